@@ -1,0 +1,87 @@
+namespace Quenta.Rangefall.Engine.Hosting;
+
+/// <summary>The order of a frame, and the events of the application's life. Hosts drive the game through this alone.</summary>
+public static class GameLoop
+{
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Minimised. No frames run meanwhile.</summary>
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>
+    /// While set, the game stands still as if another application had come to the front: no time passes and nothing
+    /// ticks, but for the interface's input and layout and this callback, which gets each frame's real seconds.
+    /// </summary>
+    public static Action<float>? Interlude { get; set; }
+
+    public static void Frame(float realSeconds, in InputSnapshot input)
+    {
+        if (IsPaused)
+            return;
+
+        Devices.Apply(input);
+        if (Interlude is { } interlude)
+        {
+            interlude(Math.Min(realSeconds, Clock.LongestFrame));
+            return;
+        }
+
+        Clock.BeginFrame(realSeconds);
+        SceneLoader.Step();
+        Scheduler.StartNewcomers();
+
+        // Interface input
+
+        while (Clock.BeginFixedStep())
+        {
+            Scheduler.RunFixedStep();
+
+            // Physics
+        }
+
+        Scheduler.RunFrame();
+
+        // Motion
+
+        Routine.ResumeAll();
+
+        // Navigation and animation
+
+        Scheduler.RunLateFrame();
+
+        // Camera
+
+        // Effects
+
+        World.DestroyDoomed();
+
+        // Layout
+
+        // Audio
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        World.Broadcast(Hook.FocusChanged, hasFocus);
+    }
+
+    public static void SetPaused(bool isPaused)
+    {
+        if (isPaused == IsPaused)
+            return;
+
+        IsPaused = isPaused;
+        World.Broadcast(Hook.PauseChanged, isPaused);
+    }
+
+    /// <summary>The one way out, whether the window was closed or the process was asked to end.</summary>
+    public static void Quit()
+    {
+        SetFocus(false);
+        World.Broadcast(Hook.Quitting);
+    }
+}
