@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Desktop.Rendering;
+using Quenta.Rangefall.Desktop.Windowing;
+
+namespace Quenta.Rangefall.Desktop.Hosting;
+
+/// <summary>Runs the game in a window until it is closed or the process is asked to end.</summary>
+public static class GameHost
+{
+    private static volatile bool isAskedToEnd;
+
+    public static int Run(string dataFolder, WindowSize? size)
+    {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndGracefully);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndGracefully);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndGracefully);
+
+        try
+        {
+            using var folder = DataFolder.Claim(dataFolder);
+            using var log = new LogFile(folder.FullPath);
+            using var window = GameWindow.Open(size);
+            ConnectPlatform(folder);
+            Play(window);
+            return (int)ExitCode.Success;
+        }
+        catch (Exception error) when (error is StartupException or ContentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return (int)((error as StartupException)?.Code ?? ExitCode.Failure);
+        }
+    }
+
+    private static void Play(GameWindow window)
+    {
+        using var renderer = new FrameRenderer();
+        var devices = new DeviceReader();
+        GameContent.Start();
+
+        try
+        {
+            var frameStart = Stopwatch.GetTimestamp();
+            while (!isAskedToEnd && !window.IsAskedToClose)
+            {
+                var now = Stopwatch.GetTimestamp();
+                var seconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+                frameStart = now;
+
+                GameLoop.SetFocus(window.HasFocus);
+                GameLoop.SetPaused(window.IsMinimised);
+                GameLoop.Frame(seconds, devices.Read(window.Viewport));
+                if (!GameLoop.IsPaused)
+                    renderer.Draw(window.Viewport);
+                window.Present(Clock.TargetFrameRate);
+            }
+        }
+        finally
+        {
+            // Even when a frame has failed, the player's progress is worth saving.
+            GameLoop.Quit();
+            Log.Info("Rangefall has quit.");
+        }
+    }
+
+    private static void ConnectPlatform(DataFolder folder)
+    {
+        Platform.DataFolder = folder.FullPath;
+        Platform.Setting = Environment.GetEnvironmentVariable;
+        Platform.IsNetworkReachable = NetworkInterface.GetIsNetworkAvailable;
+        Platform.OpenAddress = address =>
+            Log.Guard(() =>
+                Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose()
+            );
+        Rng.Seed(Random.Shared.Next());
+    }
+
+    private static void EndGracefully(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        isAskedToEnd = true;
+    }
+}

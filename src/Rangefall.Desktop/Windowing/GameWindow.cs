@@ -1,0 +1,93 @@
+using Quenta.Rangefall.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Quenta.Rangefall.Desktop.Windowing;
+
+/// <summary>The native window. A process has one at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Rangefall";
+
+    // Leaves room for the title bar and the task bar, whose sizes cannot be asked for.
+    private const float ShareOfMonitorHeight = 0.88f;
+
+    private GameWindow() { }
+
+    public bool IsAskedToClose => Raylib.WindowShouldClose();
+    public bool HasFocus => Raylib.IsWindowFocused();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public Viewport Viewport => Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Opens the player's window, as tall as fits the monitor unless a size is given.</summary>
+    public static GameWindow Open(WindowSize? size)
+    {
+        const ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        Create(size ?? WindowSize.Half, flags);
+
+        // Multisampling halves a software renderer's frame rate, and can only be chosen as a window is created.
+        if (!NativeLog.IsSoftwareRenderer)
+        {
+            Raylib.CloseWindow();
+            Create(size ?? WindowSize.Half, flags | ConfigFlags.Msaa4xHint);
+        }
+
+        var monitor = Raylib.GetCurrentMonitor();
+        if (size is null)
+            FitTo(monitor);
+
+        Screen.RefreshRate = (Raylib.GetMonitorRefreshRate(monitor), 1);
+        Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return new GameWindow();
+    }
+
+    /// <summary>A window that is never shown, for tools that draw and measure.</summary>
+    public static GameWindow OpenHidden(WindowSize size, bool multisampled)
+    {
+        Create(size, multisampled ? ConfigFlags.Msaa4xHint : 0);
+        return new GameWindow();
+    }
+
+    /// <summary>Shows what was drawn, waits out the frame (not at all for a rate of 0) and collects new input.</summary>
+    public void Present(int frameRate)
+    {
+        Raylib.SetTargetFPS(frameRate);
+        Raylib.EndDrawing();
+        Raylib.BeginDrawing();
+    }
+
+    /// <summary>Writes what has been drawn, and not yet presented, to a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        bool isSaved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!isSaved)
+            throw new IOException($"The picture '{path}' could not be written.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void Create(WindowSize size, ConfigFlags flags)
+    {
+        NativeLog.Listen();
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.BeginDrawing();
+    }
+
+    private static void FitTo(int monitor)
+    {
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = MathF.Min(room.Y * ShareOfMonitorHeight, room.X / Screen.Aspect);
+        if (height < WindowSize.Smallest)
+            return;
+
+        var size = new Vector2(MathF.Round(height * Screen.Aspect), MathF.Round(height));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}

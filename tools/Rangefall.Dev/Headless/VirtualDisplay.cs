@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Quenta.Rangefall.Dev.Headless;
+
+/// <summary>An X display of its own that nobody sees, for windows on a machine without a screen.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int Terminate = 15;
+
+    private readonly Process server;
+
+    public VirtualDisplay()
+    {
+        // The server picks a free number and prints it once it is ready.
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 2000x2000x24 -nolisten tcp -noreset")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        server.BeginErrorReadLine();
+        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    public static VirtualDisplay? StartIfNeeded() =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? new VirtualDisplay()
+            : null;
+
+    /// <summary>Sends a POSIX signal; <see cref="Process.Kill()"/> gives the process no chance to clean up.</summary>
+    public static void Signal(Process process, int signal) => _ = Kill(process.Id, signal);
+
+    public void Dispose()
+    {
+        Signal(server, Terminate);
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int process, int signal);
+}

@@ -1,0 +1,28 @@
+using Quenta.Rangefall.Desktop.Rendering;
+using Quenta.Rangefall.Desktop.Windowing;
+
+namespace Quenta.Rangefall.Dev.Shots;
+
+/// <summary>Draws the game as it stands, with the real renderer, into PNG files.</summary>
+public sealed class Photographer(string folder, WindowSize size) : IDisposable
+{
+    private readonly GameWindow window = GameWindow.OpenHidden(size, multisampled: true);
+    private FrameRenderer? renderer;
+
+    /// <summary>Writes "<paramref name="name"/>.png" and prints its path.</summary>
+    public void Take(string name)
+    {
+        var path = Path.Combine(folder, $"{name}.png");
+        renderer ??= new FrameRenderer();
+        renderer.Draw(window.Viewport);
+        window.SavePicture(path);
+        window.Present(frameRate: 0);
+        Console.WriteLine(path);
+    }
+
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        window.Dispose();
+    }
+}
