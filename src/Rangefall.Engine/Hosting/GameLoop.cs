@@ -57,7 +57,7 @@ public static class GameLoop
 
         // Layout
 
-        // Audio
+        SoundStage.Step();
     }
 
     public static void SetFocus(bool hasFocus)
@@ -75,6 +75,7 @@ public static class GameLoop
             return;
 
         IsPaused = isPaused;
+        SoundStage.Output?.IsHeld = isPaused;
         World.Broadcast(Hook.PauseChanged, isPaused);
     }
 
