@@ -1,4 +1,10 @@
 global using Quenta.Rangefall.Game.Actors.Characters;
+global using Quenta.Rangefall.Game.Core;
+global using Quenta.Rangefall.Game.Core.Helpers;
+global using Quenta.Rangefall.Game.Core.Logging;
+global using Quenta.Rangefall.Game.Core.Saving;
+global using Quenta.Rangefall.Game.Core.Settings;
+global using Quenta.Rangefall.Game.Core.Singletons;
 global using Quenta.Rangefall.Game.Progression.Gears;
 global using Quenta.Rangefall.Game.Progression.Inventory;
 global using Quenta.Rangefall.Game.Progression.Resources;

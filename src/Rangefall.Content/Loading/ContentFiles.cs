@@ -24,7 +24,12 @@ public static class ContentFiles
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             RespectNullableAnnotations = true,
             RespectRequiredConstructorParameters = true,
-            Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+            Converters =
+            {
+                new JsonStringEnumConverter(allowIntegerValues: false),
+                new RangeConverter<DuoInt, int>((first, second) => new(first, second)),
+                new RangeConverter<DuoFloat, float>((first, second) => new(first, second)),
+            },
         };
 
     /// <summary>The paths of all files in and below a folder, in order.</summary>

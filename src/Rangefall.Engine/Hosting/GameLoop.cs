@@ -20,6 +20,7 @@ public static class GameLoop
             return;
 
         Devices.Apply(input);
+        KeyValueStore.Step(realSeconds);
         if (Interlude is { } interlude)
         {
             interlude(Math.Min(realSeconds, Clock.LongestFrame));
@@ -67,6 +68,8 @@ public static class GameLoop
 
         HasFocus = hasFocus;
         World.Broadcast(Hook.FocusChanged, hasFocus);
+        if (!hasFocus)
+            KeyValueStore.Flush();
     }
 
     public static void SetPaused(bool isPaused)
@@ -84,5 +87,6 @@ public static class GameLoop
     {
         SetFocus(false);
         World.Broadcast(Hook.Quitting);
+        KeyValueStore.Flush();
     }
 }

@@ -1,0 +1,14 @@
+namespace Quenta.Rangefall.Game.Core.Helpers;
+
+/// <summary>Questions about an enumeration's declared members.</summary>
+public static class EnumUtils
+{
+    public static T GetDefaultEnum<T>()
+        where T : struct, Enum => Enum.GetValues<T>()[0];
+
+    public static T GetRandomEnum<T>()
+        where T : struct, Enum => Rng.Pick(Enum.GetValues<T>());
+
+    public static bool IsEnumValid<T>(T value)
+        where T : struct, Enum => Enum.IsDefined(value);
+}

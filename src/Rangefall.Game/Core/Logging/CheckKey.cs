@@ -1,0 +1,36 @@
+namespace Quenta.Rangefall.Game.Core.Logging;
+
+/// <summary>The checkpoints of a <see cref="TimeChecker"/>.</summary>
+public enum CheckKey
+{
+    Node1 = 1,
+    Node2,
+    Node3,
+    Node4,
+    Node5,
+    Node6,
+    Node7,
+    Node8,
+    Node9,
+    Node10,
+    Node11,
+    Node12,
+    Node13,
+    Node14,
+    Node15,
+    Node16,
+    Node17,
+    Node18,
+    Node19,
+    Node20,
+    Node21,
+    Node22,
+    Node23,
+    Node24,
+    Node25,
+    Node26,
+    Node27,
+    Node28,
+    Node29,
+    Node30,
+}
