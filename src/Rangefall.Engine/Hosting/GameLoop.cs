@@ -52,7 +52,7 @@ public static class GameLoop
 
         // Camera
 
-        // Effects
+        Effect.AdvanceAll();
 
         World.DestroyDoomed();
 

@@ -1,0 +1,30 @@
+namespace Quenta.Rangefall.Engine.Effects;
+
+/// <summary>A drawable that moves on by itself at the end of each frame, when everything it follows is in place.</summary>
+public abstract class Effect : Drawable
+{
+    private static readonly Roster<Effect> Running = new();
+
+    /// <summary>Goes on while the game is paused or slowed.</summary>
+    public bool UsesRealTime { get; set; }
+
+    internal static void AdvanceAll()
+    {
+        foreach (var effect in Running)
+            effect.Advance(effect.UsesRealTime ? Clock.RealDelta : Clock.Delta);
+    }
+
+    private protected abstract void Advance(float seconds);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Running.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Running.Remove(this);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quenta.Rangefall.Engine.Graphics;
+
+/// <summary>The light of a place. Its colours multiply the paint, so white leaves a surface as it was authored.</summary>
+public sealed record Atmosphere
+{
+    /// <summary>A warm afternoon.</summary>
+    public static Atmosphere Default { get; } = new();
+
+    /// <summary>What the world is lit by now.</summary>
+    public static Atmosphere Current { get; set; } = Default;
+
+    /// <summary>The way the key light travels. By default it comes over the player's left shoulder.</summary>
+    public Vector3 KeyDirection { get; init; } = new(0.55f, -0.78f, 0.36f);
+
+    public Color KeyColor { get; init; } = new(1.04f, 1, 0.93f);
+
+    /// <summary>The light from the sky, which is all that a surface in shadow gets.</summary>
+    public Color ShadowColor { get; init; } = new(0.58f, 0.63f, 0.8f);
+
+    /// <summary>Takes the place of <see cref="ShadowColor"/> on surfaces that face the ground.</summary>
+    public Color GroundColor { get; init; } = new(0.44f, 0.44f, 0.58f);
+
+    /// <summary>Added along outlines; its alpha is the strength.</summary>
+    public Color RimColor { get; init; } = new(0.75f, 0.9f, 1, 0.3f);
+
+    /// <summary>Its alpha is the fog's density at <see cref="FogEnd"/>; clear means none.</summary>
+    public Color FogColor { get; init; } = Color.Clear;
+
+    /// <summary>The distance from the camera at which the fog begins.</summary>
+    public float FogStart { get; init; } = 40;
+
+    public float FogEnd { get; init; } = 90;
+}
