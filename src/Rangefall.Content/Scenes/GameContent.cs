@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Content.Loading;
+
 namespace Quenta.Rangefall.Content.Scenes;
 
 /// <summary>Where a host gets the game from.</summary>
@@ -6,6 +8,7 @@ public static class GameContent
     /// <summary>Tells the engine about the game's layers and scenes, without starting anything.</summary>
     public static void Install()
     {
+        InterFont.Install();
         SceneLoader.Scenes = [new Scene("Boot", () => [])];
     }
 

@@ -23,7 +23,9 @@ public static class GameLoop
         KeyValueStore.Step(realSeconds);
         if (Interlude is { } interlude)
         {
+            PointerRouter.Step();
             interlude(Math.Min(realSeconds, Clock.LongestFrame));
+            Layout.Flush();
             return;
         }
 
@@ -31,7 +33,7 @@ public static class GameLoop
         SceneLoader.Step();
         Scheduler.StartNewcomers();
 
-        // Interface input
+        PointerRouter.Step();
 
         while (Clock.BeginFixedStep())
         {
@@ -56,7 +58,7 @@ public static class GameLoop
 
         World.DestroyDoomed();
 
-        // Layout
+        Layout.Flush();
 
         SoundStage.Step();
     }

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Scenes;
 
 namespace Quenta.Rangefall.Dev.Headless;
@@ -23,6 +24,7 @@ public sealed partial class GameDriver
         Platform.Setting = Settings.GetValueOrDefault;
         Platform.LocalTime = () => Epoch + ClockOffset + TimeSpan.FromSeconds(Clock.RealNow);
         Platform.OpenAddress = OpenedAddresses.Add;
+        InterFont.Install();
         Rng.Seed(seed);
         Log.Written += Record;
     }
