@@ -8,6 +8,7 @@ public static class GameContent
     /// <summary>Tells the engine about the game's layers and scenes, without starting anything.</summary>
     public static void Install()
     {
+        GameLayers.Install();
         InterFont.Install();
         SceneLoader.Scenes = [new Scene("Boot", () => [])];
     }

@@ -30,6 +30,7 @@ public static class GameLoop
         }
 
         Clock.BeginFrame(realSeconds);
+        PhysicsLoop.RestoreTruePoses();
         SceneLoader.Step();
         Scheduler.StartNewcomers();
 
@@ -37,9 +38,9 @@ public static class GameLoop
 
         while (Clock.BeginFixedStep())
         {
+            PhysicsLoop.BeginStep();
             Scheduler.RunFixedStep();
-
-            // Physics
+            PhysicsLoop.FinishStep();
         }
 
         Scheduler.RunFrame();
@@ -48,11 +49,12 @@ public static class GameLoop
 
         Routine.ResumeAll();
 
-        // Navigation and animation
+        Crowd.Update();
 
         Scheduler.RunLateFrame();
 
-        // Camera
+        PhysicsLoop.ShowSmoothPoses();
+        CameraRig.UpdateAll();
 
         Effect.AdvanceAll();
 

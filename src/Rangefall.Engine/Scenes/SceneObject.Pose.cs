@@ -13,6 +13,9 @@ public partial class SceneObject
     private Quaternion worldRotation;
     private Vector3 worldScale;
 
+    /// <summary>Raised at the first change to the world pose since it was last read. Handlers must not read it.</summary>
+    internal event Action? Moved;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -128,6 +131,7 @@ public partial class SceneObject
             return;
 
         isPoseStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -1,0 +1,67 @@
+namespace Quenta.Rangefall.Content.Scenes;
+
+/// <summary>The layers that objects are on, and which of them meet.</summary>
+public static class GameLayers
+{
+    public const int Default = 0;
+    public const int Player = 3;
+    public const int UI = 5;
+    public const int Ground = 6;
+
+    /// <summary>The triggers of chests.</summary>
+    public const int Interactable = 7;
+
+    public const int Obstacle = 8;
+    public const int Enemy = 9;
+    public const int SpawnObject = 10;
+
+    /// <summary>The robot's bullets and missiles.</summary>
+    public const int PlayerBullet = 11;
+
+    public const int EnemyBullet = 12;
+    public const int Detector = 13;
+    public const int Ragdoll = 14;
+    public const int Pickup = 15;
+
+    /// <summary>The triggers of exits and teleport pads.</summary>
+    public const int Gate = 16;
+
+    public const int Grenade = 17;
+
+    public static void Install()
+    {
+        (int Layer, string Name)[] names =
+        [
+            (Default, nameof(Default)),
+            (Player, nameof(Player)),
+            (UI, nameof(UI)),
+            (Ground, nameof(Ground)),
+            (Interactable, nameof(Interactable)),
+            (Obstacle, nameof(Obstacle)),
+            (Enemy, nameof(Enemy)),
+            (SpawnObject, nameof(SpawnObject)),
+            (PlayerBullet, nameof(PlayerBullet)),
+            (EnemyBullet, nameof(EnemyBullet)),
+            (Detector, nameof(Detector)),
+            (Ragdoll, nameof(Ragdoll)),
+            (Pickup, nameof(Pickup)),
+            (Gate, nameof(Gate)),
+            (Grenade, nameof(Grenade)),
+        ];
+        foreach (var (layer, name) in names)
+            Layers.Define(layer, name);
+
+        // The robot's bullets end on anything that is not an enemy, so they must meet nothing but enemies and walls.
+        CollisionRules.AllowOnly(
+            (PlayerBullet, Layers.MaskOf(Enemy, Obstacle)),
+            (EnemyBullet, Layers.MaskOf(Player, Obstacle)),
+            (Detector, Layers.MaskOf(Enemy)),
+            (Player, Layers.MaskOf(Default, Interactable, Pickup, Gate)),
+            (Obstacle, Layers.MaskOf(Ragdoll, Grenade))
+        );
+        CollisionRules.SweptMask = Layers.MaskOf(PlayerBullet, EnemyBullet);
+
+        // Bullets, loot, wreckage and trigger zones must not hide an enemy from the robot.
+        CollisionRules.DefaultRayMask = Layers.MaskOf(Default, Player, Ground, Obstacle, Enemy);
+    }
+}

@@ -1,0 +1,144 @@
+namespace Quenta.Rangefall.Engine.Navigation;
+
+public sealed partial class NavAgent
+{
+    /// <summary>A destination that creeps, as a chased one does, is planned for no more often than this.</summary>
+    private const float ChaseReplanSeconds = 0.15f;
+
+    /// <summary>A destination that moves further is planned for at once.</summary>
+    private const float ReplanDistance = 1.5f;
+
+    /// <summary>Even a standing plan goes stale, as crowds and blows push the agent off it.</summary>
+    private const float PlanLifeSeconds = 0.5f;
+
+    private const float CornerReach = 0.15f;
+    private const float ArrivalSlack = 0.01f;
+    private const float BrakingPerAcceleration = 2;
+    private const float VelocityResponse = 25;
+
+    private readonly List<Vector3> corners = [];
+    private int nextCorner;
+    private Vector3 plannedFor;
+    private float planAge;
+    private Vector2 heading;
+    private float pace;
+    private Vector2 stepStart;
+
+    /// <summary>Units per second.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>Units per second squared.</summary>
+    public float Acceleration { get; set; } = 30;
+
+    /// <summary>Degrees per second at which the object turns to face the way that it walks.</summary>
+    public float TurnSpeed { get; set; } = 360;
+
+    /// <summary>How far before the end of its way the agent stops.</summary>
+    public float StoppingDistance { get; set; }
+
+    /// <summary>A stopped agent brakes, and keeps its destination for later.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>
+    /// Where to walk; the nearest reachable point stands in for one that cannot be reached. It may be set every frame,
+    /// and is forgotten when the agent is disabled.
+    /// </summary>
+    public Vector3? Destination
+    {
+        get;
+        set
+        {
+            if (field is null)
+                planAge = float.PositiveInfinity;
+            field = IsLive ? value : null;
+        }
+    }
+
+    /// <summary>How fast the agent gets on by its own walking.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>The length of the way still to go, as of the last frame; 0 while there is none to walk.</summary>
+    public float RemainingDistance { get; private set; }
+
+    /// <summary>The move that the agent means to make in this step.</summary>
+    internal Vector2 Step { get; set; }
+
+    internal void ChooseStep(float seconds)
+    {
+        stepStart = Point;
+        RemainingDistance = 0;
+        planAge += seconds;
+        if (Role == AgentRole.Steered && !IsStopped && Destination is { } destination)
+            FollowPlan(destination, seconds);
+
+        var toGo = RemainingDistance - StoppingDistance;
+        var braking = Acceleration * BrakingPerAcceleration;
+        var wanted = toGo > 0 ? Math.Min(Speed, MathF.Sqrt(2 * braking * toGo)) : 0;
+        pace = Scalar.Approach(pace, wanted, (wanted > pace ? Acceleration : braking) * seconds);
+
+        // Ending a hair inside the stopping distance lets "within that distance" tests pass.
+        if (RemainingDistance > 0)
+            pace = Math.Min(pace, Math.Clamp(toGo + ArrivalSlack, 0, RemainingDistance) / seconds);
+
+        Step = heading * pace * seconds;
+    }
+
+    internal void FinishStep(float seconds)
+    {
+        if (pace == 0)
+        {
+            Velocity = Vector3.Zero;
+            return;
+        }
+
+        var headway = Math.Clamp(Vector2.Dot(Point - stepStart, heading) / seconds, 0, pace);
+        Velocity = Vector3.Blend(Velocity, heading.OnFloor * headway, VelocityResponse * seconds);
+        if (RemainingDistance > 0)
+            Owner.Rotation = Quaternion.Approach(
+                Owner.Rotation,
+                Quaternion.Facing(heading.OnFloor),
+                TurnSpeed * seconds
+            );
+    }
+
+    private void FollowPlan(Vector3 destination, float seconds)
+    {
+        var drift = Vector3.Distance(destination, plannedFor);
+        if (drift > ReplanDistance || planAge >= (drift > 0 ? ChaseReplanSeconds : PlanLifeSeconds))
+        {
+            map?.FindPath(spot, destination.XZ, corners);
+            (plannedFor, planAge, nextCorner) = (destination, 0, Math.Min(1, corners.Count - 1));
+        }
+
+        while (nextCorner < corners.Count - 1 && HasRounded(nextCorner, seconds))
+            nextCorner++;
+
+        var toCorner = corners[nextCorner].XZ - Point;
+        RemainingDistance = toCorner.Length();
+        for (var i = nextCorner + 1; i < corners.Count; i++)
+            RemainingDistance += Vector3.Distance(corners[i - 1], corners[i]);
+
+        if (toCorner.Normalised is var direction && direction == Vector2.Zero)
+        {
+            pace = 0;
+            return;
+        }
+
+        // A bend costs no speed; turning back does.
+        pace *= Math.Min(1 + Vector2.Dot(heading, direction), 1);
+        heading = direction;
+    }
+
+    private bool HasRounded(int corner, float seconds)
+    {
+        var (past, onward) = (Point - corners[corner].XZ, (corners[corner + 1] - corners[corner]).XZ);
+        var distance = past.Length();
+
+        // In a crowd few get to touch the corner itself.
+        return distance <= Math.Max(CornerReach, pace * seconds)
+            || (distance <= Radius && Vector2.Dot(past, onward) > 0);
+    }
+
+    private void Halt() =>
+        (Destination, Velocity, RemainingDistance, pace, ScriptedMove) = (null, Vector3.Zero, 0, 0, Vector2.Zero);
+}
