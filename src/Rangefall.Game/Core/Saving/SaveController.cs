@@ -37,7 +37,7 @@ public static class SaveController
             Load(time);
 
         if (useAutoSave)
-            World.Add(new SceneObject("Auto Save")).Add(new SeedHost()).Run(SaveAutomatically());
+            Tween.InvokeRoutine(SaveAutomatically());
     }
 
     public static void Load(float time)
@@ -90,8 +90,6 @@ public static class SaveController
     }
 
     public static void UpdateTime(float time) => Loaded.Time = time;
-
-    private sealed class SeedHost : Component;
 
     private static IEnumerator<Wait> SaveAutomatically()
     {

@@ -1,0 +1,20 @@
+using Quenta.Rangefall.Content.Loading;
+
+namespace Quenta.Rangefall.Content.Scenes;
+
+/// <summary>The start-up modules of the framework's own services, with their content.</summary>
+public static class FrameworkModules
+{
+    public static PrefsInitModule Prefs() => new() { prefsSettings = SettingsTable.Load() };
+
+    public static TweenInitModule Tweens() =>
+        new()
+        {
+            easingSettings = new EasingSettings(
+                new CustomEasingFunction(
+                    "BackOutLight",
+                    new Curve(new(0, 0, OutSlope: 3.2f), new(0.68f, 1.05f), new(1, 1))
+                )
+            ),
+        };
+}
