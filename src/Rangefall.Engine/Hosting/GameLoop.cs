@@ -50,6 +50,7 @@ public static class GameLoop
         Routine.ResumeAll();
 
         Crowd.Update();
+        Animator.UpdateAll();
 
         Scheduler.RunLateFrame();
 
