@@ -32,7 +32,7 @@ internal sealed class Skeleton(SceneObject root)
     }
 
     /// <summary>A channel on the bone that it was found on.</summary>
-    public sealed class Slot(SceneObject bone, ChannelKind kind, (float Rest, Action<float> Set)? property)
+    public sealed class Slot(SceneObject bone, ChannelKind kind, (float Value, Action<float> Set)? property)
     {
         private readonly Vector3 restPosition = bone.LocalPosition;
         private readonly Quaternion restRotation = bone.LocalRotation;
@@ -45,7 +45,7 @@ internal sealed class Skeleton(SceneObject root)
         public float Cover { get; set; }
 
         /// <summary>The sample that leaves the channel at rest.</summary>
-        public Vector3 Neutral { get; } = Vector3.UnitX * (property?.Rest ?? 0);
+        public Vector3 Neutral { get; } = Vector3.UnitX * (property?.Value ?? 0);
 
         public void Apply()
         {
