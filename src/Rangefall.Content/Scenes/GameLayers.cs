@@ -3,17 +3,17 @@ namespace Quenta.Rangefall.Content.Scenes;
 /// <summary>The layers that objects are on, and which of them meet.</summary>
 public static class GameLayers
 {
-    public const int Default = 0;
-    public const int Player = 3;
+    public const int Default = PhysicsHelper.LAYER_DEFAULT;
+    public const int Player = PhysicsHelper.LAYER_PLAYER;
     public const int UI = 5;
-    public const int Ground = 6;
+    public const int Ground = PhysicsHelper.LAYER_GROUND;
 
     /// <summary>The triggers of chests.</summary>
-    public const int Interactable = 7;
+    public const int Interactable = PhysicsHelper.LAYER_INTERACTABLE;
 
-    public const int Obstacle = 8;
-    public const int Enemy = 9;
-    public const int SpawnObject = 10;
+    public const int Obstacle = PhysicsHelper.LAYER_OBSTACLE;
+    public const int Enemy = PhysicsHelper.LAYER_ENEMY;
+    public const int SpawnObject = PhysicsHelper.LAYER_SPAWN_OBJECT;
 
     /// <summary>The robot's bullets and missiles.</summary>
     public const int PlayerBullet = 11;
