@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Desktop.Rendering.Interface;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering;
@@ -7,6 +9,10 @@ public sealed class FrameRenderer : IDisposable
 {
     private static readonly Raylib_cs.Color Letterbox = new(0x0A, 0x0E, 0x22, 0xFF);
 
+    private readonly InterfaceRenderer canvases = new(static (_, width, height) => new byte[width * height * 4]);
+
+    public FrameRenderer() => canvases.Preload(Art.All);
+
     public void Draw(Viewport viewport)
     {
         Raylib.ClearBackground(Letterbox);
@@ -14,8 +20,8 @@ public sealed class FrameRenderer : IDisposable
 
         // The world
 
-        // The interface
+        canvases.DrawOverlays(viewport);
     }
 
-    public void Dispose() { }
+    public void Dispose() => canvases.Dispose();
 }

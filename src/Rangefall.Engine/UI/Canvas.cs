@@ -54,19 +54,20 @@ public sealed class Canvas : WidgetComponent
 
     private Canvas? Outer => Owner.Parent?.FindAbove<Canvas>();
 
-    private (int Space, int Order, int Serial) SortKey { get; set; }
+    private (int Order, float Nearness, int Serial) SortKey { get; set; }
 
-    /// <summary>Fills the list with the shown canvases that are sorted by themselves, from back to front.</summary>
-    public static void CollectShown(List<Canvas> canvases, bool includeWorld = true)
+    /// <summary>Fills the list with one space's shown canvases that are sorted by themselves, from back to front.</summary>
+    public static void CollectShown(List<Canvas> canvases, CanvasSpace space)
     {
         canvases.Clear();
+        var eye = Camera.Main?.Position ?? Vector3.Zero;
         foreach (var canvas in Live)
         {
-            var space = canvas.Root.Space;
-            if ((space == CanvasSpace.World && !includeWorld) || !canvas.IsSortedApart || !canvas.IsShown)
+            if (canvas.Root.Space != space || !canvas.IsSortedApart || !canvas.IsShown)
                 continue;
 
-            canvas.SortKey = ((int)space, canvas.Order ?? 0, canvas.serial);
+            var nearness = space == CanvasSpace.World ? -Vector3.DistanceSquared(eye, canvas.Root.Position) : 0;
+            canvas.SortKey = (canvas.Order ?? 0, nearness, canvas.serial);
             canvases.Add(canvas);
         }
 

@@ -10,12 +10,11 @@ internal sealed class HitTest : ICanvasVisitor
     public Widget? TopmostAt(Vector2 screenPoint)
     {
         (point, topmost) = (screenPoint, null);
-        if (!Screen.Bounds.Contains(point))
-            return null;
-
-        Canvas.CollectShown(canvases, includeWorld: false);
-        for (var i = canvases.Count - 1; i >= 0 && topmost is null; i--)
-            canvases[i].Walk(this);
+        if (Screen.Bounds.Contains(point))
+        {
+            Search(CanvasSpace.Overlay);
+            Search(CanvasSpace.Camera);
+        }
 
         return topmost;
     }
@@ -29,6 +28,13 @@ internal sealed class HitTest : ICanvasVisitor
             topmost = widget;
 
         return true;
+    }
+
+    private void Search(CanvasSpace space)
+    {
+        Canvas.CollectShown(canvases, space);
+        for (var i = canvases.Count - 1; i >= 0 && topmost is null; i--)
+            canvases[i].Walk(this);
     }
 
     private bool StopsPointer(Widget widget)

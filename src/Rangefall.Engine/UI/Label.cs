@@ -80,19 +80,20 @@ public sealed class Label : Graphic
     /// <summary>The text sticks out of the rectangle even after wrapping and shrinking.</summary>
     public bool Overflows => Text.Length > 0 && !FitsAt(ShownSize);
 
+    /// <summary>A rectangle of the widget's space that is sure to hold the text, its outline and its shadow.</summary>
+    public Rect InkRect => PlaceLines(Block.Width).Grown(ShownSize / 2);
+
     private float SmallestSize => MinFontSize > 0 ? Math.Min(MinFontSize, FontSize) : FontSize;
 
     /// <summary>Where the baseline of one of the <see cref="Block"/>'s lines begins, in the widget's space.</summary>
     public Vector2 OriginOf(int line)
     {
-        var (size, lines) = (ShownSize, block.Lines.Length);
-        var extent = new Vector2(WidthOf(block.Lines[line].Width, size), lines * Style.LineHeight * size);
-        var corner = Widget.Rect.Min + (Widget.Size - extent) * Align.Fraction;
+        var corner = PlaceLines(Block.Lines[line].Width).Min;
 
         // Capitals sit in the middle of their line, and leaning ones are set back by half their lean.
         var capHeight = Typeface.Of(Style.Weight).CapHeight;
-        var baseline = (lines - line - 0.5f) * Style.LineHeight - capHeight / 2;
-        return corner + new Vector2(Style.Outline - Style.Slant * capHeight / 2, baseline) * size;
+        var baseline = (block.Lines.Length - line - 0.5f) * Style.LineHeight - capHeight / 2;
+        return corner + new Vector2(Style.Outline - Style.Slant * capHeight / 2, baseline) * shownSize;
     }
 
     public override Extent Measure(Axis axis)
@@ -119,6 +120,14 @@ public sealed class Label : Graphic
     {
         if (SetForLayout(ref field, value))
             (isRead, fittedTo) = (false, null);
+    }
+
+    /// <summary>Aligns a rectangle as high as all the lines and as wide as that many font sizes.</summary>
+    private Rect PlaceLines(float width)
+    {
+        var size = new Vector2(WidthOf(width, shownSize), block.Lines.Length * Style.LineHeight * shownSize);
+        var corner = Widget.Rect.Min + (Widget.Size - size) * Align.Fraction;
+        return Rect.Between(corner, corner + size);
     }
 
     private void Fit()

@@ -92,7 +92,7 @@ public partial class Widget(string name) : SceneObject(name)
     public Vector2 Size => Rect.Size;
 
     /// <summary>The upright bounds of the rectangle in world units.</summary>
-    public Rect WorldRect => BoundsOf(Rect, WorldMatrix);
+    public Rect WorldRect => ToWorld(Rect);
 
     private Rect ParentRect => Parent is Widget parent ? parent.Rect : default;
 
@@ -159,6 +159,17 @@ public partial class Widget(string name) : SceneObject(name)
         return this;
     }
 
+    /// <summary>The upright bounds, in world units, of a rectangle of the widget's space.</summary>
+    public Rect ToWorld(Rect local)
+    {
+        ref readonly var pose = ref WorldMatrix;
+        var centre = Vector2.Transform(local.Centre, pose);
+        var reach =
+            Vector2.Abs(new Vector2(pose.M11, pose.M12)) * local.Width / 2
+            + Vector2.Abs(new Vector2(pose.M21, pose.M22)) * local.Height / 2;
+        return Rect.Between(centre - reach, centre + reach);
+    }
+
     public Vector2 LocalToScreen(Vector2 point)
     {
         var inWorld = ToWorld(point.OnScreen);
@@ -186,15 +197,6 @@ public partial class Widget(string name) : SceneObject(name)
     }
 
     private Camera? ViewingCamera => FindAbove<Canvas>()?.Root.Space == CanvasSpace.World ? Camera.Main : null;
-
-    private static Rect BoundsOf(Rect rect, in Matrix4x4 pose)
-    {
-        var centre = Vector2.Transform(rect.Centre, pose);
-        var reach =
-            Vector2.Abs(new Vector2(pose.M11, pose.M12)) * rect.Width / 2
-            + Vector2.Abs(new Vector2(pose.M21, pose.M22)) * rect.Height / 2;
-        return Rect.Between(centre - reach, centre + reach);
-    }
 
     /// <summary>Works out the position and rectangle afresh, and those of the children if it has changed.</summary>
     private void Place()

@@ -1,15 +1,16 @@
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Windowing;
+using Quenta.Rangefall.Dev.Headless;
 
 namespace Quenta.Rangefall.Dev.Shots;
 
 /// <summary>Draws the game as it stands, with the real renderer, into PNG files.</summary>
-public sealed class Photographer(string folder, WindowSize size) : IDisposable
+public sealed class Photographer(GameDriver game, string folder, WindowSize size) : IDisposable
 {
     private readonly GameWindow window = GameWindow.OpenHidden(size, multisampled: true);
     private FrameRenderer? renderer;
 
-    /// <summary>Writes "<paramref name="name"/>.png" and prints its path.</summary>
+    /// <summary>Writes "<paramref name="name"/>.png" and prints its path, and any text in it that overflows its box.</summary>
     public void Take(string name)
     {
         var path = Path.Combine(folder, $"{name}.png");
@@ -18,6 +19,8 @@ public sealed class Photographer(string folder, WindowSize size) : IDisposable
         window.SavePicture(path);
         window.Present(frameRate: 0);
         Console.WriteLine(path);
+        foreach (var label in game.OverflowingLabels())
+            Console.WriteLine($"  overflow in {name}: {label.Owner} \"{label.PlainText.ReplaceLineEndings(" ")}\"");
     }
 
     public void Dispose()

@@ -53,8 +53,9 @@ public sealed class ShotsVerb : IVerb
         lines.ForEach(Console.WriteLine);
 
         var pictures = lines.Count(line => line.EndsWith(".png", StringComparison.Ordinal));
+        var overflows = lines.Count(line => line.StartsWith("  overflow", StringComparison.Ordinal));
         var failed = results.Count(result => result.ExitCode != 0);
-        Console.WriteLine($"sets={results.Count} pictures={pictures} failed={failed}");
+        Console.WriteLine($"sets={results.Count} pictures={pictures} overflows={overflows} failed={failed}");
         return failed == 0 && pictures > 0 ? 0 : 1;
     }
 
@@ -64,7 +65,7 @@ public sealed class ShotsVerb : IVerb
         var game = new GameDriver(data.Path);
         Log.Written += ShowDriverWarning;
 
-        using var photographer = new Photographer(folder, size);
+        using var photographer = new Photographer(game, folder, size);
         Discovery.InstancesOf<ShotSet>().Single(set => set.Name == name).Stage(game, photographer);
         game.ThrowIfErrorsWereLogged();
         return 0;

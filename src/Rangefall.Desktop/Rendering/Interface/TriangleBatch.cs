@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quenta.Rangefall.Desktop.Rendering.Interface;
+
+/// <param name="Position">In clip space.</param>
+/// <param name="Tint">Premultiplied; with no alpha it adds light.</param>
+[StructLayout(LayoutKind.Sequential, Pack = sizeof(float))]
+internal readonly record struct PaintedVertex(Vector4 Position, Vector2 Uv, float Greyness, Vector4 Tint);
+
+/// <summary>
+/// Collects triangles and draws them in order, with a new draw call only where the atlas page or the clip changes.
+/// Nothing touches the graphics state before <see cref="Draw"/>, so pictures can be made while collecting.
+/// </summary>
+internal sealed unsafe class TriangleBatch : IDisposable
+{
+    // A whole number of triangles.
+    private const int VerticesAtOnce = 3 * 4096;
+
+    private readonly List<PaintedVertex> vertices = [];
+    private readonly List<Run> runs = [];
+    private readonly Shader shader = Raylib.LoadShaderFromMemory(Source("interface.vert"), Source("interface.frag"));
+    private readonly uint array = Rlgl.LoadVertexArray();
+    private readonly uint buffer;
+
+    public TriangleBatch()
+    {
+        Rlgl.EnableVertexArray(array);
+        buffer = Rlgl.LoadVertexBuffer(null, VerticesAtOnce * sizeof(PaintedVertex), true);
+        ReadOnlySpan<int> floatsPerAttribute = [4, 3, 4];
+        for (int location = 0, offset = 0; location < floatsPerAttribute.Length; location++)
+        {
+            var floats = floatsPerAttribute[location];
+            Rlgl.SetVertexAttribute((uint)location, floats, Rlgl.FLOAT, false, sizeof(PaintedVertex), offset);
+            Rlgl.EnableVertexAttribute((uint)location);
+            offset += floats * sizeof(float);
+        }
+
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>The page of the latest triangle; zero before the first.</summary>
+    public uint Page => runs.Count > 0 ? runs[^1].Page : 0;
+
+    /// <summary>The part of the screen that the next triangles may cover.</summary>
+    public Rect Window { get; set; } = Screen.Bounds;
+
+    public void Add(uint page, in PaintedVertex a, in PaintedVertex b, in PaintedVertex c)
+    {
+        if (Page != page || runs[^1].Window != Window || vertices.Count % VerticesAtOnce == 0)
+            runs.Add(new Run(page, Window, vertices.Count));
+
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+    }
+
+    /// <summary>Draws and forgets what was collected. It never writes depth.</summary>
+    public void Draw(Viewport viewport, bool testsDepth)
+    {
+        if (runs.Count == 0)
+            return;
+
+        Begin(viewport, testsDepth);
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (page, window, start) = runs[i];
+            if (start % VerticesAtOnce == 0)
+                Upload(start);
+
+            var (low, high) = (Vector2.Round(window.Min * viewport.Scale), Vector2.Round(window.Max * viewport.Scale));
+            Rlgl.Scissor(viewport.X + (int)low.X, viewport.Y + (int)low.Y, (int)(high - low).X, (int)(high - low).Y);
+            Rlgl.EnableTexture(page);
+            Rlgl.DrawVertexArray(
+                start % VerticesAtOnce,
+                (i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count) - start
+            );
+        }
+
+        End();
+        vertices.Clear();
+        runs.Clear();
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexBuffer(buffer);
+        Rlgl.UnloadVertexArray(array);
+        Raylib.UnloadShader(shader);
+    }
+
+    private static string Source(string name)
+    {
+        using var reader = new StreamReader(
+            typeof(TriangleBatch).Assembly.GetManifestResourceStream($"shaders/{name}")
+                ?? throw new FileNotFoundException(name)
+        );
+        return reader.ReadToEnd();
+    }
+
+    private static void End()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void Begin(Viewport viewport, bool testsDepth)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        if (testsDepth)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+
+        Rlgl.EnableScissorTest();
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableVertexArray(array);
+    }
+
+    private void Upload(int start)
+    {
+        var count = Math.Min(vertices.Count - start, VerticesAtOnce);
+        fixed (PaintedVertex* data = CollectionsMarshal.AsSpan(vertices)[start..])
+            Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(PaintedVertex), 0);
+    }
+
+    private readonly record struct Run(uint Page, Rect Window, int Start);
+}
