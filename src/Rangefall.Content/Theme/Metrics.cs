@@ -28,5 +28,6 @@ public static class Metrics
     public const float BarHeight = 48;
     public const float RowHeight = 88;
     public const float TabHeight = 112;
+    public const float DockHeight = 168;
     public const float DialogWidth = 920;
 }

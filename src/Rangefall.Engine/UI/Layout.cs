@@ -53,8 +53,10 @@ public static class Layout
 
     private static void Arrange(Widget widget, Axis axis)
     {
-        if (widget.FitsContent(axis) && !widget.IsArranged)
+        if (!widget.IsArranged && (widget.FitsContent(axis) || widget.HugsChildren(axis)))
             widget.ImposeLength(axis, widget.Measure(axis).Preferred);
+        else if (!widget.IsArranged && widget.Arranger is not null)
+            widget.ImposeLength(axis, null);
 
         widget.Arranger?.Arrange(axis);
         for (var i = 0; i < widget.Children.Count; i++)

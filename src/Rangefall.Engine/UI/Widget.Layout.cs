@@ -51,7 +51,12 @@ public partial class Widget
 
     internal bool FitsContent(Axis axis) => Find<ContentFit>() is { Enabled: true } fit && fit.Fits(axis);
 
-    internal void ImposeLength(Axis axis, float length)
+    /// <summary>A row, column or grid that neither a size nor its anchors give a length is as long as its children.</summary>
+    internal bool HugsChildren(Axis axis) =>
+        Arranger is not null && SizeDelta.Along(axis) == 0 && anchorMin.Along(axis) == anchorMax.Along(axis);
+
+    /// <summary>Given none, the axis goes back to its anchors.</summary>
+    internal void ImposeLength(Axis axis, float? length)
     {
         if (axis == Axis.Horizontal)
             imposedWidth = length;

@@ -1,0 +1,114 @@
+namespace Quenta.Rangefall.Content.Theme;
+
+// Bars, tabs, switches and dials.
+public static partial class Kit
+{
+    /// <summary>A bar that fills a column's width unless it is given one. Children, such as a figure, lie over it.</summary>
+    public static Widget ProgressBar(Color color, out Image fill, params ReadOnlySpan<Widget> children)
+    {
+        fill = new Image { Sprite = Art.BarFill, Color = color };
+        return BarAround(fill, children);
+    }
+
+    /// <summary>The track of a bar around a fill of any kind, which should show <see cref="Art.BarFill"/>.</summary>
+    public static Widget BarAround(Graphic fill, params ReadOnlySpan<Widget> children)
+    {
+        fill.BlocksPointer = false;
+        return Picture("Bar", Art.BarTrack)
+            .Tall(Metrics.BarHeight)
+            .Holding([new Widget("Fill").With(fill).Stretch(new Insets(5)), .. children]);
+    }
+
+    /// <summary>Tabs of equal width, to stand on a panel's top edge.</summary>
+    public static Widget TabBar(params ReadOnlySpan<Widget> tabs) =>
+        Row(tabs).Named("Tabs").Tall(Metrics.TabHeight).Spaced(Metrics.SmallGap).Padded(Metrics.Padding, 0);
+
+    public static Widget Tab(string caption, Sprite icon, out TabParts parts)
+    {
+        var idle = Look("Idle", Art.TabOff, Palette.QuietText).Stretch(new Insets(0, 0, 0, 14));
+        var selected = Look("Selected", Art.TabOn, Palette.Text).Stretch().Hidden();
+        var tab = new Widget(NameFrom(caption)).Holding(idle, selected).Tappable(out var button);
+        parts = new TabParts(button, idle, selected);
+        return tab.FlexWidth().FlexHeight();
+
+        Widget Look(string name, Sprite plate, Color ink) =>
+            Row(Icon(icon, 64), Caption(caption, TextSize.Small).Tinted(ink))
+                .Named(name)
+                .Backed(plate)
+                .Spaced(Metrics.SmallGap)
+                .Padded(new Insets(12, 0, 12, 4));
+    }
+
+    /// <summary>The bar of <see cref="DockTab"/>s that stands on the banner's strip.</summary>
+    public static Widget DockBar(params ReadOnlySpan<Widget> tabs) =>
+        Row(tabs)
+            .Named("Dock")
+            .Backed(Art.Dock)
+            .Spaced(0)
+            .Dock(Align.Bottom, Metrics.DockHeight, new Insets(0, Metrics.BannerHeight, 0, 0));
+
+    /// <summary>One of the bottom bar's buttons, in its idle look. Chosen, its icon rises over its caption.</summary>
+    public static Widget DockTab(string caption, Sprite icon, out DockTabParts parts)
+    {
+        var idle = Layer("Idle", Icon(icon, 116).At(Align.Centre, y: -4));
+        var selected = Layer(
+            "Selected",
+            Glow(Palette.Energy.WithAlpha(0.7f), 240).At(Align.Top, y: -44),
+            Icon(icon, 152).At(Align.Top, y: -36),
+            Caption(caption, TextSize.Small).At(Align.Bottom, y: 32)
+        );
+        var locked = Layer(
+            "Locked",
+            Icon(icon, 108).At(Align.Centre, y: -4).Tinted(Palette.Edge).Out(out Image dimmed),
+            Icon(Art.Lock, 64).At(Align.Centre, 32, -28)
+        );
+        dimmed.Greyness = 1;
+
+        var tab = new Widget(NameFrom(caption))
+            .Backed(Art.DockTab)
+            .Out(out Image background)
+            .Holding(idle, selected.Hidden(), locked.Hidden())
+            .Tappable(out var button);
+        parts = new DockTabParts(button, background, idle, selected, locked);
+
+        // Each tab starts from the width of its background, so the chosen one is a little wider.
+        return tab.FlexWidth().FlexHeight();
+    }
+
+    /// <summary>A sliding switch, built in the "on" position.</summary>
+    public static Widget Switch(string name, out SwitchParts parts)
+    {
+        var onPosition = new Vector2(52, 0);
+        var track = Stack(
+            232,
+            Metrics.IconButtonSize,
+            Picture("Track", Art.Pill).Sized(224, 72),
+            Picture("Knob", Art.KnobOn)
+                .Sized(128, 88)
+                .At(Align.Centre, onPosition.X)
+                .Out(out Image knob)
+                .Holding(Caption("ON", TextSize.Small).At(Align.Centre, y: 5).Out(out Label state))
+        );
+        track.Named(name).Tappable(out var button);
+        parts = new SwitchParts(button, knob, state, onPosition);
+        return track;
+    }
+
+    /// <summary>A line of settings: an icon and a name on the left, a control on the right.</summary>
+    public static Widget SettingRow(Sprite icon, string name, Widget control) =>
+        Row(Icon(icon), Heading(name).Aligned(Align.Left).FlexWidth(), control).FlexWidth();
+
+    /// <summary>A ring that empties round a number of seconds.</summary>
+    public static Widget Countdown(out CountdownParts parts, float size = 320)
+    {
+        var dial = Picture("Countdown", Art.RingTrack)
+            .Sized(size)
+            .Holding(
+                Picture("Ring", Art.Ring).Stretch().Tinted(Palette.Energy).Out(out Image ring),
+                Figure("0").FontSize(TextSize.Huge).Spanning(0.2f, 0.2f, 0.8f, 0.8f).Out(out Label seconds)
+            );
+        ring.Fill = ImageFill.Clockwise;
+        parts = new CountdownParts(ring, seconds);
+        return dial;
+    }
+}

@@ -1,0 +1,20 @@
+using Quenta.Rangefall.Content.Theme.Motions;
+
+namespace Quenta.Rangefall.Content.Theme;
+
+/// <summary>Endless idle motions. They run on real time, so they go on while the game is paused.</summary>
+public static class Liveliness
+{
+    extension(Widget widget)
+    {
+        /// <summary>Anticlockwise.</summary>
+        public Widget Spinning(float degreesPerSecond) => widget.With(new Spin(degreesPerSecond));
+
+        /// <summary>Swells by a share of its size and sinks back. It owns the widget's scale.</summary>
+        public Widget Pulsing(float swell = 0.05f, float seconds = 1.2f) =>
+            widget.With(new Pulse(1, 1 + swell, seconds));
+
+        /// <summary>Floats up and down about where it stands. Not for a child of a row or column.</summary>
+        public Widget Bobbing(float height = 8, float seconds = 2.4f) => widget.With(new Bob(height, seconds));
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quenta.Rangefall.Content.Theme;
+
+/// <summary>The game's lettering.</summary>
+public static class TextStyles
+{
+    /// <summary>Running text on a panel.</summary>
+    public static readonly TextStyle Body = new() { Weight = FontWeight.SemiBold, LineHeight = 1.25f };
+
+    /// <summary>Names and figures; it reads on any picture.</summary>
+    public static readonly TextStyle Outlined = new()
+    {
+        Outline = 0.1f,
+        OutlineColor = Palette.Outline,
+        Shadow = new Vector2(0, -0.06f),
+        ShadowColor = Palette.Outline,
+    };
+
+    /// <summary>The captions of buttons and tabs.</summary>
+    public static readonly TextStyle Caption = Outlined with { IsCapitals = true, LetterSpacing = 0.02f };
+
+    public static readonly TextStyle Title = Caption with
+    {
+        Slant = 0.18f,
+        Outline = 0.11f,
+        Shadow = new Vector2(0, -0.08f),
+        LineHeight = 1.1f,
+        BottomTint = Color.Hex(0xDCE6FF),
+    };
+
+    /// <summary>For victories and rewards.</summary>
+    public static readonly TextStyle GoldTitle = Title with
+    {
+        TopTint = Color.Hex(0xFFF6B8),
+        BottomTint = Color.Hex(0xFFAE1F),
+    };
+}
