@@ -34,6 +34,9 @@ public sealed partial class Animator : Component
     /// <summary>The bones that clips name and the model lacks. That is harmless, unless it is a misspelling.</summary>
     public IEnumerable<string> MissingBones => skeleton?.MissingBones ?? [];
 
+    /// <summary>Running, and not resting at the end of a clip that plays once.</summary>
+    public bool IsPlaying => IsLive && !BaseLayer.IsOver;
+
     internal LayerPlayer BaseLayer => layers[0];
 
     /// <summary>The index of the layer of that name, or -1.</summary>

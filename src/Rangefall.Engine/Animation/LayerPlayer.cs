@@ -13,7 +13,7 @@ internal sealed partial class LayerPlayer(AnimationLayer layer, Animator animato
     public float Weight { get; set; } = 1;
     public AnimationState State => states[current.State];
 
-    private bool IsOver => current.Phase >= 1 && nextEvent == State.Clip.Events.Length;
+    public bool IsOver => current.Phase >= 1 && nextEvent == State.Clip.Events.Length;
 
     public int IndexOf(AnimationKey state)
     {

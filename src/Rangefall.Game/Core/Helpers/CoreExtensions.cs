@@ -44,6 +44,13 @@ public static class CoreExtensions
     /// <summary>A whole number is a byte: 255 is opaque.</summary>
     public static Color SetAlpha(this Color color, int alphaByte) => color.WithAlpha(alphaByte / 255f);
 
+    public static T SetAlpha<T>(this T graphic, float alpha)
+        where T : Graphic
+    {
+        graphic.Alpha = alpha;
+        return graphic;
+    }
+
     /// <summary>A point at the same height, at a random distance and bearing.</summary>
     public static Vector3 GetRandomPositionAroundObject(this Vector3 position, float minRadius, float maxRadius) =>
         position.GetRandomPositionAroundObject(Rng.Range(minRadius, maxRadius));

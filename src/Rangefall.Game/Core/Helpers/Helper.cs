@@ -54,4 +54,20 @@ public static partial class Helper
         point = meets ? ray.At(distance) : Vector3.Zero;
         return meets;
     }
+
+    public static bool GetMousePostionOnCollider(Ray ray, int layerMask, out RayHit hit) =>
+        Probe.Cast(ray, float.PositiveInfinity, layerMask, out hit);
+
+    public static bool GetMousePostionOnCollider(Ray ray, int layerMask, out Vector3 point)
+    {
+        var isHit = GetMousePostionOnCollider(ray, layerMask, out RayHit hit);
+        point = hit.Point;
+        return isHit;
+    }
+
+    /// <summary>The point of the canvas that a point of the world is seen behind.</summary>
+    public static Vector3 WorldToLocalPointInRectangle(Canvas canvas, Vector3 worldPosition) =>
+        Camera.Main is { } camera
+            ? canvas.Widget.ScreenToLocal(camera.WorldToScreen(worldPosition).XY).OnScreen
+            : default;
 }

@@ -40,6 +40,19 @@ public abstract partial class Motion
     public static Motion LocalTurn(SceneObject target, Vector3 angles, float seconds) =>
         To(target, PoseProperties.LocalRotation, Quaternion.FromAngles(angles), seconds);
 
+    /// <summary>To an anchored position.</summary>
+    public static Motion Slide(Widget target, Vector2 place, float seconds) =>
+        To(target, RectTransformTweenCases.AnchoredPosition, place, seconds);
+
+    public static Motion Tint(Graphic target, Color color, float seconds) =>
+        To(target, GraphicTweenCases.Tint, color, seconds);
+
+    public static Motion Fade(Graphic target, float alpha, float seconds) =>
+        To(target, GraphicTweenCases.Alpha, alpha, seconds);
+
+    public static Motion Fade(CanvasGroup target, float alpha, float seconds) =>
+        To(target, UITweenCases.Alpha, alpha, seconds);
+
     /// <summary>Swells the scale by <paramref name="punch"/> and lets it ring out to where it started.</summary>
     /// <param name="vibrations">Swings a second; there are two at least.</param>
     /// <param name="elasticity">How far it swings to the other side, from 0 to 1.</param>
