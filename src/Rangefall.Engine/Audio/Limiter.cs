@@ -6,7 +6,8 @@ namespace Quenta.Rangefall.Engine.Audio;
 /// </summary>
 public sealed class Limiter
 {
-    public const float Ceiling = 0.95f;
+    /// <summary>Leaves room for the 2 % that the gain can recover while a peak is on its way through.</summary>
+    private const float Ceiling = 0.95f;
 
     private const int LookaheadFrames = 96;
     private const float RecoveryPerFrame = 1 / (0.12f * SoundClip.SampleRate);
@@ -38,7 +39,7 @@ public sealed class Limiter
             }
             else
             {
-                gain += (1 - gain) * RecoveryPerFrame;
+                gain = MathF.Min(1, gain * (1 + RecoveryPerFrame));
                 (floor, descent) = (gain, 0);
             }
 

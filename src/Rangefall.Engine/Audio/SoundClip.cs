@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quenta.Rangefall.Engine.Audio.Synthesis;
 
 namespace Quenta.Rangefall.Engine.Audio;
@@ -23,7 +24,7 @@ public sealed class SoundClip(string name, float seconds, Func<Recording> recipe
     /// <summary>Works through the clips in their order on background threads, leaving half the cores to the game.</summary>
     public static Task SynthesiseInBackground(IEnumerable<SoundClip> clips)
     {
-        var waiting = new System.Collections.Concurrent.ConcurrentQueue<SoundClip>(clips);
+        var waiting = new ConcurrentQueue<SoundClip>(clips);
         var workers = Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
         return Task.WhenAll(workers.Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
 

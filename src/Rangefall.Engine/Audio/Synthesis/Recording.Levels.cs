@@ -18,15 +18,17 @@ public sealed partial class Recording
     {
         const float BassTracking = MathF.Tau * 140 / SoundClip.SampleRate;
         var window = SoundClip.FramesIn(windowSeconds);
-        var powers = new float[Frames.Length];
+        var powers = new float[window];
         var bass = Vector2.Zero;
         double sum = 0,
             loudest = 0;
         for (var i = 0; i < Frames.Length; i++)
         {
             bass += (Frames[i] - bass) * BassTracking;
-            powers[i] = (Frames[i] - bass).LengthSquared() / 2;
-            sum += powers[i] - (i >= window ? powers[i - window] : 0);
+            ref var power = ref powers[i % window];
+            sum -= power;
+            power = (Frames[i] - bass).LengthSquared() / 2;
+            sum += power;
             loudest = Math.Max(loudest, sum);
         }
 

@@ -20,13 +20,13 @@ public sealed partial class Recording(float seconds)
     }
 
     /// <summary>Adds another recording; what runs past the end wraps round to the start, as a loop's tail must.</summary>
-    public Recording AddWrapped(Recording other, float gain = 1)
+    public Recording AddWrapped(Recording other)
     {
         for (var start = 0; start < other.Frames.Length; start += Frames.Length)
         {
             var lap = other.Frames.AsSpan(start, Math.Min(Frames.Length, other.Frames.Length - start));
             for (var i = 0; i < lap.Length; i++)
-                Frames[i] += lap[i] * gain;
+                Frames[i] += lap[i];
         }
 
         return this;

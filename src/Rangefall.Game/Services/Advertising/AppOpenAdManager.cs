@@ -1,0 +1,80 @@
+using Quenta.Rangefall.Game.Services.Analytics;
+using Quenta.Rangefall.Game.Services.Advertising.Networks;
+
+namespace Quenta.Rangefall.Game.Services.Advertising;
+
+/// <summary>Wraps the fallback network, which serves when the primary has nothing ready, and asks for consent.</summary>
+public sealed partial class AppOpenAdManager : Component
+{
+    private const double MicrosPerUnit = 1_000_000;
+    private const string FallbackMediation = "FALLBACK";
+
+    public required IFallbackNetwork network;
+    public required IConsent consent;
+    public required IReadOnlyList<string> testDevices;
+
+    /// <summary>None before the first start and after a failed one; false while the first is running.</summary>
+    private bool? _isInitialized;
+
+    public static AppOpenAdManager? Instance { get; private set; }
+
+    public void CheckShowCMP() => consent.Update(OnConsentUpdated);
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+            Owner.DestroyNow();
+        else
+            Instance = this;
+    }
+
+    protected override void OnStarted()
+    {
+        CheckShowCMP();
+        network.SetTestDevices(["SIMULATOR", .. testDevices]);
+
+        // This does not wait for consent. Harmless with the local network; revisit it before using one that collects data.
+        if (_isInitialized is null)
+        {
+            _isInitialized = false;
+            network.Start(OnNetworkStarted);
+        }
+    }
+
+    private void OnConsentUpdated(string? error)
+    {
+        if (error is null)
+            consent.ShowFormIfRequired(OnConsentFormDone);
+        else
+            Log.Info("CONSENT ERROR 1");
+    }
+
+    private void OnConsentFormDone(string? error)
+    {
+        if (error is not null)
+            Log.Info("Consent gathering failed. Form error");
+        else if (consent.CanRequestAds)
+            network.Start(OnNetworkStarted);
+    }
+
+    private void OnNetworkStarted(bool hasStarted)
+    {
+        _isInitialized = hasStarted ? true : null;
+        if (!hasStarted)
+        {
+            Log.Error("The fallback advertising network failed to start.");
+            return;
+        }
+
+        LoadAd();
+        RequestAndLoadInterstitialAd();
+    }
+
+    private void ReportRevenue(long micros, string currency, string format)
+    {
+        Log.Info($"Received paid event. (currency: {currency}, value: {micros}");
+        var revenue = micros / MicrosPerUnit;
+        Log.Info($"Revenue: {revenue}");
+        AppsflyerTracking.LogAdRevenue(network.Name, FallbackMediation, revenue, currency, format);
+    }
+}
