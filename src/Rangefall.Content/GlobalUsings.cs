@@ -1,5 +1,6 @@
 global using Quenta.Rangefall.Game.Actors.Characters;
 global using Quenta.Rangefall.Game.Core;
+global using Quenta.Rangefall.Game.Core.Audio;
 global using Quenta.Rangefall.Game.Core.Helpers;
 global using Quenta.Rangefall.Game.Core.Logging;
 global using Quenta.Rangefall.Game.Core.Pooling;
@@ -14,3 +15,5 @@ global using Quenta.Rangefall.Game.Progression.Resources;
 global using Quenta.Rangefall.Game.Progression.Talents;
 global using Quenta.Rangefall.Game.Progression.Upgrades;
 global using Quenta.Rangefall.Game.Progression.Weapons;
+global using Quenta.Rangefall.Game.Services.Advertising;
+global using Quenta.Rangefall.Game.Services.EventLog;

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Content.Sounds;
 
 namespace Quenta.Rangefall.Content.Scenes;
 
@@ -6,6 +7,8 @@ namespace Quenta.Rangefall.Content.Scenes;
 public static class FrameworkModules
 {
     public static PrefsInitModule Prefs() => new() { prefsSettings = SettingsTable.Load() };
+
+    public static AudioControllerInitModule Audio() => new() { audioSettings = SoundBank.Settings };
 
     public static TweenInitModule Tweens() =>
         new()

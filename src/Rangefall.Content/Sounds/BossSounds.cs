@@ -40,7 +40,12 @@ internal static class BossSounds
             -15,
             () =>
                 Whoosh(300, 1500, 0.08f) * 0.7f
-                + (Snap(1300, 0.04f) + Thump(170, 44, 0.3f) * 1.2f + Clang(215, 0.35f) * 0.7f + Blast(2400, 300, 0.15f) * 0.5f).After(0.06f)
+                + (
+                    Snap(1300, 0.04f)
+                    + Thump(170, 44, 0.3f) * 1.2f
+                    + Clang(215, 0.35f) * 0.7f
+                    + Blast(2400, 300, 0.15f) * 0.5f
+                ).After(0.06f)
         );
 
     /// <summary>The hollow "thoonk" of a mortar tube.</summary>
@@ -48,7 +53,11 @@ internal static class BossSounds
         Effect(
             0.6f,
             -13,
-            () => Snap(1100) * 0.6f + Blip(150, 390, 0.2f) + Thump(140, 55, 0.2f) * 0.7f + Whoosh(700, 2600, 0.35f) * 0.25f
+            () =>
+                Snap(1100) * 0.6f
+                + Blip(150, 390, 0.2f)
+                + Thump(140, 55, 0.2f) * 0.7f
+                + Whoosh(700, 2600, 0.35f) * 0.25f
         );
 
     /// <summary>A spring lets go, and the mine whirs away.</summary>

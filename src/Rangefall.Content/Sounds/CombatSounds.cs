@@ -20,7 +20,8 @@ internal static class CombatSounds
                         Snap(1900 * tone) * 0.7f
                         + Thump(210 * tone, 58, 0.2f)
                         + Clang(340 * tone, 0.26f) * 0.7f
-                        + Pulse(Glide(620 * tone, 270, 0.18f), 0.22f).LowPass(2200).Flutter(38, 0.5f).Decay(0.02f) * 0.4f
+                        + Pulse(Glide(620 * tone, 270, 0.18f), 0.22f).LowPass(2200).Flutter(38, 0.5f).Decay(0.02f)
+                            * 0.4f
                 )
         );
 
@@ -31,7 +32,10 @@ internal static class CombatSounds
                 Effect(
                     0.2f,
                     -25,
-                    () => Snap(2700 * tone) * 0.6f + Clang(560 * tone, 0.12f) * 0.8f + Thump(250 * tone, 120, 0.06f) * 0.6f,
+                    () =>
+                        Snap(2700 * tone) * 0.6f
+                        + Clang(560 * tone, 0.12f) * 0.8f
+                        + Thump(250 * tone, 120, 0.06f) * 0.6f,
                     room: 0.1f,
                     pitchSpread: 0.07f
                 )
@@ -88,7 +92,9 @@ internal static class CombatSounds
         Effect(
             0.45f,
             -19,
-            () => Whoosh(900, 3800, 0.07f) * 0.6f + (Snap(3400) + Clang(880, 0.26f) + Thump(200, 80, 0.1f) * 0.6f).After(0.05f)
+            () =>
+                Whoosh(900, 3800, 0.07f) * 0.6f
+                + (Snap(3400) + Clang(880, 0.26f) + Thump(200, 80, 0.1f) * 0.6f).After(0.05f)
         );
 
     /// <summary>A grenade: sharp and short.</summary>
@@ -127,7 +133,8 @@ internal static class CombatSounds
                 + Signal.Series(
                     [(0f, 1180f), (0.2f, 1250f), (0.36f, 1400f), (0.48f, 1570f), (0.57f, 1770f), (0.64f, 1980f)],
                     gap: 0,
-                    ((float At, float Hertz) beep) => Triangle(beep.Hertz, 0.06f).Swell(0.004f, 0.02f).After(beep.At) * 0.6f
+                    ((float At, float Hertz) beep) =>
+                        Triangle(beep.Hertz, 0.06f).Swell(0.004f, 0.02f).After(beep.At) * 0.6f
                 )
                 + Servo(140, 420, 0.7f) * 0.2f,
             pitchSpread: 0.015f
@@ -137,7 +144,12 @@ internal static class CombatSounds
         Jingle(
             1.2f,
             -19,
-            () => Signal.Series(Notes.Run("A5 E5 A5 E5"), 0.22f, hertz => Pulse(hertz, 0.2f, 0.35f).LowPass(2600).Swell(0.01f, 0.05f))
+            () =>
+                Signal.Series(
+                    Notes.Run("A5 E5 A5 E5"),
+                    0.22f,
+                    hertz => Pulse(hertz, 0.2f, 0.35f).LowPass(2600).Swell(0.01f, 0.05f)
+                )
         );
 
     /// <summary>A buzz through two vowel-like resonances: a voice, but a machine's.</summary>
@@ -149,5 +161,6 @@ internal static class CombatSounds
             .Drive(3)
             .Swell(0.015f, seconds * 0.6f);
 
-    private static SoundClip[] Variants<T>(T[] settings, Converter<T, SoundClip> make) => Array.ConvertAll(settings, make);
+    private static SoundClip[] Variants<T>(T[] settings, Converter<T, SoundClip> make) =>
+        Array.ConvertAll(settings, make);
 }

@@ -11,11 +11,13 @@ internal static class Drums
     public static Signal Kick() => Sine(Glide(165, 49, 0.06f), 0.3f).Decay().Drive(2) + Snap(3000, 0.008f) * 0.2f;
 
     public static Signal Snare() =>
-        Noise(0.22f, seed: 2).BandPass(3400, 0.55f).Decay() * 1.1f + Triangle(Glide(270, 180, 0.04f), 0.13f).Decay() * 0.7f;
+        Noise(0.22f, seed: 2).BandPass(3400, 0.55f).Decay() * 1.1f
+        + Triangle(Glide(270, 180, 0.04f), 0.13f).Decay() * 0.7f;
 
     /// <summary>Several hands, not quite together.</summary>
     public static Signal Clap() =>
-        Signal.Series([0.03f, 0.03f, 0.2f], 0.011f, seconds => Noise(seconds, seed: 3).BandPass(1500, 1.1f).Decay()) * 2;
+        Signal.Series([0.03f, 0.03f, 0.2f], 0.011f, seconds => Noise(seconds, seed: 3).BandPass(1500, 1.1f).Decay())
+        * 2;
 
     public static Signal Rim() => Modes(820, 0.06f, 1, 2.1f, 3.3f) + Snap(2600, 0.012f) * 0.4f;
 

@@ -61,7 +61,8 @@ internal static class Foley
     }
 
     /// <summary>Struck armour plate.</summary>
-    public static Signal Clang(float hertz, float seconds) => Modes(hertz, seconds, 1, 1.58f, 2.33f, 2.92f, 4.17f, 5.4f);
+    public static Signal Clang(float hertz, float seconds) =>
+        Modes(hertz, seconds, 1, 1.58f, 2.33f, 2.92f, 4.17f, 5.4f);
 
     /// <summary>A catch or a bolt going home.</summary>
     public static Signal Latch(float hertz) => Snap(hertz * 2.5f, 0.015f) * 0.7f + Clang(hertz, 0.07f);
@@ -84,7 +85,8 @@ internal static class Foley
 
     /// <summary>A glassy note.</summary>
     public static Signal Chime(float hertz, float seconds) =>
-        Fm(hertz, seconds, 2, Glide(1.1f, 0.1f, seconds / 2)).Decay(0.002f) + Sine(hertz * 3, seconds / 3).Decay() * 0.12f;
+        Fm(hertz, seconds, 2, Glide(1.1f, 0.1f, seconds / 2)).Decay(0.002f)
+        + Sine(hertz * 3, seconds / 3).Decay() * 0.12f;
 
     public static Signal Chimes(string notes, float gap, float seconds) =>
         Signal.Series(Notes.Run(notes), gap, hertz => Chime(hertz, seconds));
@@ -95,6 +97,7 @@ internal static class Foley
 
     /// <summary>Glitter to lay over a reward.</summary>
     public static Signal Sparkle(float seconds) =>
-        Signal.Series(Notes.Run("E7 A7 G7 C8 D7 A7 E7 D8"), seconds / 11, hertz => Sine(hertz, seconds / 3).Decay())
+        Signal
+            .Series(Notes.Run("E7 A7 G7 C8 D7 A7 E7 D8"), seconds / 11, hertz => Sine(hertz, seconds / 3).Decay())
             .Level(Glide(1, 0.25f, seconds));
 }

@@ -21,7 +21,12 @@ internal static class GunSounds
                 Signal.Series(
                     [1, 0.94f, 0.89f],
                     gap: 0.055f,
-                    tone => (Snap(4200 * tone) * 0.7f + Zap(2300 * tone, 620, 0.06f) * 0.55f + Thump(300, 130, 0.05f) * 0.5f) * tone
+                    tone =>
+                        (
+                            Snap(4200 * tone) * 0.7f
+                            + Zap(2300 * tone, 620, 0.06f) * 0.55f
+                            + Thump(300, 130, 0.05f) * 0.5f
+                        ) * tone
                 ),
             room: 0.12f
         );
@@ -49,7 +54,8 @@ internal static class GunSounds
                 + Zap(5200, 160, 0.2f) * 0.7f
                 + Thump(220, 50, 0.3f) * 0.8f
                 + Blast(5000, 700, 0.3f) * 0.3f
-                + Fm(Glide(1750, 1150, 0.7f), 0.7f, 1.5f, 0.9f).Flutter(Glide(42, 14, 0.7f), 0.35f).Decay(0.02f) * 0.24f,
+                + Fm(Glide(1750, 1150, 0.7f), 0.7f, 1.5f, 0.9f).Flutter(Glide(42, 14, 0.7f), 0.35f).Decay(0.02f)
+                    * 0.24f,
             room: 0.4f
         );
 
@@ -80,14 +86,23 @@ internal static class GunSounds
                     gap: 0.1f,
                     tone =>
                         Snap(3300) * 0.5f
-                        + Choir(Glide(820 * tone, 110, 0.12f), 0.2f, 0.03f).LowPass(Glide(6000, 500, 0.15f), 2.5f).Decay().Drive(2) * 0.5f
+                        + Choir(Glide(820 * tone, 110, 0.12f), 0.2f, 0.03f)
+                            .LowPass(Glide(6000, 500, 0.15f), 2.5f)
+                            .Decay()
+                            .Drive(2) * 0.5f
                         + Thump(170, 52, 0.14f) * 0.7f
-                ) + Fm(2350, 0.4f, 1.41f, 1).Flutter(28, 0.5f).Decay(0.1f).After(0.1f) * 0.14f,
+                )
+                + Fm(2350, 0.4f, 1.41f, 1).Flutter(28, 0.5f).Decay(0.1f).After(0.1f) * 0.14f,
             room: 0.3f
         );
 
     public static SoundClip Minigun =>
-        Effect(0.2f, -23, () => Snap(3000) + Blast(4500, 900, 0.07f) * 0.5f + Thump(240, 110, 0.06f) * 0.7f, room: 0.1f);
+        Effect(
+            0.2f,
+            -23,
+            () => Snap(3000) + Blast(4500, 900, 0.07f) * 0.5f + Thump(240, 110, 0.06f) * 0.7f,
+            room: 0.1f
+        );
 
     public static SoundClip LavaGun =>
         Effect(0.6f, -19, () => Blip(110, 340, 0.2f) + Blast(1800, 250, 0.4f) * 0.6f + Debris(0.4f) * 0.3f);
@@ -112,7 +127,11 @@ internal static class GunSounds
         );
 
     public static SoundClip EnemyShotgun =>
-        Effect(0.55f, -19, () => Snap(1500, 0.04f) + Blast(3200, 260, 0.3f) + Thump(150, 45, 0.24f) + Clang(310, 0.2f) * 0.3f);
+        Effect(
+            0.55f,
+            -19,
+            () => Snap(1500, 0.04f) + Blast(3200, 260, 0.3f) + Thump(150, 45, 0.24f) + Clang(310, 0.2f) * 0.3f
+        );
 
     public static SoundClip EnemySniper =>
         Effect(

@@ -12,7 +12,9 @@ internal static class Instruments
         (Sine(hertz, seconds) + Saw(hertz, seconds).LowPass(Glide(1100, 320, 0.18f)) * -0.6f).Swell(0.006f, 0.05f);
 
     public static Signal GrowlBass(float hertz, float seconds) =>
-        (Saw(hertz, seconds).LowPass(Glide(2200, 380, 0.12f), 1.8f).Drive(1.8f) * -0.7f + Sine(hertz, seconds) * 0.6f).Swell(0.004f, 0.03f);
+        (
+            Saw(hertz, seconds).LowPass(Glide(2200, 380, 0.12f), 1.8f).Drive(1.8f) * -0.7f + Sine(hertz, seconds) * 0.6f
+        ).Swell(0.004f, 0.03f);
 
     /// <summary>An electric piano.</summary>
     public static Signal Keys(float hertz, float seconds) =>
@@ -37,7 +39,9 @@ internal static class Instruments
     {
         var pitch = Glide(hertz * 0.985f, hertz, 0.05f).Wobble(5.2f, 0.004f);
         var length = seconds + 0.08f;
-        return (Triangle(pitch, length) + Sine(pitch.Times(2), length) * 0.2f + Noise(length).BandPass(hertz * 2, 5) * 0.15f).Swell(0.035f, 0.14f);
+        return (
+            Triangle(pitch, length) + Sine(pitch.Times(2), length) * 0.2f + Noise(length).BandPass(hertz * 2, 5) * 0.15f
+        ).Swell(0.035f, 0.14f);
     }
 
     /// <summary>A bold lead that cuts through a fight.</summary>

@@ -11,19 +11,49 @@ internal static class InterfaceSounds
     private const float Steady = 0.015f;
 
     public static SoundClip Button =>
-        Effect(0.2f, -22, () => Snap(3200, 0.012f) * 0.3f + Blip(430, 780, 0.1f) + Thump(210, 140, 0.04f) * 0.3f, 0.1f, Steady);
+        Effect(
+            0.2f,
+            -22,
+            () => Snap(3200, 0.012f) * 0.3f + Blip(430, 780, 0.1f) + Thump(210, 140, 0.04f) * 0.3f,
+            0.1f,
+            Steady
+        );
 
     public static SoundClip Confirm =>
-        Effect(0.3f, -22, () => Snap(3600, 0.012f) * 0.3f + Blip(520, 660, 0.07f) + Blip(780, 990, 0.12f).After(0.055f), 0.1f, Steady);
+        Effect(
+            0.3f,
+            -22,
+            () => Snap(3600, 0.012f) * 0.3f + Blip(520, 660, 0.07f) + Blip(780, 990, 0.12f).After(0.055f),
+            0.1f,
+            Steady
+        );
 
     public static SoundClip Close =>
-        Effect(0.25f, -23, () => Snap(2400, 0.012f) * 0.3f + Blip(740, 590, 0.06f) + Blip(520, 390, 0.11f).After(0.05f), 0.1f, Steady);
+        Effect(
+            0.25f,
+            -23,
+            () => Snap(2400, 0.012f) * 0.3f + Blip(740, 590, 0.06f) + Blip(520, 390, 0.11f).After(0.05f),
+            0.1f,
+            Steady
+        );
 
     public static SoundClip Tab =>
-        Effect(0.25f, -24, () => Whoosh(1300, 4200, 0.07f) * 0.3f + (Modes(590, 0.11f, 1, 2.76f, 4) + Snap(2800, 0.01f) * 0.25f).After(0.03f), 0.1f, Steady);
+        Effect(
+            0.25f,
+            -24,
+            () =>
+                Whoosh(1300, 4200, 0.07f) * 0.3f
+                + (Modes(590, 0.11f, 1, 2.76f, 4) + Snap(2800, 0.01f) * 0.25f).After(0.03f),
+            0.1f,
+            Steady
+        );
 
     public static SoundClip Select =>
-        Jingle(0.8f, -19, () => Servo(200, 420, 0.14f) * 0.35f + Latch(640) * 0.4f + Chimes("D5 A5 D6", 0.07f, 0.4f).After(0.04f));
+        Jingle(
+            0.8f,
+            -19,
+            () => Servo(200, 420, 0.14f) * 0.35f + Latch(640) * 0.4f + Chimes("D5 A5 D6", 0.07f, 0.4f).After(0.04f)
+        );
 
     public static SoundClip Equip =>
         Effect(
@@ -54,11 +84,19 @@ internal static class InterfaceSounds
             -18,
             () =>
                 Signal.Series([620, 700, 790, 890], 0.04f, hertz => Latch(hertz)) * 0.45f
-                + (Snap(3800) * 0.6f + Modes(Notes.Hertz("D6"), 0.65f, 1, 1.5f, 2.76f, 4.1f) + Thump(220, 85, 0.14f) * 0.6f).After(0.19f)
+                + (
+                    Snap(3800) * 0.6f
+                    + Modes(Notes.Hertz("D6"), 0.65f, 1, 1.5f, 2.76f, 4.1f)
+                    + Thump(220, 85, 0.14f) * 0.6f
+                ).After(0.19f)
         );
 
     public static SoundClip Complete =>
-        Jingle(1.3f, -18, () => Chimes("A5 D6", 0.12f, 0.3f) + Chimes("D5 A5 D6 F#6", 0.015f, 0.8f).After(0.26f) * 0.6f);
+        Jingle(
+            1.3f,
+            -18,
+            () => Chimes("A5 D6", 0.12f, 0.3f) + Chimes("D5 A5 D6 F#6", 0.015f, 0.8f).After(0.26f) * 0.6f
+        );
 
     public static SoundClip Win =>
         Jingle(

@@ -18,7 +18,8 @@ internal static class LevelSounds
             1.1f,
             -18,
             () =>
-                Fm(Glide(180, 2100, 0.4f), 0.45f, 1.5f, 1.4f).Flutter(Glide(16, 55, 0.4f), 0.45f).Swell(0.06f, 0.2f) * 0.6f
+                Fm(Glide(180, 2100, 0.4f), 0.45f, 1.5f, 1.4f).Flutter(Glide(16, 55, 0.4f), 0.45f).Swell(0.06f, 0.2f)
+                    * 0.6f
                 + Whoosh(400, 6000, 0.4f) * 0.5f
                 + Thump(170, 60, 0.2f) * 0.5f
                 + Sparkle(0.55f).After(0.3f) * 0.25f,
@@ -31,7 +32,10 @@ internal static class LevelSounds
         Jingle(
             1.4f,
             -18,
-            () => Lid() * 0.7f + Chimes("D5 G5 A5 D6 G6", 0.06f, 0.6f).After(0.1f) * 0.55f + Sparkle(0.8f).After(0.3f) * 0.2f
+            () =>
+                Lid() * 0.7f
+                + Chimes("D5 G5 A5 D6 G6", 0.06f, 0.6f).After(0.1f) * 0.55f
+                + Sparkle(0.8f).After(0.3f) * 0.2f
         );
 
     /// <summary>A handful of coins spilling out.</summary>
@@ -52,7 +56,10 @@ internal static class LevelSounds
         Effect(
             0.5f,
             -16,
-            () => Clink(3140) * 0.3f + Chime(Notes.Hertz("A5"), 0.09f) * 0.8f + Chime(Notes.Hertz("E6"), 0.32f).After(0.055f),
+            () =>
+                Clink(3140) * 0.3f
+                + Chime(Notes.Hertz("A5"), 0.09f) * 0.8f
+                + Chime(Notes.Hertz("E6"), 0.32f).After(0.055f),
             pitchSpread: 0.025f
         );
 
@@ -66,7 +73,11 @@ internal static class LevelSounds
         );
 
     public static SoundClip Item =>
-        Jingle(0.7f, -20, () => Latch(700) * 0.4f + Blip(290, 590, 0.12f) * 0.7f + Chimes("G5 D6", 0.08f, 0.35f).After(0.04f) * 0.7f);
+        Jingle(
+            0.7f,
+            -20,
+            () => Latch(700) * 0.4f + Blip(290, 590, 0.12f) * 0.7f + Chimes("G5 D6", 0.08f, 0.35f).After(0.04f) * 0.7f
+        );
 
     public static SoundClip Card =>
         Jingle(0.6f, -21, () => Whoosh(1800, 5200, 0.1f) * 0.5f + Chimes("E5 A5", 0.06f, 0.3f).After(0.06f));
@@ -77,14 +88,21 @@ internal static class LevelSounds
             1,
             -17,
             () =>
-                Signal.Series(Notes.Run("G4 D5 G5 A5 D6"), 0.07f, hertz => Blip(hertz * 0.8f, hertz, 0.13f) + Sine(hertz, 0.45f).Decay(0.05f) * 0.6f)
+                Signal.Series(
+                    Notes.Run("G4 D5 G5 A5 D6"),
+                    0.07f,
+                    hertz => Blip(hertz * 0.8f, hertz, 0.13f) + Sine(hertz, 0.45f).Decay(0.05f) * 0.6f
+                )
                 + Whoosh(1500, 6000, 0.5f) * 0.1f
         );
 
     private static Signal Clink(float hertz) => Modes(hertz, 0.16f, 1, 1.47f, 2.09f, 2.56f);
 
     private static Signal Lid() =>
-        Latch(520) + Thump(170, 80, 0.1f) * 0.6f + Servo(150, 290, 0.28f).After(0.05f) * 0.4f + Latch(380).After(0.32f) * 0.5f;
+        Latch(520)
+        + Thump(170, 80, 0.1f) * 0.6f
+        + Servo(150, 290, 0.28f).After(0.05f) * 0.4f
+        + Latch(380).After(0.32f) * 0.5f;
 
     private static Signal SlidingDoor() =>
         Latch(300)

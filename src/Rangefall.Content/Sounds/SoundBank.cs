@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.Core.Audio;
-
 namespace Quenta.Rangefall.Content.Sounds;
 
 /// <summary>Fills every slot of the audio settings with its clip.</summary>

@@ -15,6 +15,9 @@ public static class Platform
     /// <summary>The calendar, for dates that are shown, stored or sent. Play itself goes by <see cref="Clock"/>.</summary>
     public static Func<DateTime> LocalTime { get; set; } = static () => DateTime.Now;
 
+    /// <summary>The two-letter code of the player's country; "ZZ" when it is not known.</summary>
+    public static string Region { get; set; } = "ZZ";
+
     public static Func<bool> IsNetworkReachable { get; set; } = static () => true;
 
     /// <summary>Hands an address to the system's browser.</summary>

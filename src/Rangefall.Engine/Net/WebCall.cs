@@ -41,10 +41,19 @@ public sealed class WebCall
         new(address, json: null, timeOut, headers);
 
     /// <summary>Sends the text as UTF-8, in chunks.</summary>
-    public static WebCall PostJson(string address, string json, TimeSpan timeOut, params (string Name, string Value)[] headers) =>
-        new(address, json, timeOut, headers);
+    public static WebCall PostJson(
+        string address,
+        string json,
+        TimeSpan timeOut,
+        params (string Name, string Value)[] headers
+    ) => new(address, json, timeOut, headers);
 
-    private static async Task<Reply?> Exchange(Uri target, string? json, TimeSpan timeOut, (string Name, string Value)[] headers)
+    private static async Task<Reply?> Exchange(
+        Uri target,
+        string? json,
+        TimeSpan timeOut,
+        (string Name, string Value)[] headers
+    )
     {
         try
         {
@@ -73,7 +82,14 @@ public sealed class WebCall
 
     // A redirect would carry the headers, and the key among them, to whichever host it names.
     private static HttpClient NewClient(bool mayUseProxy) =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = mayUseProxy })
+        new(
+            new SocketsHttpHandler
+            {
+                AllowAutoRedirect = false,
+                UseCookies = false,
+                UseProxy = mayUseProxy,
+            }
+        )
         {
             MaxResponseContentBufferSize = LongestReplyBytes,
         };

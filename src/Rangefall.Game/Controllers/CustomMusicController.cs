@@ -31,7 +31,12 @@ public static class CustomMusicController
         void FadeIn()
         {
             PlayMusic(audioClip);
-            fadeTweenCase = Tween.DoFloat(0, defaultVolume, fadeInTime, share => source.Volume = share * AudioController.GetMusicVolume());
+            fadeTweenCase = Tween.DoFloat(
+                0,
+                defaultVolume,
+                fadeInTime,
+                share => source.Volume = share * AudioController.GetMusicVolume()
+            );
         }
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class GameDriver
         var host = World.Add(new SceneObject("Framework"));
         FrameworkModules.Prefs().prefsSettings.Initialise();
         FrameworkModules.Tweens().CreateOn(host);
+        FrameworkModules.Audio().CreateOn(host);
         host.Add(new PoolManager());
     }
 }

@@ -17,7 +17,8 @@ public class AudioCase(SoundSource source, AudioController.AudioType type)
 
     public void FadeIn(float value, float time) => source.DOVolume(value, time);
 
-    public void FadeOut(float value, float time, bool stop = false) => source.DOVolume(value, time).OnComplete(stop ? Stop : null);
+    public void FadeOut(float value, float time, bool stop = false) =>
+        source.DOVolume(value, time).OnComplete(stop ? Stop : null);
 
     /// <summary>Calls back when the clip's length has passed, counted from now. It replaces an earlier callback.</summary>
     public AudioCase OnComplete(AudioCallback callback)

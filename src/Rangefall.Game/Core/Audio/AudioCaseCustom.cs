@@ -1,7 +1,8 @@
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 /// <summary>A source that its holder has to itself until it is released.</summary>
-public sealed class AudioCaseCustom(SoundSource source, AudioController.AudioType type, bool autoRelease) : AudioCase(source, type)
+public sealed class AudioCaseCustom(SoundSource source, AudioController.AudioType type, bool autoRelease)
+    : AudioCase(source, type)
 {
     public bool autoRelease { get; } = autoRelease;
 

@@ -19,7 +19,11 @@ public sealed partial class AudioController
     private readonly List<SoundSource> activeSoundSources = [];
     private readonly List<SoundSource> activeMusicSources = [];
 
-    public enum AudioType { Music, Sound }
+    public enum AudioType
+    {
+        Music,
+        Sound,
+    }
 
     public static Sounds Sounds => Ready(settings).Sounds;
     public static Music Music => Ready(settings).Music;
@@ -36,7 +40,9 @@ public sealed partial class AudioController
 
         if (audioSettings is null)
         {
-            Log.Error("[AudioController]: Audio Settings is NULL! Please assign audio settings scriptable on Audio Controller script.");
+            Log.Error(
+                "[AudioController]: Audio Settings is NULL! Please assign audio settings scriptable on Audio Controller script."
+            );
             return;
         }
 
@@ -50,7 +56,9 @@ public sealed partial class AudioController
     public static void CreateAudioListener()
     {
         if (!audioListener.Exists())
-            audioListener = World.Add(new SceneObject("[AUDIO LISTENER]") { SurvivesSceneLoad = true }).Add(new SoundListener());
+            audioListener = World
+                .Add(new SceneObject("[AUDIO LISTENER]") { SurvivesSceneLoad = true })
+                .Add(new SoundListener());
     }
 
     /// <param name="minDelay">For this many seconds, further calls with the same clip and any delay are dropped.</param>
@@ -73,7 +81,8 @@ public sealed partial class AudioController
     public static void PlayRandomMusic() => PlayMusic(Rng.Pick(Music.Clips));
 
     private static T Ready<T>(T? part)
-        where T : class => part ?? throw new InvalidOperationException("The audio controller was used before its module ran.");
+        where T : class =>
+        part ?? throw new InvalidOperationException("The audio controller was used before its module ran.");
 
     private static SoundSource CreateSource() => Ready(targetSceneObject).Add(new SoundSource());
 
@@ -121,7 +130,8 @@ public sealed partial class AudioController
         ActiveSources(type).Add(source);
     }
 
-    private List<SoundSource> ActiveSources(AudioType type) => type == AudioType.Music ? activeMusicSources : activeSoundSources;
+    private List<SoundSource> ActiveSources(AudioType type) =>
+        type == AudioType.Music ? activeMusicSources : activeSoundSources;
 
     private SoundSource GetAudioSource()
     {

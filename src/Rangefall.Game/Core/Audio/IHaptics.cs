@@ -1,6 +1,10 @@
 namespace Quenta.Rangefall.Game.Core.Audio;
 
-public enum HapticPreset { LightImpact, MediumImpact }
+public enum HapticPreset
+{
+    LightImpact,
+    MediumImpact,
+}
 
 /// <summary>Whatever can shake the player's hands.</summary>
 public interface IHaptics

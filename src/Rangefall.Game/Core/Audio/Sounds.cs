@@ -58,5 +58,8 @@ public sealed class Sounds
 
     /// <summary>The clips of all the slots.</summary>
     public IEnumerable<SoundClip> Clips =>
-        typeof(Sounds).GetFields().Select(slot => slot.GetValue(this)).SelectMany(held => held as SoundClip[] ?? [(SoundClip)held!]);
+        typeof(Sounds)
+            .GetFields()
+            .Select(slot => slot.GetValue(this))
+            .SelectMany(held => held as SoundClip[] ?? [(SoundClip)held!]);
 }

@@ -22,7 +22,9 @@ public sealed partial class KF_Ads
     {
         var isShowingAd = AppOpenAdManager.Instance is { isShowingAd: true };
         if (isShowingAOA || isShowingNormalAd || isShowingAd)
-            Log.Info($"No AOA now: isShowingAOA {isShowingAOA}, isShowingNormalAd {isShowingNormalAd}, isShowingAd {isShowingAd}");
+            Log.Info(
+                $"No AOA now: isShowingAOA {isShowingAOA}, isShowingNormalAd {isShowingNormalAd}, isShowingAd {isShowingAd}"
+            );
         else if (AppOpen.IsReady)
             appOpenBreak.Begin(AppOpen.Show);
         else

@@ -1,5 +1,5 @@
-using Quenta.Rangefall.Game.Services.Analytics;
 using Quenta.Rangefall.Game.Services.Advertising.Networks;
+using Quenta.Rangefall.Game.Services.Analytics;
 
 namespace Quenta.Rangefall.Game.Services.Advertising;
 

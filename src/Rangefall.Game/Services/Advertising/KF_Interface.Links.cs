@@ -37,7 +37,8 @@ public sealed partial class KF_Interface
 
     public void DelayChangerateProgress() => this.After(Wait.Seconds(FlagSeconds), () => isRateProgress = false);
 
-    public void DelayChangeIsSharingScreenShot() => this.After(Wait.Seconds(FlagSeconds), () => isSharingScreenShot = false);
+    public void DelayChangeIsSharingScreenShot() =>
+        this.After(Wait.Seconds(FlagSeconds), () => isSharingScreenShot = false);
 
     // The system's opener would as readily run a file as show a page.
     private static void OpenWebPage(string link)

@@ -19,7 +19,9 @@ public static class AnalyticsJournal
             time = Platform.LocalTime().ToString("s"),
             service,
             name = eventName,
-            parameters = new OrderedDictionary<string, object>(parameters.Select(pair => KeyValuePair.Create(pair.Name, pair.Value))),
+            parameters = new OrderedDictionary<string, object>(
+                parameters.Select(pair => KeyValuePair.Create(pair.Name, pair.Value))
+            ),
         };
 
         try

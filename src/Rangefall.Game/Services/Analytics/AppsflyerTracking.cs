@@ -9,11 +9,19 @@ public static class AppsflyerTracking
     /// <summary>None until <see cref="ATT"/> has switched it on.</summary>
     public static IAttribution? Service { get; set; }
 
-    public static void LogAdRevenue(string adNetwork, string mediationNetwork, double eventRevenue, string revenueCurrency, string AdFormat)
+    public static void LogAdRevenue(
+        string adNetwork,
+        string mediationNetwork,
+        double eventRevenue,
+        string revenueCurrency,
+        string AdFormat
+    )
     {
         var mediation = mediationNetwork == PrimaryMediation ? Mediation.Primary : Mediation.Fallback;
         Service?.LogRevenue(adNetwork, mediation, eventRevenue, revenueCurrency, ("ad_type", AdFormat));
-        DebugHelper.Log($"Ad revenue: {adNetwork} through {mediationNetwork}, {eventRevenue} {revenueCurrency}, {AdFormat}");
+        DebugHelper.Log(
+            $"Ad revenue: {adNetwork} through {mediationNetwork}, {eventRevenue} {revenueCurrency}, {AdFormat}"
+        );
     }
 
     public static void LogInter(int count)

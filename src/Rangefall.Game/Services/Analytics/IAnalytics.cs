@@ -1,6 +1,10 @@
 namespace Quenta.Rangefall.Game.Services.Analytics;
 
-public enum AnalyticsStatus { Available, Unavailable }
+public enum AnalyticsStatus
+{
+    Available,
+    Unavailable,
+}
 
 /// <summary>A service that collects named events.</summary>
 public interface IAnalytics

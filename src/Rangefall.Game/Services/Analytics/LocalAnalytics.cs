@@ -6,7 +6,8 @@ public sealed class LocalAnalytics : IAnalytics
     private volatile bool isCollecting;
 
     // A run that must repeat cannot leave it to a thread which of its first events are dropped.
-    public Task<AnalyticsStatus> CheckDependencies() => Platform.IsRepeatable ? Task.FromResult(Check()) : Task.Run(Check);
+    public Task<AnalyticsStatus> CheckDependencies() =>
+        Platform.IsRepeatable ? Task.FromResult(Check()) : Task.Run(Check);
 
     public void EnableCollection() => isCollecting = true;
 

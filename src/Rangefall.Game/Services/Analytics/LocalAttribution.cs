@@ -7,11 +7,23 @@ public sealed class LocalAttribution : Component, IAttribution
 
     public void SendEvent(string name) => AnalyticsJournal.Append(Service, name, []);
 
-    public void LogRevenue(string network, Mediation mediation, double revenue, string currency, params (string Name, object Value)[] parameters) =>
+    public void LogRevenue(
+        string network,
+        Mediation mediation,
+        double revenue,
+        string currency,
+        params (string Name, object Value)[] parameters
+    ) =>
         AnalyticsJournal.Append(
             Service,
             "ad_revenue",
-            [("network", network), ("mediation", mediation.ToString()), ("revenue", revenue), ("currency", currency), .. parameters]
+            [
+                ("network", network),
+                ("mediation", mediation.ToString()),
+                ("revenue", revenue),
+                ("currency", currency),
+                .. parameters,
+            ]
         );
 
     protected override void OnEnabled() => AppsflyerTracking.Service = this;

@@ -11,8 +11,13 @@ public static class LogManager
         new CSAdLog(sessionId: "", type.ToString(), adId: "", adSource: "", adName: "", adWhere, level).Send();
 
     /// <param name="duration">In whole seconds of play.</param>
-    public static void LogLevel(int level, LevelDifficulty difficulty, int duration, PassLevelStatus status, string where) =>
-        new CSLevelLog(level, difficulty.ToString().ToLower(), duration, status.ToString().ToLower(), where).Send();
+    public static void LogLevel(
+        int level,
+        LevelDifficulty difficulty,
+        int duration,
+        PassLevelStatus status,
+        string where
+    ) => new CSLevelLog(level, difficulty.ToString().ToLower(), duration, status.ToString().ToLower(), where).Send();
 
     public static void LogResource(FlowType flowType, CurrencyTypelog currency, int amount, string where, int level) =>
         new CSResourceLog(flowType.ToString(), itemType: where, itemId: "", currency.ToString(), amount, level).Send();
@@ -25,6 +30,11 @@ public static class LogManager
             return;
 
         KeyValueStore.SetInt(FirstOpenKey, 1);
-        new CSFirstOpenLog(Installation.DeviceId, Installation.PackageId, Installation.PlatformName, Installation.Version).Send();
+        new CSFirstOpenLog(
+            Installation.DeviceId,
+            Installation.PackageId,
+            Installation.PlatformName,
+            Installation.Version
+        ).Send();
     }
 }

@@ -65,5 +65,6 @@ public sealed class NetManager
     }
 
     // Error pages like to quote the request that caused them, headers and all.
-    public void CallbackFail(WebCall request) => Log.Info($"failed remote callback: {ServiceHosts.HideKeys(request.Text)}");
+    public void CallbackFail(WebCall request) =>
+        Log.Info($"failed remote callback: {ServiceHosts.HideKeys(request.Text)}");
 }

@@ -4,7 +4,11 @@ namespace Quenta.Rangefall.Game.Services.EventLog;
 
 public delegate void WebCallback(WebCall request);
 
-public enum Evironment { RELEASED, DEV }
+public enum Evironment
+{
+    RELEASED,
+    DEV,
+}
 
 /// <summary>The transport: runs each HTTP request as a routine, and starts the <see cref="NetManager"/>.</summary>
 public sealed class NetMonobehavior : MSDK_PersistentSingleton<NetMonobehavior>
@@ -31,7 +35,12 @@ public sealed class NetMonobehavior : MSDK_PersistentSingleton<NetMonobehavior>
     /// <summary>Posts JSON. Any reply counts as success, whatever its status; a lost message is not reported.</summary>
     public void Send(string uri, string data, bool isRequireKey, WebCallback? callbackSuccess)
     {
-        var request = WebCall.PostJson(uri, data, TimeOut, isRequireKey ? [AcceptHeader, AccessHeader] : [AcceptHeader]);
+        var request = WebCall.PostJson(
+            uri,
+            data,
+            TimeOut,
+            isRequireKey ? [AcceptHeader, AccessHeader] : [AcceptHeader]
+        );
         WhenDone(request, () => request.IsNetworkFailure ? null : callbackSuccess);
     }
 
@@ -46,7 +55,9 @@ public sealed class NetMonobehavior : MSDK_PersistentSingleton<NetMonobehavior>
     {
         var player = Uri.EscapeDataString(Installation.DeviceId);
         var keyMember = key.Length > 0 ? $"&key={Uri.EscapeDataString(key)}" : "";
-        var url = ServiceHosts.ServiceAddress($"/api/remote_config.jsp?player_id={player}{keyMember}&environment={eviroment}");
+        var url = ServiceHosts.ServiceAddress(
+            $"/api/remote_config.jsp?player_id={player}{keyMember}&environment={eviroment}"
+        );
         Log.Info($"_url: {url}");
         Get(url, callbackSuccess, callbackError);
     }

@@ -7,7 +7,9 @@ public static class RemoteConfigManager
 
     public static RemoteConfigData Config
     {
-        get => field ??= RemoteConfigData.Parse(KeyValueStore.GetString(REMOTE_CONFIG_KEY)) ?? Store(new RemoteConfigData());
+        get =>
+            field ??=
+                RemoteConfigData.Parse(KeyValueStore.GetString(REMOTE_CONFIG_KEY)) ?? Store(new RemoteConfigData());
         set => field = Store(value);
     }
 

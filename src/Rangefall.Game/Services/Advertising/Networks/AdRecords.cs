@@ -1,8 +1,17 @@
 namespace Quenta.Rangefall.Game.Services.Advertising.Networks;
 
-public enum AdPosition { BottomCentre, TopCentre }
+public enum AdPosition
+{
+    BottomCentre,
+    TopCentre,
+}
 
-public enum AdErrorCode { NoFill, NotReady, CannotDisplay }
+public enum AdErrorCode
+{
+    NoFill,
+    NotReady,
+    CannotDisplay,
+}
 
 public sealed record AdError(AdErrorCode Code, string Message, string Description);
 

@@ -1,7 +1,15 @@
 namespace Quenta.Rangefall.Game.Services.EventLog.Messages;
 
 /// <summary>An advertisement was asked for.</summary>
-public sealed class CSAdLog(string sessionId, string type, string adId, string adSource, string adName, string adWhere, int level) : CSMessage
+public sealed class CSAdLog(
+    string sessionId,
+    string type,
+    string adId,
+    string adSource,
+    string adName,
+    string adWhere,
+    int level
+) : CSMessage
 {
     public string sessionId = sessionId;
     public string type = type;

@@ -15,10 +15,16 @@ public abstract class CSMessage : IMessage
     public long clientTime = LocalMilliseconds;
 
     /// <summary>Since 1970 by the wall clock; the service expects no conversion to UTC.</summary>
-    public static long LocalMilliseconds => (Platform.LocalTime() - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+    public static long LocalMilliseconds =>
+        (Platform.LocalTime() - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
 
-    [SuppressMessage("Security", "CA5351", Justification = "A fingerprint in the service's format; it protects nothing.")]
-    public static string GenMD5Hash(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
+    [SuppressMessage(
+        "Security",
+        "CA5351",
+        Justification = "A fingerprint in the service's format; it protects nothing."
+    )]
+    public static string GenMD5Hash(string input) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
     /// <exception cref="NotImplementedException">The message is not one of the named events.</exception>
     public virtual string GetEvent() => throw new NotImplementedException($"{GetType().Name} has no event name.");

@@ -1,7 +1,14 @@
 namespace Quenta.Rangefall.Game.Services.EventLog.Messages;
 
 /// <summary>Currency was gained or spent.</summary>
-public sealed class CSResourceLog(string flowType, string itemType, string itemId, string currency, int amount, int level) : CSMessage
+public sealed class CSResourceLog(
+    string flowType,
+    string itemType,
+    string itemId,
+    string currency,
+    int amount,
+    int level
+) : CSMessage
 {
     public string flowType = flowType;
     public string itemType = itemType;
