@@ -18,7 +18,7 @@ public abstract class ChildLayout : WidgetComponent
         set => SetForLayout(ref field, value);
     } = Align.Centre;
 
-    internal abstract Extent Measure(Axis axis);
+    internal abstract Demand Measure(Axis axis);
 
     internal abstract void Arrange(Axis axis);
 

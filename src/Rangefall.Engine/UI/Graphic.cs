@@ -35,7 +35,7 @@ public class Graphic : WidgetComponent
     public virtual bool IsHitAt(Vector2 screenPoint) => true;
 
     /// <summary>What the graphic asks of a layout when its widget has no size of its own.</summary>
-    public virtual Extent Measure(Axis axis) => default;
+    public virtual Demand Measure(Axis axis) => default;
 
     protected override void OnEnabled() => Widget.InvalidateLayout();
 }

@@ -33,16 +33,16 @@ public sealed class GridLayout : ChildLayout
 
     private Vector2 Pitch => CellSize + Spacing;
 
-    internal override Extent Measure(Axis axis)
+    internal override Demand Measure(Axis axis)
     {
         var count = CollectMembers().Count;
         var padding = Padding.Total.Along(axis);
         if (axis == Axis.Vertical)
-            return new Extent(Span(axis, RowsFor(count)) + padding);
+            return new Demand(Span(axis, RowsFor(count)) + padding);
 
         return Columns > 0
-            ? new Extent(Span(axis, Columns) + padding)
-            : new Extent(Span(axis, Math.Min(count, 1)) + padding, Span(axis, count) + padding);
+            ? new Demand(Span(axis, Columns) + padding)
+            : new Demand(Span(axis, Math.Min(count, 1)) + padding, Span(axis, count) + padding);
     }
 
     internal override void Arrange(Axis axis)

@@ -40,7 +40,7 @@ public class Image : Graphic
         set => field = value > 0 ? Math.Min(value, 1) : 0;
     } = 1;
 
-    public override Extent Measure(Axis axis) => new((Sprite?.Size.Along(axis) ?? 0) * SpriteScale);
+    public override Demand Measure(Axis axis) => new((Sprite?.Size.Along(axis) ?? 0) * SpriteScale);
 
     public override void BuildMesh(GraphicMesh mesh)
     {

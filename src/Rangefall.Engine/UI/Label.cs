@@ -17,6 +17,10 @@ public sealed class Label : Graphic
     private Vector2? fittedTo;
     private float shownSize;
 
+    // Nested layouts ask again and again.
+    private Demand? measuredWidth;
+    private (float InWidth, int Count)? measuredLines;
+
     public Label() => BlocksPointer = false;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -96,22 +100,8 @@ public sealed class Label : Graphic
         return corner + new Vector2(Style.Outline - Style.Slant * capHeight / 2, baseline) * shownSize;
     }
 
-    public override Extent Measure(Axis axis)
-    {
-        if (axis == Axis.Vertical)
-        {
-            BreakAt(FontSize, Widget.Size.X);
-            var height = block.Lines.Length * Style.LineHeight;
-            return new Extent(height * SmallestSize, height * FontSize);
-        }
-
-        BreakAt(FontSize, width: 0);
-        var preferred = WidthOf(block.Width, FontSize);
-
-        // At the narrowest, every word has a line to itself.
-        BreakAt(FontSize, float.Epsilon);
-        return new Extent(WidthOf(block.Width, SmallestSize), preferred);
-    }
+    public override Demand Measure(Axis axis) =>
+        axis == Axis.Horizontal ? measuredWidth ??= MeasureWidth() : MeasureHeight();
 
     /// <summary>Letters are drawn from the <see cref="Block"/>, as each has its own picture.</summary>
     public override void BuildMesh(GraphicMesh mesh) { }
@@ -119,7 +109,29 @@ public sealed class Label : Graphic
     private void Set<T>(ref T field, T value)
     {
         if (SetForLayout(ref field, value))
-            (isRead, fittedTo) = (false, null);
+            (isRead, fittedTo, measuredWidth, measuredLines) = (false, null, null, null);
+    }
+
+    private Demand MeasureWidth()
+    {
+        BreakAt(FontSize, width: 0);
+        var preferred = WidthOf(block.Width, FontSize);
+
+        // At the narrowest, every word has a line to itself.
+        BreakAt(FontSize, width: 1);
+        return new Demand(WidthOf(block.Width, SmallestSize), preferred);
+    }
+
+    private Demand MeasureHeight()
+    {
+        if (measuredLines is not { } lines || lines.InWidth != Widget.Size.X)
+        {
+            BreakAt(FontSize, Widget.Size.X);
+            measuredLines = lines = (Widget.Size.X, block.Lines.Length);
+        }
+
+        var height = lines.Count * Style.LineHeight;
+        return new Demand(height * SmallestSize, height * FontSize);
     }
 
     /// <summary>Aligns a rectangle as high as all the lines and as wide as that many font sizes.</summary>

@@ -3,9 +3,9 @@ namespace Quenta.Rangefall.Engine.UI;
 /// <summary>What a widget asks for along one axis.</summary>
 /// <param name="Least">It cannot be squeezed below this.</param>
 /// <param name="Flex">Its share of any room that is left over.</param>
-public readonly record struct Extent(float Least, float Preferred, float Flex = 0)
+public readonly record struct Demand(float Least, float Preferred, float Flex = 0)
 {
-    public Extent(float exactly)
+    public Demand(float exactly)
         : this(exactly, exactly) { }
 }
 

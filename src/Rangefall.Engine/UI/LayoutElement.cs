@@ -54,10 +54,10 @@ public sealed class LayoutElement : WidgetComponent
 
     internal float PreferredAlong(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 
-    internal Extent Adjust(Extent extent, Axis axis)
+    internal Demand Adjust(Demand demand, Axis axis)
     {
         var (least, flex) = axis == Axis.Horizontal ? (MinWidth, FlexWidth) : (MinHeight, FlexHeight);
-        return new Extent(Math.Max(least, extent.Least), Math.Max(least, extent.Preferred), flex);
+        return new Demand(Math.Max(least, demand.Least), Math.Max(least, demand.Preferred), flex);
     }
 
     protected override void OnEnabled() => Refresh();

@@ -25,11 +25,11 @@ public abstract class LineLayout(Axis direction) : ChildLayout
         set => SetForLayout(ref field, value);
     }
 
-    internal override Extent Measure(Axis axis)
+    internal override Demand Measure(Axis axis)
     {
         var content = axis == direction ? MeasureAlong(CollectMembers()) : MeasureAcross(CollectMembers(), axis);
         var padding = Padding.Total.Along(axis);
-        return new Extent(content.Least + padding, content.Preferred + padding);
+        return new Demand(content.Least + padding, content.Preferred + padding);
     }
 
     internal override void Arrange(Axis axis)
@@ -40,25 +40,25 @@ public abstract class LineLayout(Axis direction) : ChildLayout
             ArrangeAcross(CollectMembers(), axis);
     }
 
-    private static Extent MeasureAcross(List<Widget> members, Axis axis)
+    private static Demand MeasureAcross(List<Widget> members, Axis axis)
     {
-        var widest = default(Extent);
+        var widest = default(Demand);
         foreach (var member in members)
         {
-            var extent = member.Measure(axis);
-            widest = new Extent(Math.Max(widest.Least, extent.Least), Math.Max(widest.Preferred, extent.Preferred));
+            var demand = member.Measure(axis);
+            widest = new Demand(Math.Max(widest.Least, demand.Least), Math.Max(widest.Preferred, demand.Preferred));
         }
 
         return widest;
     }
 
-    private Extent MeasureAlong(List<Widget> members)
+    private Demand MeasureAlong(List<Widget> members)
     {
-        var total = new Extent(Spacing * Math.Max(members.Count - 1, 0));
+        var total = new Demand(Spacing * Math.Max(members.Count - 1, 0));
         foreach (var member in members)
         {
             var (least, preferred, flex) = member.Measure(direction);
-            total = new Extent(total.Least + least, total.Preferred + preferred, total.Flex + flex);
+            total = new Demand(total.Least + least, total.Preferred + preferred, total.Flex + flex);
         }
 
         return total;

@@ -33,11 +33,11 @@ public partial class Widget
     }
 
     /// <summary>What the widget asks of the layout that it is in.</summary>
-    internal Extent Measure(Axis axis)
+    internal Demand Measure(Axis axis)
     {
         var element = Find<LayoutElement>() is { Enabled: true } enabled ? enabled : null;
-        var extent = WishedLength(axis) is { } length ? new Extent(length) : MeasureContent(axis);
-        return element?.Adjust(extent, axis) ?? extent;
+        var demand = WishedLength(axis) is { } length ? new Demand(length) : MeasureContent(axis);
+        return element?.Adjust(demand, axis) ?? demand;
     }
 
     /// <summary>The length that was authored for this axis, if any was.</summary>
@@ -91,6 +91,6 @@ public partial class Widget
             InvalidateLayout();
     }
 
-    private Extent MeasureContent(Axis axis) =>
+    private Demand MeasureContent(Axis axis) =>
         Arranger?.Measure(axis) ?? (Find<Graphic>() is { Enabled: true } graphic ? graphic.Measure(axis) : default);
 }

@@ -7,6 +7,9 @@ internal sealed partial class CanvasPainter
     private const float LargestSmallText = 40;
     private const float LargestText = 512;
 
+    // Sizes this close, in pixels, share their pictures; only the spacing tells them apart.
+    private const float SizeStep = 0.25f;
+
     private enum Coat
     {
         Shadow,
@@ -36,7 +39,8 @@ internal sealed partial class CanvasPainter
     private void PaintCoat(Label label, Coat coat, Color tint, float pixelSize, bool snaps)
     {
         var (style, block, size) = (label.Style, label.Block, label.ShownSize);
-        var key = new GlyphKey(style.Weight, 0, pixelSize, 0, style.Slant, coat == Coat.Fill ? 0 : style.Outline);
+        var rasterSize = MathF.Round(pixelSize / SizeStep) * SizeStep;
+        var key = new GlyphKey(style.Weight, 0, rasterSize, 0, style.Slant, coat == Coat.Fill ? 0 : style.Outline);
         var offset = coat == Coat.Shadow ? style.Shadow * pixelSize : Vector2.Zero;
         var capHeight = Typeface.Of(style.Weight).CapHeight * pixelSize;
         float shifts = pixelSize <= LargestSmallText ? ShiftsOfSmallText : 1;

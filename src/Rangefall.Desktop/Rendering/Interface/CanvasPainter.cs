@@ -116,8 +116,7 @@ internal sealed partial class CanvasPainter(TriangleBatch batch, Atlas atlas, Sp
         {
             // Perspective changes the size with every step, so there is no rest to wait for.
             var reach = Math.Max(PixelsAlong(Vector2.UnitX), PixelsAlong(Vector2.UnitY));
-            var wanted = Vector2.Min(magnification * reach, magnification * MostMagnification);
-            return (new Vector2(Steadiness.Coarse(wanted.X), Steadiness.Coarse(wanted.Y)), false);
+            return (Steadiness.Coarse(magnification * Math.Min(reach, MostMagnification)), false);
         }
 
         var widget = graphic.Widget;

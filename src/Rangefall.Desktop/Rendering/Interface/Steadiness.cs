@@ -25,6 +25,8 @@ internal sealed class Steadiness
     /// <summary>The next density up on a ladder with two rungs to each doubling.</summary>
     public static float Coarse(float density) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(density) - 0.01f) / 2);
 
+    public static Vector2 Coarse(Vector2 density) => new(Coarse(density.X), Coarse(density.Y));
+
     /// <param name="wanted">The density that it is shown at.</param>
     /// <param name="unscaled">The density that it would be shown at if its widget were not scaled.</param>
     public void Follow(object? picture, Vector2 wanted, Vector2 unscaled, Vector2 place)
@@ -38,7 +40,7 @@ internal sealed class Steadiness
         else if (restingFrames >= FramesToRest)
             Density = wanted;
         else if (wanted.X > Density.X * MostStretch || wanted.Y > Density.Y * MostStretch)
-            Density = wanted * MostStretch;
+            Density = Coarse(wanted);
 
         IsStill = Density == wanted && (isNew || place == lastPlace);
         (lastPicture, lastFrame, lastWanted, lastPlace) = (picture, Clock.FrameCount, wanted, place);
