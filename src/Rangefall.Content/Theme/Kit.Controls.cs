@@ -45,7 +45,14 @@ public static partial class Kit
             .Named("Dock")
             .Backed(Art.Dock)
             .Spaced(0)
-            .Dock(Align.Bottom, Metrics.DockHeight, new Insets(0, Metrics.BannerHeight, 0, 0));
+            .Dock(Align.Bottom, Metrics.DockHeight, new Insets(0, Metrics.BannerHeight, 0, 0))
+            .Holding(
+                // The bar stands on something even while no banner is shown.
+                Picture("Plinth", null)
+                    .Tinted(Palette.Outline)
+                    .Floating()
+                    .Dock(Align.Bottom, Metrics.BannerHeight, new Insets(0, -Metrics.BannerHeight, 0, 0))
+            );
 
     /// <summary>One of the bottom bar's buttons, in its idle look. Chosen, its icon rises over its caption.</summary>
     public static Widget DockTab(string caption, Sprite icon, out DockTabParts parts)
@@ -53,16 +60,15 @@ public static partial class Kit
         var idle = Layer("Idle", Icon(icon, 116).At(Align.Centre, y: -4));
         var selected = Layer(
             "Selected",
-            Glow(Palette.Energy.WithAlpha(0.7f), 240).At(Align.Top, y: -44),
+            Glow(Palette.Energy.WithAlpha(0.5f), 240).At(Align.Top, y: -44),
             Icon(icon, 152).At(Align.Top, y: -36),
             Caption(caption, TextSize.Small).At(Align.Bottom, y: 32)
         );
         var locked = Layer(
             "Locked",
-            Icon(icon, 108).At(Align.Centre, y: -4).Tinted(Palette.Edge).Out(out Image dimmed),
+            Icon(icon, 108).At(Align.Centre, y: -4).Tinted(Palette.Edge.Lighter(0.15f)),
             Icon(Art.Lock, 64).At(Align.Centre, 32, -28)
         );
-        dimmed.Greyness = 1;
 
         var tab = new Widget(NameFrom(caption))
             .Backed(Art.DockTab)

@@ -10,11 +10,11 @@ public static partial class Kit
             .Sized(Metrics.CardSize)
             .Out(out Image border)
             .Holding(
-                Icon(picture).Spanning(0.13f, 0.17f, 0.87f, 0.91f).Out(out Image image),
+                Icon(picture).Spanning(0.13f, 0.19f, 0.87f, 0.91f).Out(out Image image),
                 Figure(caption)
                     .FontSize(TextSize.Small)
                     .Aligned(Align.Right)
-                    .Dock(Align.Bottom, 44, new Insets(12, 22, 16, 0))
+                    .Dock(Align.Bottom, 44, new Insets(10, 14, 14, 0))
                     .Out(out Label label)
             );
         parts = new CardParts(border, image, label);

@@ -22,18 +22,15 @@ public static partial class Kit
     public static Widget Picture(string name, Sprite? sprite) =>
         new Widget(name).With(new Image { Sprite = sprite, BlocksPointer = false });
 
-    public static Widget Glow(Color color, float size) => Picture("Glow", Art.Glow).Sized(size).Tinted(color);
+    public static Widget Glow(Color color, float size) => Light("Glow", Art.Glow, color).Sized(size);
 
     /// <summary>Two wheels of rays that turn against each other, to stand behind a reward.</summary>
     public static Widget Rays(Color color, float size) =>
         Stack(
                 size,
                 size,
-                Picture("Wide", Art.Rays).Stretch().Tinted(color.WithAlpha(0.75f * color.A)).Spinning(-14),
-                Picture("Narrow", Art.Rays)
-                    .Spanning(0.12f, 0.12f, 0.88f, 0.88f)
-                    .Tinted(color.Lighter(0.5f).WithAlpha(0.35f * color.A))
-                    .Spinning(9)
+                Light("Wide", Art.Rays, color).Stretch().Spinning(-14),
+                Light("Narrow", Art.Rays, color.WithAlpha(color.A / 2)).Spanning(0.12f, 0.12f, 0.88f, 0.88f).Spinning(9)
             )
             .Named("Rays");
 
@@ -71,4 +68,12 @@ public static partial class Kit
         Layer("Backdrop", new Widget("Dots").Stretch().With(new DriftingDots())).Backed(Art.Backdrop);
 
     public static Widget Divider() => Picture("Divider", Art.Streak).Tall(4).Tinted(Palette.Edge).FlexWidth();
+
+    // Laid over the blue ground like paint, gold turns to mud; added to it, it shines.
+    private static Widget Light(string name, Sprite sprite, Color color)
+    {
+        var light = Picture(name, sprite).Tinted(color).Out(out Image image);
+        image.IsAdditive = true;
+        return light;
+    }
 }

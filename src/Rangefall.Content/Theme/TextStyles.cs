@@ -9,19 +9,28 @@ public static class TextStyles
     /// <summary>Names and figures; it reads on any picture.</summary>
     public static readonly TextStyle Outlined = new()
     {
-        Outline = 0.1f,
+        Swell = 0.012f,
+        LetterSpacing = 0.015f,
+        Outline = 0.105f,
         OutlineColor = Palette.Outline,
         Shadow = new Vector2(0, -0.06f),
         ShadowColor = Palette.Outline,
     };
 
     /// <summary>The captions of buttons and tabs.</summary>
-    public static readonly TextStyle Caption = Outlined with { IsCapitals = true, LetterSpacing = 0.02f };
+    public static readonly TextStyle Caption = Outlined with
+    {
+        IsCapitals = true,
+        Swell = 0.018f,
+        LetterSpacing = 0.025f,
+    };
 
     public static readonly TextStyle Title = Caption with
     {
         Slant = 0.18f,
-        Outline = 0.11f,
+        Swell = 0.028f,
+        LetterSpacing = 0.04f,
+        Outline = 0.125f,
         Shadow = new Vector2(0, -0.08f),
         LineHeight = 1.1f,
         BottomTint = Color.Hex(0xDCE6FF),

@@ -22,6 +22,9 @@ public sealed record TextStyle
     /// <summary>From one baseline to the next.</summary>
     public float LineHeight { get; init; } = 1.2f;
 
+    /// <summary>How far the letters swell into their outline, for a heavier weight than the font has.</summary>
+    public float Swell { get; init; }
+
     /// <summary>How far the outline reaches out from the letters.</summary>
     public float Outline { get; init; }
 

@@ -24,12 +24,16 @@ public sealed class KitShots : ShotSet
         {
             World.Add(screen.With(new Canvas()));
             game.Wait(0.5f);
+            if (screen.FindDescendant("Pressed") is Widget pressed)
+                game.PressAt(pressed.WorldRect.Centre);
+
             photographer.Take($"kit-{screen.Name}");
+            game.Release();
             screen.DestroyNow();
         }
     }
 
-    public static IEnumerable<Widget> Samples() =>
+    private static IEnumerable<Widget> Samples() =>
         [
             Layer("page", Page()),
             Layer("dialog", Page(), ItemDialog()),
@@ -86,7 +90,7 @@ public sealed class KitShots : ShotSet
     private static Widget Offer(string crate, string name) =>
         Card(
                 Heading(name),
-                Stack(240, 240, Glow(Palette.Energy, 340), Icon(Art.Named($"crates/{crate}"), 240)),
+                Stack(240, 240, Glow(Palette.Other, 360), Icon(Art.Named($"crates/{crate}"), 240)),
                 ConfirmButton("80", out _, Art.Gem).Sized(264, Metrics.IconButtonSize)
             )
             .Spaced(Metrics.SmallGap)
@@ -146,6 +150,7 @@ public sealed class KitShots : ShotSet
             Column(
                     Row(PrimaryButton("Play", out _, Art.Play), ConfirmButton("Revive", out _, Art.Video)),
                     Row(OtherButton("Replay", out _, Art.Replay), DangerButton("Dismantle", out _)),
+                    Row(PrimaryButton("At rest", out _), PrimaryButton("Pressed", out _)),
                     Row(QuietButton("No thanks", out _), PrimaryButton("Upgrade", out var off, Art.Upgrade)),
                     Row(
                         PriceButton(ButtonRole.Main, "Open x10", Art.Gem, out _, out var price),
