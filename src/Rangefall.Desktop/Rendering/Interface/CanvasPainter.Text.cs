@@ -40,7 +40,14 @@ internal sealed partial class CanvasPainter
     {
         var (style, block, size) = (label.Style, label.Block, label.ShownSize);
         var rasterSize = MathF.Round(pixelSize / SizeStep) * SizeStep;
-        var key = new GlyphKey(style.Weight, 0, rasterSize, 0, style.Slant, coat == Coat.Fill ? style.Swell : style.Outline);
+        var key = new GlyphKey(
+            style.Weight,
+            0,
+            rasterSize,
+            0,
+            style.Slant,
+            coat == Coat.Fill ? style.Swell : style.Outline
+        );
         var offset = coat == Coat.Shadow ? style.Shadow * pixelSize : Vector2.Zero;
         var capHeight = Typeface.Of(style.Weight).CapHeight * pixelSize;
         float shifts = pixelSize <= LargestSmallText ? ShiftsOfSmallText : 1;
