@@ -55,7 +55,7 @@ internal static class Crowd
         }
 
         foreach (var agent in Agents)
-            agent.Push(agent.Step);
+            agent.TakeStep(seconds);
 
         for (var pass = 0; pass < SeparationPasses; pass++)
         {

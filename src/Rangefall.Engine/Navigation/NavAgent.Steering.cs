@@ -11,10 +11,11 @@ public sealed partial class NavAgent
     /// <summary>Even a standing plan goes stale, as crowds and blows push the agent off it.</summary>
     private const float PlanLifeSeconds = 0.5f;
 
-    private const float CornerReach = 0.15f;
+    private const float CornerReach = 0.02f;
     private const float ArrivalSlack = 0.01f;
     private const float BrakingPerAcceleration = 2;
     private const float VelocityResponse = 25;
+    private const float SwerveResponse = 12;
 
     private readonly List<Vector3> corners = [];
     private int nextCorner;
@@ -22,6 +23,7 @@ public sealed partial class NavAgent
     private float planAge;
     private Vector2 heading;
     private float pace;
+    private Vector2 swerve;
     private Vector2 stepStart;
 
     /// <summary>Units per second.</summary>
@@ -40,8 +42,8 @@ public sealed partial class NavAgent
     public bool IsStopped { get; set; }
 
     /// <summary>
-    /// Where to walk; the nearest reachable point stands in for one that cannot be reached. It may be set every frame,
-    /// and is forgotten when the agent is disabled.
+    /// Where to walk; the nearest reachable point stands in for one that cannot be reached. It may be set every frame.
+    /// Disabling the agent forgets it, but one that is set before the agent or the map is ready waits for them.
     /// </summary>
     public Vector3? Destination
     {
@@ -50,7 +52,7 @@ public sealed partial class NavAgent
         {
             if (field is null)
                 planAge = float.PositiveInfinity;
-            field = IsLive ? value : null;
+            field = value;
         }
     }
 
@@ -81,6 +83,15 @@ public sealed partial class NavAgent
             pace = Math.Min(pace, Math.Clamp(toGo + ArrivalSlack, 0, RemainingDistance) / seconds);
 
         Step = heading * pace * seconds;
+    }
+
+    /// <summary>Makes the step, easing into whatever swerve the crowd has asked of it.</summary>
+    internal void TakeStep(float seconds)
+    {
+        // Taken at once, the swerves round two neighbours would alternate, and the agent would shiver between them.
+        var straight = heading * pace;
+        swerve = Vector2.Blend(swerve, Step / seconds - straight, SwerveResponse * seconds).Limited(pace);
+        Push((straight + swerve).Limited(pace) * seconds);
     }
 
     internal void FinishStep(float seconds)

@@ -23,7 +23,7 @@ public readonly record struct Inherited(Color Tint, float Greyness, Rect? Window
                     Greyness = Math.Max(result.Greyness, group.Greyness),
                     IsBlocking = result.IsBlocking && group.BlocksPointer,
                 },
-                Clip { Enabled: true, Widget.WorldRect: var bounds } => result with
+                ClipArea { Enabled: true, Widget.WorldRect: var bounds } => result with
                 {
                     Window = result.Window?.Intersect(bounds) ?? bounds,
                 },

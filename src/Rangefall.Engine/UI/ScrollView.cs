@@ -4,7 +4,7 @@ namespace Quenta.Rangefall.Engine.UI;
 /// A window onto a longer child, moved by wheel and drag on real time. It goes by where the content really is, so code
 /// may place or tween the content too.
 /// </summary>
-public sealed class ScrollView : Clip, IDragHandler, IWheelHandler
+public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 {
     /// <summary>How far one notch of the wheel scrolls, in the widget's units.</summary>
     public const float WheelStep = 180;
