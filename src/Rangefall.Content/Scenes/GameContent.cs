@@ -10,7 +10,7 @@ public static class GameContent
     {
         GameLayers.Install();
         InterFont.Install();
-        SceneLoader.Scenes = [new Scene("Boot", () => [])];
+        SceneLoader.Scenes = [BootScene.Scene, GameScene.Scene];
     }
 
     public static void Start()

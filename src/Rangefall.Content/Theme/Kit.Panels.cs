@@ -3,6 +3,8 @@ namespace Quenta.Rangefall.Content.Theme;
 // Surfaces. Panels, cards, insets and dialogs are columns that fit what they hold.
 public static partial class Kit
 {
+    public const string DialogWindowName = "Window";
+
     private const float RibbonHeight = 148;
 
     public static Widget Panel(params ReadOnlySpan<Widget> children) =>
@@ -55,7 +57,7 @@ public static partial class Kit
     public static Widget Dialog(string title, out DialogParts parts, params ReadOnlySpan<Widget> body)
     {
         var window = Column(body)
-            .Named("Window")
+            .Named(DialogWindowName)
             .Backed(Art.Dialog)
             .Padded(new Insets(60, 80, 60, 116))
             .Spaced(Metrics.Padding)

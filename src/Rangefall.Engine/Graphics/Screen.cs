@@ -10,9 +10,14 @@ public static class Screen
     /// <summary>The density of a phone of this resolution, which the controls are sized for.</summary>
     public const float Dpi = 400;
 
+    public const int NeverSleep = -1;
+
     public static Vector2 Size => new(Width, Height);
     public static Rect Bounds => new(0, 0, Width, Height);
     public static Rect SafeArea => Bounds;
+
+    /// <summary>The seconds without input after which the display may sleep, for a host that has a say in it.</summary>
+    public static int SleepTimeout { get; set; } = NeverSleep;
 
     /// <summary>The monitor's refresh rate as a fraction; zero when it is not known.</summary>
     public static (int Numerator, int Denominator) RefreshRate { get; set; }

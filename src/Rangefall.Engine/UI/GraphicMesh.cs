@@ -52,4 +52,18 @@ public sealed class GraphicMesh
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first + 2, first + 3, first);
     }
+
+    /// <summary>Adds the part of a quad that lies inside <paramref name="window"/>, if any does.</summary>
+    public void AddQuad(Rect area, Rect uv, Rect window)
+    {
+        var cut = area.Intersect(window);
+        if (cut.IsEmpty)
+            return;
+
+        var uvPerUnit = uv.Size / area.Size;
+        AddQuad(
+            cut,
+            Rect.Between(uv.Min + (cut.Min - area.Min) * uvPerUnit, uv.Min + (cut.Max - area.Min) * uvPerUnit)
+        );
+    }
 }

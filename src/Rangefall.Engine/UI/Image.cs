@@ -57,21 +57,7 @@ public class Image : Graphic
         else if (Sprite is not null && Sprite.Border != default && !KeepsAspect)
             AddSlices(mesh, area, Sprite);
         else
-            AddCut(mesh, area, GraphicMesh.WholeSprite, FilledPart(area));
-    }
-
-    /// <summary>Adds what lies inside <paramref name="filled"/> of one quad.</summary>
-    private static void AddCut(GraphicMesh mesh, Rect cell, Rect uv, Rect filled)
-    {
-        var cut = cell.Intersect(filled);
-        if (cut.IsEmpty)
-            return;
-
-        var uvPerUnit = uv.Size / cell.Size;
-        mesh.AddQuad(
-            cut,
-            Rect.Between(uv.Min + (cut.Min - cell.Min) * uvPerUnit, uv.Min + (cut.Max - cell.Min) * uvPerUnit)
-        );
+            mesh.AddQuad(area, GraphicMesh.WholeSprite, FilledPart(area));
     }
 
     private Rect DrawnArea()
@@ -115,7 +101,7 @@ public class Image : Graphic
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                AddCut(mesh, Cell(at, column, row), Cell(uv, column, row), filled);
+                mesh.AddQuad(Cell(at, column, row), Cell(uv, column, row), filled);
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
@@ -133,7 +119,7 @@ public class Image : Graphic
         for (var y = area.Y; y < area.Max.Y; y += tile.Y)
         {
             for (var x = area.X; x < area.Max.X; x += tile.X)
-                AddCut(mesh, new Rect(x, y, tile.X, tile.Y), GraphicMesh.WholeSprite, filled);
+                mesh.AddQuad(new Rect(x, y, tile.X, tile.Y), GraphicMesh.WholeSprite, filled);
         }
     }
 

@@ -49,7 +49,7 @@ public sealed partial class GameDriver
     public void Boot()
     {
         Launch();
-        Step();
+        WaitUntilLoaded();
     }
 
     /// <summary>Closes the window.</summary>

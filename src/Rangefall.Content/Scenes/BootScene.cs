@@ -1,0 +1,41 @@
+using Quenta.Rangefall.Content.Screens;
+
+namespace Quenta.Rangefall.Content.Scenes;
+
+/// <summary>The first scene: the boot object with the services that outlive scenes, and the loading screen.</summary>
+public static class BootScene
+{
+    public static Scene Scene { get; } = new("Boot", Build);
+
+    private static SceneObject[] Build()
+    {
+        var connection = ConnectionScreen.Build();
+        var system = CanvasOrder.Screen("System", CanvasOrder.System).Holding(connection.Owner);
+
+        var boot = new SceneObject("Boot");
+        boot.AddChild(system);
+        boot.Add(
+            new Initialiser
+            {
+                initSettings = Modules(),
+                screenSettings = new ScreenSettings(),
+                systemCanvas = system.Get<Canvas>(),
+                popupConnectFailed = connection,
+            }
+        );
+
+        return [boot];
+    }
+
+    // The settings come before anything that reads or logs, and the tweens before anything that animates.
+    private static ProjectInitSettings Modules() =>
+        new()
+        {
+            coreModules = [null, FrameworkModules.Prefs(), FrameworkModules.Tweens()],
+            modules =
+            [
+                FrameworkModules.Audio(),
+                new GameLoadingInitModule { loadingCanvasObject = LoadingScreen.Template },
+            ],
+        };
+}

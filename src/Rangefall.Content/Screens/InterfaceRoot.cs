@@ -1,0 +1,49 @@
+using Quenta.Rangefall.Game.UI.Pages;
+
+namespace Quenta.Rangefall.Content.Screens;
+
+/// <summary>The game scene's interface: every page and popup, each in its layer.</summary>
+public sealed partial class InterfaceRoot
+{
+    public static UIController Build()
+    {
+        var root = new InterfaceRoot();
+        root.AddTabs();
+        root.AddDialogs();
+        root.AddPages();
+        return root.Finish();
+    }
+
+    private void AddTabs()
+    {
+        // Shop
+
+        // Equipment
+
+        // Home, talents and the other mode
+    }
+
+    private void AddDialogs()
+    {
+        Add(UIPopUpType.SettingPopupUI, SettingsScreen.Build());
+
+        // Weapons, gear and robots
+
+        // Smithy
+
+        // Crates and talents
+
+        // Rewards and the revive offer
+    }
+
+    // Pages are initialised in this order, and the bottom bar reads the main menu's tutorials.
+    private void AddPages()
+    {
+        // In a level
+        Add(CanvasOrder.Sheet("UIGame", CanvasOrder.Pages).Add(new UIGame()));
+
+        // The main menu, then the bottom bar
+
+        // The ends of a level
+    }
+}

@@ -1,0 +1,38 @@
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens;
+
+/// <summary>A line of warning that pops up over everything, and lets the pointer through.</summary>
+public static class WarningBanner
+{
+    private const float ReadingSeconds = 1.6f;
+
+    public static TextWaringPopUp Build()
+    {
+        var plate = Picture("Plate", Art.Panel)
+            .With(new RowLayout { Spacing = Metrics.Gap })
+            .Holding(Icon(Art.Warning), Figure("").Out(out Label text))
+            .Padded(new Insets(Metrics.Padding, Metrics.Padding + 12, Metrics.LargeGap, Metrics.Padding))
+            .At(Align.Centre, y: 360)
+            .Grouped(out _)
+            .With(
+                new MenuItemScale
+                {
+                    hideScale = new Vector3(0.8f),
+                    easeShow = Ease.Type.BackOut,
+                    DelayHide = ReadingSeconds,
+                },
+                new MenuItemFade_Remake
+                {
+                    showAlpha = 1,
+                    TimeShow = 0.1f,
+                    DelayHide = ReadingSeconds,
+                }
+            );
+
+        var banner = CanvasOrder.Sheet("Warning", CanvasOrder.Warning, plate).Hidden();
+        banner.Add(new MenuAnimationControl()).GetAllMenuItem();
+        return banner.Add(new TextWaringPopUp { textPanel = text });
+    }
+}

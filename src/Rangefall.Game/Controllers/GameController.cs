@@ -1,0 +1,25 @@
+// SEED
+namespace Quenta.Rangefall.Game.Controllers;
+
+public enum GameStates
+{
+    MainMenu = 0,
+    InGame = 1,
+}
+
+/// <summary>Brings the game scene up.</summary>
+public sealed class GameController : Component
+{
+    public required UIController uiController;
+
+    public static GameStates currentGameStates { get; set; }
+
+    protected override void OnCreated() => SaveController.Initialise(useAutoSave: false);
+
+    protected override void OnStarted()
+    {
+        uiController.Initialise();
+        Owner.Get<CurrenciesController>().Initialise();
+        uiController.InitialisePages();
+    }
+}

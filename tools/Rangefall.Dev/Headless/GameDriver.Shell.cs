@@ -1,0 +1,46 @@
+namespace Quenta.Rangefall.Dev.Headless;
+
+public sealed partial class GameDriver
+{
+    /// <summary>The balance. Setting it is a gift, for setting a scene up.</summary>
+    public int Coins
+    {
+        get => CurrenciesController.Get(CurrencyType.Coins);
+        set => CurrenciesController.Set(CurrencyType.Coins, value);
+    }
+
+    /// <inheritdoc cref="Coins"/>
+    public int Gems
+    {
+        get => CurrenciesController.Get(CurrencyType.Gems);
+        set => CurrenciesController.Set(CurrencyType.Gems, value);
+    }
+
+    public bool IsLoading => LoadingGraphics.instance is { IsLive: true };
+
+    /// <summary>The text of the warning banner, or none while it is not up.</summary>
+    public string? Warning =>
+        World.Find<UIController>()?.warningTextPopup is { IsShow: true } banner ? banner.textPanel.Text : null;
+
+    public void WaitUntilLoaded() => WaitUntil(() => !IsLoading, what: "the loading screen to go");
+
+    /// <summary>Waits until the page is displayed, which its show animation may still be.</summary>
+    public T WaitForPage<T>(float seconds = 20)
+        where T : UIPage
+    {
+        var page = UIController.GetPage<T>();
+        WaitUntil(() => page.IsPageDisplayed, seconds, $"the page {typeof(T).Name}");
+        return page;
+    }
+
+    /// <summary>Waits until the popup has faded in and takes input.</summary>
+    public PopupBase WaitForPopup(UIPopUpType type, float seconds = 20)
+    {
+        var popup = UIController.GetPopUpUIReference(type);
+        WaitUntil(() => popup is { IsShow: true, CanvasGroup.IsInteractable: true }, seconds, $"the popup {type}");
+        return popup;
+    }
+
+    public void WaitForPopupToClose(UIPopUpType type, float seconds = 20) =>
+        WaitUntil(() => !UIController.IsPopupOpen(type), seconds, $"the popup {type} to close");
+}
