@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
+
+/// <summary>The driver's state, in the few combinations that the 3D pass uses.</summary>
+internal static class Gl
+{
+    public const int SignedByte = 0x1400;
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+
+    /// <summary>Hides what is behind it.</summary>
+    public static void Solid() => Apply(blends: false, testsDepth: true, writesDepth: true, culls: true);
+
+    /// <summary>Premultiplied, and hidden by what is solid.</summary>
+    public static void Translucent(bool culls) => Apply(blends: true, testsDepth: true, writesDepth: false, culls);
+
+    /// <summary>A picture laid over the target, or put in its place.</summary>
+    public static void Flat(bool blends) => Apply(blends, testsDepth: false, writesDepth: true, culls: false);
+
+    /// <summary>As the window library expects to find things.</summary>
+    public static void Restore()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        Apply(blends: true, testsDepth: false, writesDepth: true, culls: true);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public static void Target(Viewport viewport)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+    }
+
+    /// <summary>Clears the colour and the depth.</summary>
+    public static void Clear(Vector4 color)
+    {
+        var bytes = Vector4.Clamp(color, Vector4.Zero, Vector4.One) * 255;
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    public static void Bind(uint texture)
+    {
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(texture);
+    }
+
+    /// <summary>Clamps the texture at its edges and sets its filters.</summary>
+    public static void Sample(uint texture, int enlarging, int shrinking)
+    {
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, enlarging);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, shrinking);
+    }
+
+    private static void Apply(bool blends, bool testsDepth, bool writesDepth, bool culls)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Switch(blends, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
+        Switch(testsDepth, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
+        Switch(writesDepth, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
+        Switch(culls, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);
+
+        static void Switch(bool isOn, Action enable, Action disable) => (isOn ? enable : disable)();
+    }
+}

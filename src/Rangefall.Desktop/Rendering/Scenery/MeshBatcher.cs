@@ -1,0 +1,74 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
+
+/// <summary>Sends items to the driver, joining those in a row that differ only in their pose into one draw.</summary>
+internal sealed class MeshBatcher(DrawList list)
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly Vector4[] rows = new Vector4[Rig.MaxBones * 3];
+    private GpuProgram? program;
+    private DrawItem leader;
+    private bool onlyGlowing;
+    private int copies;
+    private int rowCount;
+
+    public static GpuProgram NewProgram(string fragmentFile, bool hasSoftShadows = false) =>
+        new(
+            "mesh.vert",
+            fragmentFile,
+            ("POSES", Rig.MaxBones),
+            ("GLOW_STEPS", MeshPiece.GlowSteps),
+            ("SOFT_SHADOWS", hasSoftShadows ? 1 : 0)
+        );
+
+    public void Begin(GpuProgram next, in SceneView view, Atmosphere atmosphere)
+    {
+        program = next.Use();
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("eye", view.IsOrthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Eye, 1));
+        program.Set("fogColor", atmosphere.FogColor);
+        program.Set("fogRange", new Vector4(atmosphere.FogStart, 1 / MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.01f), 0, 0));
+    }
+
+    public void Add(in DrawItem item, bool glowingPart = false)
+    {
+        if (!Joins(item, glowingPart))
+            Flush();
+
+        (leader, onlyGlowing) = (item, glowingPart);
+        copies++;
+        foreach (ref readonly var pose in list.PosesOf(item))
+        {
+            var turned = Matrix4x4.Transpose(pose);
+            (rows[rowCount++], rows[rowCount++], rows[rowCount++]) = (turned.X, turned.Y, turned.Z);
+        }
+    }
+
+    public void Flush()
+    {
+        if (copies == 0 || program is null)
+            return;
+
+        program.Set("poses", rows.AsSpan(0, rowCount));
+        program.Set("tint", leader.View.Tint);
+        program.Set("emission", leader.View.Emission.WithAlpha(leader.View.Glow));
+
+        // Our outsides run clockwise, which the driver takes for backs.
+        Rlgl.SetCullFace(leader.IsMirrored ? CullBack : CullFront);
+        leader.Piece.Draw(copies, onlyGlowing);
+        Rlgl.SetCullFace(CullBack);
+        (copies, rowCount) = (0, 0);
+    }
+
+    private bool Joins(in DrawItem item, bool glowingPart) =>
+        copies is > 0 and < Rig.MaxBones
+        && item.Piece == leader.Piece
+        && item.PoseCount == 1
+        && leader.PoseCount == 1
+        && item.IsMirrored == leader.IsMirrored
+        && glowingPart == onlyGlowing
+        && (item.View.Tint, item.View.Emission, item.View.Glow) == (leader.View.Tint, leader.View.Emission, leader.View.Glow);
+}

@@ -1,0 +1,61 @@
+namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
+
+/// <summary>
+/// Aims the key light's view at just what matters: where the camera's sight and the casters overlap. The view moves by
+/// whole texels and seldom changes size, so the edges of shadows do not crawl.
+/// </summary>
+public sealed class ShadowFit
+{
+    private const float LowestReceiver = -1;
+    private const float FarthestShadow = 90;
+    private const float SmallestWidth = 2;
+
+    // The width is kept while it is between what is needed and Slack times that, and is renewed in the middle.
+    private const float Slack = 1.35f;
+    private const float Headroom = 1.12f;
+
+    private Vector2 width;
+
+    /// <summary>The world units that a texel covers, the longer way.</summary>
+    public float TexelSize { get; private set; }
+
+    /// <summary>The box, in the light's own axes, round all that the camera may see shadows on.</summary>
+    public static Extent SightOf(in SceneView camera, in Matrix4x4 worldToLight, float highestReceiver)
+    {
+        var sight = Extent.Empty;
+        var far = MathF.Min(camera.Far, FarthestShadow);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = camera.PointAt(new Vector2((i & 1) * 2 - 1, (i & 2) - 1), i < 4 ? camera.Near : far);
+
+        // What is left of the frustum between two heights has all its corners on the frustum's edges.
+        for (var i = 0; i < corners.Length; i++)
+        {
+            for (var step = 1; step < corners.Length; step *= 2)
+            {
+                var (from, to) = (corners[i], corners[i ^ step]);
+                var height = Math.Clamp(from.Y, LowestReceiver, MathF.Max(highestReceiver, LowestReceiver));
+                var share = height == from.Y ? 0 : (height - from.Y) / (to.Y - from.Y);
+                if (share is >= 0 and <= 1)
+                    sight = sight.With(Vector3.Transform(Vector3.Lerp(from, to, share), worldToLight));
+            }
+        }
+
+        return sight;
+    }
+
+    /// <param name="wanted">The box to cover, in the light's own axes.</param>
+    public SceneView Cover(in Extent wanted, Quaternion light, int texels)
+    {
+        var needed = Vector2.Max(wanted.Size.XY * (1 + 8f / texels), new Vector2(SmallestWidth));
+        width = new Vector2(Settle(width.X, needed.X), Settle(width.Y, needed.Y));
+
+        var texel = width / texels;
+        TexelSize = MathF.Max(texel.X, texel.Y);
+        var eye = new Vector3(Vector2.Round(wanted.Centre.XY / texel) * texel, wanted.Min.Z - 1);
+        return new SceneView(light * eye, light, width / 2, 0, wanted.Size.Z + 2, isOrthographic: true);
+    }
+
+    private static float Settle(float width, float needed) =>
+        width >= needed && width <= needed * Slack ? width : needed * Headroom;
+}

@@ -1,0 +1,70 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
+
+/// <summary>The depth of the scene as the key light sees it.</summary>
+internal sealed class ShadowMap(int size, bool isSoft) : IDisposable
+{
+    private const float BiasInTexels = 1.2f;
+
+    private readonly RenderTarget target = new(size, size, hasColor: false, hasDepth: true);
+    private readonly GpuProgram program = MeshBatcher.NewProgram("mesh-depth.frag");
+    private readonly ShadowFit fit = new();
+    private SceneView lightView;
+
+    public void Draw(DrawList list, MeshBatcher batcher, in SceneView camera, Atmosphere atmosphere)
+    {
+        var light = Quaternion.Facing(atmosphere.KeyDirection);
+        var worldToLight = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(light));
+        var highest = float.MinValue;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.View.Surface == Surface.Lit && camera.Sees(item.Box))
+                highest = MathF.Max(highest, item.Box.Max.Y);
+        }
+
+        // A caster may stand anywhere between what is seen and the light.
+        var sight = ShadowFit.SightOf(camera, worldToLight, highest);
+        var reach = sight with { Min = sight.Min with { Z = float.MinValue } };
+        var wanted = Extent.Empty;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.CastsShadow && item.Box.Transformed(worldToLight).Overlap(reach) is { IsEmpty: false } part)
+                wanted = wanted.With(part);
+        }
+
+        lightView = fit.Cover(wanted.IsEmpty ? default : wanted, light, size);
+        target.Begin();
+        Gl.Solid();
+        Gl.Clear(Vector4.One);
+
+        // The border stays clear, so that whatever lies beyond the map is lit.
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(1, 1, size - 2, size - 2);
+        batcher.Begin(program, lightView, atmosphere);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.CastsShadow && lightView.Sees(item.Box))
+                batcher.Add(item);
+        }
+
+        batcher.Flush();
+        Rlgl.DisableScissorTest();
+    }
+
+    public void ApplyTo(GpuProgram lit)
+    {
+        var clipToTexture = Matrix4x4.CreateScale(0.5f);
+        clipToTexture.Translation = new Vector3(0.5f, 0.5f, 0.5f - BiasInTexels * fit.TexelSize / lightView.Far);
+        lit.Set("worldToShadow", lightView.ViewProjection * clipToTexture);
+        lit.Set("shadowOffset", fit.TexelSize * (isSoft ? 2.2f : 1.3f));
+        lit.Set("shadowSize", size);
+        Gl.Bind(target.Texture);
+    }
+
+    public void Dispose()
+    {
+        target.Dispose();
+        program.Dispose();
+    }
+}

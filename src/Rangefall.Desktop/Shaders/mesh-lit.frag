@@ -1,0 +1,75 @@
+#extension GL_ARB_texture_gather : enable
+
+in vec4 albedo;
+in vec3 surfaceNormal;
+in vec3 toEye;
+in vec3 shadowPoint;
+in vec3 ambient;
+in vec3 ownLight;
+in float gloss;
+in float litShare;
+
+uniform sampler2D shadowMap;
+uniform float shadowSize;
+uniform vec4 toLight;
+uniform vec4 keyColor;
+uniform vec4 rimColor;
+
+out vec4 pixel;
+
+// Which of the four texels round a corner let the light through: top left, top right, bottom right, bottom left.
+vec4 litAround(vec2 corner) {
+    vec2 at = corner / shadowSize;
+#ifdef GL_ARB_texture_gather
+    vec4 depths = textureGather(shadowMap, at);
+#else
+    vec2 apart = vec2(0.5, -0.5) / shadowSize;
+    vec4 depths = vec4(
+        texture(shadowMap, at + apart.yx).r, texture(shadowMap, at + apart.xx).r,
+        texture(shadowMap, at + apart.xy).r, texture(shadowMap, at + apart.yy).r);
+#endif
+    return step(min(shadowPoint.z, 1.0), depths);
+}
+
+float weighed(vec2 corner, vec2 across, vec2 up) {
+    return dot(litAround(corner), across.xyyx * up.yyxx);
+}
+
+float sunlight() {
+    vec2 at = shadowPoint.xy * shadowSize + 0.5;
+    vec2 corner = floor(at);
+    vec2 f = at - corner;
+#if SOFT_SHADOWS
+    vec4 x = vec4(1.0 - f.x, 2.0 - f.x, 1.0 + f.x, f.x);
+    vec4 y = vec4(1.0 - f.y, 2.0 - f.y, 1.0 + f.y, f.y);
+    float sum = weighed(corner + vec2(-1, -1), x.xy, y.xy) + weighed(corner + vec2(1, -1), x.zw, y.xy)
+        + weighed(corner + vec2(-1, 1), x.xy, y.zw) + weighed(corner + vec2(1, 1), x.zw, y.zw);
+    return smoothstep(1.0, 15.0, sum);
+#else
+    return weighed(corner, vec2(1.0 - f.x, f.x), vec2(1.0 - f.y, f.y));
+#endif
+}
+
+float edge(float from, float width, float value) {
+    return clamp((value - from) / width, 0.0, 1.0);
+}
+
+void main() {
+    vec3 n = normalize(surfaceNormal);
+    float facing = dot(n, toLight.xyz);
+    float sun = edge(0.04, 0.08, facing) * sunlight();
+
+    // Two bands of light above the shade, with a little slope so that neighbouring faces still differ.
+    float bands = 0.42 + 0.34 * edge(0.42, 0.07, facing) + 0.3 * facing;
+    vec3 color = albedo.rgb * mix(ambient, keyColor.rgb, sun * bands);
+
+    // Only where the surface curves: on a flat face seen edge on, a rim would be a wash.
+    float curved = min(dot(fwidth(n), vec3(90.0)), 1.0);
+    float rim = edge(0.58, 0.1, 1.0 - dot(n, toEye)) * edge(-0.35, 0.7, n.y) * curved;
+    color += rimColor.rgb * (rim * rimColor.a);
+
+    float mirror = dot(n, normalize(toLight.xyz + toEye));
+    color += keyColor.rgb * (gloss * sun * (0.3 * edge(0.965, 0.012, mirror) * curved + 0.09 * edge(0.7, 0.3, mirror)));
+
+    pixel = vec4(color * litShare + ownLight, 1.0);
+}

@@ -1,0 +1,52 @@
+// Every pass over meshes starts here; the linker drops whatever its fragment shader does not read.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 paint;
+layout(location = 3) in vec4 finish; // glow, gloss and bone, as bytes
+
+// Three rows for each bone of one character, or for each copy of one rigid mesh.
+uniform vec4 poses[POSES * 3];
+uniform mat4 viewProjection;
+uniform vec4 eye; // w is 0 when it is a direction, as for an orthographic view
+uniform vec4 tint;
+uniform vec4 emission; // a scales the glowing shapes
+
+uniform mat4 worldToShadow;
+uniform float shadowOffset;
+uniform vec4 skyColor;
+uniform vec4 groundColor;
+uniform vec4 fogColor;
+uniform vec4 fogRange; // the start, and one over the length
+
+out vec4 albedo;
+out vec3 surfaceNormal;
+out vec3 toEye;
+out vec3 shadowPoint;
+out vec3 ambient;
+out vec3 ownLight;
+out vec3 halo;
+out float gloss;
+out float litShare;
+
+void main() {
+    int row = (int(finish.z) + gl_InstanceID) * 3;
+    mat3x4 pose = mat3x4(poses[row], poses[row + 1], poses[row + 2]);
+    vec3 world = vec4(position, 1.0) * pose;
+    gl_Position = vec4(world, 1.0) * viewProjection;
+
+    surfaceNormal = normalize(vec4(normal, 0.0) * pose + 1e-12);
+    vec3 away = eye.xyz - world * eye.w;
+    toEye = normalize(away);
+    shadowPoint = (vec4(world + surfaceNormal * shadowOffset, 1.0) * worldToShadow).xyz;
+    ambient = mix(groundColor.rgb, skyColor.rgb, surfaceNormal.y * 0.5 + 0.5);
+    gloss = finish.y / 255.0;
+
+    albedo = paint * tint;
+    float glow = finish.x / GLOW_STEPS * emission.a;
+    float shining = min(glow, 1.0);
+    float fog = clamp((length(away) - fogRange.x) * fogRange.y, 0.0, 1.0) * fogColor.a;
+    vec3 shine = albedo.rgb * shining + glow * 0.14;
+    ownLight = mix(shine + emission.rgb, fogColor.rgb, fog);
+    litShare = (1.0 - shining) * (1.0 - fog);
+    halo = albedo.rgb * albedo.rgb * glow * albedo.a * (1.0 - fog) * 0.5;
+}
