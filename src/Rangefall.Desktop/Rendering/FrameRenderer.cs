@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering.Interface;
+using Quenta.Rangefall.Desktop.Rendering.Scenery;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering;
@@ -9,19 +10,36 @@ public sealed class FrameRenderer : IDisposable
 {
     private static readonly Raylib_cs.Color Letterbox = new(0x0A, 0x0E, 0x22, 0xFF);
 
-    private readonly InterfaceRenderer canvases = new(static (_, width, height) => new byte[width * height * 4]);
+    private readonly PortraitRenderer portraits = new();
+    private readonly InterfaceRenderer canvases;
+    private SceneRenderer? scene;
 
-    public FrameRenderer() => canvases.Preload(Art.All);
+    public FrameRenderer()
+    {
+        canvases = new InterfaceRenderer(portraits.Render);
+        canvases.Preload(Art.All);
+    }
 
     public void Draw(Viewport viewport)
     {
+        scene ??= new SceneRenderer(viewport);
         Raylib.ClearBackground(Letterbox);
-        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-
-        // The world
+        if (Camera.Main is { } camera)
+        {
+            var view = SceneView.Of(camera);
+            scene.DrawSolids(viewport, view, camera.Background);
+            canvases.DrawBackdrops(viewport, camera, view.ViewProjection);
+            scene.DrawEffects(viewport, view);
+            canvases.DrawInWorld(viewport, view.ViewProjection);
+        }
 
         canvases.DrawOverlays(viewport);
     }
 
-    public void Dispose() => canvases.Dispose();
+    public void Dispose()
+    {
+        canvases.Dispose();
+        portraits.Dispose();
+        scene?.Dispose();
+    }
 }

@@ -27,13 +27,13 @@ public sealed class Geometry
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public int TriangleCount => indices.Count / 3;
 
-    public Extent Measure()
+    public Bounds Measure()
     {
-        var extent = Extent.Empty;
+        var bounds = Bounds.Empty;
         foreach (ref var vertex in Vertices)
-            extent = extent.With(vertex.Position);
+            bounds = bounds.With(vertex.Position);
 
-        return extent;
+        return bounds;
     }
 
     internal int Add(in Vertex vertex)

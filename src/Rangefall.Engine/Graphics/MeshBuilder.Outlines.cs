@@ -10,8 +10,8 @@ public sealed partial class MeshBuilder
     public Shape Slab((float X, float Z)[] outline, float height, Color color, float? bevel = null)
     {
         var (polygon, slab) = (Outline.Polygon(outline), new Geometry());
-        var extent = polygon.Points.Aggregate(Extent.Empty, (all, point) => all.With(point.OnFloor));
-        var inset = BevelFor(MathF.Min(height, MathF.Min(extent.Size.X, extent.Size.Z) / 2), bevel);
+        var bounds = polygon.Points.Aggregate(Bounds.Empty, (all, point) => all.With(point.OnFloor));
+        var inset = BevelFor(MathF.Min(height, MathF.Min(bounds.Size.X, bounds.Size.Z) / 2), bevel);
         var count = polygon.Points.Count;
 
         foreach (var up in (ReadOnlySpan<Vector3>)[Vector3.Up, -Vector3.Up])

@@ -26,8 +26,8 @@ public sealed partial class Shape
     /// <summary>Slides the top sideways by that much; the bottom stays.</summary>
     public Shape Lean(float x, float z)
     {
-        var extent = geometry.Measure();
-        return Warp(point => point + new Vector3(x, 0, z) * ShareAlong(Vector3.Up, extent, point));
+        var bounds = geometry.Measure();
+        return Warp(point => point + new Vector3(x, 0, z) * ShareAlong(Vector3.Up, bounds, point));
     }
 
     /// <summary>Moves every point through a smooth function; the lighting follows.</summary>
@@ -79,11 +79,11 @@ public sealed partial class Shape
 
     private Shape Pinch(Vector3 axis, Vector3 endScale)
     {
-        var extent = geometry.Measure();
+        var bounds = geometry.Measure();
         var end = Vector3.Max(endScale, new Vector3(NarrowestTaper));
-        return Warp(point => point * Vector3.Lerp(Vector3.One, end, ShareAlong(axis, extent, point)));
+        return Warp(point => point * Vector3.Lerp(Vector3.One, end, ShareAlong(axis, bounds, point)));
     }
 
-    private static float ShareAlong(Vector3 axis, in Extent extent, Vector3 point) =>
-        Vector3.Dot(extent.Size, axis) is var length and > 0 ? Vector3.Dot(point - extent.Min, axis) / length : 0;
+    private static float ShareAlong(Vector3 axis, in Bounds bounds, Vector3 point) =>
+        Vector3.Dot(bounds.Size, axis) is var length and > 0 ? Vector3.Dot(point - bounds.Min, axis) / length : 0;
 }

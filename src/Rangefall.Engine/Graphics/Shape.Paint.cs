@@ -35,11 +35,11 @@ public sealed partial class Shape
 
     private Shape Graded(Func<Color, float, Color> grade)
     {
-        var extent = geometry.Measure();
+        var bounds = geometry.Measure();
         return Change(vertex =>
             vertex with
             {
-                Color = grade(vertex.Color, ShareAlong(Vector3.Up, extent, vertex.Position)),
+                Color = grade(vertex.Color, ShareAlong(Vector3.Up, bounds, vertex.Position)),
             }
         );
     }

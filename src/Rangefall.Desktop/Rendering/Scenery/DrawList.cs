@@ -8,8 +8,8 @@ internal readonly record struct DrawItem(
     MeshPiece Piece,
     int FirstPose,
     int PoseCount,
-    Extent Box,
-    Extent GlowingBox,
+    Bounds Box,
+    Bounds GlowingBox,
     bool IsMirrored
 )
 {
@@ -62,7 +62,7 @@ internal sealed class DrawList : IDisposable
         var isMirrored = view.Owner.WorldMatrix.GetDeterminant() < 0;
         foreach (var piece in store.PiecesOf(view.Mesh))
         {
-            var (box, glowingBox) = (Extent.Empty, Extent.Empty);
+            var (box, glowingBox) = (Bounds.Empty, Bounds.Empty);
             for (var bone = 0; bone < piece.Bones.Count && first + bone < poses.Count; bone++)
             {
                 var pose = poses[first + bone];

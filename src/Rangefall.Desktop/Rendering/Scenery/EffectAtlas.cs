@@ -31,8 +31,10 @@ internal sealed unsafe class EffectAtlas : IDisposable
 
     /// <summary>Where in the texture a point of a look lies. A look runs from -1 to 1 both ways.</summary>
     public static Vector2 PlaceOf(EffectLook look, float x, float y) =>
-        (new Vector2((int)look % CellsAcross, (int)look / CellsAcross) + new Vector2(Bleed + x, Bleed + y) / (2 * Bleed))
-        / CellsAcross;
+        (
+            new Vector2((int)look % CellsAcross, (int)look / CellsAcross)
+            + new Vector2(Bleed + x, Bleed + y) / (2 * Bleed)
+        ) / CellsAcross;
 
     public void Dispose() => Rlgl.UnloadTexture(Texture);
 

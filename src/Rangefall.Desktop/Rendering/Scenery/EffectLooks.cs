@@ -62,7 +62,8 @@ internal static class EffectLooks
 
     private static (float, float, float) Shockwave(float radius) =>
         (
-            Inside(radius, 0.97f) * MathF.Max(1 - Inside(radius, 0.91f), 0.6f * MathF.Pow(Scalar.Progress(0.45f, 0.95f, radius), 2)),
+            Inside(radius, 0.97f)
+                * MathF.Max(1 - Inside(radius, 0.91f), 0.6f * MathF.Pow(Scalar.Progress(0.45f, 0.95f, radius), 2)),
             1,
             0.35f * (1 - Inside(radius, 0.93f))
         );
@@ -86,14 +87,18 @@ internal static class EffectLooks
     private static (float, float, float) Chip(Vector2 point)
     {
         var (x, y) = (point.X, point.Y);
-        var distance = MathF.Max(MathF.Max(0.8f * x + 0.75f * y, -0.9f * x + 0.6f * y), MathF.Max(-1.2f * y - 0.3f * x, x - 0.7f * y));
+        var distance = MathF.Max(
+            MathF.Max(0.8f * x + 0.75f * y, -0.9f * x + 0.6f * y),
+            MathF.Max(-1.2f * y - 0.3f * x, x - 0.7f * y)
+        );
         return (Inside(distance, 0.58f), float.Lerp(0.65f, 1, Inside(0.5f * x - y, 0.05f)), 0);
     }
 
     private static (float, float, float) Scorch(Vector2 point, float radius)
     {
         var angle = MathF.Atan2(point.Y, point.X);
-        var streaks = 0.74f + 0.1f * MathF.Sin(angle * 9) + 0.07f * MathF.Sin(angle * 14 + 1) + 0.05f * MathF.Sin(angle * 4);
+        var streaks =
+            0.74f + 0.1f * MathF.Sin(angle * 9) + 0.07f * MathF.Sin(angle * 14 + 1) + 0.05f * MathF.Sin(angle * 4);
         var heart = 0.44f + 0.04f * MathF.Sin(angle * 7 + 2) + 0.03f * MathF.Sin(angle * 11);
         return (0.6f * Inside(radius / streaks, 0.85f, 0.35f) + 0.4f * Inside(radius, heart, 0.1f), 1, 0);
     }

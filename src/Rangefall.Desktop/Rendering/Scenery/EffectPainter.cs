@@ -105,7 +105,12 @@ internal sealed partial class EffectPainter(QuadBatch quads) : IDisposable
 
         var color = layer.ColorOverLife.Evaluate(life) * emitter.Tint;
         var (along, across) = ((right * cos + up * sin) * length, (up * cos - right * sin) * half);
-        AddStrip(layer.Look, layer.Additive, new(centre - along, across, color, -1), new(centre + along, across, color, 1));
+        AddStrip(
+            layer.Look,
+            layer.Additive,
+            new(centre - along, across, color, -1),
+            new(centre + along, across, color, 1)
+        );
     }
 
     /// <summary>
@@ -125,7 +130,12 @@ internal sealed partial class EffectPainter(QuadBatch quads) : IDisposable
         quads.Add(Corner(from, -1), Corner(to, -1), Corner(to, 1), Corner(from, 1));
 
         QuadCorner Corner(in Rung rung, float side) =>
-            new(rung.Middle + rung.Across * side, EffectAtlas.PlaceOf(look, rung.Place, side), rung.Color, 1 - additive);
+            new(
+                rung.Middle + rung.Across * side,
+                EffectAtlas.PlaceOf(look, rung.Place, side),
+                rung.Color,
+                1 - additive
+            );
     }
 
     /// <summary>One end of a strip, with how far along the look it lies, from -1 to 1.</summary>

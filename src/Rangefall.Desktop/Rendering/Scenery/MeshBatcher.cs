@@ -30,7 +30,10 @@ internal sealed class MeshBatcher(DrawList list)
         program.Set("viewProjection", view.ViewProjection);
         program.Set("eye", view.IsOrthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Eye, 1));
         program.Set("fogColor", atmosphere.FogColor);
-        program.Set("fogRange", new Vector4(atmosphere.FogStart, 1 / MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.01f), 0, 0));
+        program.Set(
+            "fogRange",
+            new Vector4(atmosphere.FogStart, 1 / MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.01f), 0, 0)
+        );
     }
 
     public void Add(in DrawItem item, bool glowingPart = false)
@@ -70,5 +73,6 @@ internal sealed class MeshBatcher(DrawList list)
         && leader.PoseCount == 1
         && item.IsMirrored == leader.IsMirrored
         && glowingPart == onlyGlowing
-        && (item.View.Tint, item.View.Emission, item.View.Glow) == (leader.View.Tint, leader.View.Emission, leader.View.Glow);
+        && (item.View.Tint, item.View.Emission, item.View.Glow)
+            == (leader.View.Tint, leader.View.Emission, leader.View.Glow);
 }

@@ -56,7 +56,7 @@ internal sealed class MeshPiece : IDisposable
     public int Id { get; } = made++;
 
     /// <summary>What lies on each bone, and the glowing part of that. A rigid mesh has one bone.</summary>
-    public List<(Extent All, Extent Glowing)> Bones { get; } = [];
+    public List<(Bounds All, Bounds Glowing)> Bones { get; } = [];
 
     public static MeshPiece[] Upload(Geometry geometry)
     {
@@ -66,7 +66,9 @@ internal sealed class MeshPiece : IDisposable
         [
             .. Enumerable
                 .Range(0, geometry.TriangleCount)
-                .GroupBy(triangle => isLarge ? Vector2.Round(CornerOf(geometry, triangle).Position.XZ / CellSize) : default)
+                .GroupBy(triangle =>
+                    isLarge ? Vector2.Round(CornerOf(geometry, triangle).Position.XZ / CellSize) : default
+                )
                 .SelectMany(cell => cell.Chunk(MostTriangles))
                 .Select(triangles => new MeshPiece(geometry, triangles)),
         ];
@@ -82,7 +84,7 @@ internal sealed class MeshPiece : IDisposable
     private void Enclose(in Vertex vertex, bool glows)
     {
         while (Bones.Count <= vertex.Bone)
-            Bones.Add((Extent.Empty, Extent.Empty));
+            Bones.Add((Bounds.Empty, Bounds.Empty));
 
         var (all, glowing) = Bones[vertex.Bone];
         Bones[vertex.Bone] = (all.With(vertex.Position), glows ? glowing.With(vertex.Position) : glowing);

@@ -67,7 +67,7 @@ public sealed class PortraitRenderer : IDisposable
     {
         var rotation = Quaternion.FromAngles(sprite.ViewAngles);
         var toView = Quaternion.Inverse(rotation);
-        var seen = Extent.Empty;
+        var seen = Bounds.Empty;
         foreach (ref readonly var item in meshes.List.Items)
         {
             var poses = meshes.List.PosesOf(item);
@@ -79,7 +79,7 @@ public sealed class PortraitRenderer : IDisposable
         }
 
         if (seen.IsEmpty)
-            seen = new Extent(-Vector3.One, Vector3.One);
+            seen = new Bounds(-Vector3.One, Vector3.One);
 
         var unitsPerPixel = seen.Size.XY / (pixels * filled);
         var halfExtent = pixels / 2 * MathF.Max(unitsPerPixel.X, unitsPerPixel.Y) / sprite.Zoom;

@@ -3,7 +3,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
-/// <summary>Draws the world through the main camera, and leaves its depth in the window for the canvases that follow.</summary>
+/// <summary>Draws the world in two steps, each leaving its depth in the window for the canvases that follow it.</summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly QuadBatch quads = new();
@@ -11,31 +11,37 @@ public sealed class SceneRenderer : IDisposable
     private readonly MeshPainter meshes;
     private readonly HaloPass halos;
     private readonly EffectPainter effects;
-    private bool isWarm;
 
-    public SceneRenderer()
+    /// <param name="viewport">Where the warm-up may draw; it leaves that part of the window black.</param>
+    public SceneRenderer(Viewport viewport)
     {
-        meshes = NativeLog.IsSoftwareRenderer ? new MeshPainter(1024, hasSoftShadows: Environment.GetEnvironmentVariable("SOFT") == "1") : new MeshPainter(2048, hasSoftShadows: true);
+        meshes = NativeLog.IsSoftwareRenderer
+            ? new MeshPainter(1024, hasSoftShadows: false)
+            : new MeshPainter(2048, hasSoftShadows: true);
         halos = new HaloPass(quads);
         effects = new EffectPainter(quads);
+        WarmUp(viewport);
     }
 
-    public void Draw(Viewport viewport)
+    /// <summary>Begins a frame: the background, and all that hides what is behind it.</summary>
+    public void DrawSolids(Viewport viewport, in SceneView view, Color background)
     {
-        Rlgl.DrawRenderBatchActive();
-        if (!isWarm)
-            WarmUp(viewport);
-
         meshes.List.Clear();
         effectList.Clear();
-        if (Camera.Main is { } camera)
-        {
-            foreach (var drawable in Drawable.Live)
-                Add(drawable);
+        foreach (var drawable in Drawable.Live)
+            Add(drawable);
 
-            Paint(viewport, SceneView.Of(camera), camera.Background);
-        }
+        PaintSolids(viewport, view, background);
+    }
 
+    /// <summary>Ends the frame: transparent meshes, halos, ribbons and particles.</summary>
+    public void DrawEffects(Viewport viewport, in SceneView view)
+    {
+        Gl.Target(viewport);
+        effects.DrawOnFloor(effectList, view);
+        meshes.DrawTranslucents(view, Atmosphere.Current);
+        halos.Draw();
+        effects.DrawInAir(effectList, view);
         Gl.Restore();
     }
 
@@ -55,19 +61,15 @@ public sealed class SceneRenderer : IDisposable
             effectList.Add(drawable);
     }
 
-    private void Paint(Viewport viewport, in SceneView view, Color background)
+    private void PaintSolids(Viewport viewport, in SceneView view, Color background)
     {
-        var atmosphere = Atmosphere.Current;
-        meshes.Prepare(view, atmosphere);
-        halos.Prepare(meshes, view, atmosphere);
-
+        Rlgl.DrawRenderBatchActive();
+        meshes.Prepare(view, Atmosphere.Current);
+        halos.Prepare(meshes, view, Atmosphere.Current);
         Gl.Target(viewport);
         Clear(viewport, background);
-        meshes.DrawSolids(view, atmosphere);
-        effects.DrawOnFloor(effectList, view);
-        meshes.DrawTranslucents(view, atmosphere);
-        halos.Draw();
-        effects.DrawInAir(effectList, view);
+        meshes.DrawSolids(view, Atmosphere.Current);
+        Gl.Restore();
     }
 
     private static void Clear(Viewport viewport, Color color)
@@ -78,17 +80,18 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    /// <summary>Drivers compile a shader at its first use, which would stall a fight; so the first frame uses them all.</summary>
+    /// <summary>Drivers compile a shader at its first use, which would stall a fight; so this uses them all.</summary>
     private void WarmUp(Viewport viewport)
     {
-        isWarm = true;
         var lamp = new Mesh("Lamp", model => model.Box(1, 1, 1, Color.White).Glow());
         var sample = new SceneObject("Warm-up");
         foreach (var surface in Enum.GetValues<Surface>())
             Add(sample.AddMesh(lamp, surface: surface));
         Add(sample.Add(new LineView { Points = [-Vector3.One, Vector3.One] }));
 
-        Paint(viewport, new SceneView(new Vector3(0, 0, -5), Quaternion.Identity, Vector2.One, 1, 9, false), Color.Black);
+        var view = new SceneView(new Vector3(0, 0, -5), Quaternion.Identity, Vector2.One, 1, 9, false);
+        PaintSolids(viewport, view, Color.Black);
+        DrawEffects(viewport, view);
         Clear(viewport, Color.Black);
     }
 }

@@ -32,7 +32,14 @@ public readonly struct SceneView
     public Vector3 Forward => Rotation * Vector3.Forward;
 
     public static SceneView Of(Camera camera) =>
-        new(camera.Position, camera.Owner.Rotation, camera.HalfExtentAt(1), camera.NearClip, camera.FarClip, camera.IsOrthographic);
+        new(
+            camera.Position,
+            camera.Owner.Rotation,
+            camera.HalfExtentAt(1),
+            camera.NearClip,
+            camera.FarClip,
+            camera.IsOrthographic
+        );
 
     /// <summary>The point at that depth behind a place of the picture, which runs from -1 to 1 both ways.</summary>
     public Vector3 PointAt(Vector2 place, float depth) =>
@@ -41,7 +48,7 @@ public readonly struct SceneView
     public Vector3 TowardsEye(Vector3 point) => IsOrthographic ? -Forward : (Eye - point).Normalised;
 
     /// <summary>False only when the box is wholly out of sight.</summary>
-    public bool Sees(in Extent box)
+    public bool Sees(in Bounds box)
     {
         if (box.IsEmpty)
             return false;
@@ -59,7 +66,7 @@ public readonly struct SceneView
     }
 
     /// <summary>The part of the picture that a box covers, from -1 to 1; all of it if the box reaches behind the eye.</summary>
-    public (Vector2 Min, Vector2 Max) Footprint(in Extent box)
+    public (Vector2 Min, Vector2 Max) Footprint(in Bounds box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)

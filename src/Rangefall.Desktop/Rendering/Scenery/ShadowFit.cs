@@ -20,9 +20,9 @@ public sealed class ShadowFit
     public float TexelSize { get; private set; }
 
     /// <summary>The box, in the light's own axes, round all that the camera may see shadows on.</summary>
-    public static Extent SightOf(in SceneView camera, in Matrix4x4 worldToLight, float highestReceiver)
+    public static Bounds SightOf(in SceneView camera, in Matrix4x4 worldToLight, float highestReceiver)
     {
-        var sight = Extent.Empty;
+        var sight = Bounds.Empty;
         var far = MathF.Min(camera.Far, FarthestShadow);
         Span<Vector3> corners = stackalloc Vector3[8];
         for (var i = 0; i < corners.Length; i++)
@@ -45,7 +45,7 @@ public sealed class ShadowFit
     }
 
     /// <param name="wanted">The box to cover, in the light's own axes.</param>
-    public SceneView Cover(in Extent wanted, Quaternion light, int texels)
+    public SceneView Cover(in Bounds wanted, Quaternion light, int texels)
     {
         var needed = Vector2.Max(wanted.Size.XY * (1 + 8f / texels), new Vector2(SmallestWidth));
         width = new Vector2(Settle(width.X, needed.X), Settle(width.Y, needed.Y));

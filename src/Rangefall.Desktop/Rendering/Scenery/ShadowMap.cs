@@ -26,7 +26,7 @@ internal sealed class ShadowMap(int size, bool isSoft) : IDisposable
         // A caster may stand anywhere between what is seen and the light.
         var sight = ShadowFit.SightOf(camera, worldToLight, highest);
         var reach = sight with { Min = sight.Min with { Z = float.MinValue } };
-        var wanted = Extent.Empty;
+        var wanted = Bounds.Empty;
         foreach (ref readonly var item in list.Items)
         {
             if (item.CastsShadow && item.Box.Transformed(worldToLight).Overlap(reach) is { IsEmpty: false } part)
