@@ -1,5 +1,7 @@
 // SEED
+using Quenta.Rangefall.Content.Actors.Drops;
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Game.Controllers;
@@ -15,6 +17,7 @@ public static class GameScene
     private static void Prepare()
     {
         _ = CurrencyTable.Shipped;
+        _ = ProgressionTables.Shipped;
     }
 
     private static SceneObject[] Build()
@@ -29,6 +32,7 @@ public static class GameScene
         var scripts = new SceneObject("Scripts Holder");
         scripts.Add(new GameController { uiController = ui });
         scripts.Add(new CurrenciesController { CurrenciesDatabase = CurrencyTable.Shipped.BuildDatabase() });
+        ProgressionTables.Shipped.AddControllersTo(scripts, DropTemplates.WeaponCard);
 
         return [camera, pools, scripts, ui.Owner];
     }

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Progression.Equipment;
 using Quenta.Rangefall.Game.UI.Pages;
 
 namespace Quenta.Rangefall.Content.Screens;
@@ -43,6 +44,13 @@ public sealed partial class InterfaceRoot
         Add(CanvasOrder.Sheet("UIGame", CanvasOrder.Pages).Add(new UIGame()));
 
         // The main menu, then the bottom bar
+
+        // The lists of what is owned
+        Add(CanvasOrder.Sheet("WeaponInventoryPage", CanvasOrder.Pages).Add(new WeaponInventoryPage()));
+        Add(CanvasOrder.Sheet("GearInventoryPage", CanvasOrder.Pages).Add(new GearInventoryPage()));
+
+        // Talents
+        Add(CanvasOrder.Sheet("UITalentPage", CanvasOrder.Pages).Add(new UITalentPage()));
 
         // The ends of a level
     }

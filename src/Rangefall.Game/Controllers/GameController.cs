@@ -20,6 +20,12 @@ public sealed class GameController : Component
     {
         uiController.Initialise();
         Owner.Get<CurrenciesController>().Initialise();
+        Owner.Get<UpgradesController>().Initialise();
+        Owner.Get<ResourceController>().Initialise();
+        Owner.Get<WeaponsController>().Initialise();
+        Owner.Get<GearController>().Initialise();
+        Owner.Get<CharactersController>().Initialise();
+        Owner.Get<TalentController>().Initialise();
         uiController.InitialisePages();
     }
 }

@@ -1,0 +1,94 @@
+using Quenta.Rangefall.Game.Controllers.Experience;
+
+namespace Quenta.Rangefall.Content.Progression;
+
+/// <summary>Reads the talents, their bonuses by level and the prices of the rolls.</summary>
+public static class TalentTable
+{
+    public const string LevelsPath = "tables/talent-levels.json";
+    public const string PricesPath = "tables/talent-prices.json";
+    private const string Path = "tables/talents.json";
+
+    internal static TalentDatabase Load(Func<string, string> read)
+    {
+        var (file, levelsFile) = (new TableFile(Path, read), new TableFile(LevelsPath, read));
+        var rows = file.Read<TalentRow[]>();
+        var sections = levelsFile.Read<Dictionary<TalentType, int[]>>();
+        file.Check(
+            rows.Select(row => row.Type).SequenceEqual(Enum.GetValues<TalentType>()),
+            "the talents",
+            "saves store their positions, so all eight must stay in their order"
+        );
+
+        List<TalentData> talents = [];
+        foreach (var row in rows)
+        {
+            file.Check(row.Weight > 0, row.Type, "its weight must be above 0");
+            file.Check(row.Description.Contains("{0}"), row.Type, "its description needs a {0} for the bonus");
+
+            var bonuses = levelsFile.SectionOf(sections, row.Type);
+            Check(levelsFile, row.Type, bonuses);
+            talents.Add(
+                new TalentData
+                {
+                    TalentType = row.Type,
+                    TalentRarity = row.Rarity,
+                    Description = row.Description,
+                    Upgrades = [.. bonuses.Select(NewLevel)],
+                    Icon = file.Picture(row.Icon, row.Type),
+                    OpenRate = row.Weight,
+                }
+            );
+        }
+
+        return new TalentDatabase
+        {
+            Talents = [.. talents],
+            TalentRaritySetting = Rarities.All,
+            DataRequired = LoadPrices(new TableFile(PricesPath, read), talents.Count),
+        };
+    }
+
+    private static void Check(TableFile file, TalentType talent, int[] bonuses)
+    {
+        file.Check(bonuses is [0, _, ..], talent, "it needs a 0 for the locked level, and at least one level more");
+
+        // These two take their percentage off something: off the damage taken, and off the wait between shots.
+        var limit = talent is TalentType.AegisShield or TalentType.RapidFire ? 99 : int.MaxValue;
+        file.Check(bonuses.All(bonus => bonus >= 0 && bonus <= limit), talent, $"its bonuses must be 0 to {limit}");
+    }
+
+    private static TalentUpgrade NewLevel(int bonus, int level)
+    {
+        var upgrade = new TalentUpgrade();
+        upgrade.SetData(level, bonus);
+        return upgrade;
+    }
+
+    private static TalentRequiredData[] LoadPrices(TableFile file, int talentCount)
+    {
+        var rows = file.Read<PriceRow[]>();
+        file.CheckNumbering("the prices", rows.Select(row => row.RollsMade), first: 0);
+        file.Check(rows.Length >= talentCount, "the prices", "there must be enough rolls to open every talent");
+        return [.. rows.Select(NewPrice)];
+
+        TalentRequiredData NewPrice(PriceRow row)
+        {
+            var place = $"after {row.RollsMade} rolls";
+            file.Check(row.Price >= 0, place, "its price is below 0");
+            file.Check(row.RequiredLevel <= ExperienceController.MaxLevel, place, "no player reaches its level");
+
+            var price = new TalentRequiredData();
+            price.SetRequiredData(row.RollsMade, row.Price, row.RequiredLevel);
+            return price;
+        }
+    }
+
+    /// <summary>One line of the prices' file.</summary>
+    public sealed record PriceRow(int RollsMade, int Price, int RequiredLevel)
+    {
+        public static PriceRow Of(TalentRequiredData data) => new(data.UpgradeTime, data.Price, data.RequiredLevel);
+    }
+
+    private sealed record TalentRow(TalentType Type, Rarity Rarity, int Weight, string Icon, string Description);
+}

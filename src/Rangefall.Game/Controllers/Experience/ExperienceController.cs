@@ -1,0 +1,10 @@
+// SEED
+namespace Quenta.Rangefall.Game.Controllers.Experience;
+
+/// <summary>The player's level and experience.</summary>
+public sealed class ExperienceController : Component
+{
+    public const int MaxLevel = 10;
+
+    public static int CurrentLevel { get; set; } = 1;
+}

@@ -1,0 +1,82 @@
+namespace Quenta.Rangefall.Game.Progression.Inventory;
+
+/// <summary>The level of every owned gun copy. Every change rewrites the file at once.</summary>
+public static class ReceivedWeaponUpgradeSave
+{
+    public const string FileName = "receivedUpgradeData.json";
+
+    public static List<ReceivedWeaponUpgradeData> UpgradeDatas { get; private set; } = [];
+
+    public static void LoadDataFromFile() =>
+        UpgradeDatas =
+            SideFile.ReadList<ReceivedWeaponUpgradeData>(FileName, record => Enum.IsDefined(record.UpgradeType))
+            ?? UpgradeDatas;
+
+    public static void SaveData(int index, UpgradeType type, int level)
+    {
+        if (Find(index, type) is null)
+            UpgradeDatas.Add(
+                new()
+                {
+                    UpgradeLevel = level,
+                    UpgradeType = type,
+                    NumTypeIndex = index,
+                }
+            );
+
+        SaveDataToFile(UpgradeDatas, FileName);
+    }
+
+    /// <summary>Raises a copy's level by one. The caller knows whether the table has such a stage.</summary>
+    public static void UpgradeData(int index, UpgradeType type)
+    {
+        if (Find(index, type) is not { } record)
+        {
+            Log.Warning($"UpgradeData: No data found for UpgradeType {type} and NumTypeIndex {index}");
+            return;
+        }
+
+        record.UpgradeLevel++;
+        SaveDataToFile(UpgradeDatas, FileName);
+        Log.Info($"Upgrade successful: {type} is now level {record.UpgradeLevel}");
+    }
+
+    public static void Smithy(int index, UpgradeType type)
+    {
+        UpgradeDatas.RemoveAll(record => record.Is(type, index));
+        SaveDataToFile(UpgradeDatas, FileName);
+    }
+
+    public static void SaveDataToFile<T>(T data, string fileName)
+        where T : notnull => SideFile.Write(data, fileName, SideFile.EnumsAsNumbers);
+
+    /// <summary>Deletes the file; what is in memory stays.</summary>
+    public static void Reset() => SideFile.Delete(FileName);
+
+    // Guns ask at every shot, so this takes no closure.
+    internal static ReceivedWeaponUpgradeData? Find(int index, UpgradeType type)
+    {
+        foreach (var record in UpgradeDatas)
+        {
+            if (record.Is(type, index))
+                return record;
+        }
+
+        return null;
+    }
+
+    internal static int NextNumber(UpgradeType type) =>
+        SideFile.NumberAfter(
+            UpgradeDatas.Where(record => record.UpgradeType == type).Select(record => record.NumTypeIndex)
+        );
+
+    /// <summary>The level of one copy. The fields are in file order.</summary>
+    public sealed class ReceivedWeaponUpgradeData
+    {
+        public int UpgradeLevel = StageTable.FirstLevel;
+        public UpgradeType UpgradeType = UpgradeType.C_VoltrixBlaster;
+        public int NumTypeIndex;
+
+        internal bool Is(UpgradeType type, int index) => UpgradeType == type && NumTypeIndex == index;
+    }
+}

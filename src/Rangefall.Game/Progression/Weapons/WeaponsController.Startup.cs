@@ -1,0 +1,94 @@
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+using Quenta.Rangefall.Game.Progression.Equipment;
+
+namespace Quenta.Rangefall.Game.Progression.Weapons;
+
+public sealed partial class WeaponsController
+{
+    private static readonly List<BaseWeaponUpgradeStage> keyUpgradeStages = [];
+
+    /// <summary>The copies that were owned at start-up.</summary>
+    private static WeaponSaveData[] weaponsSave = [];
+
+    /// <summary>Runs after <see cref="UpgradesController.Initialise"/>, which makes the starter's upgrade record.</summary>
+    public void Initialise()
+    {
+        instance = this;
+        SaveController.GetSaveObject<GlobalWeaponsSave>("weapon_save");
+        SetDefautWeapon();
+        ReconcileFiles();
+        Drop.RegisterDropItem(new CustomDropItem(DropableItemType.WeaponCard, cardPrefab));
+
+        TakeEquippedCopy();
+        weaponsSave = [.. ReceivedWeaponSave.Weapons];
+        foreach (var category in database.Categories)
+            category.Initialise();
+
+        CollectKeyStages();
+        UIController.GetPage<WeaponInventoryPage>().weaponController = this;
+        CheckWeaponUpdateState();
+    }
+
+    /// <summary>Advances the copies that were stored at level 0, the stage that cannot fight.</summary>
+    public void CheckWeaponUpdateState()
+    {
+        foreach (var weapon in database.BaseWeapons)
+        {
+            foreach (var copy in weaponsSave.Where(copy => copy.WeaponType == weapon.Type))
+            {
+                if (UpgradesController.GetUpgradeLevel(weapon.UpgradeType, copy.NumTypeIndex) != 0)
+                    continue;
+
+                GetWeaponUpgrade(weapon.Type)?.UpgradeStage(weapon.UpgradeType, copy.NumTypeIndex);
+                OnWeaponUnlocked?.Invoke(weapon);
+            }
+        }
+    }
+
+    /// <summary>The power of the last key stage numbered no higher than this; else of the first; 0 without any.</summary>
+    public static int GetCeilingKeyPower(int currentKeyUpgrade)
+    {
+        var reached = keyUpgradeStages.FindLast(stage => stage.KeyUpgradeNumber <= currentKeyUpgrade);
+        return (reached ?? keyUpgradeStages.FirstOrDefault())?.Power ?? 0;
+    }
+
+    protected override void OnEnabled()
+    {
+        ReceivedWeaponSave.LoadDataFromFile();
+        ReceivedWeaponUpgradeSave.LoadDataFromFile();
+        ReceivedWeaponSave.LoadCurrentSelectedWeapon();
+    }
+
+    private static void SetDefautWeapon()
+    {
+        if (ReceivedWeaponSave.Weapons.Count == 0)
+            ReceivedWeaponSave.SaveData(StarterWeapon, 0);
+    }
+
+    /// <summary>The three files are written one by one, so a lost file or a stop in between leaves them at odds.</summary>
+    private void ReconcileFiles()
+    {
+        foreach (var copy in ReceivedWeaponSave.Weapons)
+        {
+            if (
+                database.GetWeaponData(copy.WeaponType) is { UpgradeType: var upgradeType }
+                && ReceivedWeaponUpgradeSave.Find(copy.NumTypeIndex, upgradeType) is null
+            )
+                ReceivedWeaponUpgradeSave.SaveData(copy.NumTypeIndex, upgradeType, StageTable.FirstLevel);
+        }
+
+        if (!ReceivedWeaponSave.Weapons.Exists(ReceivedWeaponSave.SavedWeapon.Equal))
+            ReceivedWeaponSave.SaveCurrentSelectedWeapon(ReceivedWeaponSave.Weapons[0]);
+    }
+
+    private static void CollectKeyStages()
+    {
+        keyUpgradeStages.Clear();
+        keyUpgradeStages.AddRange(
+            weaponsSave
+                .SelectMany(copy => GetWeaponUpgrade(copy.WeaponType)?.Upgrades ?? [])
+                .Where(stage => stage.KeyUpgradeNumber != BaseWeaponUpgradeStage.NoKey)
+        );
+        BasePower = keyUpgradeStages.FindLast(stage => stage.KeyUpgradeNumber == 0)?.Power ?? BasePower;
+    }
+}

@@ -1,0 +1,81 @@
+using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Game.Progression.Importing;
+
+namespace Quenta.Rangefall.Tests.Progression;
+
+public sealed class LoaderTests
+{
+    [Fact]
+    public void Loaders_never_trade_good_data_for_nothing() =>
+        Sandbox.Bare(static game =>
+        {
+            var tables = ProgressionTables.Load();
+            var pistol = (BaseWeaponUpgrade)tables.Upgrades.Upgrades[0];
+            var (stages, prices, rewards) = (
+                pistol.upgrades,
+                tables.Talents.DataRequired,
+                tables.LevelRewards.LevelUserData
+            );
+            File.WriteAllText(game.PathOf(BalanceFile.Weapons), """{"VoltrixBlaster":[]}""");
+            File.WriteAllText(game.PathOf(BalanceFile.TalentPrices), """{"Prices":[{"Price":1}]}""");
+            File.WriteAllText(game.PathOf(BalanceFile.LevelRewards), """{"Levels":[]}""");
+
+            pistol.SaveDataToFile();
+            game.ExpectError("Nothing has been loaded");
+            pistol.LoadDataFromFile();
+            game.ExpectError("\"VoltrixBlaster\" has no rows");
+            tables.Talents.LoadDataFromFile();
+            game.ExpectError("no section \"Required\"");
+            tables.LevelRewards.LoadDataWithPassword("putrows");
+            Assert.Empty(game.Errors);
+            tables.LevelRewards.LoadDataWithPassword("PutRows");
+            game.ExpectError("has no rows");
+            tables.Gears.SetAllData();
+            Assert.True(game.HasLogged("File bootsGearUpgradeData.json not found: "));
+
+            Assert.Equal(
+                (stages, prices, rewards),
+                (pistol.upgrades, tables.Talents.DataRequired, tables.LevelRewards.LevelUserData)
+            );
+        });
+
+    [Fact]
+    public void A_gun_table_keeps_its_handling_only_while_its_length_stays() =>
+        Sandbox.Bare(static game =>
+        {
+            var pistol = (BaseWeaponUpgrade)ProgressionTables.Load().Upgrades.Upgrades[0];
+            var range = pistol.upgrades[1].RangeRadius;
+
+            Load(rows: pistol.UpgradesCount);
+            pistol.SetNonchangeData();
+            Assert.Equal((777, range), (pistol.upgrades[^1].Damage, pistol.upgrades[^1].RangeRadius));
+            Assert.Equal(0, pistol.upgrades[0].RangeRadius);
+
+            Load(rows: 1);
+            pistol.SetNonchangeData();
+            Assert.Null(Assert.Single(pistol.upgrades).WeaponPrefab);
+            Assert.True(game.HasLogged("Some variables in Level 1 is null"));
+
+            void Load(int rows)
+            {
+                var section = string.Join(',', Enumerable.Repeat("""{"Damage":777}""", rows));
+                File.WriteAllText(game.PathOf(BalanceFile.Weapons), $$"""{"VoltrixBlaster":[{{section}}]}""");
+                pistol.LoadDataFromFile();
+            }
+        });
+
+    [Fact]
+    public void Writing_the_robots_steps_back_replaces_them() =>
+        Sandbox.Bare(static game =>
+        {
+            const string Sheet = """{"Halvor":[{"Item1":1,"Item2":2,"Item3":3,"Item4":4.0,"Item5":5}]}""";
+            File.WriteAllText(game.PathOf(BalanceFile.Characters), Sheet);
+            var roster = ProgressionTables.Load().Characters;
+
+            roster.LoadDataFromFile();
+            roster.Characters[0].Upgrades[0].Stats.Health = 900;
+            roster.OverrideData();
+
+            Assert.Equal(Sheet.Replace(":5}", ":900}"), File.ReadAllText(game.PathOf(BalanceFile.Characters)));
+        });
+}

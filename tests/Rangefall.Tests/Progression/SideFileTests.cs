@@ -1,0 +1,119 @@
+using System.Text;
+
+namespace Quenta.Rangefall.Tests.Progression;
+
+public sealed class SideFileTests
+{
+    private const string Copies = "receivedWeaponData.json";
+    private const string Equipped = "currentSelectedData.json";
+    private const string Levels = "receivedUpgradeData.json";
+    private const string Gear = "receivedGearData.json";
+
+    [Fact]
+    public void The_four_files_have_their_exact_bytes() =>
+        Sandbox.Run(static game =>
+        {
+            Assert.Equal("[\n  {\n    \"NumTypeIndex\": 0,\n    \"WeaponType\": 6\n  }\n]", BytesOf(game, Copies));
+            Assert.Equal("{\n  \"NumTypeIndex\": 0,\n  \"WeaponType\": 6\n}", BytesOf(game, Equipped));
+            Assert.False(File.Exists(game.PathOf(Gear)));
+
+            game.GiveGun(WeaponType.IonCannon, level: 3);
+            Assert.Equal(
+                """
+                [
+                  {
+                    "UpgradeLevel": 1,
+                    "UpgradeType": 6,
+                    "NumTypeIndex": 0
+                  },
+                  {
+                    "UpgradeLevel": 3,
+                    "UpgradeType": 9,
+                    "NumTypeIndex": 0
+                  }
+                ]
+                """,
+                BytesOf(game, Levels)
+            );
+
+            game.Equip(game.GiveGear(GearName.JetStriders));
+            Assert.Equal(
+                """
+                [
+                  {
+                    "GearID": 0,
+                    "GearName": "JetStriders",
+                    "GearType": "Shoes",
+                    "UpgradeLevel": 1,
+                    "IsSelected": true
+                  }
+                ]
+                """,
+                BytesOf(game, Gear)
+            );
+
+            GearController.RemoveAfterSmithy(GearName.JetStriders, 0);
+            Assert.Equal("[]", BytesOf(game, Gear));
+        });
+
+    [Theory]
+    [InlineData("[{\"NumTypeIndex\": 0, \"Weap")]
+    [InlineData("null")]
+    [InlineData("{\"WeaponType\": \"Catapult\"}")]
+    public void Damaged_files_are_kept_aside_and_the_game_starts(string damage) =>
+        Sandbox.Bare(game =>
+        {
+            string[] files = [Copies, Equipped, Levels, Gear];
+            foreach (var file in files)
+                File.WriteAllText(game.PathOf(file), damage);
+
+            game.Boot();
+
+            Assert.Equal(4, game.ExpectError("could not be read"));
+            foreach (var file in files)
+                Assert.Equal(damage, BytesOf(game, $"{file}.unreadable-1"));
+            Assert.True(Assert.Single(ReceivedWeaponSave.Weapons).Equal(WeaponsController.currentSaveWeaponData));
+            Assert.Equal(1, UpgradesController.GetUpgradeLevel(UpgradeType.C_VoltrixBlaster, 0));
+        });
+
+    [Fact]
+    public void Files_that_disagree_are_brought_in_line() =>
+        Sandbox.Bare(static game =>
+        {
+            File.WriteAllText(
+                game.PathOf(Copies),
+                """
+                [{"NumTypeIndex": 2, "WeaponType": "IonCannon"}, {"WeaponType": 99}, null, {"WeaponType": "Catapult"},
+                 {"NumTypeIndex": 0, "WeaponType": 7}, {"NumTypeIndex": 0, "WeaponType": 12}]
+                """
+            );
+            File.WriteAllText(
+                game.PathOf(Levels),
+                """
+                [{"UpgradeLevel": 40, "UpgradeType": 9, "NumTypeIndex": 2}, {"UpgradeLevel": 0, "UpgradeType": 12},
+                 {"UpgradeLevel": 6, "UpgradeType": 7, "NumTypeIndex": 1}]
+                """
+            );
+            File.WriteAllText(game.PathOf(Equipped), """{"NumTypeIndex": 5, "WeaponType": 6}""");
+            List<WeaponType> advanced = [];
+            WeaponsController.OnWeaponUnlocked += weapon => advanced.Add(weapon.Type);
+
+            game.Boot();
+
+            game.ExpectError("3 unknown record(s)");
+            Assert.Equal(WeaponType.IonCannon, WeaponsController.currentWeaponData.Type);
+            Assert.Equal([WeaponType.RailgunSniper], advanced);
+            Assert.Equal(1, UpgradesController.GetUpgradeLevel(UpgradeType.C_RailgunSniper, 0));
+            Assert.Equal(1, UpgradesController.GetUpgradeLevel(UpgradeType.C_PlasmaLaser, 0));
+
+            var cannon = Assert.IsType<IonCannonGunUpgrade>(WeaponsController.GetCurrentWeaponUpgrade());
+            Assert.Same(cannon.Upgrades[^1], cannon.CurrentUpgradeStage(UpgradeType.C_IonCannon, 2));
+
+            // The laser's record 1 has lost its copy, and a new laser must not inherit its level.
+            var laser = game.GiveGun(WeaponType.PlasmaLaser);
+            Assert.Equal(1, UpgradesController.GetUpgradeLevel(UpgradeType.C_PlasmaLaser, laser.NumTypeIndex));
+        });
+
+    private static string BytesOf(GameDriver game, string file) =>
+        Encoding.Latin1.GetString(File.ReadAllBytes(game.PathOf(file)));
+}

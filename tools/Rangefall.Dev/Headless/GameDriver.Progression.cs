@@ -1,0 +1,43 @@
+namespace Quenta.Rangefall.Dev.Headless;
+
+// Gifts that skip the shop, for staging tests and pictures.
+public sealed partial class GameDriver
+{
+    /// <summary>A new copy of a gun, as a crate grants one. It is not equipped.</summary>
+    public WeaponSaveData GiveGun(WeaponType type, int level = StageTable.FirstLevel)
+    {
+        var upgradeType = WeaponsController.GetWeaponData(type).UpgradeType;
+        WeaponsController.Database.ReceiveNewWeapon(type);
+        UpgradesController.UpgradesDatabase.AddNew(upgradeType);
+
+        var copy = ReceivedWeaponSave.Weapons[^1];
+        for (var reached = StageTable.FirstLevel; reached < level; reached++)
+            UpgradesController.UpgradeLevel(upgradeType, copy.NumTypeIndex);
+
+        return copy;
+    }
+
+    /// <summary>A new instance of a gear item, as a crate grants one. It is not worn.</summary>
+    public ReceivedGearData GiveGear(GearName name, int level = StageTable.FirstLevel)
+    {
+        GearController.GearDatabase.ReceiveNewGear(name);
+
+        var gear = ReceivedGearSave.Gears[^1];
+        while (gear.UpgradeLevel < level)
+            ReceivedGearSave.UpgradeGear(gear.GearID, name);
+
+        return gear;
+    }
+
+    public void Equip(WeaponSaveData copy)
+    {
+        ReceivedWeaponSave.SaveCurrentSelectedWeapon(copy);
+        WeaponsController.SelectWeapon(copy.WeaponType);
+    }
+
+    public void Equip(ReceivedGearData gear)
+    {
+        ReceivedGearSave.SaveSelectedGear(gear);
+        GearController.SelectedGear(gear.GearType);
+    }
+}
