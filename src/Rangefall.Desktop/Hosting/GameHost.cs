@@ -55,6 +55,7 @@ public static class GameHost
                 GameLoop.Frame(seconds, devices.Read(window.Viewport));
                 if (!GameLoop.IsPaused)
                     renderer.Draw(window.Viewport);
+                window.ShowHand(PointerRouter.IsOverButton);
                 window.Present(Clock.TargetFrameRate);
             }
         }

@@ -23,8 +23,9 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(Viewport viewport)
     {
         scene ??= new SceneRenderer(viewport);
+        canvases.BeginFrame(viewport);
         Raylib.ClearBackground(Letterbox);
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !canvases.HidesScene)
         {
             var view = SceneView.Of(camera);
             scene.DrawSolids(viewport, view, camera.Background);

@@ -1,5 +1,3 @@
-#version 330
-
 in vec3 lookup;
 in vec4 tint;
 

@@ -1,5 +1,3 @@
-#version 330
-
 // Vertices arrive in clip space, so that canvases with different poses share one draw call.
 layout(location = 0) in vec4 position;
 layout(location = 1) in vec3 uvAndGreyness;

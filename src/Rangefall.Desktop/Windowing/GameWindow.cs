@@ -11,6 +11,8 @@ public sealed class GameWindow : IDisposable
     // Leaves room for the title bar and the task bar, whose sizes cannot be asked for.
     private const float ShareOfMonitorHeight = 0.88f;
 
+    private bool showsHand;
+
     private GameWindow() { }
 
     public bool IsAskedToClose => Raylib.WindowShouldClose();
@@ -54,6 +56,14 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(frameRate);
         Raylib.EndDrawing();
         Raylib.BeginDrawing();
+    }
+
+    /// <summary>Switches the mouse pointer between the arrow and the pointing hand.</summary>
+    public void ShowHand(bool isHand)
+    {
+        if (isHand != showsHand)
+            Raylib.SetMouseCursor(isHand ? MouseCursor.PointingHand : MouseCursor.Default);
+        showsHand = isHand;
     }
 
     /// <summary>Writes what has been drawn, and not yet presented, to a PNG file.</summary>

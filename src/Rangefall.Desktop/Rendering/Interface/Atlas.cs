@@ -1,12 +1,25 @@
+using Quenta.Rangefall.Desktop.Rendering.Scenery;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 
 /// <summary>Premultiplied RGBA bytes, the top row first.</summary>
-internal readonly record struct Pixels(int Width, int Height, byte[] Bytes);
+internal readonly record struct Pixels(int Width, int Height, byte[] Bytes)
+{
+    public bool IsOpaque()
+    {
+        for (var alpha = 3; alpha < Bytes.Length; alpha += 4)
+        {
+            if (Bytes[alpha] < byte.MaxValue)
+                return false;
+        }
+
+        return true;
+    }
+}
 
 /// <summary>Where a picture lies in the <see cref="Atlas"/>.</summary>
-internal readonly record struct Tile(uint Page, Vector2 BottomLeft, Vector2 Span)
+internal readonly record struct Tile(uint Page, Vector2 BottomLeft, Vector2 Span, bool IsOpaque)
 {
     /// <summary>From fractions of the picture, y up, to texture coordinates.</summary>
     public Vector2 At(Vector2 fraction) => BottomLeft + fraction * Span;
@@ -35,7 +48,12 @@ internal sealed unsafe class Atlas : IDisposable
         if (pages.Count == 0)
             AddPage();
 
-        return new Tile(preferredPage == 0 ? pages[0] : preferredPage, new Vector2(1.5f / PageSide), Vector2.Zero);
+        return new Tile(
+            preferredPage == 0 ? pages[0] : preferredPage,
+            new Vector2(1.5f / PageSide),
+            Vector2.Zero,
+            true
+        );
     }
 
     public Tile Add(Pixels picture)
@@ -49,7 +67,8 @@ internal sealed unsafe class Atlas : IDisposable
         return new Tile(
             gap.Page,
             new Vector2(gap.X + 1, gap.Y + 1 + picture.Height) / PageSide,
-            new Vector2(picture.Width, -picture.Height) / PageSide
+            new Vector2(picture.Width, -picture.Height) / PageSide,
+            picture.IsOpaque()
         );
     }
 
@@ -84,8 +103,7 @@ internal sealed unsafe class Atlas : IDisposable
     private void AddPage()
     {
         var page = Rlgl.LoadTexture(null, PageSide, PageSide, Format, 1);
-        Rlgl.TextureParameters(page, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(page, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Gl.Sample(page, Rlgl.TEXTURE_FILTER_LINEAR, Rlgl.TEXTURE_FILTER_LINEAR);
         pages.Add(page);
 
         Upload(WhiteDot, page, 0, 0);

@@ -24,6 +24,7 @@ internal sealed partial class CanvasPainter(TriangleBatch batch, Atlas atlas, Sp
     private float greyness;
     private bool isAdditive;
 
+    private bool IsUpright => localToClip is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
     private Vector2 HalfFrame => new Vector2(viewport.Width, viewport.Height) / 2;
 
     /// <summary>Paints a canvas whose world units are screen pixels, at one depth of clip space.</summary>
@@ -90,6 +91,9 @@ internal sealed partial class CanvasPainter(TriangleBatch batch, Atlas atlas, Sp
         var (density, snaps) = ChooseDensity(graphic, mesh.Sprite, magnification);
         var tile = mesh.Sprite is { } sprite ? sprites.Get(sprite, density) : atlas.White(batch.Page);
 
+        if (tile.IsOpaque && color.A >= 1 && !isAdditive && FillsScreen())
+            batch.Cover();
+
         // A whole picture keeps its exact size, to be drawn texel for pixel. The rest snaps edge by edge, without seams.
         var isWhole = mesh is { Sprite: not null, Vertices.Length: 4 } && magnification == mesh.Magnification;
         var origin = ToPixels(mesh.Vertices[0].Position);
@@ -124,9 +128,17 @@ internal sealed partial class CanvasPainter(TriangleBatch batch, Atlas atlas, Sp
         var state = steadiness.GetOrCreateValue(graphic);
         state.Follow(picture, unscaled * Vector2.Abs(widget.WorldScale.XY), unscaled, widget.Position.XY);
 
-        var isUpright = localToClip is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-        return (state.Density, state.IsStill && isUpright);
+        return (state.Density, state.IsStill && IsUpright);
     }
+
+    /// <summary>Whether the mesh in hand is one quad from corner to corner of the screen.</summary>
+    private bool FillsScreen() =>
+        isFlat
+        && IsUpright
+        && batch.Window == Screen.Bounds
+        && mesh.Vertices is [{ Opacity: 1 } low, _, { Opacity: 1 } high, _]
+        && Vector2.LessThanAll(ToPixels(low.Position), new Vector2(0.5f))
+        && Vector2.GreaterThanAll(ToPixels(high.Position), 2 * HalfFrame - new Vector2(0.5f));
 
     private float PixelsAlong(Vector2 step) => Vector2.Distance(ToPixels(step), ToPixels(Vector2.Zero));
 

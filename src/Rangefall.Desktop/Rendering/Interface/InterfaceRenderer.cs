@@ -7,21 +7,42 @@ public sealed class InterfaceRenderer : IDisposable
     private const float FarthestDepth = 0.99999f;
 
     private readonly Atlas atlas = new();
-    private readonly TriangleBatch batch = new();
+    private readonly TriangleBatch sceneBatch = new();
+    private readonly TriangleBatch overlayBatch = new();
     private readonly SpriteCache sprites;
     private readonly GlyphCache glyphs;
-    private readonly CanvasPainter painter;
+    private readonly CanvasPainter scenePainter;
+    private readonly CanvasPainter overlayPainter;
     private readonly List<Canvas> canvases = [];
 
     public InterfaceRenderer(PortraitPainter paintPortrait)
     {
         sprites = new SpriteCache(atlas, paintPortrait);
         glyphs = new GlyphCache(atlas);
-        painter = new CanvasPainter(batch, atlas, sprites, glyphs);
+        scenePainter = new CanvasPainter(sceneBatch, atlas, sprites, glyphs);
+        overlayPainter = new CanvasPainter(overlayBatch, atlas, sprites, glyphs);
     }
+
+    /// <summary>This frame's overlays are solid all over, so nothing behind them needs drawing.</summary>
+    public bool HidesScene => overlayBatch.IsCovered;
 
     /// <summary>Starts preparing drawings in the background, so that showing them later causes no stutter.</summary>
     public void Preload(IEnumerable<VectorSprite> drawings) => sprites.Preload(drawings);
+
+    /// <summary>Works out the overlays, before anything is drawn: see <see cref="HidesScene"/>.</summary>
+    public void BeginFrame(Viewport viewport)
+    {
+        if (atlas.IsOvergrown)
+        {
+            atlas.Clear();
+            sprites.Forget();
+            glyphs.Forget();
+        }
+
+        Canvas.CollectShown(canvases, CanvasSpace.Overlay);
+        foreach (var canvas in canvases)
+            overlayPainter.PaintFlat(canvas, viewport, depth: 0);
+    }
 
     /// <summary>The camera-space canvases. They belong after the solid models and before all that is transparent.</summary>
     public void DrawBackdrops(Viewport viewport, Camera camera, in Matrix4x4 viewProjection)
@@ -31,39 +52,27 @@ public sealed class InterfaceRenderer : IDisposable
         {
             var middle = camera.Position + camera.Owner.Forward * canvas.Root.PlaneDistance;
             var clip = Vector4.Transform(middle, viewProjection);
-            painter.PaintFlat(canvas, viewport, Math.Clamp(clip.Z / clip.W, -1, FarthestDepth));
+            scenePainter.PaintFlat(canvas, viewport, Math.Clamp(clip.Z / clip.W, -1, FarthestDepth));
         }
 
-        batch.Draw(viewport, testsDepth: true);
+        sceneBatch.Draw(viewport, testsDepth: true);
     }
 
     public void DrawInWorld(Viewport viewport, in Matrix4x4 viewProjection)
     {
         Canvas.CollectShown(canvases, CanvasSpace.World);
         foreach (var canvas in canvases)
-            painter.PaintInWorld(canvas, viewport, viewProjection);
+            scenePainter.PaintInWorld(canvas, viewport, viewProjection);
 
-        batch.Draw(viewport, testsDepth: true);
+        sceneBatch.Draw(viewport, testsDepth: true);
     }
 
-    public void DrawOverlays(Viewport viewport)
-    {
-        Canvas.CollectShown(canvases, CanvasSpace.Overlay);
-        foreach (var canvas in canvases)
-            painter.PaintFlat(canvas, viewport, depth: 0);
-
-        batch.Draw(viewport, testsDepth: false);
-        if (!atlas.IsOvergrown)
-            return;
-
-        atlas.Clear();
-        sprites.Forget();
-        glyphs.Forget();
-    }
+    public void DrawOverlays(Viewport viewport) => overlayBatch.Draw(viewport, testsDepth: false);
 
     public void Dispose()
     {
-        batch.Dispose();
+        sceneBatch.Dispose();
+        overlayBatch.Dispose();
         sprites.Dispose();
         glyphs.Dispose();
         atlas.Dispose();

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quenta.Rangefall.Desktop.Rendering.Scenery;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;
@@ -19,7 +20,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     private readonly List<PaintedVertex> vertices = [];
     private readonly List<Run> runs = [];
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(Source("interface.vert"), Source("interface.frag"));
+    private readonly GpuProgram program = new("interface.vert", "interface.frag");
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
 
@@ -44,6 +45,9 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     /// <summary>The part of the screen that the next triangles may cover.</summary>
     public Rect Window { get; set; } = Screen.Bounds;
+
+    /// <summary>What has been collected fills the whole screen.</summary>
+    public bool IsCovered { get; private set; }
 
     public void Add(uint page, in PaintedVertex a, in PaintedVertex b, in PaintedVertex c)
     {
@@ -70,61 +74,50 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
             var (low, high) = (Vector2.Round(window.Min * viewport.Scale), Vector2.Round(window.Max * viewport.Scale));
             Rlgl.Scissor(viewport.X + (int)low.X, viewport.Y + (int)low.Y, (int)(high - low).X, (int)(high - low).Y);
-            Rlgl.EnableTexture(page);
+            Gl.Bind(page);
             Rlgl.DrawVertexArray(
                 start % VerticesAtOnce,
                 (i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count) - start
             );
         }
 
-        End();
-        vertices.Clear();
-        runs.Clear();
+        Rlgl.DisableScissorTest();
+        Gl.Restore();
+        Clear();
+    }
+
+    /// <summary>Drops what was collected, for what comes next will hide all of it and all that is behind.</summary>
+    public void Cover()
+    {
+        Clear();
+        IsCovered = true;
     }
 
     public void Dispose()
     {
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(array);
-        Raylib.UnloadShader(shader);
-    }
-
-    private static string Source(string name)
-    {
-        using var reader = new StreamReader(
-            typeof(TriangleBatch).Assembly.GetManifestResourceStream($"shaders/{name}")
-                ?? throw new FileNotFoundException(name)
-        );
-        return reader.ReadToEnd();
-    }
-
-    private static void End()
-    {
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableTexture();
-        Rlgl.DisableShader();
-        Rlgl.DisableScissorTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        program.Dispose();
     }
 
     private void Begin(Viewport viewport, bool testsDepth)
     {
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.EnableColorBlend();
-        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthMask();
+        Gl.Target(viewport);
         if (testsDepth)
-            Rlgl.EnableDepthTest();
+            Gl.Translucent(culls: false);
         else
-            Rlgl.DisableDepthTest();
+            Gl.Flat(blends: true);
 
+        program.Use();
         Rlgl.EnableScissorTest();
-        Rlgl.EnableShader(shader.Id);
-        Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableVertexArray(array);
+    }
+
+    private void Clear()
+    {
+        vertices.Clear();
+        runs.Clear();
+        IsCovered = false;
     }
 
     private void Upload(int start)

@@ -44,6 +44,52 @@ public sealed class ToolkitShots : ShotSet
             game.Find<Image>("Clockwise").Widget.WorldRect
         );
         photographer.Take("toolkit-spotlight");
+
+        root.DestroyNow();
+        StageAmongModels();
+        game.Step();
+        photographer.Take("toolkit-world");
+    }
+
+    /// <summary>A backdrop between two crates, and two signs behind the nearer one, of which the upper draws on top.</summary>
+    private static void StageAmongModels()
+    {
+        var crate = new Mesh("Crate", model => model.Box(2, 3, 2, Color.Hex(0xD8C9A3)));
+        var scene = World.Add(new SceneObject("Scene"));
+        scene.Add(new Camera());
+        scene.AddMesh(crate, new Vector3(-1, 0, 10));
+        scene.AddMesh(crate, new Vector3(2, -5, 20));
+
+        var portrait = Picture(
+            "Portrait",
+            new Image { Sprite = new PortraitSprite("Crate", new Vector2(256), () => crate.ToObject()) }
+        );
+        var canvas = new Canvas { Space = CanvasSpace.Camera, PlaneDistance = 15 };
+        World.Add(
+            new Widget("Backdrop")
+                .With(canvas, new Image { Sprite = Art.Backdrop })
+                .Holding(portrait.Pin(Align.Top, 0, -200))
+        );
+
+        foreach (var height in (float[])[1, -1])
+        {
+            var sign = new Widget("Sign")
+                .Sized(500, 140)
+                .With(
+                    new Canvas { Space = CanvasSpace.World, DrawsOnTop = height > 0 },
+                    new Image { Sprite = Art.Panel }
+                )
+                .With(
+                    new Label
+                    {
+                        Text = height > 0 ? "On top" : "Behind",
+                        FontSize = 96,
+                        Style = Title,
+                    }
+                );
+            (sign.LocalPosition, sign.LocalScale) = (new Vector3(0.7f, height, 12), new Vector3(0.01f));
+            World.Add(sign);
+        }
     }
 
     private static Widget Texts() =>
