@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Sounds;
 
 namespace Quenta.Rangefall.Content.Scenes;
@@ -9,6 +10,10 @@ public static class FrameworkModules
     public static PrefsInitModule Prefs() => new() { prefsSettings = SettingsTable.Load() };
 
     public static AudioControllerInitModule Audio() => new() { audioSettings = SoundBank.Settings };
+
+    public static ControlInitModule Controls() => new();
+
+    public static FloatingMessageInitModule FloatingMessages() => new() { canvas = MessageBanner.Template };
 
     public static TweenInitModule Tweens() =>
         new()

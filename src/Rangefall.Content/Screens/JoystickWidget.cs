@@ -1,0 +1,42 @@
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens;
+
+/// <summary>The floating stick, for the in-game page to lay under its buttons.</summary>
+public static class JoystickWidget
+{
+    private const float RingSize = 300;
+    private const float KnobSize = 136;
+    private const float HandSize = 150;
+    private const float RestingHeight = Metrics.BannerHeight + 330;
+    private const float HintReach = 76;
+
+    private static readonly Vector2 Fingertip = new(0.39f, 0.93f);
+
+    private static readonly AnimationGraph Hint = AnimationGraph.Of(Clip.Loop(3).Move("Knob", FigureOfEight).Move("Hand", FigureOfEight));
+
+    /// <summary>Fills its parent, and takes every press that nothing in front of it does.</summary>
+    public static Widget Build(out Joystick joystick)
+    {
+        var hand = Icon(Art.Hand, HandSize).Named("Hand").Tilted(20);
+        hand.Pivot = Fingertip;
+
+        var ring = Picture("Ring", Art.StickRing).Sized(RingSize).At(Align.Bottom, y: RestingHeight);
+        var knob = Picture("Knob", Art.StickKnob).Sized(KnobSize);
+        var caption = Pill(Figure("Drag or use WASD to move").FontSize(TextSize.Small)).At(Align.Top, y: 64);
+        var hint = Layer("Hint", caption, hand);
+
+        joystick = new Joystick
+        {
+            backgroundImage = ring.Get<Image>(),
+            handleImage = knob.Get<Image>(),
+            handleRange = 0.7f,
+            useTutorial = true,
+            pointerObject = hint,
+        };
+        return Layer("Joystick", ring.Holding(knob, hint)).With(new Animator(Hint) { UsesRealTime = true }, joystick);
+    }
+
+    private static Vector3 FigureOfEight(float phase) => new Vector3(Clip.Wave(phase), Clip.Wave(phase, cycles: 2) / 2, 0) * HintReach;
+}
