@@ -17,7 +17,8 @@ public static class EffectControllers
         }
     );
 
-    public static ParticlesController Particles() => new() { particles = [.. EffectFamily.All().SelectMany(family => family.Particles)] };
+    public static ParticlesController Particles() =>
+        new() { particles = [.. EffectFamily.All().SelectMany(family => family.Particles)] };
 
     public static FloatingTextController FloatingTexts() =>
         new() { floatingTextCases = [.. EffectFamily.All().SelectMany(family => family.FloatingTexts)] };
@@ -25,7 +26,14 @@ public static class EffectControllers
     public static RingEffectController Rings() =>
         new()
         {
-            ringEffectTemplate = new Template("Ring", () => new SceneObject("Ring").Add(new MeshView(RingMesh) { Surface = Surface.Transparent }).Owner),
-            defaultGradient = Gradient.Through((0, Color.White), (0.35f, Palette.Energy), (1, Palette.Energy.WithAlpha(0))),
+            ringEffectTemplate = new Template(
+                "Ring",
+                () => new SceneObject("Ring").Add(new MeshView(RingMesh) { Surface = Surface.Transparent }).Owner
+            ),
+            defaultGradient = Gradient.Through(
+                (0, Color.White),
+                (0.35f, Palette.Energy),
+                (1, Palette.Energy.WithAlpha(0))
+            ),
         };
 }

@@ -1,5 +1,4 @@
 using Quenta.Rangefall.Content.Theme;
-using Particle = Quenta.Rangefall.Game.Core.Effects.Particle;
 
 namespace Quenta.Rangefall.Content.Effects;
 
@@ -38,7 +37,8 @@ public abstract class EffectFamily
         AddParticle(name, () => ParticleEmitter.ToObject(layers));
 
     /// <summary>For an effect that is more than one emitter.</summary>
-    protected void AddParticle(string name, Func<SceneObject> build) => particles.Add(new Particle(name, new Template(name, build)));
+    protected void AddParticle(string name, Func<SceneObject> build) =>
+        particles.Add(new Particle(name, new Template(name, build)));
 
     /// <param name="build">Puts a <see cref="FloatingTextBaseBehaviour"/> on the root.</param>
     protected void AddFloatingText(string name, Func<SceneObject> build) =>

@@ -35,6 +35,8 @@ public static class BootScene
             modules =
             [
                 FrameworkModules.Audio(),
+                FrameworkModules.Controls(),
+                FrameworkModules.FloatingMessages(),
                 new GameLoadingInitModule { loadingCanvasObject = LoadingScreen.Template },
             ],
         };

@@ -1,5 +1,6 @@
 // SEED
 using Quenta.Rangefall.Content.Actors.Drops;
+using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Screens;
@@ -32,6 +33,9 @@ public static class GameScene
         var scripts = new SceneObject("Scripts Holder");
         scripts.Add(new GameController { uiController = ui });
         scripts.Add(new CurrenciesController { CurrenciesDatabase = CurrencyTable.Shipped.BuildDatabase() });
+        scripts.Add(EffectControllers.Particles());
+        scripts.Add(EffectControllers.FloatingTexts());
+        scripts.Add(EffectControllers.Rings());
         ProgressionTables.Shipped.AddControllersTo(scripts, DropTemplates.WeaponCard);
 
         return [camera, pools, scripts, ui.Owner];

@@ -14,7 +14,9 @@ public static class JoystickWidget
 
     private static readonly Vector2 Fingertip = new(0.39f, 0.93f);
 
-    private static readonly AnimationGraph Hint = AnimationGraph.Of(Clip.Loop(3).Move("Knob", FigureOfEight).Move("Hand", FigureOfEight));
+    private static readonly AnimationGraph Hint = AnimationGraph.Of(
+        Clip.Loop(3).Move("Knob", FigureOfEight).Move("Hand", FigureOfEight)
+    );
 
     /// <summary>Fills its parent, and takes every press that nothing in front of it does.</summary>
     public static Widget Build(out Joystick joystick)
@@ -38,5 +40,6 @@ public static class JoystickWidget
         return Layer("Joystick", ring.Holding(knob, hint)).With(new Animator(Hint) { UsesRealTime = true }, joystick);
     }
 
-    private static Vector3 FigureOfEight(float phase) => new Vector3(Clip.Wave(phase), Clip.Wave(phase, cycles: 2) / 2, 0) * HintReach;
+    private static Vector3 FigureOfEight(float phase) =>
+        new Vector3(Clip.Wave(phase), Clip.Wave(phase, cycles: 2) / 2, 0) * HintReach;
 }

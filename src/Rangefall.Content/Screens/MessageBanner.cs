@@ -6,7 +6,6 @@ namespace Quenta.Rangefall.Content.Screens;
 /// <summary>The canvas of <see cref="FloatingMessage"/>.</summary>
 public static class MessageBanner
 {
-    private const int AbovePagesAndPopups = 900;
     private const float BelowTop = 360;
 
     public static Template Template { get; } = new("Floating Message", Build);
@@ -23,9 +22,10 @@ public static class MessageBanner
             .At(Align.Top, y: -BelowTop)
             .Grouped(out var group);
 
-        return Layer("Floating Message", window)
+        return CanvasOrder
+            .Screen("Floating Message", CanvasOrder.System)
+            .Holding(window)
             .With(
-                new Canvas { Order = AbovePagesAndPopups },
                 new FloatingMessage
                 {
                     windowRectTransform = window,

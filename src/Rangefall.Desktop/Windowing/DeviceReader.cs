@@ -34,8 +34,8 @@ public sealed class DeviceReader
         (GamepadButton.LeftFaceRight, PadButtons.Right),
         (GamepadButton.LeftTrigger1, PadButtons.LeftShoulder),
         (GamepadButton.RightTrigger1, PadButtons.RightShoulder),
-        (GamepadButton.LeftTrigger2, PadButtons.LeftTrigger),
-        (GamepadButton.RightTrigger2, PadButtons.RightTrigger),
+        (GamepadButton.LeftThumb, PadButtons.LeftStickPress),
+        (GamepadButton.RightThumb, PadButtons.RightStickPress),
         (GamepadButton.MiddleRight, PadButtons.Start),
         (GamepadButton.MiddleLeft, PadButtons.Select),
     ];

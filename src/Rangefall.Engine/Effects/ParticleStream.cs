@@ -5,7 +5,7 @@ public sealed class ParticleStream(ParticleLayer layer)
 {
     private static Dice dice;
 
-    private Particle[] particles = [];
+    private Mote[] particles = [];
     private int count;
     private double firstDeath = double.MaxValue;
     private double nextBurst;
@@ -15,7 +15,7 @@ public sealed class ParticleStream(ParticleLayer layer)
     public ParticleLayer Layer => layer;
 
     /// <summary>Oldest first. In the emitter's space if the layer follows it, otherwise in the world's.</summary>
-    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
+    public ReadOnlySpan<Mote> Particles => particles.AsSpan(0, count);
 
     internal bool IsEmitting { get; private set; }
 
@@ -72,7 +72,7 @@ public sealed class ParticleStream(ParticleLayer layer)
 
         var lifetime = layer.Lifetime.Draw(ref dice);
         firstDeath = Math.Min(firstDeath, bornAt + lifetime);
-        particles[count++] = new Particle(
+        particles[count++] = new Mote(
             bornAt,
             lifetime,
             origin,

@@ -28,8 +28,8 @@ public enum PadButtons
     Right = 1 << 7,
     LeftShoulder = 1 << 8,
     RightShoulder = 1 << 9,
-    LeftTrigger = 1 << 10,
-    RightTrigger = 1 << 11,
+    LeftStickPress = 1 << 10,
+    RightStickPress = 1 << 11,
     Start = 1 << 12,
     Select = 1 << 13,
 }

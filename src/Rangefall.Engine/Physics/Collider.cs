@@ -31,6 +31,9 @@ public abstract partial class Collider : Component
     internal Vector3 Min { get; private set; }
     internal Vector3 Max { get; private set; }
 
+    /// <summary>Whether a ray meets this one collider within that length, whatever lies before it.</summary>
+    public bool IsHitBy(Ray ray, float length) => IsLive && Volume.Cast(ray, 0, length, out _, out _);
+
     internal void Refresh()
     {
         volume = Measure();

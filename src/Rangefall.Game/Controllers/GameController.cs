@@ -21,6 +21,8 @@ public sealed class GameController : Component
         uiController.Initialise();
         Owner.Get<CurrenciesController>().Initialise();
         Owner.Get<UpgradesController>().Initialise();
+        Owner.Get<ParticlesController>().Initialise();
+        Owner.Get<FloatingTextController>().Inititalise();
         Owner.Get<ResourceController>().Initialise();
         Owner.Get<WeaponsController>().Initialise();
         Owner.Get<GearController>().Initialise();

@@ -18,7 +18,9 @@ public sealed partial class GameDriver
         Input.Keys = KeyFor(way.X, Keys.A, Keys.D) | KeyFor(way.Y, Keys.S, Keys.W);
 
         static Keys KeyFor(float amount, Keys negative, Keys positive) =>
-            MathF.Abs(amount) < KeyThreshold ? Keys.None : amount < 0 ? negative : positive;
+            MathF.Abs(amount) < KeyThreshold ? Keys.None
+            : amount < 0 ? negative
+            : positive;
     }
 
     public void SteerByGamepad(Vector2 direction)
@@ -47,7 +49,8 @@ public sealed partial class GameDriver
     /// <summary>Clicks where a button that stands in the world is seen.</summary>
     public void ClickInWorld(Component button)
     {
-        var camera = Camera.Main ?? throw new InvalidOperationException("There is no camera to see the button through.");
+        var camera =
+            Camera.Main ?? throw new InvalidOperationException("There is no camera to see the button through.");
         ClickAt(camera.WorldToScreen(button.Position).XY);
     }
 }

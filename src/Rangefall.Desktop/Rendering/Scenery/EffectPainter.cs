@@ -71,7 +71,7 @@ internal sealed partial class EffectPainter(QuadBatch quads) : IDisposable
         }
     }
 
-    private void Add(in Particle particle, ParticleLayer layer, ParticleEmitter emitter)
+    private void Add(in Mote particle, ParticleLayer layer, ParticleEmitter emitter)
     {
         var age = (float)(emitter.Time - particle.BornAt);
         var life = age / particle.Lifetime;

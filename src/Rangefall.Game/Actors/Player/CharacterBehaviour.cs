@@ -4,6 +4,8 @@ namespace Quenta.Rangefall.Game.Actors.Player;
 /// <summary>The player's robot.</summary>
 public sealed class CharacterBehaviour : Component
 {
+    public SwipeObject? swipeObject;
+
     /// <summary>None until the robot has been spawned.</summary>
     public static CharacterBehaviour? Current { get; set; }
     public static bool IsDead { get; set; }

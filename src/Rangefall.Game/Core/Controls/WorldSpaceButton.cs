@@ -8,8 +8,7 @@ public sealed class WorldSpaceButton : Component
     private Button? button;
     private BoxShape? boxCollider;
 
-    public bool Raycast(Ray ray) =>
-        button is not null && boxCollider is { IsLive: true } && boxCollider.Volume.Cast(ray, 0, Reach, out _, out _);
+    public bool Raycast(Ray ray) => button is not null && boxCollider is not null && boxCollider.IsHitBy(ray, Reach);
 
     public void Press(PointerEvent eventData) => button?.OnPointerDown(eventData);
 

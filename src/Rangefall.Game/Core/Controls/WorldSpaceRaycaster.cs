@@ -22,7 +22,9 @@ public static class WorldSpaceRaycaster
             return false;
 
         var ray = camera.RayThrough(eventData.Position);
-        pressedButton = buttons.Where(button => button.Raycast(ray)).MinBy(button => Vector3.Distance(button.Position, camera.Position));
+        pressedButton = buttons
+            .Where(button => button.Raycast(ray))
+            .MinBy(button => Vector3.Distance(button.Position, camera.Position));
         pressedButton?.Press(eventData);
         return pressedButton is not null;
     }

@@ -17,7 +17,9 @@ public abstract class BounceBase
     public bool Clear() => bounceCase.KillActive();
 
     private protected void Play(float startTime, SimpleCallback? onComplete) =>
-        bounceCase = Tween.DoFloat(startTime, 1, bounceDuration, time => target?.LocalScale = ScaleAt(time)).OnComplete(onComplete);
+        bounceCase = Tween
+            .DoFloat(startTime, 1, bounceDuration, time => target?.LocalScale = ScaleAt(time))
+            .OnComplete(onComplete);
 
     private protected virtual Vector3 ScaleAt(float time) =>
         new(bounceScaleX.Evaluate(time), bounceScaleY.Evaluate(time), bounceScaleZ.Evaluate(time));
@@ -64,7 +66,11 @@ public sealed class JuicyBounce : BounceBase
     {
         bounceValue = time;
         var scale = base.ScaleAt(time);
-        return new Vector3(MathF.Pow(scale.X, bounceDepth), MathF.Pow(scale.Y, bounceDepth), MathF.Pow(scale.Z, bounceDepth));
+        return new Vector3(
+            MathF.Pow(scale.X, bounceDepth),
+            MathF.Pow(scale.Y, bounceDepth),
+            MathF.Pow(scale.Z, bounceDepth)
+        );
     }
 
     private void Rest() => (bounceValue, bounceDepth) = (0, 1);

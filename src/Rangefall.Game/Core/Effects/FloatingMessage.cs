@@ -50,7 +50,8 @@ public sealed class FloatingMessage : Component, IClickHandler
             () =>
             {
                 var textSize = floatingText.PreferredSize;
-                panelImage.Widget.SizeDelta = textSize.SetX(MathF.Min(textSize.X, floatingText.Widget.Size.X)) + panelPadding;
+                panelImage.Widget.SizeDelta =
+                    textSize.SetX(MathF.Min(textSize.X, floatingText.Widget.Size.X)) + panelPadding;
                 windowCanvasGroup.Alpha = 1;
                 windowRectTransform.Active = true;
                 FadeOut(FadeSeconds * timeMultiplier, ReadingSeconds * timeMultiplier);

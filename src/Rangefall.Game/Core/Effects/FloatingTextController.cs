@@ -31,7 +31,14 @@ public sealed class FloatingTextController : Component
     public static int GetHash(string textStyleName) => textStyleName.GetHashCode();
 
     /// <summary>A style that does not exist shows nothing, and yields none.</summary>
-    public static FloatingTextBaseBehaviour? SpawnFloatingText(int floatingTextNameHash, string text, Vector3 position, Quaternion rotation, float scale = 1, bool isCrit = false)
+    public static FloatingTextBaseBehaviour? SpawnFloatingText(
+        int floatingTextNameHash,
+        string text,
+        Vector3 position,
+        Quaternion rotation,
+        float scale = 1,
+        bool isCrit = false
+    )
     {
         var placement = new PooledObjectSettings().SetPosition(position).SetRotation(rotation);
         var floatingText = floatingTextLink.GetValueOrDefault(floatingTextNameHash)?.GetPooledComponent(placement);
@@ -39,8 +46,14 @@ public sealed class FloatingTextController : Component
         return floatingText;
     }
 
-    public static FloatingTextBaseBehaviour? SpawnFloatingText(string floatingTextName, string text, Vector3 position, Quaternion rotation, float scale = 1, bool isCrit = false) =>
-        SpawnFloatingText(GetHash(floatingTextName), text, position, rotation, scale, isCrit);
+    public static FloatingTextBaseBehaviour? SpawnFloatingText(
+        string floatingTextName,
+        string text,
+        Vector3 position,
+        Quaternion rotation,
+        float scale = 1,
+        bool isCrit = false
+    ) => SpawnFloatingText(GetHash(floatingTextName), text, position, rotation, scale, isCrit);
 
     public static void Unload()
     {

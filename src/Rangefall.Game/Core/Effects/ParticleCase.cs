@@ -13,7 +13,9 @@ public sealed class ParticleCase
     {
         copy = particle.ParticlePool.Take();
         ownScale = copy.LocalScale;
-        ParticleSystem = copy.FindBelow<ParticleEmitter>() ?? throw new InvalidOperationException($"The effect '{particle.ParticleName}' has no emitter.");
+        ParticleSystem =
+            copy.FindBelow<ParticleEmitter>()
+            ?? throw new InvalidOperationException($"The effect '{particle.ParticleName}' has no emitter.");
         if (delay > 0)
         {
             ParticleSystem.Stop(ParticleStop.StopAndClear);

@@ -31,7 +31,8 @@ public sealed class ParticlesController : Component
         return hash;
     }
 
-    public static int RegisterParticle(string name, Template template) => RegisterParticle(new Particle(name, template));
+    public static int RegisterParticle(string name, Template template) =>
+        RegisterParticle(new Particle(name, template));
 
     public static ParticleCase? PlayParticle(int particleHash, float delay = 0) =>
         registerParticles.GetValueOrDefault(particleHash)?.Play(delay) ?? Missing($"hash {particleHash}");

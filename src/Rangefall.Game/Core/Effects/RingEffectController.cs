@@ -17,7 +17,13 @@ public sealed class RingEffectController : Component
     public static RingEffectCase SpawnEffect(Vector3 position, float targetSize, float time, Ease.Type easing) =>
         SpawnEffect(position, Instance.defaultGradient, targetSize, time, easing);
 
-    public static RingEffectCase SpawnEffect(Vector3 position, Gradient gradient, float targetSize, float time, Ease.Type easing)
+    public static RingEffectCase SpawnEffect(
+        Vector3 position,
+        Gradient gradient,
+        float targetSize,
+        float time,
+        Ease.Type easing
+    )
     {
         var ring = Instance.RingEffectPool.Take(new PooledObjectSettings().SetPosition(position).SetLocalScale(0));
         var ringCase = new RingEffectCase(ring.Get<Drawable>(), targetSize, gradient);

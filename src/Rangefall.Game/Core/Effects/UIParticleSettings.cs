@@ -54,7 +54,8 @@ public sealed class UIParticleSettings
             return speed3dValues.Random().XY;
 
         var direction = Vector2.Blend(flightDirection, offset.Normalised, spherizeDirection);
-        return Vector2.Transform(direction, Matrix3x2.CreateRotation(angle.Random() * Scalar.DegreesToRadians)) * speed.Random();
+        return Vector2.Transform(direction, Matrix3x2.CreateRotation(angle.Random() * Scalar.DegreesToRadians))
+            * speed.Random();
     }
 
     internal Color TintAt(float lifeShare) => colorOverLifetime ? lifetimeGradient.Evaluate(lifeShare) : Color.White;

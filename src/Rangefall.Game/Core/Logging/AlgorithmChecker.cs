@@ -20,7 +20,8 @@ public sealed class AlgorithmChecker : Component
 
     private readonly TimeChecker timeChecker = new();
 
-    public void GenerateList() => checkList = [.. Enumerable.Range(0, Math.Max(count, 0)).Select(_ => Rng.Range(minVal, maxVal))];
+    public void GenerateList() =>
+        checkList = [.. Enumerable.Range(0, Math.Max(count, 0)).Select(_ => Rng.Range(minVal, maxVal))];
 
     protected override void OnStarted()
     {
@@ -31,7 +32,14 @@ public sealed class AlgorithmChecker : Component
         Report(FindByEnumerator(), CheckKey.Node3, ForeachTimeCounter, "Foreach Loop", ForeachOutPut, "Foreach loop");
 
         timeChecker.AddCheckpoint(CheckKey.Node4);
-        Report([.. checkList.Where(IsWanted).Take(NumValueToFind)], CheckKey.Node5, LinqTimeCounter, "Linq", LinqOutput, "Linq");
+        Report(
+            [.. checkList.Where(IsWanted).Take(NumValueToFind)],
+            CheckKey.Node5,
+            LinqTimeCounter,
+            "Linq",
+            LinqOutput,
+            "Linq"
+        );
         timeChecker.EndCheck();
     }
 

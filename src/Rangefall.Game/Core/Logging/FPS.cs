@@ -29,6 +29,13 @@ public sealed class FPS : Component
     {
         (timeLeft, fpsAccumulator, frames) = (updateInterval, 0, 0);
         fpsText.Text = $"FPS: {fps:F2}";
-        fpsText.Color = Helper.HexToColor(fps switch { >= 60 => "00FF00", >= 30 => "FFFF00", _ => "FF0000" });
+        fpsText.Color = Helper.HexToColor(
+            fps switch
+            {
+                >= 60 => "00FF00",
+                >= 30 => "FFFF00",
+                _ => "FF0000",
+            }
+        );
     }
 }

@@ -4,7 +4,7 @@ namespace Quenta.Rangefall.Engine.Effects;
 /// A particle as it was born. All that follows is a function of its age, worked out only when it is drawn, so nothing
 /// is simulated without a window.
 /// </summary>
-public readonly record struct Particle(
+public readonly record struct Mote(
     double BornAt,
     float Lifetime,
     Vector3 Origin,
