@@ -107,7 +107,7 @@ public static class RobotTable
         {
             var model = portrait.Model();
             foreach (var drawable in model.FindAllBelow<Drawable>())
-                drawable.Tint = Palette.Panel;
+                (drawable.Tint, drawable.Glow) = (Palette.Panel, 0);
 
             return model;
         }

@@ -64,6 +64,19 @@ public sealed class LoaderTests
             }
         });
 
+    [Theory]
+    [InlineData(null, "", false)]
+    [InlineData("owl", "Owl", false)]
+    [InlineData("owl", "owl", true)]
+    public void The_key_shows_only_for_a_pass_word_that_was_set(string? password, string typed, bool shows)
+    {
+        var reader = new WeaponUpgradeReader { password = password, Password = typed };
+
+        reader.ShowKey();
+
+        Assert.Equal((shows, ""), (reader.showKey, reader.Password));
+    }
+
     [Fact]
     public void Writing_the_robots_steps_back_replaces_them() =>
         Sandbox.Bare(static game =>

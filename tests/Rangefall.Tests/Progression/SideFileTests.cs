@@ -114,6 +114,31 @@ public sealed class SideFileTests
             Assert.Equal(1, UpgradesController.GetUpgradeLevel(UpgradeType.C_PlasmaLaser, laser.NumTypeIndex));
         });
 
+    [Fact]
+    public void An_upgrade_goes_through_when_the_disk_refuses_and_is_written_with_the_next_change() =>
+        Sandbox.Run(static game =>
+        {
+            var helm = game.GiveGear(GearName.PlasmaHelm);
+            var announced = false;
+            GearController.OnGearUpgraded += () => announced = true;
+            string[] obstacles = [game.PathOf($"{Gear}.tmp"), game.PathOf("save.tmp")];
+            foreach (var obstacle in obstacles)
+                Directory.CreateDirectory(obstacle);
+
+            ResourceController.AddResources(ResourcePieceType.EquipmentUpgradePiece, 1);
+            ReceivedGearSave.UpgradeGear(helm.GearID, helm.GearName);
+            game.Find<GearController>("Scripts Holder").UpgradeGear();
+
+            Assert.True(announced);
+            Assert.Equal(2, game.ExpectError(".tmp"));
+            Assert.Contains("\"UpgradeLevel\": 1", BytesOf(game, Gear));
+
+            foreach (var obstacle in obstacles)
+                Directory.Delete(obstacle);
+            game.Equip(helm);
+            Assert.Contains("\"UpgradeLevel\": 2", BytesOf(game, Gear));
+        });
+
     private static string BytesOf(GameDriver game, string file) =>
         Encoding.Latin1.GetString(File.ReadAllBytes(game.PathOf(file)));
 }

@@ -89,6 +89,9 @@ public static class SaveController
         isSaveRequired = false;
     }
 
+    /// <summary>Writes the file if asked for, for a caller that must go on when the disk refuses.</summary>
+    public static void SaveOrLog() => Log.Guard(static () => Save());
+
     public static void UpdateTime(float time) => Loaded.Time = time;
 
     private static IEnumerator<Wait> SaveAutomatically()
@@ -96,7 +99,7 @@ public static class SaveController
         while (true)
         {
             yield return Wait.Seconds(SAVE_DELAY);
-            Log.Guard(static () => Save());
+            SaveOrLog();
         }
     }
 }

@@ -84,7 +84,7 @@ public sealed class GearController : Component
     public void UpgradeGear()
     {
         // The new level is on disk already; without this, quitting now would make it free.
-        SaveController.Save(forceSave: false);
+        SaveController.SaveOrLog();
 
         AudioController.PlaySound(AudioController.Sounds.upgrade);
         RefillHealth();

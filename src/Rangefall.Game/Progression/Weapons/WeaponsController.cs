@@ -55,7 +55,7 @@ public sealed partial class WeaponsController : Component
     public void WeaponUpgraded(WeaponData weapon)
     {
         // The new level is on disk already; without this, quitting now would make it free.
-        SaveController.Save(forceSave: false);
+        SaveController.SaveOrLog();
 
         AudioController.PlaySound(AudioController.Sounds.upgradeWeapon);
         CharacterBehaviour.Current?.SetGun(
