@@ -22,18 +22,17 @@ public static class MessageBanner
             .At(Align.Top, y: -BelowTop)
             .Grouped(out var group);
 
-        return CanvasOrder
-            .Screen("Floating Message", CanvasOrder.System)
-            .Holding(window)
-            .With(
-                new FloatingMessage
-                {
-                    windowRectTransform = window,
-                    windowCanvasGroup = group,
-                    floatingText = text,
-                    panelImage = panel,
-                    panelPadding = 2 * new Vector2(Metrics.LargeGap, Metrics.Padding),
-                }
-            );
+        // On the window, as a click handler on the canvas would take every click in the frame.
+        window.Add(
+            new FloatingMessage
+            {
+                windowRectTransform = window,
+                windowCanvasGroup = group,
+                floatingText = text,
+                panelImage = panel,
+                panelPadding = 2 * new Vector2(Metrics.LargeGap, Metrics.Padding),
+            }
+        );
+        return CanvasOrder.Screen("Floating Message", CanvasOrder.System).Holding(window);
     }
 }

@@ -12,8 +12,12 @@ public static class WarningBanner
     {
         var plate = Picture("Plate", Art.Panel)
             .With(new RowLayout { Spacing = Metrics.Gap })
-            .Holding(Icon(Art.Warning), Figure("").Out(out Label text))
+            .Holding(
+                Icon(Art.Warning),
+                Lettering("Text", "", TextStyles.Outlined, TextSize.Normal, wraps: true).FlexWidth().Out(out Label text)
+            )
             .Padded(new Insets(Metrics.Padding, Metrics.Padding + 12, Metrics.LargeGap, Metrics.Padding))
+            .Wide(Screen.Width - 2 * Metrics.Margin)
             .At(Align.Centre, y: 360)
             .Grouped(out _)
             .With(

@@ -9,5 +9,5 @@ public sealed class FloatingMessageInitModule() : InitModule("Floating Message")
 
     public override void CreateComponent(Initialiser initialiser) => CreateOn(initialiser.Owner);
 
-    public void CreateOn(SceneObject host) => canvas.Spawn(host).Get<FloatingMessage>().Initialise();
+    public void CreateOn(SceneObject host) => canvas.Spawn(host).FindBelow<FloatingMessage>()?.Initialise();
 }

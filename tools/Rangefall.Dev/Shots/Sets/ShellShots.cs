@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Dev.Headless;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
@@ -28,9 +30,43 @@ public sealed class ShellShots : ShotSet
         photographer.Take("warning");
         game.WaitUntil(() => game.Warning is null);
 
+        var counters = ShowCounters(game);
+        photographer.Take("currency-flight");
+        counters.DestroyNow();
+
         Platform.IsNetworkReachable = static () => false;
         InternetChecker.CheckInterNetConnection();
         game.Wait(0.2f);
         photographer.Take("no-connection");
+    }
+
+    private static Widget ShowCounters(GameDriver game)
+    {
+        (game.Coins, game.Gems) = (12_345, 80);
+        var screen = CanvasOrder
+            .Screen("Counters", CanvasOrder.Popups)
+            .Holding(
+                Kit.Backdrop(),
+                Kit.SafeArea(
+                    Kit.Row(
+                            CurrencyPanels.ForRewards(CurrencyType.Coins, out var coins),
+                            CurrencyPanels.ForRewards(CurrencyType.Gems, out var gems)
+                        )
+                        .Pin(Align.Top),
+                    Kit.Row(
+                            CurrencyPanels.WithShopButton(CurrencyType.Coins, out _),
+                            CurrencyPanels.WithShopButton(CurrencyType.Gems, out _)
+                        )
+                        .Pin(Align.Bottom)
+                )
+            );
+        World.Add(screen);
+        game.Step();
+
+        coins.PlayCurrencyGainedAnimation(5, screen.Position);
+        game.Wait(0.4f);
+        gems.PlayCurrencyGainedAnimation(5, screen.Position);
+        game.Wait(0.3f);
+        return screen;
     }
 }
