@@ -6,7 +6,6 @@ namespace Quenta.Rangefall.Game.Services.Advertising;
 /// <summary>Wraps the fallback network, which serves when the primary has nothing ready, and asks for consent.</summary>
 public sealed partial class AppOpenAdManager : Component
 {
-    private const double MicrosPerUnit = 1_000_000;
     private const string FallbackMediation = "FALLBACK";
 
     public required IFallbackNetwork network;
@@ -73,7 +72,7 @@ public sealed partial class AppOpenAdManager : Component
     private void ReportRevenue(long micros, string currency, string format)
     {
         Log.Info($"Received paid event. (currency: {currency}, value: {micros}");
-        var revenue = micros / MicrosPerUnit;
+        var revenue = micros / IFallbackAd.MicrosPerUnit;
         Log.Info($"Revenue: {revenue}");
         AppsflyerTracking.LogAdRevenue(network.Name, FallbackMediation, revenue, currency, format);
     }

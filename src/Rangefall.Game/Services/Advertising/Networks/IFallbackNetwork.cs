@@ -18,6 +18,8 @@ public interface IFallbackNetwork
 /// <summary>A loaded ad, good for one showing.</summary>
 public interface IFallbackAd
 {
+    const double MicrosPerUnit = 1_000_000;
+
     event Action? Opened;
     event Action? Closed;
     event Action<string>? FailedToPresent;

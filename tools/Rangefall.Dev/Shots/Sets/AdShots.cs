@@ -1,0 +1,46 @@
+using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Services.Advertising.Local;
+
+namespace Quenta.Rangefall.Dev.Shots.Sets;
+
+/// <summary>The consent dialog, and the local networks' cards in every format.</summary>
+public sealed class AdShots : ShotSet
+{
+    public override void Stage(GameDriver game, Photographer photographer)
+    {
+        game.Settings[LocalConsent.Setting] = "required";
+        game.StartFramework();
+        World.Add(new Widget("Page").With(new Canvas()).Holding(Kit.Backdrop()));
+        game.StartServices();
+        game.Step(5);
+        photographer.Take("ad-consent");
+        game.Click("Consent/Allow");
+
+        KF_Interface.current.ShowAppOpenAd();
+        game.Wait(0.6f);
+        photographer.Take("ad-cover");
+        game.Wait(1.4f);
+        photographer.Take("ad-app-open");
+        game.WatchAd();
+
+        KF_Interface.current.ShowRewardAds("", 0, static _ => { });
+        game.Wait(1.2f);
+        photographer.Take("ad-rewarded");
+        game.WaitUntil(() => game.AdExchange.card.HasPaid);
+        photographer.Take("ad-rewarded-paid");
+        game.WatchAd();
+
+        KF_Interface.current.DestroyBanner();
+        game.Step();
+        photographer.Take("ad-no-banner");
+
+        foreach (var (index, creative) in game.AdExchange.creatives.Index())
+        {
+            game.AdExchange.banner.Show(creative);
+            game.AdExchange.rectangle.Show(creative);
+            game.Step();
+            photographer.Take($"ad-inline-{index + 1}");
+        }
+    }
+}
