@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Content.Services;
 
 namespace Quenta.Rangefall.Content.Scenes;
 
@@ -24,7 +25,8 @@ public static class BootScene
             }
         );
 
-        return [boot];
+        // The services start first, or the first-open message would leave before its address is known.
+        return [ServicesHolder.Build(), boot];
     }
 
     // The settings come before anything that reads or logs, and the tweens before anything that animates.

@@ -27,14 +27,15 @@ public static class CanvasOrder
     public const int LevelUpPopup = 900;
     public const int Warning = 950;
     public const int Overlay = 1000;
+    public const int Banner = 1050;
     public const int Loading = 1100;
 
     /// <summary>The boot object's canvas: messages and the connection popup.</summary>
     public const int System = 1200;
 
-    public const int Banner = 1300;
     public const int AdCover = 1400;
     public const int Ad = 1500;
+    public const int Consent = 1600;
 
     /// <summary>A canvas over the whole frame that stands outside any other.</summary>
     public static Widget Screen(string name, int order) =>

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 using static Quenta.Rangefall.Content.Theme.Kit;
@@ -21,6 +22,6 @@ internal static class ConsentDialog
             .Named("Form")
             .Hidden();
         consent = new LocalConsent { form = form, acceptButton = allow, declineButton = decline };
-        return new Widget("Consent").With(new Canvas { Order = CanvasOrder.Consent }, consent).Holding(form);
+        return CanvasOrder.Screen("Consent", CanvasOrder.Consent).With(consent).Holding(form);
     }
 }

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 using static Quenta.Rangefall.Content.Theme.Kit;
@@ -10,8 +11,7 @@ internal static class FullScreenAds
     private const float PictureHeight = 250;
 
     public static Widget Cover(out LoadingAdsPopup cover) =>
-        new Widget("AdCover")
-            .With(new Canvas { Order = CanvasOrder.AdCover }, cover = new LoadingAdsPopup())
+        CanvasOrder.Screen("AdCover", CanvasOrder.AdCover).With(cover = new LoadingAdsPopup())
             .Holding(Backdrop(), Spinner().At(Align.Centre, y: 100), Title("One moment").At(Align.Centre, y: -140))
             .Hidden();
 
@@ -28,8 +28,7 @@ internal static class FullScreenAds
                 .At(Align.Centre, y: -320)
         );
         var timer = Column(Heading("").Out(out Label status), ProgressBar(Palette.Energy, out var timeBar)).Named("Timer").Wide(720);
-        var root = new Widget("AdCard")
-            .With(new Canvas { Order = CanvasOrder.AdCard })
+        var root = CanvasOrder.Screen("AdCard", CanvasOrder.Ad)
             .Holding(
                 Backdrop(),
                 face,

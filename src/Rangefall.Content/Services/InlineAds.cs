@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 using static Quenta.Rangefall.Content.Theme.Kit;
@@ -10,8 +11,7 @@ internal static class InlineAds
     private static readonly Vector2 RectangleSize = new(600, 340);
 
     public static Widget Build(out AdPanel banner, out AdPanel rectangle) =>
-        new Widget("InlineAds")
-            .With(new Canvas { Order = CanvasOrder.InlineAds })
+        CanvasOrder.Screen("InlineAds", CanvasOrder.Banner)
             .Holding(Footer().Holding(Banner().Out(out banner)), Rectangle().Out(out rectangle));
 
     /// <summary>Every ad says that it is one.</summary>

@@ -7,7 +7,6 @@ namespace Quenta.Rangefall.Content.Services;
 /// <summary>The object that keeps the outside services, and all that they show, alive for the whole run.</summary>
 public static class ServicesHolder
 {
-    /// <summary>Put it first in the boot scene: the transport must start before the first-open message is sent.</summary>
     public static SceneObject Build()
     {
         var table = ServicesTable.Load();

@@ -52,7 +52,7 @@ internal static class BossSounds
     public static SoundClip Mortar =>
         Effect(
             0.6f,
-            -13,
+            -14,
             () =>
                 Snap(1100) * 0.6f
                 + Blip(150, 390, 0.2f)
@@ -64,7 +64,7 @@ internal static class BossSounds
     public static SoundClip MineLauncher =>
         Effect(
             0.65f,
-            -13,
+            -14,
             () =>
                 Latch(420)
                 + Thump(200, 65, 0.18f) * 0.9f

@@ -70,6 +70,6 @@ internal static class EarthTheme
             .Play(Lead, 8..16, Verse)
             .Play(Lead, 16.., Chorus)
             .Commit(-24, reverb: 0.25f, echo: 0.28f)
-            .Finish(-16);
+            .Finish(-17.5f);
     }
 }

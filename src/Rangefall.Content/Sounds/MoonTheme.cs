@@ -60,5 +60,5 @@ internal static class MoonTheme
             .Play(Flute, 16.., Flight, 0.6f)
             .Play(Lead, 16.., Flight, 0.25f, pan: 0.3f)
             .Commit(-24, reverb: 0.5f, echo: 0.4f)
-            .Finish(-16);
+            .Finish(-17.5f);
 }

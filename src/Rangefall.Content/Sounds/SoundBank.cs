@@ -7,7 +7,7 @@ public static class SoundBank
 
     /// <summary>Every clip once, in the order in which a player will need them.</summary>
     public static IEnumerable<SoundClip> Clips =>
-        [.. Settings.Music.Clips.Take(1).Concat(Settings.Sounds.Clips).Concat(Settings.Music.Clips).Distinct()];
+        [.. Settings.Sounds.Clips.Prepend(Settings.Music.homeScreen).Union(Settings.Music.Clips)];
 
     private static AudioSettings Assemble()
     {

@@ -3,7 +3,9 @@ using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Content.Sounds;
 using Quenta.Rangefall.Desktop.Rendering;
+using Quenta.Rangefall.Desktop.Sound;
 using Quenta.Rangefall.Desktop.Windowing;
 
 namespace Quenta.Rangefall.Desktop.Hosting;
@@ -38,6 +40,7 @@ public static class GameHost
     private static void Play(GameWindow window)
     {
         using var renderer = new FrameRenderer();
+        using var speakers = SoundDevice.Open(SoundBank.Clips);
         var devices = new DeviceReader();
         GameContent.Start();
 
@@ -71,6 +74,7 @@ public static class GameHost
     {
         Platform.DataFolder = folder.FullPath;
         Platform.Setting = Environment.GetEnvironmentVariable;
+        Platform.Region = SystemRegion.Find() ?? Platform.Region;
         Platform.IsNetworkReachable = NetworkInterface.GetIsNetworkAvailable;
         Platform.OpenAddress = address =>
             Log.Guard(() =>
