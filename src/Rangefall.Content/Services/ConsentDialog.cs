@@ -15,13 +15,20 @@ internal static class ConsentDialog
                 "Your privacy",
                 out _,
                 Icon(Art.Shield, 220),
-                Text("Rangefall is free to play and shows ads. May its advertising services use data about how you play?"),
+                Text(
+                    "Rangefall is free to play and shows ads. May its advertising services use data about how you play?"
+                ),
                 Inset(QuietText("You can play the whole game either way, and we will not ask again.")),
                 Row(OtherButton("Decline", out var decline), OtherButton("Allow", out var allow))
             )
             .Named("Form")
             .Hidden();
-        consent = new LocalConsent { form = form, acceptButton = allow, declineButton = decline };
+        consent = new LocalConsent
+        {
+            form = form,
+            acceptButton = allow,
+            declineButton = decline,
+        };
         return CanvasOrder.Screen("Consent", CanvasOrder.Consent).With(consent).Holding(form);
     }
 }

@@ -11,7 +11,9 @@ internal static class FullScreenAds
     private const float PictureHeight = 250;
 
     public static Widget Cover(out LoadingAdsPopup cover) =>
-        CanvasOrder.Screen("AdCover", CanvasOrder.AdCover).With(cover = new LoadingAdsPopup())
+        CanvasOrder
+            .Screen("AdCover", CanvasOrder.AdCover)
+            .With(cover = new LoadingAdsPopup())
             .Holding(Backdrop(), Spinner().At(Align.Centre, y: 100), Title("One moment").At(Align.Centre, y: -140))
             .Hidden();
 
@@ -19,16 +21,25 @@ internal static class FullScreenAds
     {
         var face = Layer(
             "Face",
-            Picture("Rays", Art.Rays).Sized(1400).At(Align.Centre, y: PictureHeight).Tinted(Color.White.WithAlpha(0.6f)).Out(out Image rays),
+            Picture("Rays", Art.Rays)
+                .Sized(1400)
+                .At(Align.Centre, y: PictureHeight)
+                .Tinted(Color.White.WithAlpha(0.6f))
+                .Out(out Image rays),
             Glow(Color.White.WithAlpha(0.3f), 900).At(Align.Centre, y: PictureHeight),
-            Stack(560, 560, Icon(null, 560).Out(out Image picture)).At(Align.Centre, y: PictureHeight).As(out var showpiece),
+            Stack(560, 560, Icon(null, 560).Out(out Image picture))
+                .At(Align.Centre, y: PictureHeight)
+                .As(out var showpiece),
             Column(Headline("").Out(out Label title), Panel(Text("").FontSize(TextSize.Medium).Out(out Label tip)))
                 .Spaced(Metrics.LargeGap)
                 .Wide(Metrics.DialogWidth)
                 .At(Align.Centre, y: -320)
         );
-        var timer = Column(Heading("").Out(out Label status), ProgressBar(Palette.Energy, out var timeBar)).Named("Timer").Wide(720);
-        var root = CanvasOrder.Screen("AdCard", CanvasOrder.Ad)
+        var timer = Column(Heading("").Out(out Label status), ProgressBar(Palette.Energy, out var timeBar))
+            .Named("Timer")
+            .Wide(720);
+        var root = CanvasOrder
+            .Screen("AdCard", CanvasOrder.Ad)
             .Holding(
                 Backdrop(),
                 face,
@@ -42,7 +53,15 @@ internal static class FullScreenAds
         card = root.Add(
             new AdCard
             {
-                face = face.Add(new AdPanel { picture = picture, light = rays, title = title, tip = tip }),
+                face = face.Add(
+                    new AdPanel
+                    {
+                        picture = picture,
+                        light = rays,
+                        title = title,
+                        tip = tip,
+                    }
+                ),
                 rays = rays.Owner,
                 showpiece = showpiece,
                 timer = timer,
@@ -62,6 +81,13 @@ internal static class FullScreenAds
     {
         var arc = Picture("Arc", Art.Ring).Stretch().Tinted(Palette.Energy).Out(out Image ring).Spinning(-300);
         (ring.Fill, ring.FillAmount) = (ImageFill.Clockwise, 0.3f);
-        return Stack(300, 300, Glow(Palette.Other.WithAlpha(0.4f), 760), Picture("Track", Art.RingTrack).Stretch(), arc, Icon(Art.Named("tabs/robots"), 160));
+        return Stack(
+            300,
+            300,
+            Glow(Palette.Other.WithAlpha(0.4f), 760),
+            Picture("Track", Art.RingTrack).Stretch(),
+            arc,
+            Icon(Art.Named("tabs/robots"), 160)
+        );
     }
 }

@@ -12,14 +12,16 @@ public static class ServicesHolder
         var table = ServicesTable.Load();
         var holder = new SceneObject("Services");
         holder.Add(new KF_KeepObjects());
-        holder.AddChild("Network").Add(
-            new NetMonobehavior
-            {
-                accessKey = ServiceHosts.AccessKey,
-                eviroment = table.Environment,
-                loggerAddresses = { [Installation.PackageId] = ServiceHosts.LoggerAddress },
-            }
-        );
+        holder
+            .AddChild("Network")
+            .Add(
+                new NetMonobehavior
+                {
+                    accessKey = ServiceHosts.AccessKey,
+                    eviroment = table.Environment,
+                    loggerAddresses = { [Installation.PackageId] = ServiceHosts.LoggerAddress },
+                }
+            );
         holder.AddChild("Haptics").Add(new VibrationSystem { haptics = new LoggedHaptics() });
         AddAnalytics(holder);
         AddAdvertising(holder, table);
@@ -42,39 +44,54 @@ public static class ServicesHolder
         holder.AddChild(FullScreenAds.Card(table, out var card));
         holder.AddChild(ConsentDialog.Build(out var consent));
 
-        var exchange = holder.AddChild("Exchange").Add(
-            new LocalAdExchange
-            {
-                creatives = Array.ConvertAll(table.Cards, entry => entry.ToCreative()),
-                card = card,
-                banner = banner,
-                rectangle = rectangle,
-                refreshSeconds = table.RefreshSeconds,
-                revenue = table.Revenue,
-            }
-        );
-        holder.AddChild("Facade").Add(new KF_Interface { loadingPopup = cover, links = table.Links, linkPush = table.LinkPush });
+        var exchange = holder
+            .AddChild("Exchange")
+            .Add(
+                new LocalAdExchange
+                {
+                    creatives = Array.ConvertAll(table.Cards, entry => entry.ToCreative()),
+                    card = card,
+                    banner = banner,
+                    rectangle = rectangle,
+                    refreshSeconds = table.RefreshSeconds,
+                    revenue = table.Revenue,
+                }
+            );
+        holder
+            .AddChild("Facade")
+            .Add(
+                new KF_Interface
+                {
+                    loadingPopup = cover,
+                    links = table.Links,
+                    linkPush = table.LinkPush,
+                }
+            );
         holder.AddChild("Policy").Add(new AdsConfig());
-        holder.AddChild("PrimaryNetwork").Add(
-            new KF_Ads
-            {
-                network = new LocalMediation(exchange),
-                interAdUnitId = table.PrimaryUnits.Interstitial,
-                RewardAdUnitId = table.PrimaryUnits.Rewarded,
-                AppOpenAdUnitId = table.PrimaryUnits.AppOpen,
-                bannerAdUnitId = table.PrimaryUnits.Banner,
-                mrecAdUnitId = table.PrimaryUnits.Rectangle,
-            }
-        );
-        holder.AddChild("FallbackNetwork").Add(
-            new AppOpenAdManager
-            {
-                network = new LocalFallback(exchange),
-                consent = consent,
-                testDevices = table.TestDevices,
-                appOpenTiers = new Waterfall(table.FallbackAppOpenUnits),
-                interstitialTiers = new Waterfall(table.FallbackInterstitialUnits),
-            }
-        );
+        holder
+            .AddChild("PrimaryNetwork")
+            .Add(
+                new KF_Ads
+                {
+                    network = new LocalMediation(exchange),
+                    interAdUnitId = table.PrimaryUnits.Interstitial,
+                    RewardAdUnitId = table.PrimaryUnits.Rewarded,
+                    AppOpenAdUnitId = table.PrimaryUnits.AppOpen,
+                    bannerAdUnitId = table.PrimaryUnits.Banner,
+                    mrecAdUnitId = table.PrimaryUnits.Rectangle,
+                }
+            );
+        holder
+            .AddChild("FallbackNetwork")
+            .Add(
+                new AppOpenAdManager
+                {
+                    network = new LocalFallback(exchange),
+                    consent = consent,
+                    testDevices = table.TestDevices,
+                    appOpenTiers = new Waterfall(table.FallbackAppOpenUnits),
+                    interstitialTiers = new Waterfall(table.FallbackInterstitialUnits),
+                }
+            );
     }
 }

@@ -15,7 +15,9 @@ internal static partial class SystemRegion
     /// <summary>A locale looks like "en_GB.UTF-8".</summary>
     private static string? FromLocale()
     {
-        var locale = Environment.GetEnvironmentVariable("LC_ALL") is { Length: > 0 } all ? all : Environment.GetEnvironmentVariable("LANG");
+        var locale = Environment.GetEnvironmentVariable("LC_ALL") is { Length: > 0 } all
+            ? all
+            : Environment.GetEnvironmentVariable("LANG");
         return locale?.Split('_', '.', '@') is [_, var region, ..] ? region : null;
     }
 
@@ -23,7 +25,9 @@ internal static partial class SystemRegion
     {
         const int Capacity = 8;
         var name = stackalloc char[Capacity];
-        return OperatingSystem.IsWindowsVersionAtLeast(10, 0, 16299) && GetUserDefaultGeoName(name, Capacity) > 0 ? new string(name) : null;
+        return OperatingSystem.IsWindowsVersionAtLeast(10, 0, 16299) && GetUserDefaultGeoName(name, Capacity) > 0
+            ? new string(name)
+            : null;
     }
 
     [LibraryImport("kernel32.dll")]

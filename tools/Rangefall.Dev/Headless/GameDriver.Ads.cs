@@ -6,7 +6,8 @@ namespace Quenta.Rangefall.Dev.Headless;
 public sealed partial class GameDriver
 {
     public LocalAdExchange AdExchange =>
-        field ??= World.Find<LocalAdExchange>() ?? throw new InvalidOperationException("The services have not started.");
+        field ??=
+            World.Find<LocalAdExchange>() ?? throw new InvalidOperationException("The services have not started.");
 
     /// <summary>A full-screen ad is open, and the game is suspended.</summary>
     public bool IsAdCardOpen => AdExchange.card.IsOpen;

@@ -22,7 +22,8 @@ public sealed partial class GameDriver
     public string? Warning =>
         World.Find<UIController>()?.warningTextPopup is { IsShow: true } banner ? banner.textPanel.Text : null;
 
-    public void WaitUntilLoaded() => WaitUntil(() => !IsLoading && !IsAdOnScreen, what: "the loading screen and the launch ad to go");
+    public void WaitUntilLoaded() =>
+        WaitUntil(() => !IsLoading && !IsAdOnScreen, what: "the loading screen and the launch ad to go");
 
     /// <summary>Waits until the page is displayed, which its show animation may still be.</summary>
     public T WaitForPage<T>(float seconds = 20)

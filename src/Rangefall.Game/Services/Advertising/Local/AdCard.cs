@@ -85,6 +85,9 @@ public sealed class AdCard : Component
 
         var pop = Ease.GetFunction(Ease.Type.BackOut).Interpolate(Scalar.Clamp01(seconds / PopSeconds));
         showpiece.LocalScale = new Vector3(float.Lerp(0.6f, 1, pop) + 0.015f * MathF.Sin(3 * seconds));
-        rays.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(seconds * RayDegreesPerSecond));
+        rays.LocalRotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitZ,
+            float.DegreesToRadians(seconds * RayDegreesPerSecond)
+        );
     }
 }

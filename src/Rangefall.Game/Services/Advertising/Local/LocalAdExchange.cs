@@ -36,7 +36,8 @@ public sealed class LocalAdExchange : Component
     /// <summary>By unit identifier; a unit that is not listed fills.</summary>
     public Dictionary<string, AdOutcome> Outcomes { get; } = [];
 
-    internal static AdError NoFill(string unitId) => new(AdErrorCode.NoFill, "No fill", $"There is no ad for '{unitId}'.");
+    internal static AdError NoFill(string unitId) =>
+        new(AdErrorCode.NoFill, "No fill", $"There is no ad for '{unitId}'.");
 
     internal AdOutcome OutcomeOf(string unitId) => Outcomes.GetValueOrDefault(unitId);
 

@@ -38,5 +38,6 @@ internal abstract class LocalAdUnit(LocalAdExchange exchange, string unitId, str
 
     protected abstract void TakeAd();
 
-    protected void Pay() => Paid?.Invoke(new AdImpression(exchange.revenue, LocalMediation.NetworkName, unitId, format, "tips"));
+    protected void Pay() =>
+        Paid?.Invoke(new AdImpression(exchange.revenue, LocalMediation.NetworkName, unitId, format, "tips"));
 }

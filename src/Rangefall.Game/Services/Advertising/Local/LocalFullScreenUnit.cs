@@ -3,8 +3,12 @@ using Quenta.Rangefall.Game.Services.Advertising.Networks;
 namespace Quenta.Rangefall.Game.Services.Advertising.Local;
 
 /// <summary>An interstitial, rewarded or app-open unit of the local primary network.</summary>
-internal sealed class LocalFullScreenUnit(LocalAdExchange exchange, string unitId, string format, bool isRewarded = false)
-    : LocalAdUnit(exchange, unitId, format), IFullScreenAdUnit
+internal sealed class LocalFullScreenUnit(
+    LocalAdExchange exchange,
+    string unitId,
+    string format,
+    bool isRewarded = false
+) : LocalAdUnit(exchange, unitId, format), IFullScreenAdUnit
 {
     public event Action? Displayed;
     public event Action? RewardEarned;

@@ -4,7 +4,8 @@ namespace Quenta.Rangefall.Game.Services.Advertising.Local;
 
 /// <summary>The banner or the rectangle of the local primary network. Its panel is seen while it is wanted and has an ad.</summary>
 internal sealed class LocalInlineUnit(LocalAdExchange exchange, string unitId, string format, AdPanel panel)
-    : LocalAdUnit(exchange, unitId, format), IInlineAdUnit
+    : LocalAdUnit(exchange, unitId, format),
+        IInlineAdUnit
 {
     private AdCreative? creative;
     private Routine? refreshing;

@@ -13,16 +13,20 @@ public sealed class LocalMediation(LocalAdExchange exchange) : IMediationNetwork
 
     public void Start(Action onInitialised) => exchange.Post(onInitialised);
 
-    public IFullScreenAdUnit Interstitial(string unitId) => Unit(unitId, () => new LocalFullScreenUnit(exchange, unitId, "INTER"));
+    public IFullScreenAdUnit Interstitial(string unitId) =>
+        Unit(unitId, () => new LocalFullScreenUnit(exchange, unitId, "INTER"));
 
     public IFullScreenAdUnit Rewarded(string unitId) =>
         Unit(unitId, () => new LocalFullScreenUnit(exchange, unitId, "REWARDED", isRewarded: true));
 
-    public IFullScreenAdUnit AppOpen(string unitId) => Unit(unitId, () => new LocalFullScreenUnit(exchange, unitId, "APPOPEN"));
+    public IFullScreenAdUnit AppOpen(string unitId) =>
+        Unit(unitId, () => new LocalFullScreenUnit(exchange, unitId, "APPOPEN"));
 
-    public IInlineAdUnit Banner(string unitId) => Unit(unitId, () => new LocalInlineUnit(exchange, unitId, "BANNER", exchange.banner));
+    public IInlineAdUnit Banner(string unitId) =>
+        Unit(unitId, () => new LocalInlineUnit(exchange, unitId, "BANNER", exchange.banner));
 
-    public IInlineAdUnit Rectangle(string unitId) => Unit(unitId, () => new LocalInlineUnit(exchange, unitId, "MREC", exchange.rectangle));
+    public IInlineAdUnit Rectangle(string unitId) =>
+        Unit(unitId, () => new LocalInlineUnit(exchange, unitId, "MREC", exchange.rectangle));
 
     private T Unit<T>(string unitId, Func<T> create)
         where T : LocalAdUnit => (T)(units[unitId] = units.GetValueOrDefault(unitId) ?? create());
