@@ -43,6 +43,7 @@ public sealed class LoopbackServer : IDisposable
 
             var reply = answer(request);
             response.StatusCode = reply.Status;
+            response.RedirectLocation = reply.Location;
             response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
         }
     }
@@ -50,5 +51,5 @@ public sealed class LoopbackServer : IDisposable
     /// <param name="Target">The path and the query, as they were sent.</param>
     public sealed record Request(string Method, string Target, NameValueCollection Headers, string Body);
 
-    public sealed record Reply(int Status, string Body);
+    public sealed record Reply(int Status, string Body, string? Location = null);
 }
