@@ -1,43 +1,86 @@
-// SEED
+using Quenta.Rangefall.Content.Actors.Chests;
 using Quenta.Rangefall.Content.Actors.Drops;
+using Quenta.Rangefall.Content.Actors.Robots;
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Screens;
-using Quenta.Rangefall.Content.Theme;
-using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Content.Worlds;
 
 namespace Quenta.Rangefall.Content.Scenes;
 
 /// <summary>The scene in which the whole game is played.</summary>
 public static class GameScene
 {
+    // Its pivot is put on a room's spawn point, so the wall itself stands behind that.
+    private static readonly Template BackWall = new(
+        "Back Wall",
+        () =>
+            new SceneObject("") { Layer = GameLayers.Obstacle }
+                .Add(new BoxShape { Size = new Vector3(80, 4, 1), Centre = new Vector3(0, 2, -2.5f) })
+                .Owner
+    );
+
     public static Scene Scene { get; } = new("Game", Build, Prepare);
+
+    private static LevelsDatabase Levels => field ??= Campaign.Load();
 
     /// <summary>Reads and checks the tables in the background, behind the loading screen.</summary>
     private static void Prepare()
     {
         _ = CurrencyTable.Shipped;
+        _ = DifficultyTable.Shipped;
         _ = ProgressionTables.Shipped;
+        _ = Levels;
     }
 
     private static SceneObject[] Build()
     {
-        var camera = new SceneObject("Camera");
-        camera.Add(new Camera { Background = Palette.BackdropDark });
+        var ui = InterfaceRoot.Build();
+        var arrows = OffScreenArrows.BuildCanvas();
 
         var pools = new SceneObject("Pools");
-        pools.Add(new PoolManager());
+        pools.Add(new PoolManager { poolsList = [OffScreenArrows.BuildPool(arrows)] });
 
-        var ui = InterfaceRoot.Build();
+        return [GameCameras.Build(), pools, BuildScriptsHolder(ui, arrows), arrows.Owner, ui.Owner];
+    }
+
+    private static SceneObject BuildScriptsHolder(UIController ui, Canvas arrows)
+    {
         var scripts = new SceneObject("Scripts Holder");
-        scripts.Add(new GameController { uiController = ui });
+        scripts.Add(new GameController { uiController = ui, settings = BuildSettings() });
         scripts.Add(new CurrenciesController { CurrenciesDatabase = CurrencyTable.Shipped.BuildDatabase() });
+        scripts.Add(new ExperienceController());
+
+        scripts.Add(new NavigationIndicatorManager { canvas = arrows });
+        scripts.Add(new CharacterSkillController());
+
+        scripts.Add(new BalanceController { difficultyPresets = DifficultyTable.Shipped, showDevText = false });
+        scripts.Add(new EnemyController());
+
         scripts.Add(EffectControllers.Particles());
         scripts.Add(EffectControllers.FloatingTexts());
         scripts.Add(EffectControllers.Rings());
-        ProgressionTables.Shipped.AddControllersTo(scripts, DropTemplates.WeaponCard);
+        scripts.Add(new TutorialController());
 
-        return [camera, pools, scripts, ui.Owner];
+        ProgressionTables.Shipped.AddControllersTo(scripts, DropTemplates.Card);
+        scripts.Add(new ShopController());
+
+        // The equipment screen's slots
+        scripts.Add(new SlotController());
+        return scripts;
     }
+
+    private static GameSettings BuildSettings() =>
+        new()
+        {
+            LevelsDatabase = Levels,
+            Gates = Campaign.Gates,
+            BackWallCollider = BackWall,
+            PlayerPrefab = RobotTemplates.Player,
+            ChestData = ChestTemplates.BuildPresets(),
+            dropSettings = DropTemplates.BuildSettings(),
+            PedestalPosition = GameCameras.PedestalPosition,
+            levelTypes = [],
+        };
 }

@@ -35,6 +35,7 @@ public sealed partial class InterfaceRoot
         // Crates and talents
 
         // Rewards and the revive offer
+        Add(UIPopUpType.PopupRevive, new Widget("PopupRevive").With(new CanvasGroup()).Add(new PopupRevive()));
     }
 
     // Pages are initialised in this order, and the bottom bar reads the main menu's tutorials.
@@ -44,6 +45,8 @@ public sealed partial class InterfaceRoot
         Add(CanvasOrder.Sheet("UIGame", CanvasOrder.Pages).Add(new UIGame()));
 
         // The main menu, then the bottom bar
+        Add(CanvasOrder.Sheet("UIMainMenu", CanvasOrder.Pages).Add(new UIMainMenu()));
+        Add(CanvasOrder.Sheet("UIBarBottom", CanvasOrder.Bars).Add(new UIBarBottom()));
 
         // The lists of what is owned
         Add(CanvasOrder.Sheet("WeaponInventoryPage", CanvasOrder.Pages).Add(new WeaponInventoryPage()));
@@ -53,5 +56,7 @@ public sealed partial class InterfaceRoot
         Add(CanvasOrder.Sheet("UITalentPage", CanvasOrder.Pages).Add(new UITalentPage()));
 
         // The ends of a level
+        Add(CanvasOrder.Sheet("UIComplete", CanvasOrder.Results).Add(new UIComplete()));
+        Add(CanvasOrder.Sheet("UIGameOver", CanvasOrder.Results).Add(new UIGameOver()));
     }
 }

@@ -1,4 +1,3 @@
-// SEED
 namespace Quenta.Rangefall.Game.Controllers;
 
 public enum GameStates
@@ -7,27 +6,124 @@ public enum GameStates
     InGame = 1,
 }
 
-/// <summary>Brings the game scene up.</summary>
-public sealed class GameController : Component
+/// <summary>The root of the game scene: brings it up in a fixed order and switches between the menus and play.</summary>
+public sealed partial class GameController : Component
 {
     public required UIController uiController;
+    public required GameSettings settings;
 
-    public static GameStates currentGameStates { get; set; }
+    private static GameController instance = null!;
 
-    protected override void OnCreated() => SaveController.Initialise(useAutoSave: false);
+    private NavigationIndicatorManager navigationIndicatorManager = null!;
+    private CurrenciesController currenciesController = null!;
+    private UpgradesController upgradesController = null!;
+    private CharacterSkillController skillsController = null!;
+    private ParticlesController particlesController = null!;
+    private FloatingTextController floatingTextController = null!;
+    private ExperienceController experienceController = null!;
+    private WeaponsController weaponsController = null!;
+    private CharactersController charactersController = null!;
+    private BalanceController balanceController = null!;
+    private EnemyController enemyController = null!;
+    private TutorialController tutorialController = null!;
+    private GearController gearController = null!;
+    private TalentController talentController = null!;
+    private ShopController shopController = null!;
+    private ResourceController resourceController = null!;
+    private SlotController slotController = null!;
 
-    protected override void OnStarted()
+    public static GameSettings Settings => instance.settings;
+
+    /// <summary>A level is being played and has not ended yet.</summary>
+    public static bool IsGameActive { get; private set; }
+
+    /// <summary>Setting it shows or hides the menu shell, even when the state stays the same.</summary>
+    public static GameStates currentGameStates
     {
+        get;
+        set
+        {
+            field = value;
+            if (value == GameStates.InGame)
+            {
+                Log.Info(":: InGame");
+                UIController.HideUIMenu();
+            }
+            else
+            {
+                Log.Info(":: MainHome");
+                UIController.ShowUIMenu();
+            }
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        SaveController.Initialise(useAutoSave: false, clearSave: false, overrideTime: -1);
+
+        CacheComponent(out navigationIndicatorManager);
+        CacheComponent(out currenciesController);
+        CacheComponent(out upgradesController);
+        CacheComponent(out skillsController);
+        CacheComponent(out particlesController);
+        CacheComponent(out floatingTextController);
+        CacheComponent(out experienceController);
+        CacheComponent(out weaponsController);
+        CacheComponent(out charactersController);
+        CacheComponent(out balanceController);
+        CacheComponent(out enemyController);
+        CacheComponent(out tutorialController);
+        CacheComponent(out gearController);
+        CacheComponent(out talentController);
+        CacheComponent(out shopController);
+        CacheComponent(out resourceController);
+        CacheComponent(out slotController);
+    }
+
+    protected override void OnStarted() => InitialiseGame();
+
+    // Each step reads what the ones before it set up.
+    private void InitialiseGame()
+    {
+        CustomMusicController.Initialise(AudioController.Music.homeScreen);
         uiController.Initialise();
-        Owner.Get<CurrenciesController>().Initialise();
-        Owner.Get<UpgradesController>().Initialise();
-        Owner.Get<ParticlesController>().Initialise();
-        Owner.Get<FloatingTextController>().Inititalise();
-        Owner.Get<ResourceController>().Initialise();
-        Owner.Get<WeaponsController>().Initialise();
-        Owner.Get<GearController>().Initialise();
-        Owner.Get<CharactersController>().Initialise();
-        Owner.Get<TalentController>().Initialise();
+        currenciesController.Initialise();
+        tutorialController.Initialise();
+        skillsController.Initialise();
+        upgradesController.Initialise();
+        particlesController.Initialise();
+        floatingTextController.Inititalise();
+        settings.Initialise();
+        LevelController.Initialise();
+        navigationIndicatorManager.Initialise();
+        experienceController.Initialize();
+        resourceController.Initialise();
+        weaponsController.Initialise();
+        gearController.Initialise();
+        charactersController.Initialise();
+        balanceController.Initialise();
+        enemyController.Initialise();
+        talentController.Initialise();
+
+        LevelController.SpawnPlayer();
         uiController.InitialisePages();
+        shopController.Initialise(WeaponsController.Database, GearController.GearDatabase, UpgradesController.UpgradesDatabase);
+
+        UIController.ShowPage<UIMainMenu>();
+        UIController.ShowPage<UIBarBottom>();
+        CameraController.SetCameraShiftState(false);
+        LevelController.LoadCurrentLevel();
+        slotController.Initialise();
+    }
+
+    private bool CacheComponent<T>(out T component)
+        where T : Component
+    {
+        component = Owner.Find<T>()!;
+        if (component is null)
+            Log.Error($"Scripts Holder doesn't have {typeof(T).Name} script added to it");
+
+        return component is not null;
     }
 }

@@ -6,7 +6,7 @@ namespace Quenta.Rangefall.Tests.Support;
 /// </summary>
 public static class Sandbox
 {
-    /// <summary>The whole game, started and ready to play.</summary>
+    /// <summary>The whole game at its home screen, past the first level and the tutorials.</summary>
     public static void Run(Action<GameDriver> script, int seed = 1)
     {
         using var folder = new TemporaryFolder();

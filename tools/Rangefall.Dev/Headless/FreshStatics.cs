@@ -55,7 +55,7 @@ public sealed class FreshStatics : AssemblyLoadContext
         try
         {
             if (boot)
-                game.Boot();
+                game.BootAtHome();
             script.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, [game], null);
         }
         catch (Exception failure) when (game.Errors.Count > 0 && failure is not TimeoutException)

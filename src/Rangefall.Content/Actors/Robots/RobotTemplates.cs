@@ -8,6 +8,8 @@ public static class RobotTemplates
 
     public static readonly Vector3 HealthBarOffset = new(0, 3.4f, 0);
 
+    public static Template Player { get; } = new("Player", () => Model().Add(new CharacterBehaviour()).Owner);
+
     public static Template Look(CharacterType robot, int look) => new($"{robot} {look + 1}", Model);
 
     public static PortraitSprite Portrait(CharacterType robot, int look) =>

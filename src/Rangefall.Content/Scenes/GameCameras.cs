@@ -1,0 +1,68 @@
+using Quenta.Rangefall.Content.Theme;
+
+namespace Quenta.Rangefall.Content.Scenes;
+
+/// <summary>The camera and its two views.</summary>
+public static class GameCameras
+{
+    /// <summary>How far the play view looks down, in degrees. Things drawn flat in the world lean back by as much.</summary>
+    public const float PlayPitch = 60;
+
+    /// <summary>High above the room that stands behind the menu, where the menu view cannot see it.</summary>
+    public static readonly Vector3 PedestalPosition = new(0, 18.6f, 0);
+
+    private const float PlayDistance = 48;
+    private const float MenuDistance = 22;
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Cameras");
+        var eye = root.AddChild("Camera");
+        var camera = eye.Add(new Camera { Background = Palette.BackdropDark });
+        eye.Add(
+            new CameraController
+            {
+                cameraBrain = eye.Add(new CameraRig { BlendSeconds = 0 }),
+                uiCamera = camera,
+                firstCamera = CameraType.Menu,
+                virtualCameras = [View(root, CameraType.Menu, Menu()), View(root, CameraType.Main, Play())],
+
+                // The frame is narrow: a longer sideways lead would swing the room out of it.
+                forwardX = 1.2f,
+                forwardZ = 1.5f,
+                enemyShiftX = 1.3f,
+                enemyShiftZ = 1.5f,
+                forwardLerpMultiplier = 2.5f,
+                enemyShiftLerpMultiplier = 2.5f,
+            }
+        );
+        return root;
+    }
+
+    private static VirtualCamera Play() =>
+        new()
+        {
+            // The view is centred a little ahead of the robot, as rooms are crossed upward.
+            Offset = Quaternion.FromAngles(PlayPitch, 0, 0) * new Vector3(0, 0, -PlayDistance) + Vector3.Forward * 2,
+            LookOffset = Vector3.Forward * 2,
+            FieldOfView = 36,
+            NearClip = 10,
+            FarClip = 100,
+        };
+
+    private static VirtualCamera Menu() =>
+        new()
+        {
+            Offset = Quaternion.FromAngles(10, 168, 0) * new Vector3(0, 0, -MenuDistance),
+            FieldOfView = 24,
+            NearClip = 2,
+            FarClip = 45,
+        };
+
+    private static VirtualCameraCase View(SceneObject root, CameraType type, VirtualCamera lens)
+    {
+        var view = root.AddChild($"{type} View");
+        view.Add(new CameraNoise());
+        return new VirtualCameraCase { CameraType = type, VirtualCamera = view.Add(lens) };
+    }
+}

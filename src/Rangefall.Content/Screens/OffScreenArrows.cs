@@ -1,0 +1,37 @@
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens;
+
+/// <summary>The arrows that point to what is off the screen.</summary>
+public static class OffScreenArrows
+{
+    private const float HeadRadius = 42;
+
+    private static readonly Template Arrow = new(NavigationIndicatorManager.INDICATORARROW_POOL_NAME, BuildArrow);
+
+    /// <summary>A canvas of its own, under every page.</summary>
+    public static Canvas BuildCanvas() => CanvasOrder.Screen("Arrows", order: -1).Get<Canvas>();
+
+    public static Pool BuildPool(Canvas canvas) => new(new PoolSettings(Arrow, 3, true, canvas.Owner));
+
+    private static Widget BuildArrow()
+    {
+        var arrow = Stack(0, 0, Icon(Art.Named("markers/arrow"), 60).Out(out Image head), Icon(Art.Named("markers/chest"), 68).Out(out Image icon));
+        arrow.SetAnchors(Vector2.Zero, Vector2.Zero);
+        return arrow.With(
+            new NavigationIndicator
+            {
+                _pointer = head,
+                icon = icon,
+                pointerRadius = HeadRadius,
+                navigationIndicatorsData =
+                [
+                    new(NavigationIndicatorType.Enemy, Art.Named("markers/enemy"), Palette.Danger),
+                    new(NavigationIndicatorType.Chest, Art.Named("markers/chest"), Palette.Gold),
+                    new(NavigationIndicatorType.HealDrop, Art.Named("markers/heal"), Palette.Confirm),
+                ],
+            }
+        );
+    }
+}

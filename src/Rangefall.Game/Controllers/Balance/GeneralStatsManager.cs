@@ -1,0 +1,40 @@
+namespace Quenta.Rangefall.Game.Controllers.Balance;
+
+/// <summary>The sums of the player's bonuses from talents, gear, the robot and the difficulty.</summary>
+public static class GeneralStatsManager
+{
+    private static readonly GearType[] Slots = [GearType.Head, GearType.Armor, GearType.Shoes, GearType.Support];
+
+    /// <summary>A factor, despite the name: 1 leaves damage as it is.</summary>
+    public static float TotalBonusDamagePercent() =>
+        TalentController.GetTalentDamageBonusPercent() / 100f
+        + BalanceController.GetActiveDifficultySettings().PlayerDamageMult;
+
+    public static int TotalBonusDamage() => GearController.GetBonusDamageFromSupport();
+
+    public static float TotalCPBonus() => TotalGearCPBonusPercent() + TotalCharacterCombatPowerPercent();
+
+    /// <summary>A fraction. The gear tables hold percentages, as the screens show them.</summary>
+    public static float TotalGearCPBonusPercent() =>
+        Slots.Sum(slot =>
+            GearController.GetCurrentGearUpgrade(ReceivedGearSave.GetCurrentGearSelectedByType(slot))?.PowerBonus ?? 0
+        ) / 100;
+
+    /// <summary>A fraction.</summary>
+    public static float TotalCharacterCombatPowerPercent() =>
+        CharactersController.SelectedCharacter.GetCurrentUpgrade().Stats.BonusPower;
+
+    public static float TotalBonusHealth() => GearController.GetBonusHealthFromGear() + TalentController.GetTalentHealthBonus();
+
+    public static float TotalReduceDamagePercent() => TalentController.GetTalentReduceDamageTakenPercent();
+
+    public static float TotalBonusAttackSpeedPercent() => TalentController.GetTalentAttackSpeedPercent();
+
+    public static int TotalBonusCriticalHitChancePercent() => TalentController.GetTalentCriticalHitChancePercent();
+
+    public static int TotalBonusHealthRestorePercent() => TalentController.GetTalentHealthStoreBonusPercent();
+
+    public static int TotalBonusCoinReceivePercent() => TalentController.GetTalentCoinReceiveBonusPercent();
+
+    public static int TotalBonusMoveSpeedPercent() => TalentController.GetTalentMoveSpeedBonusPercent();
+}

@@ -1,0 +1,7 @@
+// SEED
+namespace Quenta.Rangefall.Game.Tutorials;
+
+public sealed class TutorialController : Component
+{
+    public void Initialise() { }
+}

@@ -1,0 +1,13 @@
+namespace Quenta.Rangefall.Game.UI.LevelMap;
+
+/// <summary>What the robot stands on in the menus.</summary>
+public sealed class PedestalBehavior : Component
+{
+    public required SceneObject playerPosition;
+
+    public void PlaceCharacter()
+    {
+        GameController.currentGameStates = GameStates.MainMenu;
+        LevelController.Player.Position = playerPosition.Position;
+    }
+}
