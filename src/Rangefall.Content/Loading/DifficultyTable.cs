@@ -5,7 +5,8 @@ public static class DifficultyTable
 {
     private const string File = "tables/difficulty.json";
 
-    public static List<DifficultySettings> Shipped => field ??= Checked(ContentFiles.ReadJson<List<DifficultySettings>>(File));
+    public static List<DifficultySettings> Shipped =>
+        field ??= Checked(ContentFiles.ReadJson<List<DifficultySettings>>(File));
 
     private static List<DifficultySettings> Checked(List<DifficultySettings> presets)
     {

@@ -17,7 +17,12 @@ public static class OffScreenArrows
 
     private static Widget BuildArrow()
     {
-        var arrow = Stack(0, 0, Icon(Art.Named("markers/arrow"), 60).Out(out Image head), Icon(Art.Named("markers/chest"), 68).Out(out Image icon));
+        var arrow = Stack(
+            0,
+            0,
+            Icon(Art.Named("markers/arrow"), 60).Out(out Image head),
+            Icon(Art.Named("markers/chest"), 68).Out(out Image icon)
+        );
         arrow.SetAnchors(Vector2.Zero, Vector2.Zero);
         return arrow.With(
             new NavigationIndicator

@@ -108,7 +108,11 @@ public sealed partial class GameController : Component
 
         LevelController.SpawnPlayer();
         uiController.InitialisePages();
-        shopController.Initialise(WeaponsController.Database, GearController.GearDatabase, UpgradesController.UpgradesDatabase);
+        shopController.Initialise(
+            WeaponsController.Database,
+            GearController.GearDatabase,
+            UpgradesController.UpgradesDatabase
+        );
 
         UIController.ShowPage<UIMainMenu>();
         UIController.ShowPage<UIBarBottom>();

@@ -9,7 +9,8 @@ public static partial class LevelController
         levelSave is { WorldIndex: <= 0, LevelIndex: 0 }
         && Array.Exists(CurrentLevelData.SpecialBehaviours, script => script.StartsPlay);
 
-    public static void LoadCurrentLevel() => LoadLevel(levelSave.WorldIndex, levelSave.LevelIndex, isReplayLevel: false);
+    public static void LoadCurrentLevel() =>
+        LoadLevel(levelSave.WorldIndex, levelSave.LevelIndex, isReplayLevel: false);
 
     public static void LoadLevel_ForReplay() => LoadLevel(CurrentWorldIndex, CurrentLevelIndex, isReplayLevel: true);
 
@@ -162,7 +163,11 @@ public static partial class LevelController
                 ActiveRoom.SpawnChest(slot, preset);
         }
 
-        foreach (var custom in room.RoomCustomObjects.Concat(LevelsDatabase.GetWorld(levelSave.WorldIndex).WorldCustomObjects))
+        foreach (
+            var custom in room.RoomCustomObjects.Concat(
+                LevelsDatabase.GetWorld(levelSave.WorldIndex).WorldCustomObjects
+            )
+        )
             ActiveRoom.SpawnCustomObject(custom);
     }
 

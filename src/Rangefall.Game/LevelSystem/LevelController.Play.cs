@@ -170,7 +170,8 @@ public static partial class LevelController
 
     public static void PlayerExitByPause() => OnPlayerExitByPause?.Invoke();
 
-    private static void ShowCoins() => uiGame.UpdateCoinsText(CurrenciesController.Get(CurrencyType.Coins) + LastLevelMoneyCollected);
+    private static void ShowCoins() =>
+        uiGame.UpdateCoinsText(CurrenciesController.Get(CurrencyType.Coins) + LastLevelMoneyCollected);
 
     private static void PlayWorldMusic()
     {

@@ -21,7 +21,8 @@ public static partial class LevelController
     }
 
     /// <summary>Whether the level being played is an earlier one than the player has reached.</summary>
-    public static bool IsPassedLevel() => CurrentWorldIndex < levelSave.WorldIndex || CurrentLevelIndex < levelSave.LevelIndex;
+    public static bool IsPassedLevel() =>
+        CurrentWorldIndex < levelSave.WorldIndex || CurrentLevelIndex < levelSave.LevelIndex;
 
     public static void IncreaseLevelInSave()
     {
@@ -31,7 +32,10 @@ public static partial class LevelController
         if (LevelsDatabase.DoesNextLevelExist(levelSave.WorldIndex, levelSave.LevelIndex))
         {
             levelSave.LevelIndex++;
-            PrefsSettings.SetInt(PrefsSettings.Key.HighestLevel, PrefsSettings.GetInt(PrefsSettings.Key.HighestLevel) + 1);
+            PrefsSettings.SetInt(
+                PrefsSettings.Key.HighestLevel,
+                PrefsSettings.GetInt(PrefsSettings.Key.HighestLevel) + 1
+            );
             LogLevelEnd(PassLevelStatus.Pass);
         }
         else if (!LevelsDatabase.IsMaxWorld(levelSave.WorldIndex))
@@ -48,7 +52,8 @@ public static partial class LevelController
     }
 
     /// <summary>What analytics are told: it follows the saved progress, not the level being played.</summary>
-    public static LevelDifficulty GetLevelDifficulty() => levelSave.WorldIndex == 1 ? LevelDifficulty.Moon : LevelDifficulty.Earth;
+    public static LevelDifficulty GetLevelDifficulty() =>
+        levelSave.WorldIndex == 1 ? LevelDifficulty.Moon : LevelDifficulty.Earth;
 
     public static void LogLevelEnd(PassLevelStatus status) =>
         LogManager.LogLevel(

@@ -46,7 +46,8 @@ public static partial class LevelController
         AssignChestRewards(rewardData, roomsAmount);
     }
 
-    private static RewardData InitializeRewardData() => new(CardKinds.ToDictionary(kind => kind, _ => new CardReward()));
+    private static RewardData InitializeRewardData() =>
+        new(CardKinds.ToDictionary(kind => kind, _ => new CardReward()));
 
     private static void DistributeCoinsReward(RewardData rewardData, int roomsAmount, int chestsAmount)
     {
@@ -115,7 +116,9 @@ public static partial class LevelController
 
             foreach (var slot in room.ChestEntities)
             {
-                roomChestRewards.Add(slot.IsInited ? CreateChestReward(rewardData, slot.ChestType, chestIndex++, cardIndices) : []);
+                roomChestRewards.Add(
+                    slot.IsInited ? CreateChestReward(rewardData, slot.ChestType, chestIndex++, cardIndices) : []
+                );
                 if (slot.IsInited)
                     IncrementCardIndices(cardIndices, slot.ChestType);
             }
@@ -156,7 +159,8 @@ public static partial class LevelController
         foreach (var kind in CardKinds)
         {
             var (standard, rewarded) = cardIndices[kind];
-            cardIndices[kind] = chestType == LevelChestType.Rewarded ? (standard, rewarded + 1) : (standard + 1, rewarded);
+            cardIndices[kind] =
+                chestType == LevelChestType.Rewarded ? (standard, rewarded + 1) : (standard + 1, rewarded);
         }
     }
 

@@ -86,7 +86,8 @@ public static partial class LevelController
 
     public static Sprite GetWorldIcon() => ActiveWorld.PreviewSprite;
 
-    public static string GetCurrentAreaText() => $"AREA {ActiveRoom.CurrentWorldIndex + 1}-{ActiveRoom.CurrentLevelIndex + 1}";
+    public static string GetCurrentAreaText() =>
+        $"AREA {ActiveRoom.CurrentWorldIndex + 1}-{ActiveRoom.CurrentLevelIndex + 1}";
 
     public static string GetCurrentChapterText() =>
         $"{ActiveRoom.CurrentWorldIndex + 1}.{ActiveWorld.WorldType.ToString().ToUpperInvariant()}";

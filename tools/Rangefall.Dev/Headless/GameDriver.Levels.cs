@@ -16,8 +16,13 @@ public sealed partial class GameDriver
         LevelController.IsGameplayActive && GameController.IsGameActive && NavMeshController.IsNavMeshCalculated;
 
     /// <summary>An enemy for an arena, facing the robot's spawn point at the origin.</summary>
-    public static EnemyEntityData Enemy(EnemyType type, float x, float z, bool isElite = false, params Vector3[] path) =>
-        new(type, new Vector3(x, 0, z), Quaternion.FromYaw(180), Vector3.One, isElite, path);
+    public static EnemyEntityData Enemy(
+        EnemyType type,
+        float x,
+        float z,
+        bool isElite = false,
+        params Vector3[] path
+    ) => new(type, new Vector3(x, 0, z), Quaternion.FromYaw(180), Vector3.One, isElite, path);
 
     public static ChestEntityData Chest(LevelChestType type, float x, float z) =>
         new(type, new Vector3(x, 0, z), Quaternion.Identity, Vector3.One, IsInited: true);
@@ -33,7 +38,12 @@ public sealed partial class GameDriver
     public void BootAtHome(int world = 0, int level = 1)
     {
         if (!File.Exists(PathOf(SaveController.SAVE_FILE_NAME)))
-            WriteSave(new() { [LevelSave.Name] = new LevelSave { WorldIndex = world, LevelIndex = level } });
+            WriteSave(
+                new()
+                {
+                    [LevelSave.Name] = new LevelSave { WorldIndex = world, LevelIndex = level },
+                }
+            );
 
         Boot();
     }
@@ -81,7 +91,14 @@ public sealed partial class GameDriver
 
     private static void WriteSave(Dictionary<string, ISaveObject> objects)
     {
-        var containers = objects.Select(entry => new { hash = SaveKey.Of(entry.Key), json = SaveJson.Write(entry.Value) });
-        DataFiles.Write(SaveController.SAVE_FILE_NAME, System.Text.Json.JsonSerializer.Serialize(new { saveObjects = containers }));
+        var containers = objects.Select(entry => new
+        {
+            hash = SaveKey.Of(entry.Key),
+            json = SaveJson.Write(entry.Value),
+        });
+        DataFiles.Write(
+            SaveController.SAVE_FILE_NAME,
+            System.Text.Json.JsonSerializer.Serialize(new { saveObjects = containers })
+        );
     }
 }

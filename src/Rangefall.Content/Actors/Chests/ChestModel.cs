@@ -31,8 +31,16 @@ internal sealed class ChestModel(string name, Color shell, Color trim, Color lig
             m =>
                 m.Group(lid =>
                     {
-                        lid.Box(Size.X + 0.1f, 0.55f, Size.Z + 0.1f, shell.Lighter(0.12f)).Taper(0.94f, 0.72f).Standing().Gloss();
-                        lid.Box(0.34f, 0.63f, Size.Z + 0.24f, trim).Taper(1, 0.72f).Standing().Gloss().At(0.62f, 0, 0).Mirror();
+                        lid.Box(Size.X + 0.1f, 0.55f, Size.Z + 0.1f, shell.Lighter(0.12f))
+                            .Taper(0.94f, 0.72f)
+                            .Standing()
+                            .Gloss();
+                        lid.Box(0.34f, 0.63f, Size.Z + 0.24f, trim)
+                            .Taper(1, 0.72f)
+                            .Standing()
+                            .Gloss()
+                            .At(0.62f, 0, 0)
+                            .Mirror();
                         lid.Box(Size.X + 0.02f, 0.07f, Size.Z + 0.02f, light, bevel: 0).Glow();
                         lid.Box(0.52f, 0.6f, 0.2f, trim).Gloss().At(0, 0, -0.78f);
                         lid.Cylinder(0.14f, 0.08f, light, bevel: 0).AlongZ().Glow().At(0, 0, -0.89f);

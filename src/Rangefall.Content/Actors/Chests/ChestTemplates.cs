@@ -13,16 +13,27 @@ public static class ChestTemplates
     private const float UnitsPerPixel = 0.015f;
 
     private static readonly ChestModel Standard = new("Chest", Color.Hex(0x2C6FD6), ActorPalette.Gold, Palette.Energy);
-    private static readonly ChestModel Rewarded = new("Rewarded Chest", Color.Hex(0xB23FD0), ActorPalette.Gold, Color.Hex(0xFFF0A8));
+    private static readonly ChestModel Rewarded = new(
+        "Rewarded Chest",
+        Color.Hex(0xB23FD0),
+        ActorPalette.Gold,
+        Color.Hex(0xFFF0A8)
+    );
 
     private static readonly AnimationGraph Beckon = AnimationGraph.Of(
-        Clip.Loop(2.4f).Squash(Bounce, (0.6f, 1), (0.7f, 0.88f), (0.8f, 1.1f), (0.92f, 0.96f)).Lift(Bounce, (0.7f, 0), (0.8f, 0.25f), (0.9f, 0))
+        Clip.Loop(2.4f)
+            .Squash(Bounce, (0.6f, 1), (0.7f, 0.88f), (0.8f, 1.1f), (0.92f, 0.96f))
+            .Lift(Bounce, (0.7f, 0), (0.8f, 0.25f), (0.9f, 0))
     );
 
     private static readonly AnimationGraph PopUp = new(
         AnimationLayer
             .Base(Clip.Loop(1).Drive("", AnimatedProperty.Size, (0, 0), (1, 0)))
-            .While("Open", Clip.Once(0.3f).Drive("", AnimatedProperty.Size, (0, 0), (0.7f, 1.15f), (1, 1)), When.On("IsOpen"))
+            .While(
+                "Open",
+                Clip.Once(0.3f).Drive("", AnimatedProperty.Size, (0, 0), (0.7f, 1.15f), (1, 1)),
+                When.On("IsOpen")
+            )
     );
 
     public static ChestData[] BuildPresets() =>
@@ -103,7 +114,12 @@ public static class ChestTemplates
             body,
             Lid: body.AddMesh(model.Lid, ChestModel.Hinge).Owner,
             root.Add(new Animator(Beckon)),
-            IdleEffect: root.AddParticles("Idle", Fx.Sparkle(model.Light, 1.3f, rate: 5), Vector3.Up, playsWhenEnabled: true).Owner,
+            IdleEffect: root.AddParticles(
+                "Idle",
+                Fx.Sparkle(model.Light, 1.3f, rate: 5),
+                Vector3.Up,
+                playsWhenEnabled: true
+            ).Owner,
             OpenEffect: root.AddParticles("Open", Fx.Flourish(ActorPalette.Gold, 2).Delayed(0.3f))
         );
     }

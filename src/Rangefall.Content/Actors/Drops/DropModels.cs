@@ -17,7 +17,10 @@ internal static class DropModels
         );
 
     public static Mesh Gem { get; } =
-        new("Gem", m => m.Lathe([(0, -0.45f), (0.45f, 0.1f), (0.28f, 0.35f), (0, 0.35f)], GemPink, sides: 6).Gloss().Glow(0.3f));
+        new(
+            "Gem",
+            m => m.Lathe([(0, -0.45f), (0.45f, 0.1f), (0.28f, 0.35f), (0, 0.35f)], GemPink, sides: 6).Gloss().Glow(0.3f)
+        );
 
     public static Mesh HealPack { get; } =
         new(

@@ -20,7 +20,9 @@ public static class DropTemplates
         Clip.Loop(1.4f).Turn(Model, phase => new Vector3(0, phase * 360, 0)).Bob(Model, 0.12f)
     );
 
-    private static readonly AnimationGraph Hover = AnimationGraph.Of(Clip.Loop(1.8f).Bob(Model, 0.15f).Swing(Model, yaw: 10));
+    private static readonly AnimationGraph Hover = AnimationGraph.Of(
+        Clip.Loop(1.8f).Bob(Model, 0.15f).Swing(Model, yaw: 10)
+    );
 
     private static readonly ParticleLayer[] HealGlow =
     [

@@ -25,21 +25,37 @@ public sealed class CharacterBehaviour : Component, INavMeshAgent
     public bool IsCounting { get; set; }
     public float PlayTime { get; set; }
     public bool FullHealth => true;
+
     public void Initialise() => Current = this;
+
     public void Die() => OnDied?.Invoke();
+
     public void SetPosition(Vector3 position) => Position = position;
+
     public void OnItemPicked(IDropableItem item) { }
+
     public void Activate(bool check) { }
+
     public void ActivateAgent() { }
+
     public void ActivateMovement() { }
+
     public void UpdateDetector() { }
+
     public void ChangeInGameHolder() { }
+
     public void ResetDetector() { }
+
     public void ResetCounting() { }
+
     public void Disable() { }
+
     public void DisableAgent() { }
+
     public void OnLevelLoaded() { }
+
     public void OnNavMeshUpdated() { }
+
     public void MoveForwardAndDisable(float duration) { }
 
     /// <summary>Kills a walk-out that is still running and does its Disable.</summary>

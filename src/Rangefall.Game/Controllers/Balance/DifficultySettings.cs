@@ -10,4 +10,9 @@ public enum Difficulty
 }
 
 /// <summary>What one difficulty does to enemy health, the player's damage and heal packs. Neutral is 1.</summary>
-public sealed record DifficultySettings(Difficulty Difficulty, float HealthMult, float PlayerDamageMult, float RestoredHpMult);
+public sealed record DifficultySettings(
+    Difficulty Difficulty,
+    float HealthMult,
+    float PlayerDamageMult,
+    float RestoredHpMult
+);

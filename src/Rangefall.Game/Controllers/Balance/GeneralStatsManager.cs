@@ -24,7 +24,8 @@ public static class GeneralStatsManager
     public static float TotalCharacterCombatPowerPercent() =>
         CharactersController.SelectedCharacter.GetCurrentUpgrade().Stats.BonusPower;
 
-    public static float TotalBonusHealth() => GearController.GetBonusHealthFromGear() + TalentController.GetTalentHealthBonus();
+    public static float TotalBonusHealth() =>
+        GearController.GetBonusHealthFromGear() + TalentController.GetTalentHealthBonus();
 
     public static float TotalReduceDamagePercent() => TalentController.GetTalentReduceDamageTakenPercent();
 

@@ -40,13 +40,15 @@ public sealed class CameraController : Component
     public static SceneObject InternalTarget { get; set; } = null!;
     public static VirtualCameraCase ActiveVirtualCamera { get; private set; } = null!;
 
-    public static VirtualCameraCase GetCamera(CameraType type) => cameraController.virtualCameras[virtualCamerasLink[type]];
+    public static VirtualCameraCase GetCamera(CameraType type) =>
+        cameraController.virtualCameras[virtualCamerasLink[type]];
 
     public static void EnableCamera(CameraType type)
     {
         ActiveVirtualCamera = GetCamera(type);
         foreach (var view in cameraController.virtualCameras)
-            view.VirtualCamera.Priority = view == ActiveVirtualCamera ? ACTIVE_CAMERA_PRIORITY : UNACTIVE_CAMERA_PRIORITY;
+            view.VirtualCamera.Priority =
+                view == ActiveVirtualCamera ? ACTIVE_CAMERA_PRIORITY : UNACTIVE_CAMERA_PRIORITY;
     }
 
     public static void SetMainTarget(SceneObject target)

@@ -24,7 +24,9 @@ public sealed class VirtualCameraCase
         shakeTweenCase.KillActive();
         shakeTweenCase = Tween
             .DoFloat(0, amplitude, fadeInTime, SetAmplitude)
-            .OnComplete(() => Tween.DelayedCall(duration, () => Tween.DoFloat(amplitude, 0, fadeOutTime, SetAmplitude)));
+            .OnComplete(() =>
+                Tween.DelayedCall(duration, () => Tween.DoFloat(amplitude, 0, fadeOutTime, SetAmplitude))
+            );
     }
 
     private void SetAmplitude(float amplitude) => Noise.Amplitude = amplitude;

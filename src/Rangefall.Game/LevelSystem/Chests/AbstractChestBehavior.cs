@@ -97,7 +97,16 @@ public abstract partial class AbstractChestBehavior : Component
             // A touch counts only after as many seconds as the pile has coins, so the automatic pick-up comes first.
             Tween.DelayedCall(
                 delay,
-                () => Drop.DropItem(pile, centre, Drop.RandomYaw(), DropFallingStyle.Coin, pile.dropAmount, CoinAutoPickSeconds, isRewarded)
+                () =>
+                    Drop.DropItem(
+                        pile,
+                        centre,
+                        Drop.RandomYaw(),
+                        DropFallingStyle.Coin,
+                        pile.dropAmount,
+                        CoinAutoPickSeconds,
+                        isRewarded
+                    )
             );
         }
 

@@ -60,7 +60,10 @@ public sealed class RewardedChestBehavior : AbstractChestBehavior
         if (opened)
             return;
 
-        PrefsSettings.SetInt(PrefsSettings.Key.IndexOpenRewardTrue, PrefsSettings.GetInt(PrefsSettings.Key.IndexOpenRewardTrue) + 1);
+        PrefsSettings.SetInt(
+            PrefsSettings.Key.IndexOpenRewardTrue,
+            PrefsSettings.GetInt(PrefsSettings.Key.IndexOpenRewardTrue) + 1
+        );
         Offer(false);
         Unlock(endsIdleEffect: isOldChest);
     }

@@ -38,8 +38,13 @@ public sealed record EnemyEntityData(
 ) : PlacedEntity(Position, Rotation, Scale);
 
 /// <param name="IsInited">Whether the slot holds a chest.</param>
-public sealed record ChestEntityData(LevelChestType ChestType, Vector3 Position, Quaternion Rotation, Vector3 Scale, bool IsInited)
-    : PlacedEntity(Position, Rotation, Scale);
+public sealed record ChestEntityData(
+    LevelChestType ChestType,
+    Vector3 Position,
+    Quaternion Rotation,
+    Vector3 Scale,
+    bool IsInited
+) : PlacedEntity(Position, Rotation, Scale);
 
 public sealed record CustomObjectData(Template PrefabRef, Vector3 Position, Quaternion Rotation, Vector3 Scale)
     : PlacedEntity(Position, Rotation, Scale);

@@ -45,7 +45,8 @@ public sealed class LevelData
     public int GetChestsAmount() => ChestSlots.Count(slot => slot.IsInited);
 
     /// <summary>The coins for winning, which a replay pays in full, and those picked up on the way.</summary>
-    public int GetCoinsReward() => CoinEntry is { } coins ? coins.winAmount + LevelController.LastLevelMoneyCollected : 0;
+    public int GetCoinsReward() =>
+        CoinEntry is { } coins ? coins.winAmount + LevelController.LastLevelMoneyCollected : 0;
 
     /// <summary>One element per piece: those picked up and, for a win, those that the level pays at its end.</summary>
     public List<ResourcePieceType> GetPiecesReward(bool win)

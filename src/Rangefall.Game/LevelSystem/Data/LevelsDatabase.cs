@@ -23,7 +23,8 @@ public sealed class LevelsDatabase
     public LevelData GetLevel(int worldIndex, int levelIndex) =>
         HasLevel(worldIndex, levelIndex) ? Worlds[worldIndex].Levels[levelIndex] : GetRandomLevel();
 
-    public LevelData GetRandomLevel() => Rng.Pick(Rng.Pick(Array.FindAll(Worlds, world => world.Levels.Length > 0)).Levels);
+    public LevelData GetRandomLevel() =>
+        Rng.Pick(Rng.Pick(Array.FindAll(Worlds, world => world.Levels.Length > 0)).Levels);
 
     /// <summary>The level that the player has reached counts as played.</summary>
     public bool IsLevelPlayed(int worldChoose, int levelChoose, int currentWorld, int currentLevel) =>
@@ -38,7 +39,9 @@ public sealed class LevelsDatabase
     public bool IsMinWorld(int worldIndex) => worldIndex <= 0;
 
     public int GetLevelsAmountByWorldIndex(int worldIndex) =>
-        Worlds.IsInRange(worldIndex) ? Worlds[worldIndex].Levels.Length : Fail($"World {worldIndex} not found in database");
+        Worlds.IsInRange(worldIndex)
+            ? Worlds[worldIndex].Levels.Length
+            : Fail($"World {worldIndex} not found in database");
 
     public int GetNumberStageOfWorld(int worldIndex) =>
         GetLevelsAmountByWorldIndex(worldIndex) switch
@@ -83,7 +86,9 @@ public sealed class LevelsDatabase
     public int GetHighestlevelOfStage(int stage)
     {
         var world = GetWorldIndexByStage(stage);
-        var levels = GetStageIndexesByWorldIndex(world).Where(earlier => earlier <= stage).Sum(GetLevelsAmountByStageIndex);
+        var levels = GetStageIndexesByWorldIndex(world)
+            .Where(earlier => earlier <= stage)
+            .Sum(GetLevelsAmountByStageIndex);
         return world == 0 ? levels : levels - 1;
     }
 

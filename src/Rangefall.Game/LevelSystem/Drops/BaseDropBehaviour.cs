@@ -27,7 +27,12 @@ public abstract class BaseDropBehaviour : Component, IDropableItem
     /// <summary>Whether the robot gets it for leaving the room while it still lies there.</summary>
     protected virtual bool IsCollectedAtExit => true;
 
-    public virtual void Initialise(DropData dropData, float availableToPickDelay, float autoPickDelay, bool ignoreCollector)
+    public virtual void Initialise(
+        DropData dropData,
+        float availableToPickDelay,
+        float autoPickDelay,
+        bool ignoreCollector
+    )
     {
         LetGo();
         (DropData, this.availableToPickDelay, this.autoPickDelay) = (dropData, availableToPickDelay, autoPickDelay);

@@ -30,7 +30,8 @@ public static class Drop
         provider.Initialise();
     }
 
-    public static IDropItem? GetDropItem(DropableItemType type) => dropItems.Find(provider => provider.DropItemType == type);
+    public static IDropItem? GetDropItem(DropableItemType type) =>
+        dropItems.Find(provider => provider.DropItemType == type);
 
     public static DropAnimation? GetAnimation(DropFallingStyle style) =>
         Array.Find(dropAnimations, animation => animation.FallStyle == style);
@@ -79,7 +80,13 @@ public static class Drop
         var kind = pieces.resourcePieceType;
         for (var i = 0; i < pieces.dropAmount; i++)
         {
-            DropItem(DropData.Pieces(kind, 1), spawnPosition, Vector3.Zero, DropFallingStyle.Default, CardPickDelaySeconds)
+            DropItem(
+                DropData.Pieces(kind, 1),
+                spawnPosition,
+                Vector3.Zero,
+                DropFallingStyle.Default,
+                CardPickDelaySeconds
+            )
                 ?.Get<ItemCardDropBehaviour>()
                 .SetCard(kind);
         }

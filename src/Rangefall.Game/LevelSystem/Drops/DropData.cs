@@ -47,7 +47,8 @@ public sealed class DropData
             dropAmount = amount,
         };
 
-    public bool IsPiece(ResourcePieceType kind) => dropType == DropableItemType.ResourcePiece && resourcePieceType == kind;
+    public bool IsPiece(ResourcePieceType kind) =>
+        dropType == DropableItemType.ResourcePiece && resourcePieceType == kind;
 
     public DropData Clone() => (DropData)MemberwiseClone();
 

@@ -26,7 +26,9 @@ public sealed class CurrencyDropItem : IDropItem
     public void Unload() { }
 
     public SceneObject? GetDropObject(DropData dropData) =>
-        availableCurrencies.FirstOrDefault(currency => currency.CurrencyType == dropData.currencyType)?.Pool?.GetPooledObject();
+        availableCurrencies
+            .FirstOrDefault(currency => currency.CurrencyType == dropData.currencyType)
+            ?.Pool?.GetPooledObject();
 }
 
 /// <summary>Pooled copies of one template.</summary>

@@ -22,7 +22,12 @@ public sealed class ItemCardDropBehaviour : BaseDropBehaviour
 
     protected override float PickHeight => 0.6f;
 
-    public override void Initialise(DropData dropData, float availableToPickDelay, float autoPickDelay, bool ignoreCollector)
+    public override void Initialise(
+        DropData dropData,
+        float availableToPickDelay,
+        float autoPickDelay,
+        bool ignoreCollector
+    )
     {
         base.Initialise(dropData, availableToPickDelay, autoPickDelay, ignoreCollector);
         particleObject.LocalScale = Vector3.Zero;

@@ -13,7 +13,12 @@ public class ItemDropBehaviour : BaseDropBehaviour
     protected override float PickHeight => 0.625f;
     protected override bool IsCollectedAtExit => useAutoPickup;
 
-    public override void Initialise(DropData dropData, float availableToPickDelay, float autoPickDelay, bool ignoreCollector)
+    public override void Initialise(
+        DropData dropData,
+        float availableToPickDelay,
+        float autoPickDelay,
+        bool ignoreCollector
+    )
     {
         base.Initialise(dropData, availableToPickDelay, autoPickDelay, ignoreCollector);
         animator.Enabled = false;

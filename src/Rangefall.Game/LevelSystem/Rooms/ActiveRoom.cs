@@ -38,7 +38,9 @@ public static class ActiveRoom
     {
         var placed = PlaceFromPool(item.Pool, entity);
         if (entity.ItemEntityType == ItemEntityType.TeleportGate)
-            placed.FindBelow<TeleportGateBehavior>()?.SetTargetTeleportPoint(entity.TeleportPoint, entity.RotationPoint);
+            placed
+                .FindBelow<TeleportGateBehavior>()
+                ?.SetTargetTeleportPoint(entity.TeleportPoint, entity.RotationPoint);
     }
 
     public static BaseEnemyBehavior SpawnEnemy(EnemyData enemyData, EnemyEntityData entity, bool isActive)
@@ -92,7 +94,9 @@ public static class ActiveRoom
                 continue;
             }
 
-            foreach (var (enemy, coins) in enemies.Zip(LevelController.SplitIntEqually(entry.dropAmount, enemies.Count)))
+            foreach (
+                var (enemy, coins) in enemies.Zip(LevelController.SplitIntEqually(entry.dropAmount, enemies.Count))
+            )
                 enemy.AddDrop(DropData.Coins(coins));
         }
 

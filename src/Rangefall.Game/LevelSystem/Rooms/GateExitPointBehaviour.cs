@@ -26,7 +26,10 @@ public sealed class GateExitPointBehaviour : ExitPointBehaviour
         IsExitActivated = true;
         exitDoor.DOLocalMoveY(OpenDoorHeight, OpeningSeconds);
         RingEffectController.SpawnEffect(Position.SetY(RingHeight), RingSize, OpeningSeconds, Ease.Type.Linear);
-        Tween.DelayedCall(SoundDelaySeconds, static () => AudioController.PlaySound(AudioController.Sounds.openExitPoint));
+        Tween.DelayedCall(
+            SoundDelaySeconds,
+            static () => AudioController.PlaySound(AudioController.Sounds.openExitPoint)
+        );
     }
 
     protected override void OnPlayerEnteredExit()

@@ -35,7 +35,10 @@ public sealed class NavigationIndicator : WidgetComponent
     public void LookAt(Vector2 direction)
     {
         _pointer.Owner.LocalPosition = direction.Normalised.OnScreen * pointerRadius;
-        _pointer.Owner.Rotation = Quaternion.Around(Vector3.Forward, -MathF.Atan2(direction.X, direction.Y) * Scalar.RadiansToDegrees);
+        _pointer.Owner.Rotation = Quaternion.Around(
+            Vector3.Forward,
+            -MathF.Atan2(direction.X, direction.Y) * Scalar.RadiansToDegrees
+        );
     }
 
     protected override void OnDisabled() => User = null;

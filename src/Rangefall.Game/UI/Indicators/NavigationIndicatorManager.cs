@@ -37,7 +37,12 @@ public sealed class NavigationIndicatorManager : Component
 
     /// <summary>Where the line from the player to the target leaves the margin, in canvas units.</summary>
     /// <param name="screenMargin">The left, right, top and bottom edges as x, y, z and w, in canvas units.</param>
-    public static Vector2 FindIndicatorPosition(Vector2 enemyPos, Vector2 playerPos, Vector2 directionToPlayer, Vector4 screenMargin)
+    public static Vector2 FindIndicatorPosition(
+        Vector2 enemyPos,
+        Vector2 playerPos,
+        Vector2 directionToPlayer,
+        Vector4 screenMargin
+    )
     {
         var (target, player) = (enemyPos / scaleRatio, playerPos / scaleRatio);
         var (left, right, top, bottom) = (screenMargin.X, screenMargin.Y, screenMargin.Z, screenMargin.W);

@@ -51,7 +51,12 @@ public sealed class OffScreenArrow(NavigationIndicatorType type)
         var direction = (ownerPos - playerPos).Normalised;
         if (Held is { } arrow)
         {
-            arrow.Widget.AnchoredPosition = NavigationIndicatorManager.FindIndicatorPosition(ownerPos, playerPos, direction, ScreenMargin);
+            arrow.Widget.AnchoredPosition = NavigationIndicatorManager.FindIndicatorPosition(
+                ownerPos,
+                playerPos,
+                direction,
+                ScreenMargin
+            );
             arrow.LookAt(direction);
         }
         else

@@ -4,5 +4,6 @@ namespace Quenta.Rangefall.Game.UI.LevelMap;
 public sealed class LevelProgressionPanel : Component
 {
     public void LoadPanel() { }
+
     public void UpdateStateStatus() { }
 }

@@ -4,8 +4,18 @@ namespace Quenta.Rangefall.Game.UI.Pages;
 public sealed class UIComplete : UIPage
 {
     public override void Initialise() { }
+
     public override void PlayShowAnimation() => UIController.OnPageOpened(this);
+
     public override void PlayHideAnimation() => UIController.OnPageClosed(this);
-    public void SetData(int currentWorld, int currentLevel, int collectedMoney, int collectedExperience, List<ResourcePieceType> collectedPieceUpgrade) { }
+
+    public void SetData(
+        int currentWorld,
+        int currentLevel,
+        int collectedMoney,
+        int collectedExperience,
+        List<ResourcePieceType> collectedPieceUpgrade
+    ) { }
+
     public void UpdateExperienceLabel(int experienceGained) { }
 }

@@ -15,7 +15,10 @@ public sealed class UIGame : UIPage
         Clock.Scale = 1;
         UIController.ClosePopup(UIController.GetPopUpUIReference(UIPopUpType.SettingPopupUI));
     }
+
     public void UpdateCoinsText(int newAmount) { }
+
     public void InitRoomsUI(RoomData[] rooms) { }
+
     public void UpdateReachedRoomUI(int roomReachedIndex) { }
 }

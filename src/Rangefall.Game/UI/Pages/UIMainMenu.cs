@@ -15,10 +15,14 @@ public sealed class UIMainMenu : UIPage
     public override void PlayShowAnimation() => UIController.OnPageOpened(this);
 
     public override void PlayHideAnimation() => UIController.OnPageClosed(this);
+
     public LevelProgressionPanel levelProgressionPanel = new();
     public static Canvas DotsBackground { get; set; } = new Widget("Dots").Add(new Canvas());
+
     public void UpdateLevelText() { }
+
     public void PlaySkipAnim() => LevelController.OnGameStarted_Replay(immediately: true, isTut: false);
+
     public void PlayButton()
     {
         GameController.currentGameStates = GameStates.InGame;
