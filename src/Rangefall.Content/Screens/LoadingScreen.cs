@@ -26,7 +26,7 @@ public static class LoadingScreen
         var screen = CanvasOrder
             .Screen("Loading", CanvasOrder.Loading)
             .Holding(
-                Layer("Vista", Sparkles(960).Tilted(30).At(Align.Top, y: -440)).Backed(Art.Named("loading/vista")),
+                Layer("Vista", Sparkles(900).At(Align.Top, y: -580)).Backed(Art.Named("loading/vista")),
                 Drawing("door").At(Align.Centre, -Screen.Width / 4f).As(out var leftDoor),
                 rightDoor,
                 Drawing("console")

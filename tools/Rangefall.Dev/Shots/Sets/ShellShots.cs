@@ -1,6 +1,7 @@
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.UI.Settings;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
@@ -14,15 +15,20 @@ public sealed class ShellShots : ShotSet
         photographer.Take("loading-doors");
         game.Wait(0.28f);
         photographer.Take("loading-opening");
-        game.Wait(1.45f);
+        game.WatchAd();
         photographer.Take("loading");
         game.WaitUntilLoaded();
 
         UIController.OpenUI(UIPopUpType.SettingPopupUI);
-        game.WaitForPopup(UIPopUpType.SettingPopupUI);
+        var settings = (SettingPopup)game.WaitForPopup(UIPopUpType.SettingPopupUI);
         game.Click("SettingPopup/Vibration");
         game.Wait(0.5f);
+        settings.exitButton.Owner.Active = false;
+        game.Step();
         photographer.Take("settings");
+        settings.exitButton.Owner.Active = true;
+        game.Step();
+        photographer.Take("settings-in-level");
         game.Click("SettingPopup/Close");
 
         UIController.ShowWarning("Complete Level 1-2 to unlock the shop!");

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Screens;
 
@@ -40,6 +41,31 @@ public sealed class CurrencyTests
             Assert.Equal(
                 [(CurrencyType.Coins, 50, 50), (CurrencyType.Coins, 0, -50), (CurrencyType.Gems, 7, 0)],
                 heard
+            );
+        });
+
+    [Fact]
+    public void Spending_is_always_reported_and_a_gain_only_when_it_names_its_source() =>
+        Sandbox.Run(static game =>
+        {
+            using var logger = new LoopbackServer(static _ => new(200, ""));
+            NetManager.Instance.Start(logger.Address);
+
+            CurrenciesController.Add(CurrencyType.Coins, 50, "");
+            CurrenciesController.Add(CurrencyType.Coins, 20, "Chest");
+            CurrenciesController.Add(CurrencyType.Coins, -5, "Fine");
+            CurrenciesController.Substract(CurrencyType.Gems, 3, "");
+            game.Wait(1);
+
+            SpinWait.SpinUntil(() => logger.Requests.Count >= 3, TimeSpan.FromSeconds(30));
+            Assert.Equal(
+                ["sink 3 Gem ", "sink 5 Coin Fine", "source 20 Coin Chest"],
+                logger
+                    .Requests.Select(request => JsonNode.Parse(request.Body)!)
+                    .Select(report =>
+                        $"{report["flowType"]} {report["amount"]} {report["currency"]} {report["itemType"]}"
+                    )
+                    .Order()
             );
         });
 
