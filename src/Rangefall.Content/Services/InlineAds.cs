@@ -73,7 +73,7 @@ internal static class InlineAds
                 RectangleSize.X,
                 RectangleSize.Y,
                 Glow(Color.White.WithAlpha(0.7f), 290).At(Align.Left, 134, -20).Out(out Image light),
-                Icon(null, 196).At(Align.Left, 130, -24).Out(out Image picture),
+                Icon(null, 184).At(Align.Left, 132, -26).Out(out Image picture),
                 Title("")
                     .FontSize(TextSize.Normal)
                     .Tinted(Palette.Gold)
@@ -84,8 +84,8 @@ internal static class InlineAds
                 Text("")
                     .FontSize(TextSize.Small)
                     .Aligned(Align.Left)
-                    .Sized(316, 200)
-                    .Pin(Align.Right, -30, -24)
+                    .Sized(310, 200)
+                    .Pin(Align.Right, -36, -20)
                     .Out(out Label tip),
                 Mark().Pin(Align.TopRight, -26, -26)
             )

@@ -36,6 +36,13 @@ public static class GameLoop
 
         PointerRouter.Step();
 
+        // A click that begins an interlude ends the frame, so that no countdown can run out behind it.
+        if (Interlude is not null)
+        {
+            Layout.Flush();
+            return;
+        }
+
         while (Clock.BeginFixedStep())
         {
             PhysicsLoop.BeginStep();
