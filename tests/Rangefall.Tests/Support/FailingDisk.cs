@@ -1,0 +1,49 @@
+namespace Quenta.Rangefall.Tests.Support;
+
+/// <summary>The real disk, but for the steps that it is told to refuse.</summary>
+public sealed class FailingDisk : IDisk
+{
+    private readonly LocalDisk disk = new();
+
+    [Flags]
+    public enum Steps
+    {
+        None = 0,
+        Read = 1 << 0,
+        Create = 1 << 1,
+
+        /// <summary>Half of the bytes arrive first, as on a disk that fills up.</summary>
+        Write = 1 << 2,
+        Flush = 1 << 3,
+        Rename = 1 << 4,
+        Delete = 1 << 5,
+    }
+
+    public Steps Refused { get; set; }
+
+    /// <summary>Puts one under the game's files. Only for use inside a sandbox.</summary>
+    public static FailingDisk Install(Steps refused) => (FailingDisk)(DataFiles.Disk = new FailingDisk { Refused = refused });
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => Allow(Steps.Read).Read(path);
+
+    public Stream Create(string path) => Refused.HasFlag(Steps.Write) ? new FillingFile(path) : Allow(Steps.Create).Create(path);
+
+    public void Flush(Stream file) => Allow(Steps.Flush).Flush(file);
+
+    public void Rename(string path, string newPath) => Allow(Steps.Rename).Rename(path, newPath);
+
+    public void Delete(string path) => Allow(Steps.Delete).Delete(path);
+
+    private LocalDisk Allow(Steps step) => Refused.HasFlag(step) ? throw new IOException($"The disk refused to {step}.") : disk;
+
+    private sealed class FillingFile(string path) : FileStream(path, FileMode.Create)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            base.Write(buffer[..(buffer.Length / 2)]);
+            throw new IOException("The disk is full.");
+        }
+    }
+}
