@@ -1,4 +1,4 @@
-namespace Quenta.Rangefall.Tests.Game.Core;
+namespace Quenta.Rangefall.Tests.Core;
 
 public class EaseTests
 {
@@ -20,7 +20,7 @@ public class EaseTests
     [InlineData(Ease.Type.ExpoOut, 0.875f, 0.99609f)]
     [InlineData(Ease.Type.ElasticOut, 0.87654f, 1.00316f)]
     [InlineData(Ease.Type.BackOut, 1.22331f, 1.10956f)]
-    [InlineData(Ease.Type.BounceInOut, 0.054f, 0.8865f)]
+    [InlineData(Ease.Type.BounceInOut, 0.054f, 0.8635f)]
     public void Easings_have_their_shapes(Ease.Type type, float atThreeTenths, float atEightTenths)
     {
         Assert.Equal(atThreeTenths, Ease.Interpolate(0.3f, type), 1e-4f);

@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Screens;
 
-namespace Quenta.Rangefall.Tests.Game.Core;
+namespace Quenta.Rangefall.Tests.Core;
 
 public class ControlTests
 {
