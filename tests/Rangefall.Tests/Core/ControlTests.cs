@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Game.Actors.Player;
 
 namespace Quenta.Rangefall.Tests.Core;
 
@@ -128,6 +129,28 @@ public class ControlTests
             Assert.True(joystick.IsMovementInputNonZero);
             game.Release();
             Assert.Equal(["near"], clicks);
+        });
+
+    [Fact]
+    public void A_swipe_turns_the_robot_while_it_lasts_and_a_reset_turns_it_back() =>
+        Sandbox.Run(static game =>
+        {
+            var swipe = World.Add(CanvasOrder.Screen("Swipe", CanvasOrder.Ad)).Add(new SwipeObject());
+            var robot = Assert.IsType<CharacterBehaviour>(CharacterBehaviour.Current).Owner;
+            var standing = robot.Rotation;
+
+            game.PressAt(Screen.Size / 2);
+            game.MovePointerTo(Screen.Size / 2 + new Vector2(180, 0));
+            game.Wait(2);
+            Assert.Equal(270, robot.Angles.Y, 0.5f);
+
+            game.MovePointerTo(Screen.Size / 2, frames: 1);
+            game.Release();
+            game.Wait(1);
+            Assert.InRange(robot.Angles.Y, 271, 290);
+
+            swipe.ResetRotation();
+            Assert.Equal(0, Quaternion.AngleBetween(standing, robot.Rotation), 0.1f);
         });
 
     private static Joystick StartJoystick(GameDriver game)

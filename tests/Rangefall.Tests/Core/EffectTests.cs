@@ -151,6 +151,19 @@ return new Widget("Dot").With(image, new UIParticle { image = image });
             Assert.False(panel.IsLive);
         });
 
+    [Fact]
+    public void Every_named_effect_of_the_game_plays_and_dies_down() =>
+        Sandbox.Bare(static game =>
+        {
+            game.StartFramework();
+            var controller = World.Add(new SceneObject("Effects")).Add(EffectControllers.Particles());
+            controller.Initialise();
+            var cases = controller.particles.ToDictionary(each => each.ParticleName, each => each.Play().SetDuration(0.5f));
+
+            Assert.Empty(cases.Where(each => !each.Value.ParticleSystem.IsAlive).Select(each => each.Key));
+            game.WaitUntil(() => ParticlesController.ActiveParticlesCount == 0);
+        });
+
     private static Particle StartSmoke(GameDriver game)
     {
         game.StartFramework();
