@@ -6,9 +6,10 @@ namespace Quenta.Rangefall.Tests.Core;
 
 public class ControlTests
 {
-    private static Vector2 Steering => Control.CurrentControl is { IsMovementInputNonZero: true } control
-        ? Vector2.Round(control.MovementInput.XZ * 100) / 100
-        : Vector2.Zero;
+    private static Vector2 Steering =>
+        Control.CurrentControl is { IsMovementInputNonZero: true } control
+            ? Vector2.Round(control.MovementInput.XZ * 100) / 100
+            : Vector2.Zero;
 
     [Fact]
     public void The_ring_jumps_to_the_press_follows_the_drag_and_returns() =>
@@ -105,7 +106,13 @@ public class ControlTests
                 var button = new Button();
                 button.Clicked += () => clicks.Add(name);
                 var box = new BoxShape { Size = new Vector3(1, 1, depth) };
-                return World.Add(new Widget(name) { Position = new Vector3(0, 0, distance) }.With(button, box, new WorldSpaceButton()));
+                return World.Add(
+                    new Widget(name) { Position = new Vector3(0, 0, distance) }.With(
+                        button,
+                        box,
+                        new WorldSpaceButton()
+                    )
+                );
             }
 
             // The deep one's box is met first, but it stands further off.

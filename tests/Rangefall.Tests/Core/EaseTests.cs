@@ -4,11 +4,14 @@ public class EaseTests
 {
     [Fact]
     public void Every_easing_runs_from_0_to_1() =>
-        Assert.All(Enum.GetValues<Ease.Type>(), type =>
-        {
-            Assert.Equal(0, Ease.GetFunction(type).Interpolate(0), 1e-3f);
-            Assert.Equal(1, Ease.GetFunction(type).Interpolate(1), 1e-3f);
-        });
+        Assert.All(
+            Enum.GetValues<Ease.Type>(),
+            type =>
+            {
+                Assert.Equal(0, Ease.GetFunction(type).Interpolate(0), 1e-3f);
+                Assert.Equal(1, Ease.GetFunction(type).Interpolate(1), 1e-3f);
+            }
+        );
 
     [Theory]
     [InlineData(Ease.Type.QuadOutIn, 0.18f, 0.92f)]

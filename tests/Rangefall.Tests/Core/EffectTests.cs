@@ -24,11 +24,17 @@ public class EffectTests
             host.LocalScale = Vector3.Zero;
             ParticlesController.StopParticle(stopped);
             game.Wait(5);
-            Assert.Equal([true, true, false, false], new[] { timed, stopped, delayed, cancelled }.Select(each => each.IsOver));
+            Assert.Equal(
+                [true, true, false, false],
+                new[] { timed, stopped, delayed, cancelled }.Select(each => each.IsOver)
+            );
 
             ParticlesController.Clear();
             Assert.Equal(0, ParticlesController.ActiveParticlesCount);
-            Assert.All(smoke.ParticlePool.PooledObjects, copy => Assert.Equal((false, Vector3.One), (copy.Active, copy.WorldScale)));
+            Assert.All(
+                smoke.ParticlePool.PooledObjects,
+                copy => Assert.Equal((false, Vector3.One), (copy.Active, copy.WorldScale))
+            );
         });
 
     [Fact]
@@ -48,7 +54,10 @@ public class EffectTests
             ParticlesController.StopParticle(orphan);
             game.Step();
 
-            Assert.All(fresh, each => Assert.Equal((true, Vector3.Zero), (each.ParticleSystem.IsAlive, each.ParticleSystem.Position)));
+            Assert.All(
+                fresh,
+                each => Assert.Equal((true, Vector3.Zero), (each.ParticleSystem.IsAlive, each.ParticleSystem.Position))
+            );
             Assert.Null(ParticlesController.PlayParticle("Nothing"));
             game.ExpectError("Particle with type Nothing is missing!");
         });
@@ -58,10 +67,24 @@ public class EffectTests
         Sandbox.Bare(static game =>
         {
             game.StartFramework();
-            var template = new Template("Hit", () =>
-                EffectFamily.WorldText(out var label, Color.White, 1).Add(new FloatingTextHitBehaviour { floatingText = label, time = 0.2f, disableDelay = 0.8f }).Owner);
+            var template = new Template(
+                "Hit",
+                () =>
+                    EffectFamily
+                        .WorldText(out var label, Color.White, 1)
+                        .Add(
+                            new FloatingTextHitBehaviour
+                            {
+                                floatingText = label,
+                                time = 0.2f,
+                                disableDelay = 0.8f,
+                            }
+                        )
+                        .Owner
+            );
             new FloatingTextController { floatingTextCases = [new("Hit", template)] }.Inititalise();
-            FloatingTextBaseBehaviour? Spawn(string style) => FloatingTextController.SpawnFloatingText(style, "12", Vector3.One, Quaternion.Identity, scale: 2);
+            FloatingTextBaseBehaviour? Spawn(string style) =>
+                FloatingTextController.SpawnFloatingText(style, "12", Vector3.One, Quaternion.Identity, scale: 2);
 
             var first = Spawn("Hit");
             game.Wait(0.7f);
@@ -84,7 +107,14 @@ public class EffectTests
             game.StartFramework();
             var icon = new SceneObject("Icon");
             var swell = Curve.Straight((0, 1), (0.5f, 2), (1, 1));
-            var bounce = new JuicyBounce { bounceDuration = 1, maxBounceDepth = 1.1f, bounceScaleX = swell, bounceScaleY = swell, bounceScaleZ = swell };
+            var bounce = new JuicyBounce
+            {
+                bounceDuration = 1,
+                maxBounceDepth = 1.1f,
+                bounceScaleX = swell,
+                bounceScaleY = swell,
+                bounceScaleZ = swell,
+            };
             bounce.Initialise(icon);
 
             bounce.Bounce();
@@ -103,18 +133,31 @@ public class EffectTests
         Sandbox.Bare(static game =>
         {
             game.StartFramework();
-            var dot = new Template("Dot", () =>
-{
-var image = new Image();
-return new Widget("Dot").With(image, new UIParticle { image = image });
-});
+            var dot = new Template(
+                "Dot",
+                () =>
+                {
+                    var image = new Image();
+                    return new Widget("Dot").With(image, new UIParticle { image = image });
+                }
+            );
             var pool = PoolManager.AddPool<UIParticle>(new PoolSettings(dot));
-            var trail = World.Add(new Widget("Trail")).Add(new UIParticleTrail
-            {
-                settings = new() { emissionPerSecond = 64, lifetime = new(1), startSize = new(10), speed = new(64) },
-                NormalizedVelocity = Vector3.Right,
-                IsPlaying = true,
-            });
+            var trail = World
+                .Add(new Widget("Trail"))
+                .Add(
+                    new UIParticleTrail
+                    {
+                        settings = new()
+                        {
+                            emissionPerSecond = 64,
+                            lifetime = new(1),
+                            startSize = new(10),
+                            speed = new(64),
+                        },
+                        NormalizedVelocity = Vector3.Right,
+                        IsPlaying = true,
+                    }
+                );
             trail.SetPool(pool);
             trail.Init();
 
@@ -158,7 +201,10 @@ return new Widget("Dot").With(image, new UIParticle { image = image });
             game.StartFramework();
             var controller = World.Add(new SceneObject("Effects")).Add(EffectControllers.Particles());
             controller.Initialise();
-            var cases = controller.particles.ToDictionary(each => each.ParticleName, each => each.Play().SetDuration(0.5f));
+            var cases = controller.particles.ToDictionary(
+                each => each.ParticleName,
+                each => each.Play().SetDuration(0.5f)
+            );
 
             Assert.Empty(cases.Where(each => !each.Value.ParticleSystem.IsAlive).Select(each => each.Key));
             game.WaitUntil(() => ParticlesController.ActiveParticlesCount == 0);

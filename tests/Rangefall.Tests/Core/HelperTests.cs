@@ -11,7 +11,14 @@ public class HelperTests
         Assert.Equal([2, 8, 10], new[] { 0.25f, 0.75f, 1.7f }.Select(new DuoInt(0, 10).Lerp));
         Assert.Equal(new DuoInt(-1, 4), new DuoInt(-1, 3) * 1.5f);
         Assert.Equal(Vector3.One, Bezier.EvaluateCubic(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.One, 1.4f));
-        Assert.Equal([[1, 2], [2, 3], [7]], Extensions_KSW.FindConsecutiveSequences([7, 2, 1, 3, 2]));
+        Assert.Equal(
+            [
+                [1, 2],
+                [2, 3],
+                [7],
+            ],
+            Extensions_KSW.FindConsecutiveSequences([7, 2, 1, 3, 2])
+        );
         Assert.Equal("CC5252", Helper.ColorToHex(Extensions_KSW.getDarkerColor(new Color(1, 0.5f, 0.5f))));
     }
 
@@ -20,7 +27,10 @@ public class HelperTests
         Sandbox.Bare(static _ =>
         {
             Assert.Equal([3, 4, 5], Enumerable.Range(0, 100).Select(_ => new DuoInt(3, 5).Random()).Distinct().Order());
-            Assert.Equal([1, 3], Enumerable.Range(0, 100).Select(_ => Helper.RandomByWeight([0, 1, 0, 5])).Distinct().Order());
+            Assert.Equal(
+                [1, 3],
+                Enumerable.Range(0, 100).Select(_ => Helper.RandomByWeight([0, 1, 0, 5])).Distinct().Order()
+            );
 
             var padded = Helper.ShuffleList([1, 2, 3], 40);
             Assert.Equal([1, 2, 3], padded.Take(3).Order());
@@ -39,7 +49,10 @@ public class HelperTests
             var second = (Spawn(new Plain()), Spawn(new Lasting()), Spawn(new Humble()), Spawn(new Latest()));
             game.Step();
 
-            Assert.Equal((first.Item1, first.Item2, second.Item3, second.Item4), (Plain.Instance, Lasting.Instance, Humble.Instance, Latest.Instance));
+            Assert.Equal(
+                (first.Item1, first.Item2, second.Item3, second.Item4),
+                (Plain.Instance, Lasting.Instance, Humble.Instance, Latest.Instance)
+            );
             Assert.True(second.Item1.IsDestroyed && second.Item2.IsDestroyed && first.Item3.IsDestroyed);
             Assert.True(Lasting.Instance.Owner.SurvivesSceneLoad);
 

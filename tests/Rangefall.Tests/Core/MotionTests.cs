@@ -50,7 +50,11 @@ public class MotionTests
         Sandbox.Bare(static game =>
         {
             game.StartFramework();
-            var (hurried, doomed, paused) = (new SceneObject("Hurried"), new SceneObject("Doomed"), new SceneObject("Paused"));
+            var (hurried, doomed, paused) = (
+                new SceneObject("Hurried"),
+                new SceneObject("Doomed"),
+                new SceneObject("Paused")
+            );
             List<string> completed = [];
             MoveX(hurried, 5, 9).After(1).OnComplete(() => completed.Add("hurried"));
             Motion.Sequence().Then(MoveX(doomed, 5, 2)).OnComplete(() => completed.Add("doomed"));
@@ -92,7 +96,11 @@ public class MotionTests
             game.StartFramework();
             var text = "-";
             List<string> seen = [];
-            Motion.Typewriter(() => text, typed => text = typed, "abc", 3 * Tick).Eased(Ease.Type.Linear).Looping().OnUpdate(() => seen.Add(text));
+            Motion
+                .Typewriter(() => text, typed => text = typed, "abc", 3 * Tick)
+                .Eased(Ease.Type.Linear)
+                .Looping()
+                .OnUpdate(() => seen.Add(text));
 
             game.Step(5, Tick);
 

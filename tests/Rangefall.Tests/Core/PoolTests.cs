@@ -10,7 +10,9 @@ public class PoolTests
             var pool = PoolManager.AddPool<Marker>(new PoolSettings(Marked("Shot"), size: 1));
             var holder = World.Add(new SceneObject("Holder") { Position = Vector3.UnitX });
 
-            var first = pool.TakeComponent(new PooledObjectSettings().SetParrent(holder).SetLocalPosition(Vector3.UnitY));
+            var first = pool.TakeComponent(
+                new PooledObjectSettings().SetParrent(holder).SetLocalPosition(Vector3.UnitY)
+            );
             var second = pool.TakeComponent();
             Assert.Equal(("Shot 1", "Shot e2"), (first.Owner.Name, second.Owner.Name));
             Assert.Equal(new Vector3(1, 1, 0), first.WokeAt);
@@ -56,13 +58,16 @@ public class PoolTests
         {
             game.StartFramework();
             var settings = new PoolSettings("Mixed", [new(Marked("A"), 10), new(Marked("B"), 30)], size: 1);
-            int CountOfB(Pool pool) => Enumerable.Range(0, 1000).Count(_ => pool.GetPooledObject(false)?.Name[0] == 'B');
+            int CountOfB(Pool pool) =>
+                Enumerable.Range(0, 1000).Count(_ => pool.GetPooledObject(false)?.Name[0] == 'B');
 
             Assert.InRange(CountOfB(new Pool(settings)), 700, 800);
             Assert.InRange(CountOfB(new PoolGeneric<Marker>(settings)), 250, 350);
             Assert.InRange(game.ExpectError("out of weights sum range"), 550, 650);
 
-            settings.SetMultiTemplatesList([new(null, 0), new(null, 20, isWeightLocked: true), new(null, 0), new(null, 0)]).RecalculateWeights();
+            settings
+                .SetMultiTemplatesList([new(null, 0), new(null, 20, isWeightLocked: true), new(null, 0), new(null, 0)])
+                .RecalculateWeights();
             Assert.Equal([27, 20, 27, 26], settings.multiPoolTemplatesList.Select(entry => entry.weight));
         });
 

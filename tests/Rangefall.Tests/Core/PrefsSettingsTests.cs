@@ -11,7 +11,10 @@ public class PrefsSettingsTests
             game.StartFramework();
             Assert.True(GetBool(Key.Vibration));
             Assert.False(HasKey(Key.Vibration));
-            Assert.Equal("Incorrect settings type", Assert.Throws<InvalidOperationException>(() => SetInt(Key.Vibration, 0)).Message);
+            Assert.Equal(
+                "Incorrect settings type",
+                Assert.Throws<InvalidOperationException>(() => SetInt(Key.Vibration, 0)).Message
+            );
 
             SetBool(Key.Vibration, false);
             SetLong(Key.ResetTime, long.MaxValue);
@@ -23,7 +26,10 @@ public class PrefsSettingsTests
             RemoveKey(Key.HighestLevel);
             Assert.Equal(4, GetInt(Key.HighestLevel));
             Load();
-            Assert.Equal((false, long.MaxValue, 0.25f, 0), (GetBool(Key.Vibration), GetLong(Key.ResetTime), GetFloat(Key.Volume), GetInt(Key.HighestLevel)));
+            Assert.Equal(
+                (false, long.MaxValue, 0.25f, 0),
+                (GetBool(Key.Vibration), GetLong(Key.ResetTime), GetFloat(Key.Volume), GetInt(Key.HighestLevel))
+            );
         });
 
     [Fact]
@@ -37,6 +43,9 @@ public class PrefsSettingsTests
             game.StartFramework();
 
             Assert.Equal(3, game.ExpectError("its default is used"));
-            Assert.Equal((true, 1f, 0, true), (GetBool(Key.Vibration), GetFloat(Key.Volume), GetInt(Key.HighestLevel), GetBool(Key.AdsRemoved)));
+            Assert.Equal(
+                (true, 1f, 0, true),
+                (GetBool(Key.Vibration), GetFloat(Key.Volume), GetInt(Key.HighestLevel), GetBool(Key.AdsRemoved))
+            );
         });
 }

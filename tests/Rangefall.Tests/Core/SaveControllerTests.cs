@@ -59,11 +59,15 @@ public class SaveControllerTests
     public void A_damaged_record_starts_anew_beside_the_sound_ones_and_one_copy_of_the_file_is_kept() =>
         Sandbox.Bare(static game =>
         {
-            const string Text = """{"saveObjects":[{"hash":1,"json":""},null,{"hash":2,"json":"{\"value\":\"x\"}"},{"hash":3,"json":"{\"value\":6}"}]}""";
+            const string Text =
+                """{"saveObjects":[{"hash":1,"json":""},null,{"hash":2,"json":"{\"value\":\"x\"}"},{"hash":3,"json":"{\"value\":6}"}]}""";
             File.WriteAllText(game.PathOf("save"), Text);
             SaveController.Initialise(useAutoSave: false);
 
-            Assert.Equal([0, 0, 6], new[] { 1, 2, 3 }.Select(key => SaveController.GetSaveObject<SimpleIntSave>(key).Value));
+            Assert.Equal(
+                [0, 0, 6],
+                new[] { 1, 2, 3 }.Select(key => SaveController.GetSaveObject<SimpleIntSave>(key).Value)
+            );
             SaveController.Save(forceSave: true);
 
             Assert.Equal(2, game.ExpectError("is damaged"));

@@ -23,7 +23,10 @@ public class StateMachineTests
             machine.Attack.InvokeOnFinished();
             game.Step();
 
-            Assert.Equal("+Idle Idle -Idle +Attack Attack -Attack +Idle Idle -Idle +Attack -Attack", string.Join(' ', machine.Calls));
+            Assert.Equal(
+                "+Idle Idle -Idle +Attack Attack -Attack +Idle Idle -Idle +Attack -Attack",
+                string.Join(' ', machine.Calls)
+            );
         });
 
     [Fact]
@@ -43,7 +46,13 @@ public class StateMachineTests
         public Machine()
         {
             (Idle, Attack) = (new Recorder(this, Phase.Idle), new Recorder(this, Phase.Attack));
-            AddState(Phase.Idle, Idle, StateTransition<Phase>.EachFrame(() => null), StateTransition<Phase>.EachFrame(() => Phase.Attack), StateTransition<Phase>.EachFrame(() => Phase.Flee));
+            AddState(
+                Phase.Idle,
+                Idle,
+                StateTransition<Phase>.EachFrame(() => null),
+                StateTransition<Phase>.EachFrame(() => Phase.Attack),
+                StateTransition<Phase>.EachFrame(() => Phase.Flee)
+            );
             AddState(Phase.Attack, Attack, StateTransition<Phase>.OnFinish(() => Phase.Idle));
         }
 

@@ -51,11 +51,14 @@ public class TweenTests
             TweenCase? victim = null;
             new SystemTweenCases.Default().Kill();
             Tween.DelayedCall(Tick, () => throw new InvalidOperationException("broken"));
-            Tween.DelayedCall(Tick, () =>
-            {
-                victim.KillActive();
-                Tween.DelayedCall(Tick, () => calls.Add("same pass"));
-            });
+            Tween.DelayedCall(
+                Tick,
+                () =>
+                {
+                    victim.KillActive();
+                    Tween.DelayedCall(Tick, () => calls.Add("same pass"));
+                }
+            );
             victim = Tween.DelayedCall(Tick, () => calls.Add("killed"));
             var survivor = Tween.DelayedCall(2 * Tick, () => calls.Add("survivor"));
 
@@ -109,11 +112,31 @@ public class TweenTests
             label.DOFontSize(21, 1);
 
             game.Step(8, Tick);
-            Assert.Equal([3, 2, 1, 180, 3, 15], Rounded(pushed.LocalScale.X, pulsed.LocalScale.X, shaken.Position.Length(), turned.Angles.Y, thrown.Position.Y, label.FontSize));
+            Assert.Equal(
+                [3, 2, 1, 180, 3, 15],
+                Rounded(
+                    pushed.LocalScale.X,
+                    pulsed.LocalScale.X,
+                    shaken.Position.Length(),
+                    turned.Angles.Y,
+                    thrown.Position.Y,
+                    label.FontSize
+                )
+            );
 
             goal.Position = new Vector3(7, 0, 0);
             game.Step(8, Tick);
-            Assert.Equal([2, 1, 0, 10, 7, 21], Rounded(pushed.LocalScale.X, pulsed.LocalScale.X, shaken.Position.Length(), turned.Angles.Y, thrown.Position.X, label.FontSize));
+            Assert.Equal(
+                [2, 1, 0, 10, 7, 21],
+                Rounded(
+                    pushed.LocalScale.X,
+                    pulsed.LocalScale.X,
+                    shaken.Position.Length(),
+                    turned.Angles.Y,
+                    thrown.Position.X,
+                    label.FontSize
+                )
+            );
 
             static SceneObject New() => new("Target");
             static IEnumerable<float> Rounded(params float[] values) => values.Select(value => MathF.Round(value, 2));

@@ -22,13 +22,15 @@ public sealed class FailingDisk : IDisk
     public Steps Refused { get; set; }
 
     /// <summary>Puts one under the game's files. Only for use inside a sandbox.</summary>
-    public static FailingDisk Install(Steps refused) => (FailingDisk)(DataFiles.Disk = new FailingDisk { Refused = refused });
+    public static FailingDisk Install(Steps refused) =>
+        (FailingDisk)(DataFiles.Disk = new FailingDisk { Refused = refused });
 
     public bool Exists(string path) => disk.Exists(path);
 
     public byte[] Read(string path) => Allow(Steps.Read).Read(path);
 
-    public Stream Create(string path) => Refused.HasFlag(Steps.Write) ? new FillingFile(path) : Allow(Steps.Create).Create(path);
+    public Stream Create(string path) =>
+        Refused.HasFlag(Steps.Write) ? new FillingFile(path) : Allow(Steps.Create).Create(path);
 
     public void Flush(Stream file) => Allow(Steps.Flush).Flush(file);
 
@@ -36,7 +38,8 @@ public sealed class FailingDisk : IDisk
 
     public void Delete(string path) => Allow(Steps.Delete).Delete(path);
 
-    private LocalDisk Allow(Steps step) => Refused.HasFlag(step) ? throw new IOException($"The disk refused to {step}.") : disk;
+    private LocalDisk Allow(Steps step) =>
+        Refused.HasFlag(step) ? throw new IOException($"The disk refused to {step}.") : disk;
 
     private sealed class FillingFile(string path) : FileStream(path, FileMode.Create)
     {

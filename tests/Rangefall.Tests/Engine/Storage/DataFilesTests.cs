@@ -29,7 +29,14 @@ public class DataFilesTests
     public void Each_unreadable_file_is_kept_under_a_name_of_its_own_with_one_error() =>
         Sandbox.Bare(static game =>
         {
-            byte[][] damaged = [[], [.. "null"u8], [.. "{\"levelId\":"u8], [.. "[1]"u8], [0xFF, 0xFE, 0x00]];
+            byte[][] damaged =
+            [
+                [],
+                [.. "null"u8],
+                [.. "{\"levelId\":"u8],
+                [.. "[1]"u8],
+                [0xFF, 0xFE, 0x00],
+            ];
             foreach (var (index, bytes) in damaged.Index())
             {
                 File.WriteAllBytes(game.PathOf("save"), bytes);

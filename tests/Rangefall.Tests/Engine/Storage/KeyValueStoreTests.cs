@@ -6,31 +6,40 @@ public class KeyValueStoreTests
     public void Changes_reach_the_disk_soon_after_on_losing_focus_and_on_quitting()
     {
         using var folder = new TemporaryFolder();
-        Sandbox.Bare(folder, static game =>
-        {
-            string Stored() => File.ReadAllText(game.PathOf(KeyValueStore.FileName));
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                string Stored() => File.ReadAllText(game.PathOf(KeyValueStore.FileName));
 
-            Clock.Scale = 0;
-            KeyValueStore.SetInt("count", -7);
-            KeyValueStore.SetInt("doomed", 1);
-            game.Wait(1);
-            Assert.Contains("\"count\": -7", Stored());
+                Clock.Scale = 0;
+                KeyValueStore.SetInt("count", -7);
+                KeyValueStore.SetInt("doomed", 1);
+                game.Wait(1);
+                Assert.Contains("\"count\": -7", Stored());
 
-            KeyValueStore.SetFloat("level", 0.1f);
-            GameLoop.SetFocus(false);
-            Assert.Contains("\"level\": 0.1", Stored());
+                KeyValueStore.SetFloat("level", 0.1f);
+                GameLoop.SetFocus(false);
+                Assert.Contains("\"level\": 0.1", Stored());
 
-            KeyValueStore.SetString("name", "\"é\"");
-            KeyValueStore.Delete("doomed");
-            game.Quit();
-        });
+                KeyValueStore.SetString("name", "\"é\"");
+                KeyValueStore.Delete("doomed");
+                game.Quit();
+            }
+        );
 
-        Sandbox.Bare(folder, static _ =>
-        {
-            Assert.Equal((-7, 0.1f, "\"é\""), (KeyValueStore.GetInt("count"), KeyValueStore.GetFloat("level"), KeyValueStore.GetString("name")));
-            Assert.False(KeyValueStore.Has("doomed"));
-            Assert.Equal(5, KeyValueStore.GetInt("name", 5));
-        });
+        Sandbox.Bare(
+            folder,
+            static _ =>
+            {
+                Assert.Equal(
+                    (-7, 0.1f, "\"é\""),
+                    (KeyValueStore.GetInt("count"), KeyValueStore.GetFloat("level"), KeyValueStore.GetString("name"))
+                );
+                Assert.False(KeyValueStore.Has("doomed"));
+                Assert.Equal(5, KeyValueStore.GetInt("name", 5));
+            }
+        );
     }
 
     [Fact]

@@ -16,7 +16,9 @@ public sealed class ControlShots : ShotSet
         var services = World.Add(new SceneObject("Services"));
         services.Add(EffectControllers.Rings());
         FrameworkModules.FloatingMessages().CreateOn(services);
-        var page = World.Add(CanvasOrder.Screen("Page", CanvasOrder.Pages).Holding(JoystickWidget.Build(out var joystick)));
+        var page = World.Add(
+            CanvasOrder.Screen("Page", CanvasOrder.Pages).Holding(JoystickWidget.Build(out var joystick))
+        );
         joystick.Initialise(page.Get<Canvas>());
 
         RingEffectController.SpawnEffect(Vector3.Up * 0.1f, 4.5f, 2, Ease.Type.Linear);
