@@ -29,12 +29,12 @@ public static class ActorPalette
     public static readonly Color Healing = Color.Hex(0x4DF07A);
     public static readonly Color Coin = Gold;
 
-    public static readonly Livery Halvor = new(White, Blue, Color.Hex(0x303852), Steel, PlayerShot);
+    public static readonly Livery Halvor = new(White, Blue, Color.Hex(0x36405F), Steel, PlayerShot);
     public static readonly Livery Stingwyn = Halvor with { Accent = Yellow };
     public static readonly Livery RedEnemy = new(
-        Color.Hex(0x444962),
+        Color.Hex(0x4D526E),
         Red,
-        Color.Hex(0x242738),
+        Color.Hex(0x2A2D42),
         Steel,
         Color.Hex(0xFF4A4A)
     );

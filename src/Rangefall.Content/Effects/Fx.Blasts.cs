@@ -20,7 +20,7 @@ public static partial class Fx
             .. Sparks(color.Lighter(0.35f), radius * 0.5f, count: 12).Raised(middle),
             .. new[]
             {
-                Stamp(EffectLook.Flash, color.Lighter(0.4f), radius * 2, 0.13f) with
+                Stamp(EffectLook.Flash, HeartOf(color), radius * 1.8f, 0.12f) with
                 {
                     SizeOverLife = Pop,
                 },
@@ -30,21 +30,20 @@ public static partial class Fx
 
     public static ParticleLayer[] Fireball(Color color, float radius)
     {
-        // Warm fire is yellow at its heart; plasma of another hue is only paler.
-        var heart = color.R > color.B + 0.5f ? Ember : color.Lighter(0.65f);
-        var flames = Cloud(9, 0.5f) with
+        var heart = HeartOf(color);
+        var flames = Cloud(10, 0.58f) with
         {
             ColorOverLife = Gradient.Through(
                 (0, heart),
-                (0.25f, color),
-                (0.6f, (color * color).Darker(0.1f)),
+                (0.3f, color),
+                (0.7f, (color * color).Darker(0.1f)),
                 (1, Soot)
             ),
         };
-        var core = Cloud(4, 0.36f).Scaled(0.72f) with
+        var core = Cloud(5, 0.42f).Scaled(0.72f) with
         {
             Speed = (1, 2.5f),
-            ColorOverLife = Gradient.Through((0, Color.White), (0.35f, heart), (1, color)),
+            ColorOverLife = Gradient.Through((0, Color.White), (0.3f, heart), (0.6f, heart), (1, color)),
         };
         return [flames.Scaled(radius), core.Scaled(radius)];
     }
@@ -74,16 +73,17 @@ public static partial class Fx
         ];
 
     /// <summary>Puffs that roll outwards along the floor, from a footfall or a landing.</summary>
-    public static ParticleLayer[] DustRing(float radius, Color? color = null, int count = 14) =>
+    public static ParticleLayer[] DustRing(float radius, Color? color = null, int count = 16) =>
         [
             (
                 Cloud(count, 0.6f) with
                 {
                     Shape = EmitterShape.Ring,
+                    SpreadDegrees = 12,
                     Radius = 0.3f,
-                    Speed = (3.6f, 4.4f),
+                    Speed = (4.2f, 4.9f),
                     Gravity = -0.8f,
-                    Size = (0.34f, 0.56f),
+                    Size = (0.3f, 0.5f),
                     ColorOverLife = Fading(color ?? DustColor, hold: 0.6f),
                 }
             ).Scaled(radius),
@@ -118,6 +118,9 @@ public static partial class Fx
                 SizeOverLife = Curve.Straight((0, 0.5f), (0.03f, 1)),
             },
         ];
+
+    /// <summary>Warm fire is yellow at its heart; plasma of another hue is only paler.</summary>
+    private static Color HeartOf(Color color) => color.R > color.B + 0.5f ? Ember : color.Lighter(0.55f);
 
     /// <summary>Puffs that burst out to a radius of about 1, hang and shrink away.</summary>
     private static ParticleLayer Cloud(int count, float seconds) =>

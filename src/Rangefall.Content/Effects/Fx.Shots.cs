@@ -18,7 +18,7 @@ public static partial class Fx
                 Speed = (9, 19),
                 Drag = 6,
                 Gravity = 10,
-                Size = (0.18f, 0.3f),
+                Size = (0.22f, 0.36f),
                 Stretch = 0.07f,
                 SizeOverLife = Shrink,
                 ColorOverLife = Fading(color, hold: 0.7f),
@@ -94,16 +94,16 @@ public static partial class Fx
             new()
             {
                 Look = EffectLook.Orb,
-                Rate = 36,
+                Rate = 48,
                 Loops = true,
                 Radius = 0.12f,
-                Lifetime = (0.16f, 0.28f),
+                Lifetime = (0.18f, 0.3f),
                 Speed = (0.2f, 1),
-                Size = (0.4f, 0.65f),
+                Size = (0.6f, 0.85f),
                 SizeOverLife = Shrink,
                 ColorOverLife = Fading(color, hold: 0.2f),
             },
-            Stamp(EffectLook.Orb, color, 1.25f, 0.2f) with
+            Stamp(EffectLook.Orb, color, 1.35f, 0.2f) with
             {
                 Loops = true,
                 Duration = 0.1f,
@@ -114,7 +114,7 @@ public static partial class Fx
     }
 
     /// <summary>The streak behind a bullet, to be added to it.</summary>
-    public static TrailView BulletTrail(Color color, float width = 0.5f, float seconds = 0.12f) =>
+    public static TrailView BulletTrail(Color color, float width = 0.6f, float seconds = 0.14f) =>
         new()
         {
             Width = width,

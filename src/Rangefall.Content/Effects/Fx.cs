@@ -8,7 +8,7 @@ public static partial class Fx
 {
     private static readonly Color Soot = Color.Hex(0x4B4657);
     private static readonly Color DustColor = Color.Hex(0xE9E2D0);
-    private static readonly Color Ember = Color.Hex(0xFFE27A);
+    private static readonly Color Ember = Color.Hex(0xFFDD55);
 
     private static readonly Curve Shrink = Curve.Smooth((0, 1), (0.5f, 0.8f), (1, 0));
     private static readonly Curve Pop = Curve.Smooth((0, 0.65f), (0.25f, 1), (1, 0.3f));

@@ -8,12 +8,14 @@ in vec3 ambient;
 in vec3 ownLight;
 in float gloss;
 in float litShare;
+in float fog;
 
 uniform sampler2D shadowMap;
 uniform float shadowSize;
 uniform vec4 toLight;
 uniform vec4 keyColor;
 uniform vec4 rimColor;
+uniform vec4 fogColor;
 
 out vec4 pixel;
 
@@ -35,19 +37,16 @@ float weighed(vec2 corner, vec2 across, vec2 up) {
     return dot(litAround(corner), across.xyyx * up.yyxx);
 }
 
+// A tent over four texels by four.
 float sunlight() {
     vec2 at = shadowPoint.xy * shadowSize + 0.5;
     vec2 corner = floor(at);
     vec2 f = at - corner;
-#if SOFT_SHADOWS
     vec4 x = vec4(1.0 - f.x, 2.0 - f.x, 1.0 + f.x, f.x);
     vec4 y = vec4(1.0 - f.y, 2.0 - f.y, 1.0 + f.y, f.y);
     float sum = weighed(corner + vec2(-1, -1), x.xy, y.xy) + weighed(corner + vec2(1, -1), x.zw, y.xy)
         + weighed(corner + vec2(-1, 1), x.xy, y.zw) + weighed(corner + vec2(1, 1), x.zw, y.zw);
     return smoothstep(1.0, 15.0, sum);
-#else
-    return weighed(corner, vec2(1.0 - f.x, f.x), vec2(1.0 - f.y, f.y));
-#endif
 }
 
 float edge(float from, float width, float value) {
@@ -60,8 +59,12 @@ void main() {
     float sun = edge(0.04, 0.08, facing) * sunlight();
 
     // Two bands of light above the shade, with a little slope so that neighbouring faces still differ.
-    float bands = 0.42 + 0.34 * edge(0.42, 0.07, facing) + 0.3 * facing;
-    vec3 color = albedo.rgb * mix(ambient, keyColor.rgb, sun * bands);
+    float bands = 0.5 + 0.3 * edge(0.52, 0.05, facing) + 0.25 * facing;
+    vec3 light = mix(ambient, keyColor.rgb, sun * bands);
+
+    // Dark paint is lifted a little, or its form would be lost in the shade.
+    vec3 dark = 1.0 - min(albedo.rgb, 1.0);
+    vec3 color = (albedo.rgb + dark.r * dark.g * dark.b * 0.07) * light;
 
     // Only where the surface curves: on a flat face seen edge on, a rim would be a wash.
     float curved = min(dot(fwidth(n), vec3(90.0)), 1.0);
@@ -71,5 +74,5 @@ void main() {
     float mirror = dot(n, normalize(toLight.xyz + toEye));
     color += keyColor.rgb * (gloss * sun * (0.3 * edge(0.965, 0.012, mirror) * curved + 0.09 * edge(0.7, 0.3, mirror)));
 
-    pixel = vec4(color * litShare + ownLight, 1.0);
+    pixel = vec4(mix(color * litShare + ownLight, fogColor.rgb, clamp(fog, 0.0, 1.0) * fogColor.a), 1.0);
 }

@@ -15,7 +15,6 @@ uniform mat4 worldToShadow;
 uniform float shadowOffset;
 uniform vec4 skyColor;
 uniform vec4 groundColor;
-uniform vec4 fogColor;
 uniform vec4 fogRange; // the start, and one over the length
 
 out vec4 albedo;
@@ -27,6 +26,7 @@ out vec3 ownLight;
 out vec3 halo;
 out float gloss;
 out float litShare;
+out float fog;
 
 void main() {
     int row = (int(finish.z) + gl_InstanceID) * 3;
@@ -35,8 +35,7 @@ void main() {
     gl_Position = vec4(world, 1.0) * viewProjection;
 
     surfaceNormal = normalize(vec4(normal, 0.0) * pose + 1e-12);
-    vec3 away = eye.xyz - world * eye.w;
-    toEye = normalize(away);
+    toEye = normalize(eye.xyz - world * eye.w);
     shadowPoint = (vec4(world + surfaceNormal * shadowOffset, 1.0) * worldToShadow).xyz;
     ambient = mix(groundColor.rgb, skyColor.rgb, surfaceNormal.y * 0.5 + 0.5);
     gloss = finish.y / 255.0;
@@ -44,9 +43,14 @@ void main() {
     albedo = paint * tint;
     float glow = finish.x / GLOW_STEPS * emission.a;
     float shining = min(glow, 1.0);
-    float fog = clamp((length(away) - fogRange.x) * fogRange.y, 0.0, 1.0) * fogColor.a;
-    vec3 shine = albedo.rgb * shining + glow * 0.14;
-    ownLight = mix(shine + emission.rgb, fogColor.rgb, fog);
-    litShare = (1.0 - shining) * (1.0 - fog);
-    halo = albedo.rgb * albedo.rgb * glow * albedo.a * (1.0 - fog) * 0.5;
+
+    // What glows burns whitest where it faces the eye, which gives a bullet a hot core.
+    float facing = max(dot(surfaceNormal, toEye), 0.0);
+    vec3 shine = albedo.rgb * shining + glow * glow * facing * facing * 0.16;
+    ownLight = shine + emission.rgb;
+    litShare = 1.0 - shining;
+    halo = albedo.rgb * albedo.rgb * glow * albedo.a * 0.6;
+
+    // Not clamped until the pixel, so that it is right across a floor of two triangles.
+    fog = (gl_Position.w - fogRange.x) * fogRange.y;
 }

@@ -23,16 +23,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the player's window, as tall as fits the monitor unless a size is given.</summary>
     public static GameWindow Open(WindowSize? size)
     {
-        const ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
-        Create(size ?? WindowSize.Half, flags);
-
-        // Multisampling halves a software renderer's frame rate, and can only be chosen as a window is created.
-        if (!NativeLog.IsSoftwareRenderer)
-        {
-            Raylib.CloseWindow();
-            Create(size ?? WindowSize.Half, flags | ConfigFlags.Msaa4xHint);
-        }
-
+        CreateForDriver(size ?? WindowSize.Half, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         var monitor = Raylib.GetCurrentMonitor();
         if (size is null)
             FitTo(monitor);
@@ -44,9 +35,9 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>A window that is never shown, for tools that draw and measure.</summary>
-    public static GameWindow OpenHidden(WindowSize size, bool multisampled)
+    public static GameWindow OpenHidden(WindowSize size)
     {
-        Create(size, multisampled ? ConfigFlags.Msaa4xHint : 0);
+        CreateForDriver(size, 0);
         return new GameWindow();
     }
 
@@ -78,6 +69,17 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // Multisampling halves a software renderer's frame rate, and can only be chosen as a window is created.
+    private static void CreateForDriver(WindowSize size, ConfigFlags flags)
+    {
+        Create(size, flags);
+        if (NativeLog.IsSoftwareRenderer)
+            return;
+
+        Raylib.CloseWindow();
+        Create(size, flags | ConfigFlags.Msaa4xHint);
+    }
 
     private static void Create(WindowSize size, ConfigFlags flags)
     {

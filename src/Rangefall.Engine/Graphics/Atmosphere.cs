@@ -10,15 +10,15 @@ public sealed record Atmosphere
     public static Atmosphere Current { get; set; } = Default;
 
     /// <summary>The way the key light travels. By default it comes over the player's left shoulder.</summary>
-    public Vector3 KeyDirection { get; init; } = new(0.55f, -0.78f, 0.36f);
+    public Vector3 KeyDirection { get; init; } = new(0.5f, -0.74f, 0.45f);
 
-    public Color KeyColor { get; init; } = new(1.04f, 1, 0.93f);
+    public Color KeyColor { get; init; } = new(1.03f, 1, 0.95f);
 
     /// <summary>The light from the sky, which is all that a surface in shadow gets.</summary>
-    public Color ShadowColor { get; init; } = new(0.58f, 0.63f, 0.8f);
+    public Color ShadowColor { get; init; } = new(0.6f, 0.67f, 0.86f);
 
     /// <summary>Takes the place of <see cref="ShadowColor"/> on surfaces that face the ground.</summary>
-    public Color GroundColor { get; init; } = new(0.44f, 0.44f, 0.58f);
+    public Color GroundColor { get; init; } = new(0.48f, 0.53f, 0.7f);
 
     /// <summary>Added along outlines; its alpha is the strength.</summary>
     public Color RimColor { get; init; } = new(0.75f, 0.9f, 1, 0.3f);
@@ -26,7 +26,7 @@ public sealed record Atmosphere
     /// <summary>Its alpha is the fog's density at <see cref="FogEnd"/>; clear means none.</summary>
     public Color FogColor { get; init; } = Color.Clear;
 
-    /// <summary>The distance from the camera at which the fog begins.</summary>
+    /// <summary>The depth in front of the camera at which the fog begins. Only lit surfaces take it.</summary>
     public float FogStart { get; init; } = 40;
 
     public float FogEnd { get; init; } = 90;

@@ -7,7 +7,7 @@ namespace Quenta.Rangefall.Dev.Shots;
 /// <summary>Draws the game as it stands, with the real renderer, into PNG files.</summary>
 public sealed class Photographer(GameDriver game, string folder, WindowSize size) : IDisposable
 {
-    private readonly GameWindow window = GameWindow.OpenHidden(size, multisampled: true);
+    private readonly GameWindow window = GameWindow.OpenHidden(size);
     private FrameRenderer? renderer;
 
     /// <summary>Writes "<paramref name="name"/>.png" and prints its path, and any text in it that overflows its box.</summary>

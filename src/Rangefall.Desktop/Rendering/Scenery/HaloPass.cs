@@ -24,13 +24,13 @@ internal sealed class HaloPass(QuadBatch quads) : IDisposable
     private readonly int[] litTiles = new int[Rows];
 
     /// <summary>Leaves its own target bound.</summary>
-    public void Prepare(MeshPainter meshes, in SceneView view, Atmosphere atmosphere)
+    public void Prepare(MeshPainter meshes, in SceneView view)
     {
         Array.Clear(litTiles);
         sharp.Begin();
         Gl.Solid();
         Gl.Clear(Vector4.Zero);
-        meshes.Batcher.Begin(shapes, view, atmosphere);
+        meshes.Batcher.Begin(shapes, view);
         foreach (ref readonly var item in meshes.List.Items)
         {
             var (glows, hides) = (item.Glows && view.Sees(item.GlowingBox), IsCloseUp(item, view));

@@ -15,25 +15,14 @@ internal sealed class MeshBatcher(DrawList list)
     private int copies;
     private int rowCount;
 
-    public static GpuProgram NewProgram(string fragmentFile, bool hasSoftShadows = false) =>
-        new(
-            "mesh.vert",
-            fragmentFile,
-            ("POSES", Rig.MaxBones),
-            ("GLOW_STEPS", MeshPiece.GlowSteps),
-            ("SOFT_SHADOWS", hasSoftShadows ? 1 : 0)
-        );
+    public static GpuProgram NewProgram(string fragmentFile) =>
+        new("mesh.vert", fragmentFile, ("POSES", Rig.MaxBones), ("GLOW_STEPS", MeshPiece.GlowSteps));
 
-    public void Begin(GpuProgram next, in SceneView view, Atmosphere atmosphere)
+    public void Begin(GpuProgram next, in SceneView view)
     {
         program = next.Use();
         program.Set("viewProjection", view.ViewProjection);
         program.Set("eye", view.IsOrthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Eye, 1));
-        program.Set("fogColor", atmosphere.FogColor);
-        program.Set(
-            "fogRange",
-            new Vector4(atmosphere.FogStart, 1 / MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.01f), 0, 0)
-        );
     }
 
     public void Add(in DrawItem item, bool glowingPart = false)

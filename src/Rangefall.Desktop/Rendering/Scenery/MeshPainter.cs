@@ -4,13 +4,12 @@ namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 internal sealed class MeshPainter : IDisposable
 {
     private readonly ShadowMap shadows;
-    private readonly GpuProgram lit;
+    private readonly GpuProgram lit = MeshBatcher.NewProgram("mesh-lit.frag");
     private readonly GpuProgram unlit = MeshBatcher.NewProgram("mesh-unlit.frag");
 
-    public MeshPainter(int shadowMapSize, bool hasSoftShadows)
+    public MeshPainter(int shadowMapSize)
     {
-        shadows = new ShadowMap(shadowMapSize, hasSoftShadows);
-        lit = MeshBatcher.NewProgram("mesh-lit.frag", hasSoftShadows);
+        shadows = new ShadowMap(shadowMapSize);
         Batcher = new MeshBatcher(List);
     }
 
@@ -27,13 +26,16 @@ internal sealed class MeshPainter : IDisposable
     public void DrawSolids(in SceneView view, Atmosphere atmosphere)
     {
         Gl.Solid();
-        Batcher.Begin(lit, view, atmosphere);
+        Batcher.Begin(lit, view);
         shadows.ApplyTo(lit);
         lit.Set("toLight", new Vector4(-atmosphere.KeyDirection.Normalised, 0));
         lit.Set("keyColor", atmosphere.KeyColor);
         lit.Set("skyColor", atmosphere.ShadowColor);
         lit.Set("groundColor", atmosphere.GroundColor);
         lit.Set("rimColor", atmosphere.RimColor);
+        lit.Set("fogColor", atmosphere.FogColor);
+        var fogLength = MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.01f);
+        lit.Set("fogRange", new Vector4(atmosphere.FogStart, 1 / fogLength, 0, 0));
         foreach (ref readonly var item in List.Items)
         {
             if (item.View.Surface == Surface.Lit && view.Sees(item.Box))
@@ -41,13 +43,13 @@ internal sealed class MeshPainter : IDisposable
         }
 
         Batcher.Flush();
-        DrawUnlit(view, atmosphere, solids: true);
+        DrawUnlit(view, solids: true);
     }
 
-    public void DrawTranslucents(in SceneView view, Atmosphere atmosphere)
+    public void DrawTranslucents(in SceneView view)
     {
         Gl.Translucent(culls: true);
-        DrawUnlit(view, atmosphere, solids: false);
+        DrawUnlit(view, solids: false);
     }
 
     public void Dispose()
@@ -58,9 +60,9 @@ internal sealed class MeshPainter : IDisposable
         List.Dispose();
     }
 
-    private void DrawUnlit(in SceneView view, Atmosphere atmosphere, bool solids)
+    private void DrawUnlit(in SceneView view, bool solids)
     {
-        Batcher.Begin(unlit, view, atmosphere);
+        Batcher.Begin(unlit, view);
         var current = Surface.Lit;
         foreach (ref readonly var item in List.Items)
         {

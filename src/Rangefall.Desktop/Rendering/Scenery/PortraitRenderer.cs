@@ -12,11 +12,23 @@ public sealed class PortraitRenderer : IDisposable
     private static readonly Color Outline = Color.Hex(0x0A0E22);
 
     // From over the photographer's left shoulder, whichever way the model is seen.
-    private static readonly Vector3 KeyDirection = new(0.5f, -0.62f, 0.6f);
+    private static readonly Vector3 KeyDirection = new(0.42f, -0.52f, 0.74f);
 
-    private readonly MeshPainter meshes = new(shadowMapSize: 1024, hasSoftShadows: true);
+    private readonly MeshPainter meshes = new(shadowMapSize: 1024);
     private readonly QuadBatch quads = new();
     private readonly GpuProgram finish = new("quad.vert", "quad-portrait.frag", ("SUPERSAMPLING", Supersampling));
+
+    // Drivers compile a shader at its first use, which should be now and not as a page opens.
+    public PortraitRenderer() =>
+        Render(
+            new PortraitSprite(
+                "Warm-up",
+                new Vector2(8),
+                () => new Mesh("Box", model => model.Box(1, 1, 1, Outline)).ToObject()
+            ),
+            8,
+            8
+        );
 
     /// <summary>
     /// Premultiplied RGBA, top row first. Anything batched is drawn first; afterwards the window is the target again,
@@ -41,7 +53,7 @@ public sealed class PortraitRenderer : IDisposable
         photograph.Begin();
         Gl.Clear(Vector4.Zero);
         meshes.DrawSolids(view, atmosphere);
-        meshes.DrawTranslucents(view, atmosphere);
+        meshes.DrawTranslucents(view);
 
         // Drawn upside down, because it is read back from the bottom up.
         finish.Use().Set("viewProjection", Matrix4x4.CreateScale(1, -1, 1));

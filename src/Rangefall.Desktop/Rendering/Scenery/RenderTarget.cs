@@ -7,7 +7,6 @@ internal sealed unsafe class RenderTarget : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly bool hasColor;
 
     /// <summary>Without colour, <see cref="Texture"/> holds the depth.</summary>
@@ -25,11 +24,12 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
     public uint Texture { get; }
 
     public void Begin()
     {
-        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.EnableFramebuffer(Framebuffer);
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
@@ -47,12 +47,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         // The framebuffer takes its depth with it, but not its colour.
         if (hasColor)
             Rlgl.UnloadTexture(Texture);
-        Rlgl.UnloadFramebuffer(framebuffer);
+        Rlgl.UnloadFramebuffer(Framebuffer);
     }
 
     private uint Attach(uint texture, FramebufferAttachType role)
     {
-        Rlgl.FramebufferAttach(framebuffer, texture, role, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(Framebuffer, texture, role, FramebufferAttachTextureType.Texture2D, 0);
         return texture;
     }
 }

@@ -11,13 +11,13 @@ public sealed class SceneRenderer : IDisposable
     private readonly MeshPainter meshes;
     private readonly HaloPass halos;
     private readonly EffectPainter effects;
+    private readonly EdgeSmoother? smoother;
 
     /// <param name="viewport">Where the warm-up may draw; it leaves that part of the window black.</param>
     public SceneRenderer(Viewport viewport)
     {
-        meshes = NativeLog.IsSoftwareRenderer
-            ? new MeshPainter(1024, hasSoftShadows: false)
-            : new MeshPainter(2048, hasSoftShadows: true);
+        meshes = new MeshPainter(shadowMapSize: NativeLog.IsSoftwareRenderer ? 1024 : 2048);
+        smoother = NativeLog.IsSoftwareRenderer ? new EdgeSmoother(quads) : null;
         halos = new HaloPass(quads);
         effects = new EffectPainter(quads);
         WarmUp(viewport);
@@ -39,7 +39,8 @@ public sealed class SceneRenderer : IDisposable
     {
         Gl.Target(viewport);
         effects.DrawOnFloor(effectList, view);
-        meshes.DrawTranslucents(view, Atmosphere.Current);
+        meshes.DrawTranslucents(view);
+        smoother?.Draw(viewport, meshes.List, view);
         halos.Draw();
         effects.DrawInAir(effectList, view);
         Gl.Restore();
@@ -50,6 +51,7 @@ public sealed class SceneRenderer : IDisposable
         meshes.Dispose();
         halos.Dispose();
         effects.Dispose();
+        smoother?.Dispose();
         quads.Dispose();
     }
 
@@ -65,7 +67,7 @@ public sealed class SceneRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         meshes.Prepare(view, Atmosphere.Current);
-        halos.Prepare(meshes, view, Atmosphere.Current);
+        halos.Prepare(meshes, view);
         Gl.Target(viewport);
         Clear(viewport, background);
         meshes.DrawSolids(view, Atmosphere.Current);

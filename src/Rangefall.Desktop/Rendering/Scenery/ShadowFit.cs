@@ -8,7 +8,9 @@ public sealed class ShadowFit
 {
     private const float LowestReceiver = -1;
     private const float FarthestShadow = 90;
-    private const float SmallestWidth = 2;
+
+    // Any tighter, and the edges of a close-up's shadows would be razor sharp.
+    private const float SmallestWidth = 8;
 
     // The width is kept while it is between what is needed and Slack times that, and is renewed in the middle.
     private const float Slack = 1.35f;

@@ -3,9 +3,11 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>The depth of the scene as the key light sees it.</summary>
-internal sealed class ShadowMap(int size, bool isSoft) : IDisposable
+internal sealed class ShadowMap(int size) : IDisposable
 {
+    // A surface is tested a little towards the light and off itself, or the soft edge would read it as its own caster.
     private const float BiasInTexels = 1.2f;
+    private const float LiftInTexels = 2.2f;
 
     private readonly RenderTarget target = new(size, size, hasColor: false, hasDepth: true);
     private readonly GpuProgram program = MeshBatcher.NewProgram("mesh-depth.frag");
@@ -41,7 +43,7 @@ internal sealed class ShadowMap(int size, bool isSoft) : IDisposable
         // The border stays clear, so that whatever lies beyond the map is lit.
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(1, 1, size - 2, size - 2);
-        batcher.Begin(program, lightView, atmosphere);
+        batcher.Begin(program, lightView);
         foreach (ref readonly var item in list.Items)
         {
             if (item.CastsShadow && lightView.Sees(item.Box))
@@ -57,7 +59,7 @@ internal sealed class ShadowMap(int size, bool isSoft) : IDisposable
         var clipToTexture = Matrix4x4.CreateScale(0.5f);
         clipToTexture.Translation = new Vector3(0.5f, 0.5f, 0.5f - BiasInTexels * fit.TexelSize / lightView.Far);
         lit.Set("worldToShadow", lightView.ViewProjection * clipToTexture);
-        lit.Set("shadowOffset", fit.TexelSize * (isSoft ? 2.2f : 1.3f));
+        lit.Set("shadowOffset", fit.TexelSize * LiftInTexels);
         lit.Set("shadowSize", size);
         Gl.Bind(target.Texture);
     }

@@ -81,9 +81,9 @@ public static class SampleModels
 
     private static void Head(MeshBuilder m, Livery paint)
     {
-        m.Box(0.98f, 0.76f, 0.86f, paint.Shell, bevel: 0.22f).Standing().Gloss();
-        m.Box(0.76f, 0.38f, 0.2f, Ink, bevel: 0.08f).At(0, 0.37f, 0.37f).Gloss();
-        m.Box(0.13f, 0.2f, 0.06f, paint.Light).At(0.17f, 0.37f, 0.46f).Glow().Mirror();
+        m.Box(0.98f, 0.76f, 0.86f, paint.Shell, bevel: 0.17f).Standing().Gloss();
+        m.Box(0.72f, 0.38f, 0.2f, Ink, bevel: 0.06f).At(0, 0.38f, 0.38f).Gloss();
+        m.Box(0.13f, 0.2f, 0.06f, paint.Light).At(0.16f, 0.38f, 0.47f).Glow().Mirror();
         m.Profile([(-0.48f, 0), (0.42f, 0), (0.3f, 0.2f), (-0.42f, 0.3f)], 0.24f, paint.Accent).At(0, 0.64f, 0).Gloss();
         m.Cylinder(0.2f, 0.14f, paint.Accent).AlongX().At(0.52f, 0.36f, 0).Gloss().Mirror();
     }

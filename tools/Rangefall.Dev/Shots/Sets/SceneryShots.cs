@@ -101,7 +101,7 @@ public sealed class SceneryShots : ShotSet
             .Range(0, 2)
             .Select(i => studio.Stand.AddMesh(SampleModels.Bolt, new Vector3(0.7f, 1.3f, i * 4.5f - 16)).Owner)
             .ToList();
-        bolts.ForEach(bolt => bolt.Add(Fx.BulletTrail(PlayerShot)));
+        bolts.ForEach(bolt => bolt.Add(Fx.BulletTrail(PlayerShot)).Owner.Get<MeshView>().CastsShadow = false);
         var ball = studio.Stand.AddParticles(
             "Ball",
             Fx.EnergyBall(EnemyShot),
