@@ -14,6 +14,9 @@ public static class GameCameras
     private const float PlayDistance = 48;
     private const float MenuDistance = 22;
 
+    /// <summary>The play view is centred ahead of the robot, as rooms are crossed up the screen.</summary>
+    private static readonly Vector3 PlayLead = Vector3.Forward * 3;
+
     public static SceneObject Build()
     {
         var root = new SceneObject("Cameras");
@@ -42,9 +45,8 @@ public static class GameCameras
     private static VirtualCamera Play() =>
         new()
         {
-            // The view is centred a little ahead of the robot, as rooms are crossed upward.
-            Offset = Quaternion.FromAngles(PlayPitch, 0, 0) * new Vector3(0, 0, -PlayDistance) + Vector3.Forward * 2,
-            LookOffset = Vector3.Forward * 2,
+            Offset = Quaternion.FromAngles(PlayPitch, 0, 0) * new Vector3(0, 0, -PlayDistance) + PlayLead,
+            LookOffset = PlayLead,
             FieldOfView = 36,
             NearClip = 10,
             FarClip = 100,

@@ -41,10 +41,10 @@ internal sealed class ChestModel(string name, Color shell, Color trim, Color lig
                             .Gloss()
                             .At(0.62f, 0, 0)
                             .Mirror();
-                        lid.Box(Size.X + 0.02f, 0.07f, Size.Z + 0.02f, light, bevel: 0).Glow();
+                        lid.Box(Size.X - 0.3f, 0.06f, Size.Z - 0.3f, shell.Darker(0.5f), bevel: 0);
                         lid.Box(0.52f, 0.6f, 0.2f, trim).Gloss().At(0, 0, -0.78f);
                         lid.Cylinder(0.14f, 0.08f, light, bevel: 0).AlongZ().Glow().At(0, 0, -0.89f);
-                        lid.Slab(MeshBuilder.Star(5, 0.16f, 0.34f), 0.06f, light).Glow(0.6f).At(0, 0.57f, 0);
+                        lid.Slab(MeshBuilder.Star(5, 0.16f, 0.34f), 0.06f, light).Glow(0.25f).At(0, 0.57f, 0);
                     })
                     .At(0, 0, -Hinge.Z)
         );

@@ -15,7 +15,7 @@ public static class ChestTemplates
     private static readonly ChestModel Standard = new("Chest", Color.Hex(0x2C6FD6), ActorPalette.Gold, Palette.Energy);
     private static readonly ChestModel Rewarded = new(
         "Rewarded Chest",
-        Color.Hex(0xB23FD0),
+        Color.Hex(0x8A35C9),
         ActorPalette.Gold,
         Color.Hex(0xFFF0A8)
     );
@@ -49,8 +49,8 @@ public static class ChestTemplates
         var circle = Stack(
             side,
             side,
-            Picture("Track", Art.Named("controls/ring")).Tinted(Palette.Outline.WithAlpha(0.45f)),
-            Picture("Fill", Art.Named("controls/ring")).Tinted(Palette.Gold).Out(out Image fill)
+            Icon(Art.Named("controls/ring"), side).Tinted(Palette.Outline.WithAlpha(0.45f)),
+            Icon(Art.Named("controls/ring"), side).Tinted(Palette.Gold).Out(out Image fill)
         );
         fill.Fill = ImageFill.Clockwise;
         WorldCanvas(parts.Root, new Vector3(0, 0.08f, 0), circle).Owner.LocalAngles = new Vector3(90, 0, 0);

@@ -9,11 +9,17 @@ internal static class DropModels
     public static Mesh Coin { get; } =
         new(
             "Coin",
+            // Leaning, so that its face shows from above however it has turned.
             m =>
-            {
-                m.Cylinder(0.42f, 0.14f, ActorPalette.Coin, sides: 10, bevel: 0).AlongZ().Gloss().Glow(0.15f);
-                m.Disc(0.29f, CoinFace, sides: 8).Glow(0.3f).Turn(90, 0, 0).At(0, 0, 0.075f).MirrorZ();
-            }
+                m.Group(coin =>
+                    {
+                        coin.Cylinder(0.45f, 0.14f, ActorPalette.Coin, sides: 10, bevel: 0)
+                            .AlongZ()
+                            .Gloss()
+                            .Glow(0.15f);
+                        coin.Disc(0.31f, CoinFace, sides: 8).Glow(0.3f).Turn(90, 0, 0).At(0, 0, 0.075f).MirrorZ();
+                    })
+                    .Turn(50, 0, 0)
         );
 
     public static Mesh Gem { get; } =

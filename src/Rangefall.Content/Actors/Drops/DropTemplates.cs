@@ -14,7 +14,7 @@ public static class DropTemplates
     private const float LootReach = 1.8f;
     private const float HealReach = 0.9f;
 
-    private const float CardUnitsPerPixel = 0.0075f;
+    private const float CardUnitsPerPixel = 0.0085f;
 
     private static readonly AnimationGraph Twirl = AnimationGraph.Of(
         Clip.Loop(1.4f).Turn(Model, phase => new Vector3(0, phase * 360, 0)).Bob(Model, 0.12f)
@@ -77,7 +77,7 @@ public static class DropTemplates
         var face = Stack(
             184,
             184,
-            Picture("Back", Art.Named("frames/tintable")).Tinted(Palette.Rare).Out(out Image back),
+            Icon(Art.Named("frames/tintable"), 184).Tinted(Palette.Rare).Out(out Image back),
             Icon(Art.Named("pieces/pistol"), 150).Out(out Image picture),
             Heading("").At(Align.Bottom, 0, -30).Out(out Label title).Hidden()
         );
