@@ -12,8 +12,9 @@ public sealed class FreshStatics : AssemblyLoadContext
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private FreshStatics()
-        : base(isCollectible: true) { }
+    // Not collectible: the runtime compiles collectible code without its quick first tier, which makes every start
+    // three times slower. The price is some megabytes a game until the process ends.
+    private FreshStatics() { }
 
     /// <summary>
     /// Hands <paramref name="script"/> a new driver, its game booted or not. Variables that it captures are carried
@@ -30,16 +31,9 @@ public sealed class FreshStatics : AssemblyLoadContext
             .GetType(typeof(FreshStatics).FullName!)!
             .GetMethod(nameof(Play), BindingFlags.Static | BindingFlags.NonPublic)!;
 
-        try
-        {
-            CarryCaptures(script.Target, closure);
-            play.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [dataFolder, seed, boot, method, closure], null);
-            CarryCaptures(closure, script.Target);
-        }
-        finally
-        {
-            context.Unload();
-        }
+        CarryCaptures(script.Target, closure);
+        play.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [dataFolder, seed, boot, method, closure], null);
+        CarryCaptures(closure, script.Target);
     }
 
     protected override Assembly? Load(AssemblyName assemblyName) =>

@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Game.Progression.Importing;
 
-namespace Quenta.Rangefall.Tests.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression;
 
 public sealed class LoaderTests
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quenta.Rangefall.Tests.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression;
 
 public sealed class SideFileTests
 {

@@ -1,4 +1,4 @@
-namespace Quenta.Rangefall.Tests.Core;
+namespace Quenta.Rangefall.Tests.Game.Core;
 
 public class MotionTests
 {

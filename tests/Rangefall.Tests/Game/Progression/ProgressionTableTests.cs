@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 
-namespace Quenta.Rangefall.Tests.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression;
 
 public sealed class ProgressionTableTests
 {

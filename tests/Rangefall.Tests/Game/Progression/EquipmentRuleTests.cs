@@ -1,4 +1,4 @@
-namespace Quenta.Rangefall.Tests.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression;
 
 public sealed class EquipmentRuleTests
 {

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 using Quenta.Rangefall.Game.Services;
 using Quenta.Rangefall.Game.Services.RemoteConfig;
 
-namespace Quenta.Rangefall.Tests.Services;
+namespace Quenta.Rangefall.Tests.Game.Services;
 
 public class WebServiceTests
 {

@@ -4,7 +4,7 @@ using Quenta.Rangefall.Content.Services;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 using Quenta.Rangefall.Game.Services.Analytics;
 
-namespace Quenta.Rangefall.Tests.Services;
+namespace Quenta.Rangefall.Tests.Game.Services;
 
 /// <summary>What the tests of the services share.</summary>
 internal static class ServiceVerbs

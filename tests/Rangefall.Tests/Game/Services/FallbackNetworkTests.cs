@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Game.Services.Advertising.Local;
-using static Quenta.Rangefall.Tests.Services.ServiceVerbs;
+using static Quenta.Rangefall.Tests.Game.Services.ServiceVerbs;
 
-namespace Quenta.Rangefall.Tests.Services;
+namespace Quenta.Rangefall.Tests.Game.Services;
 
 public class FallbackNetworkTests
 {

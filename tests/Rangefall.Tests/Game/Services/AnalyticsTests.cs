@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Game.Services.Analytics;
 
-namespace Quenta.Rangefall.Tests.Services;
+namespace Quenta.Rangefall.Tests.Game.Services;
 
 public class AnalyticsTests
 {

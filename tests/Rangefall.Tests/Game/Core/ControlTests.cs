@@ -2,7 +2,7 @@ using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Game.Actors.Player;
 
-namespace Quenta.Rangefall.Tests.Core;
+namespace Quenta.Rangefall.Tests.Game.Core;
 
 public class ControlTests
 {

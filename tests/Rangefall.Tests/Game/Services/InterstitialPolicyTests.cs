@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Game.Services.RemoteConfig;
 
-namespace Quenta.Rangefall.Tests.Services;
+namespace Quenta.Rangefall.Tests.Game.Services;
 
 public class InterstitialPolicyTests
 {

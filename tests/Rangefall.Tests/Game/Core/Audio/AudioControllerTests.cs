@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Sounds;
 using Quenta.Rangefall.Game.Controllers;
 
-namespace Quenta.Rangefall.Tests.Core.Audio;
+namespace Quenta.Rangefall.Tests.Game.Core.Audio;
 
 public class AudioControllerTests
 {

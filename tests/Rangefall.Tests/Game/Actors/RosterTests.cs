@@ -1,4 +1,4 @@
-namespace Quenta.Rangefall.Tests.Actors;
+namespace Quenta.Rangefall.Tests.Game.Actors;
 
 public sealed class RosterTests
 {

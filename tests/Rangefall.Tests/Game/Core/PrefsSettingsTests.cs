@@ -1,6 +1,6 @@
 using static Quenta.Rangefall.Game.Core.Settings.PrefsSettings;
 
-namespace Quenta.Rangefall.Tests.Core;
+namespace Quenta.Rangefall.Tests.Game.Core;
 
 public class PrefsSettingsTests
 {
