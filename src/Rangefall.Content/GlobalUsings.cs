@@ -1,7 +1,11 @@
+global using Quenta.Rangefall.Game.Actors.Bosses;
 global using Quenta.Rangefall.Game.Actors.Characters;
+global using Quenta.Rangefall.Game.Actors.Companions;
 global using Quenta.Rangefall.Game.Actors.Enemies;
+global using Quenta.Rangefall.Game.Actors.Guns;
 global using Quenta.Rangefall.Game.Actors.Player;
 global using Quenta.Rangefall.Game.Actors.Skills;
+global using Quenta.Rangefall.Game.Actors.Supports;
 global using Quenta.Rangefall.Game.Actors.Teleports;
 global using Quenta.Rangefall.Game.Controllers;
 global using Quenta.Rangefall.Game.Controllers.Balance;

@@ -31,6 +31,7 @@ public static class GameScene
         _ = CurrencyTable.Shipped;
         _ = DifficultyTable.Shipped;
         _ = ProgressionTables.Shipped;
+        _ = PlayerTable.Shipped;
         _ = Levels;
     }
 
@@ -40,7 +41,9 @@ public static class GameScene
         var arrows = OffScreenArrows.BuildCanvas();
 
         var pools = new SceneObject("Pools");
-        pools.Add(new PoolManager { poolsList = [OffScreenArrows.BuildPool(arrows)] });
+        pools.Add(
+            new PoolManager { poolsList = [OffScreenArrows.BuildPool(arrows), SkillTemplates.BuildMissilePool()] }
+        );
 
         return [GameCameras.Build(), pools, BuildScriptsHolder(ui, arrows), arrows.Owner, ui.Owner];
     }
@@ -53,7 +56,7 @@ public static class GameScene
         scripts.Add(new ExperienceController());
 
         scripts.Add(new NavigationIndicatorManager { canvas = arrows });
-        scripts.Add(new CharacterSkillController());
+        scripts.Add(new CharacterSkillController { characterSkillDatabase = SkillTemplates.BuildDatabase() });
 
         scripts.Add(new BalanceController { difficultyPresets = DifficultyTable.Shipped, showDevText = false });
         scripts.Add(new EnemyController());
@@ -77,7 +80,7 @@ public static class GameScene
             LevelsDatabase = Levels,
             Gates = Campaign.Gates,
             BackWallCollider = BackWall,
-            PlayerPrefab = RobotTemplates.Player,
+            PlayerPrefab = PlayerTemplate.Player,
             ChestData = ChestTemplates.BuildPresets(),
             dropSettings = DropTemplates.BuildSettings(),
             PedestalPosition = GameCameras.PedestalPosition,

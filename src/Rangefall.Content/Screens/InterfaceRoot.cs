@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Game.Progression.Equipment;
 using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Settings;
 
 namespace Quenta.Rangefall.Content.Screens;
 
@@ -42,7 +43,7 @@ public sealed partial class InterfaceRoot
     private void AddPages()
     {
         // In a level
-        Add(CanvasOrder.Sheet("UIGame", CanvasOrder.Pages).Add(new UIGame()));
+        Add(GameScreen.Build(((SettingPopup)popups[UIPopUpType.SettingPopupUI]).exitButton));
 
         // The main menu, then the bottom bar
         Add(CanvasOrder.Sheet("UIMainMenu", CanvasOrder.Pages).Add(new UIMainMenu()));

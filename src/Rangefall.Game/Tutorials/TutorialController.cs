@@ -4,4 +4,6 @@ namespace Quenta.Rangefall.Game.Tutorials;
 public sealed class TutorialController : Component
 {
     public void Initialise() { }
+
+    public static TutorialLabelBehaviour CreateTutorialLabel(string text, SceneObject parent, Vector3 offset) => new();
 }

@@ -11,7 +11,8 @@ public static class GunTemplates
     private static readonly ConcurrentDictionary<WeaponType, PortraitSprite> Portraits = new();
 
     /// <summary>The same object every time: the robot keeps its gun while the template stays the same.</summary>
-    public static Template Gun(WeaponType type) => Guns.GetOrAdd(type, _ => new($"{type}", Model));
+    public static Template Gun(WeaponType type) =>
+        Guns.GetOrAdd(type, _ => new($"{type}", () => Model().Add(new BaseGunBehavior()).Owner));
 
     public static Template Bullet(WeaponType type) =>
         Bullets.GetOrAdd(type, _ => new($"{type} Bullet", () => new SceneObject("Bullet")));

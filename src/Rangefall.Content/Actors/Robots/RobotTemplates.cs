@@ -1,4 +1,3 @@
-// SEED
 namespace Quenta.Rangefall.Content.Actors.Robots;
 
 /// <summary>The playable robots' models, in their three looks, and their pictures in the menus.</summary>
@@ -6,17 +5,27 @@ public static class RobotTemplates
 {
     public const int LookCount = 3;
 
-    public static readonly Vector3 HealthBarOffset = new(0, 3.4f, 0);
+    public static readonly Vector3 HealthBarOffset = new(0, 3.7f, 0.5f);
 
-    public static Template Player { get; } = new("Player", () => Model().Add(new CharacterBehaviour()).Owner);
+    private static readonly Rig[] HalvorLooks = [.. Enumerable.Range(0, LookCount).Select(HalvorModel.Look)];
+    private static readonly Rig[] StingwynLooks = [.. Enumerable.Range(0, LookCount).Select(StingwynModel.Look)];
 
-    public static Template Look(CharacterType robot, int look) => new($"{robot} {look + 1}", Model);
+    public static Template Look(CharacterType robot, int look) =>
+        new($"{robot} {look + 1}", () => RobotBody.Build(RigOf(robot, look), SkillTemplates.Of(robot)));
 
     public static PortraitSprite Portrait(CharacterType robot, int look) =>
-        new($"{robot} {look + 1}", new Vector2(384, 512), Model);
+        new($"{robot} {look + 1}", new Vector2(384, 512), () => RobotBody.Statue(RigOf(robot, look)))
+        {
+            ViewAngles = new Vector3(8, 200, 0),
+        };
 
     /// <summary>The head alone, for the status bar.</summary>
-    public static PortraitSprite Face(CharacterType robot) => new($"{robot} Face", new Vector2(128), Model);
+    public static PortraitSprite Face(CharacterType robot) =>
+        new($"{robot} Face", new Vector2(128), () => RobotBody.Head(RigOf(robot, 0)))
+        {
+            ViewAngles = new Vector3(6, 196, 0),
+        };
 
-    private static SceneObject Model() => new Mesh("Robot", m => m.Capsule(0.6f, 3, Color.White).Standing()).ToObject();
+    private static Rig RigOf(CharacterType robot, int look) =>
+        (robot == CharacterType.Character_Stingwyn ? StingwynLooks : HalvorLooks)[look];
 }

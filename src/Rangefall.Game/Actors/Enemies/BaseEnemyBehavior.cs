@@ -57,6 +57,13 @@ public class BaseEnemyBehavior : Component
 {
     public EnemyTier Tier { get; set; }
     public bool IsDead { get; set; }
+    public EnemyType EnemyType { get; set; }
+    public SceneObject AimingPoint => Owner;
+    public (float TargetRingSize, int Hp) Stats => (1, 1);
+
+    public static event Action<BaseEnemyBehavior>? OnDiedEvent;
+
+    public void TakeDamage(float damage, Vector3 position, Vector3 direction, bool isCrit) => OnDiedEvent?.Invoke(this);
 
     /// <summary>Whether the room's exit waits for this enemy: never for a mine, always for a boss yet to appear.</summary>
     public virtual bool HoldsExit => !IsDead;

@@ -1,8 +1,150 @@
-// SEED
 namespace Quenta.Rangefall.Game.Actors.Player;
 
-/// <summary>The robot's model.</summary>
+/// <summary>A robot's model: its mesh, its clips, the places where it holds a gun, and how it handles.</summary>
 public abstract class BaseCharacterGraphics : Component
 {
-    public void Grunt() { }
+    private const float RagdollForce = 700;
+    private const float RagdollRadius = 100;
+    private const float GruntDepth = 0.1f;
+    private const float GruntDownSeconds = 0.1f;
+    private const float GruntUpSeconds = 0.15f;
+    private const float BounceScale = 0.6f;
+    private const float BounceSeconds = 0.4f;
+    private const float UpgradeParticleHeight = 0.5f;
+    private const float UpgradeParticleScale = 5;
+
+    private static readonly int ShotHash = Animator.Hash("Shot");
+    private static readonly int HitHash = Animator.Hash("Hit");
+    private static readonly int JumpHash = Animator.Hash("Jump");
+    private static readonly int GruntHash = Animator.Hash("Grunt");
+    private static readonly int InMenuHash = Animator.Hash("InMenu");
+    private static readonly int UpgradeParticleHash = ParticlesController.GetHash("Upgrade");
+
+    public required Animator characterAnimator;
+
+    /// <summary>Carries the fighting holders and the hands' targets. No clip may move it.</summary>
+    public required SceneObject weaponsTransform;
+    public required GunHolder pistolHolder;
+    public required GunHolder smgHolder;
+    public required GunHolder sniperRifleHolder;
+    public required GunHolder shotgunHolder;
+    public BaseSkillBehavior? baseSkillBehavior;
+
+    private readonly RagdollBehavior ragdoll = new();
+    private int shootingLayerIndex;
+    private float weaponsHeight;
+    private TweenCase? gruntTweenCase;
+
+    public required MeshView MeshRenderer { get; init; }
+    public required MovementSettings MovementSettings { get; init; }
+    public required MovementSettings MovementAimingSettings { get; init; }
+    public required TwoBoneIk LeftHandRig { get; init; }
+    public required TwoBoneIk RightHandRig { get; init; }
+    public Vector3 LeftHandExtraRotation { get; init; }
+    public Vector3 RightHandExtraRotation { get; init; }
+
+    public SceneObject PistolHolder => InUse(pistolHolder);
+    public SceneObject SmgHolder => InUse(smgHolder);
+    public SceneObject SniperRifleHolder => InUse(sniperRifleHolder);
+    public SceneObject ShotgunHolder => InUse(shotgunHolder);
+
+    protected CharacterBehaviour Robot { get; private set; } = null!;
+
+    public virtual void Initialise(CharacterBehaviour owner)
+    {
+        Robot = owner;
+        ragdoll.Initialise(Owner);
+        characterAnimator.Owner.Get<CharacterAnimationHandler>().Initialise(owner);
+        shootingLayerIndex = characterAnimator.LayerNamed("Shooting");
+        weaponsHeight = weaponsTransform.LocalPosition.Y;
+    }
+
+    public abstract void OnMovingStarted();
+
+    public abstract void OnMovingStoped();
+
+    public abstract void OnMoving(float speedPercent, Vector3 direction, bool isTargetFound);
+
+    public virtual void OnDeath() { }
+
+    public virtual void CustomFixedUpdate() { }
+
+    public virtual void Unload() { }
+
+    public virtual void Reload() { }
+
+    public virtual void Disable() { }
+
+    public virtual void Activate() { }
+
+    public void SetShootingAnimation(Clip clip) => characterAnimator.ReplaceClip(ShotHash, clip);
+
+    public void OnShoot() => characterAnimator.Play(ShotHash, shootingLayerIndex);
+
+    public void PlayHitAnimation() => characterAnimator.Fire(HitHash);
+
+    /// <summary>Jumps into the pose of the menus, in which the clips move the arms and the gun goes with the hand.</summary>
+    public void Jump()
+    {
+        characterAnimator.Fire(JumpHash);
+        characterAnimator.Set(InMenuHash, true);
+        characterAnimator.IkWeight = 0;
+    }
+
+    /// <summary>Levels the gun, with both hands on it.</summary>
+    public void TakeFightingStance()
+    {
+        characterAnimator.Set(InMenuHash, false);
+        characterAnimator.IkWeight = 1;
+    }
+
+    /// <summary>Sags under the weight of a new gun.</summary>
+    public void Grunt()
+    {
+        characterAnimator.Fire(GruntHash);
+        gruntTweenCase.KillActive();
+        gruntTweenCase = weaponsTransform
+            .DOLocalMoveY(weaponsHeight - GruntDepth, GruntDownSeconds)
+            .SetEasing(Ease.Type.SineOut)
+            .OnComplete(() => gruntTweenCase = weaponsTransform.DOLocalMoveY(weaponsHeight, GruntUpSeconds));
+    }
+
+    public void PlayBounceAnimation()
+    {
+        Owner.LocalScale = new Vector3(BounceScale);
+        Owner.DOScale(1, BounceSeconds).SetEasing(Ease.Type.BackOut);
+    }
+
+    public void PlayUpgradeParticle() =>
+        ParticlesController
+            .PlayParticle(UpgradeParticleHash)
+            ?.SetPosition(Position.AddToY(UpgradeParticleHeight))
+            .SetScale(new Vector3(UpgradeParticleScale))
+            .SetRotation(CameraController.MainCamera.Owner.Rotation * Quaternion.FromYaw(180));
+
+    public void EnableRagdoll()
+    {
+        SetWhole(false);
+        ragdoll.ActivateWithForce(Position + Owner.Forward, RagdollForce, RagdollRadius);
+    }
+
+    public void DisableRagdoll()
+    {
+        // Putting the limbs of a whole robot back to rest would make it twitch.
+        if (!characterAnimator.Enabled)
+        {
+            ragdoll.Disable();
+            ragdoll.Reset();
+        }
+
+        SetWhole(true);
+    }
+
+    private void SetWhole(bool isWhole)
+    {
+        characterAnimator.Enabled = isWhole;
+        Robot.Weapon?.Owner.Active = isWhole;
+    }
+
+    private SceneObject InUse(GunHolder holder) => characterAnimator.IsSet(InMenuHash) ? holder.Menu : holder.InGame;
 }

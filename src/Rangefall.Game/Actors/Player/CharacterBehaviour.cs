@@ -1,63 +1,211 @@
-// SEED
 namespace Quenta.Rangefall.Game.Actors.Player;
 
-/// <summary>The player's robot.</summary>
-public sealed class CharacterBehaviour : Component, INavMeshAgent
+/// <summary>
+/// The robot that the player steers. There is one for the whole run: it is dressed as the selected robot, and the
+/// level flow places, activates and disables it room by room. The component is enabled only while it is active.
+/// </summary>
+public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHealth, INavMeshAgent, IContactListener
 {
-    public SwipeObject? swipeObject;
+    private const float DetectorHeight = 1;
+
+    private static readonly Vector3 TargetRingParking = new(0, 0, -999);
+
+    public required NavAgent agent;
+    public required HealthbarBehaviour healthbarBehaviour;
+    public required AimRingBehavior aimRingBehavior;
+
+    private TweenCase? walkOutTweenCase;
 
     /// <summary>None until the robot has been spawned.</summary>
-    public static CharacterBehaviour? Current { get; set; }
-    public static bool IsDead { get; set; }
-    public BaseCharacterGraphics? Graphics { get; set; }
+    public static CharacterBehaviour? Current { get; private set; }
+    public static SceneObject Transform => LevelController.Player.Owner;
 
-    public static void SetSupport(GearData gear) { }
+    /// <summary>While set, the robot's bullets do no damage.</summary>
+    public static bool NoDamage { get; set; }
 
-    public void SetStats(CharacterStats stats) { }
+    public required EnemyDetector EnemyDetector { get; init; }
+    public VirtualCameraCase MainCameraCase { get; private set; } = null!;
+    public bool IsActive { get; private set; }
+    public bool IsMovementActive { get; private set; }
 
-    public void SetGraphics(Template newGraphicsPrefab, bool playParticle, bool playAnimation) { }
-
-    public void SetGun(WeaponSaveData save, bool playBounceAnimation, bool playAnimation, bool playParticle) { }
-
-    public void Reload(bool resetHealth, bool reloadGraphics) { }
-
-    public static event SimpleCallback? OnDied;
+    /// <summary>Seconds of this play, counted from the first step.</summary>
+    public float PlayTime { get; private set; }
     public bool IsCounting { get; set; }
-    public float PlayTime { get; set; }
-    public bool FullHealth => true;
 
-    public void Initialise() => Current = this;
+    /// <summary>The stats must have been set, as the health starts full.</summary>
+    public void Initialise()
+    {
+        ResetCounting();
+        Current = this;
+        IsActive = Enabled = false;
+        playerTarget = World.Add(new SceneObject("[TARGET]") { Position = Position });
+        MainCameraCase = CameraController.GetCamera(CameraType.Main);
+        EnemyDetector.Initialise(this);
 
-    public void Die() => OnDied?.Invoke();
+        CurrentHealth = MaxHealth;
+        IsDead = false;
+        var barOffset = CharactersController.SelectedCharacter.GetCurrentStage().HealthBarOffset;
+        healthbarBehaviour.Initialise(Owner, this, showAlways: true, barOffset, isCharacter: true);
 
-    public void SetPosition(Vector3 position) => Position = position;
+        aimRingBehavior.Init(Owner);
+        aimRingBehavior.Hide();
+        targetRing = targetRingPrefab.Spawn(TargetRingParking, Quaternion.Identity);
+        targetRingRenderer = targetRing.Get<MeshView>();
+    }
 
-    public void OnItemPicked(IDropableItem item) { }
+    public void SetPosition(Vector3 position)
+    {
+        const float AimAhead = 10;
+        playerTarget.Position = position.AddToZ(AimAhead);
+        Owner.Rotation = Quaternion.Identity;
 
-    public void Activate(bool check) { }
+        // An agent would take a written position for a walk, and stop it at the first wall.
+        if (agent.IsLive)
+            agent.Warp(position);
+        else
+            Position = position;
+    }
 
-    public void ActivateAgent() { }
+    public void Reload(bool resetHealth, bool reloadGraphics)
+    {
+        if (resetHealth)
+        {
+            Skill?.EndEffect();
+            CurrentHealth = MaxHealth;
+            RefreshBloodBorder();
+        }
 
-    public void ActivateMovement() { }
+        IsDead = false;
+        healthbarBehaviour.EnableBar();
+        healthbarBehaviour.RedrawHealth();
+        if (!reloadGraphics)
+            return;
 
-    public void UpdateDetector() { }
+        EnemyDetector.Reload();
+        EnemyDetector.Owner.Active = false;
+        Graphics.DisableRagdoll();
+        Graphics.Reload();
+        Weapon?.Reload();
+        Owner.Active = true;
+    }
 
-    public void ChangeInGameHolder() { }
+    public void Activate(bool check)
+    {
+        if (check && IsActive)
+            return;
 
-    public void ResetDetector() { }
+        IsActive = Enabled = true;
+        EnemyDetector.Owner.Active = true;
+        aimRingBehavior.Show();
+        Graphics.Activate();
+        NavMeshController.InvokeOrSubscribe(this);
+    }
 
-    public void ResetCounting() { }
+    public void OnNavMeshUpdated()
+    {
+        if (agent.IsOnMap)
+            ActivateAgent();
+    }
 
-    public void Disable() { }
+    public void ActivateAgent() => (agent.Enabled, agent.IsStopped) = (true, false);
 
-    public void DisableAgent() { }
+    public void DisableAgent() => agent.Enabled = false;
 
-    public void OnLevelLoaded() { }
+    public void ActivateMovement()
+    {
+        IsMovementActive = true;
+        aimRingBehavior.Show();
+    }
 
-    public void OnNavMeshUpdated() { }
+    public void UpdateDetector() => EnemyDetector.SetHeight(DetectorHeight);
 
-    public void MoveForwardAndDisable(float duration) { }
+    /// <summary>Has the enemies that are in range already reported again.</summary>
+    public void ResetDetector()
+    {
+        var radius = EnemyDetector.DetectorRadius;
+        EnemyDetector.SetRadius(0);
+        Tween.NextFrame(() => EnemyDetector.SetRadius(radius), 2, updateMethod: UpdateMethod.FixedUpdate);
+    }
 
-    /// <summary>Kills a walk-out that is still running and does its Disable.</summary>
-    public void FinishWalkingOut() { }
+    public void ResetCounting() => (IsCounting, PlayTime) = (false, 0);
+
+    /// <summary>A boost ends first: it would put back the damage that the gun had before.</summary>
+    public void OnLevelLoaded()
+    {
+        Skill?.EndEffect();
+        Weapon?.OnLevelLoaded();
+    }
+
+    public void Disable()
+    {
+        walkOutTweenCase.KillActive();
+        if (!IsActive)
+            return;
+
+        StandDown();
+        DisableAgent();
+        Graphics.Disable();
+    }
+
+    /// <summary>Walks out through the exit, whatever the player does.</summary>
+    public void MoveForwardAndDisable(float duration)
+    {
+        DisableAgent();
+        var destination = Position + Vector3.Forward * MovementSettings.MoveSpeed * duration;
+        walkOutTweenCase.KillActive();
+        walkOutTweenCase = Owner.DOMove(destination, duration).OnComplete(Disable);
+    }
+
+    /// <summary>Cuts the walk out short, if it is still going on.</summary>
+    public void FinishWalkingOut()
+    {
+        if (walkOutTweenCase.KillActive())
+            Disable();
+    }
+
+    public void Unload()
+    {
+        Graphics.Unload();
+        playerTarget.Destroy();
+        aimRingBehavior.OnPlayerDestroyed();
+        healthbarBehaviour.Destroy();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsCounting)
+            PlayTime += Clock.Delta;
+
+        Weapon?.UpdateHandRig();
+        if (!IsActive)
+            return;
+
+        Steer();
+        FaceTarget();
+        targetRing.Rotation = Quaternion.Identity;
+        healthbarBehaviour.FollowUpdate();
+        aimRingBehavior.UpdatePosition();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!IsActive)
+            return;
+
+        RecoverFromPushes();
+        Graphics.CustomFixedUpdate();
+        Weapon?.GunUpdate();
+    }
+
+    protected override void OnDestroyed() => aimRingBehavior.OnPlayerDestroyed();
+
+    /// <summary>What dying and being disabled have in common.</summary>
+    private void StandDown()
+    {
+        ForgetTarget();
+        StopMoving();
+        IsActive = Enabled = false;
+        aimRingBehavior.Hide();
+        Skill?.RecallShots();
+    }
 }

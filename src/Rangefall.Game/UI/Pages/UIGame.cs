@@ -1,24 +1,88 @@
-// SEED
 namespace Quenta.Rangefall.Game.UI.Pages;
 
-/// <summary>The display over a level.</summary>
-public sealed class UIGame : UIPage
+/// <summary>The display over a level: the joystick, the coins, the rooms, the skill button and the pause button.</summary>
+public sealed partial class UIGame : UIPage
 {
-    public override void Initialise() { }
+    private const int PooledRoomIndicators = 3;
 
-    public override void PlayShowAnimation() => UIController.OnPageOpened(this);
+    public required Label nameChpaterText;
+    public required Template roomIndicatorPrefab;
+    public required Label coinsText;
+    public required Button pauseExitButton;
+    public required CanvasGroup canvasGroup;
+    public SkillRobotInGame? skillRobotInGame;
 
-    public override void PlayHideAnimation() => UIController.OnPageClosed(this);
+    private readonly List<UIRoomIndicator> roomIndicators = [];
+    private PoolGeneric<UIRoomIndicator> roomIndicatorsPool = null!;
+    private bool isHide;
 
-    public void OnPauseResumeButtonClicked()
+    public required Joystick Joystick { get; init; }
+    public required Widget FloatingTextHolder { get; init; }
+    public required SceneObject RoomsHolder { get; init; }
+    public required Button PauseButton { get; init; }
+
+    /// <summary>The red edge of the screen, shown while the robot's health is low.</summary>
+    public required SceneObject BloodBorder { get; init; }
+    public required BossHealthBarBehaviour BossHealthBarBehaviour { get; init; }
+
+    public override void Initialise() => Joystick.Initialise(UIController.MainCanvas);
+
+    public override void PlayShowAnimation()
     {
-        Clock.Scale = 1;
-        UIController.ClosePopup(UIController.GetPopUpUIReference(UIPopUpType.SettingPopupUI));
+        isHide = false;
+        OnHideUIGame();
+        OverlayUI.HideOverlay();
+        PauseButton.Owner.Active = true;
+        UIController.OnPageOpened(this);
+        UIMainMenu.DotsBackground.Owner.Active = false;
+
+        skillRobotInGame?.SetActive(CharactersController.SelectedCharacter.isUnlockSkill);
+        skillRobotInGame?.UpdateSkill();
     }
 
-    public void UpdateCoinsText(int newAmount) { }
+    public override void PlayHideAnimation()
+    {
+        OverlayUI.HideOverlay();
+        UIController.OnPageClosed(this);
+    }
 
-    public void InitRoomsUI(RoomData[] rooms) { }
+    /// <summary>Hides the whole display, or shows it again.</summary>
+    public void OnHideUIGame()
+    {
+        canvasGroup.Alpha = isHide ? 0 : 1;
+        isHide = !isHide;
+    }
 
-    public void UpdateReachedRoomUI(int roomReachedIndex) { }
+    public void InitRoomsUI(RoomData[] rooms)
+    {
+        RoomsHolder.Active = true;
+        roomIndicatorsPool.ReturnToPoolEverything();
+        roomIndicators.Clear();
+        while (roomIndicators.Count < rooms.Length)
+        {
+            var indicator = roomIndicatorsPool.TakeComponent(new PooledObjectSettings());
+            indicator.Owner.MoveToLastSibling();
+            indicator.Init();
+            roomIndicators.Add(indicator);
+        }
+
+        UpdateReachedRoomUI(0);
+        nameChpaterText.Text = LevelController.GetCurrentProgressionText();
+    }
+
+    /// <summary>Leaving the last room counts as reaching the first again.</summary>
+    public void UpdateReachedRoomUI(int roomReachedIndex) =>
+        roomIndicators[roomReachedIndex % roomIndicators.Count].SetAsReached();
+
+    public void UpdateCoinsText(int newAmount) => coinsText.Text = CurrenciesHelper.Format(newAmount);
+
+    public void UpdateUIIngame(CharacterType characterType, Character character) => skillRobotInGame?.UpdateSkill();
+
+    protected override void OnCreated()
+    {
+        roomIndicatorsPool = new(new PoolSettings(roomIndicatorPrefab, PooledRoomIndicators, true, RoomsHolder));
+        PauseButton.Clicked += OnPauseButtonClicked;
+        pauseExitButton.Clicked += OnPauseExitButtonClicked;
+        CharactersController.OnCharacterSelectedEvent += UpdateUIIngame;
+    }
 }

@@ -1,0 +1,63 @@
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Actors;
+
+/// <summary>The bar that floats over the robot and over every enemy but the bosses.</summary>
+public static class HealthBars
+{
+    /// <summary>The bar is laid out in the kit's pixels, and this much of the world is one of them.</summary>
+    private const float UnitsPerPixel = 0.0085f;
+
+    private const float Width = 250;
+    private const float Height = 42;
+    private const float ShieldSize = 92;
+    private const float FigureSize = 54;
+
+    private static readonly HealthbarLook Robot = new(Palette.Confirm, Palette.Other);
+    private static readonly HealthbarLook Enemy = new(Palette.Danger, Palette.Danger.Darker(0.15f));
+    private static readonly HealthbarLook Elite = new(Palette.Epic, Palette.Legendary);
+
+    /// <summary>Gives <paramref name="owner"/> a bar, which stays hidden until it is initialised.</summary>
+    public static HealthbarBehaviour AddTo(SceneObject owner, Vector3 offset = default)
+    {
+        var (fill, trail) = (Fill(), Fill());
+        var track = BarAround(trail, new Widget("Health").With(fill).Stretch(new Insets(5))).Stretch();
+        var shield = Icon(Art.Named("panels/shield"), ShieldSize).Named("Shield").At(Align.Left).Out(out Image crest);
+        var figure = Figure("").FontSize(FigureSize).At(Align.Centre, y: 6).Out(out Label text);
+
+        var visual = new Widget("Health Bar")
+            .Sized(Width, Height)
+            .With(new Canvas { Space = CanvasSpace.World, DrawsOnTop = true })
+            .Grouped(out var group)
+            .Holding(track, shield, figure)
+            .Hidden();
+        visual.LocalScale = new Vector3(UnitsPerPixel);
+
+        var holder = owner.AddChild("Healthbar");
+        holder.AddChild(visual);
+        return holder.Add(
+            new HealthbarBehaviour
+            {
+                healthBarTransform = visual,
+                healthbarOffset = offset,
+                canvasGroup = group,
+                healthFillImage = fill,
+                maskFillImage = trail,
+                healthText = text,
+                shieldImage = crest,
+                standartHealthbar_Character = Robot,
+                standartHealthbar_Enemy = Enemy,
+                specialHealthbar_Enemy = Elite,
+            }
+        );
+    }
+
+    private static SlicedFilledImage Fill() =>
+        new()
+        {
+            sprite = Art.BarFill,
+            preserveBorder = true,
+            BlocksPointer = false,
+        };
+}

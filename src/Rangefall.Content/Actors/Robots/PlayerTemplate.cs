@@ -1,0 +1,101 @@
+using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Content.Scenes;
+
+namespace Quenta.Rangefall.Content.Actors.Robots;
+
+/// <summary>The player's robot without a model: its collider, its senses, its bar and its rings on the floor.</summary>
+public static class PlayerTemplate
+{
+    private const float Radius = 0.7f;
+    private const float HitRadius = 0.6f;
+    private const float Height = 2.8f;
+
+    /// <summary>Above the floor's own paint and plates.</summary>
+    private const float MarkingHeight = 0.08f;
+
+    private static readonly Mesh Reticle = new(
+        "Reticle",
+        m =>
+        {
+            m.Ring(0.9f, 1, Color.White.WithAlpha(0.55f), sides: 32).At(0, MarkingHeight, 0);
+            m.Ring(0.86f, 1.06f, Color.White, sides: 6, degrees: 50).Turn(0, 45).At(0, MarkingHeight, 0).Around(4);
+            m.Polygon([(0, 0.98f), (-0.17f, 1.28f), (0.17f, 1.28f)], Color.White).At(0, MarkingHeight, 0).Around(4);
+        }
+    );
+
+    private static readonly Mesh HealingCircle = new(
+        "Healing Circle",
+        m =>
+        {
+            var green = ActorPalette.Healing;
+            m.Disc(0.9f, green.WithAlpha(0), sides: 32, edge: green.WithAlpha(0.5f));
+            m.Ring(0.9f, 1, green.Lighter(0.3f), sides: 32);
+        }
+    );
+
+    private static readonly Template TargetRing = new("Target Ring", () => Reticle.ToObject(Surface.Transparent));
+
+    public static Template Player { get; } = new("Player", Build);
+
+    private static SceneObject Build()
+    {
+        var root = new SceneObject("Player") { Layer = GameLayers.Player, Tag = PhysicsHelper.TAG_PLAYER };
+        root.Add(CapsuleShape.Standing(HitRadius, Height, isTrigger: false));
+
+        var healingCircle = root.AddMesh(HealingCircle, Vector3.Up * MarkingHeight, Surface.Transparent).Owner;
+        healingCircle.LocalScale = Vector3.Zero;
+
+        root.Add(
+            new CharacterBehaviour
+            {
+                agent = root.Add(
+                    new NavAgent
+                    {
+                        Role = AgentRole.Driven,
+                        Radius = Radius,
+                        Enabled = false,
+                    }
+                ),
+                EnemyDetector = AddDetector(root),
+                healthbarBehaviour = HealthBars.AddTo(root),
+                aimRingBehavior = AddAimRing(root),
+                targetRingPrefab = TargetRing,
+                targetRingActiveColor = ActorPalette.Danger,
+                targetRingSpecialColor = ActorPalette.Gold,
+                targetRingDisabledColor = ActorPalette.Steel.WithAlpha(0.6f),
+                healingParticle = root.AddParticles("Healing", RobotEffects.Healing, playsWhenEnabled: false),
+                healingCircleObj = healingCircle,
+                supportHolder = root.AddChild("Support Holder"),
+                lowHealthThreshold = PlayerTable.Shipped.LowHealthThreshold,
+            }
+        );
+        return root;
+    }
+
+    private static EnemyDetector AddDetector(SceneObject root)
+    {
+        var detector = root.AddChild("Detector", Vector3.Up);
+        detector.Layer = GameLayers.Detector;
+        return detector.Add(
+            new EnemyDetector { detectorCollider = detector.Add(new SphereShape { IsTrigger = true }) }
+        );
+    }
+
+    private static AimRingBehavior AddAimRing(SceneObject root)
+    {
+        var ring = root.AddChild("Aim Ring");
+        var stripes = new MeshView { Surface = Surface.Transparent, Tint = Color.White.WithAlpha(0.4f) };
+        return ring.Add(
+            new AimRingBehavior
+            {
+                meshRenderer = ring.AddChild("Stripes", Vector3.Up * MarkingHeight).Add(stripes),
+                width = 0.12f,
+                detalisation = 240,
+                stripeLength = 0.9f,
+                gapLength = 0.6f,
+                rotationSpeed = 6,
+            }
+        );
+    }
+}

@@ -1,0 +1,4 @@
+// SEED
+namespace Quenta.Rangefall.Game.Actors.Bosses;
+
+public sealed class BossHealthBarBehaviour : WidgetComponent;

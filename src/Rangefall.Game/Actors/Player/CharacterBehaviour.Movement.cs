@@ -1,0 +1,86 @@
+namespace Quenta.Rangefall.Game.Actors.Player;
+
+public sealed partial class CharacterBehaviour
+{
+    private const float DeadZoneSquared = 0.1f;
+    private const float PushDistance = 0.5f;
+    private const float PushDecay = 0.8f;
+    private const float PushRecoveryDelaySeconds = 0.5f;
+
+    private bool isMoving;
+    private float speed;
+
+    // Pushes that come in quick succession weaken, so that a boss cannot kick the robot across the room.
+    private float hitOffsetMult = 1;
+    private float lastDamagedTime;
+
+    /// <summary>The settings in use: the robot is slower while it aims.</summary>
+    public MovementSettings MovementSettings =>
+        IsCloseEnemyFound ? Graphics.MovementAimingSettings : Graphics.MovementSettings;
+
+    /// <summary>Along the robot's facing, even while it strafes.</summary>
+    public Vector3 MovementVelocity { get; private set; }
+
+    /// <summary>Pushes the robot away from its own target.</summary>
+    public void TakeForce()
+    {
+        if (ClosestEnemyBehaviour is not { } enemy)
+        {
+            Log.Info("closestEnemyBehaviour is null!");
+            return;
+        }
+
+        agent.Move((Position - enemy.Position).Normalised * PushDistance * hitOffsetMult);
+        hitOffsetMult *= PushDecay;
+        lastDamagedTime = Clock.RealNow;
+    }
+
+    private void RecoverFromPushes()
+    {
+        if (hitOffsetMult < 1 && Clock.RealNow - lastDamagedTime > PushRecoveryDelaySeconds)
+            hitOffsetMult += Clock.FixedDelta;
+    }
+
+    private void Steer()
+    {
+        if (
+            Control.CurrentControl is { IsMovementInputNonZero: true, MovementInput: var input }
+            && input.LengthSquared() > DeadZoneSquared
+        )
+            Move(input);
+        else
+            StopMoving();
+    }
+
+    private void Move(Vector3 input)
+    {
+        IsCounting = true;
+        if (!isMoving)
+        {
+            isMoving = true;
+            Graphics.OnMovingStarted();
+        }
+
+        var settings = MovementSettings;
+        var topSpeed = settings.MoveSpeed * (1 + GeneralStatsManager.TotalBonusMoveSpeedPercent() / 100f);
+        speed = Scalar.Approach(speed, MathF.Min(input.Length(), 1) * topSpeed, settings.Acceleration * Clock.Delta);
+        MovementVelocity = Owner.Forward * speed;
+        agent.Move(input * speed * Clock.Delta);
+        Graphics.OnMoving(Scalar.Progress(0, settings.MoveSpeed, speed), input, IsCloseEnemyFound);
+
+        if (!IsCloseEnemyFound)
+        {
+            var heading = Quaternion.Facing(input);
+            Owner.Rotation = Quaternion.Blend(Owner.Rotation, heading, Clock.Delta * settings.RotationSpeed);
+        }
+    }
+
+    private void StopMoving()
+    {
+        if (!isMoving)
+            return;
+
+        (isMoving, speed, MovementVelocity) = (false, 0, Vector3.Zero);
+        Graphics.OnMovingStoped();
+    }
+}

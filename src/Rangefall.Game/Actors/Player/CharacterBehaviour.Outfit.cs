@@ -1,0 +1,160 @@
+namespace Quenta.Rangefall.Game.Actors.Player;
+
+// The model, the gun and the drone.
+public sealed partial class CharacterBehaviour
+{
+    private const float GunSwapScale = 0.8f;
+    private const float GunSwapSeconds = 0.15f;
+    private const float GunSpawnSeconds = 0.2f;
+
+    /// <summary>Where a new drone appears.</summary>
+    public required SceneObject supportHolder;
+
+    /// <summary>Set by the menu when the robot is first turned on its pedestal.</summary>
+    public SwipeObject? swipeObject;
+
+    private BaseCharacterGraphics? graphics;
+    private Template? graphicsPrefab;
+    private Template? gunPrefabGraphics;
+
+    public BaseCharacterGraphics Graphics =>
+        graphics ?? throw new InvalidOperationException("The robot has not been given a model yet.");
+
+    public BaseGunBehavior? Weapon { get; private set; }
+    public BaseSupportBehavior? Support { get; private set; }
+
+    /// <summary>Not every robot has one.</summary>
+    public BaseSkillBehavior? Skill => graphics?.baseSkillBehavior;
+    public bool IsDamageBoosted => Skill is HalvorSkillBehavior { CurrentState: SkillState.Active };
+
+    public static void SetSupport(GearData gear) => Current?.InitSupport(gear);
+
+    public void InitSupport(GearData gear)
+    {
+        if (Support is not null || gear is not { GearType: GearType.Support, SupportPrefab: { } prefab })
+            return;
+
+        Support = prefab.Spawn(supportHolder.Position, Quaternion.Identity).Get<BaseSupportBehavior>();
+        Support.Init(this);
+        Support.ActiveUniqueSkill();
+    }
+
+    public void SetGraphics(Template newGraphicsPrefab, bool playParticle, bool playAnimation)
+    {
+        if (newGraphicsPrefab == graphicsPrefab)
+            return;
+
+        graphicsPrefab = newGraphicsPrefab;
+        RemoveGraphics();
+        graphics = newGraphicsPrefab.Spawn(Owner).Get<BaseCharacterGraphics>();
+        graphics.Initialise(this);
+
+        var robotType = CharactersController.SelectedCharacter.Type;
+        Skill?.Initialise(this, CharacterSkillController.GetSkill<BaseCharacterSkillData>(robotType), Weapon);
+
+        if (Weapon is null)
+        {
+            // The gun is handed over later in this frame.
+            Tween.NextFrame(Jump);
+        }
+        else
+        {
+            Hold(Weapon);
+            Jump();
+        }
+
+        if (playParticle)
+            graphics.PlayUpgradeParticle();
+        if (playAnimation)
+            graphics.PlayBounceAnimation();
+    }
+
+    public void SetGun(WeaponSaveData save, bool playBounceAnimation, bool playAnimation, bool playParticle)
+    {
+        if (
+            WeaponsController.Database.GetWeaponData(save.WeaponType) is not { } weapon
+            || UpgradesController.GetUpgrade<BaseWeaponUpgrade>(weapon.UpgradeType) is not { } upgrade
+        )
+            return;
+
+        // A boost that ended later would put the old damage back.
+        Skill?.EndEffect();
+        var stage = upgrade.GetCurrentStage(weapon.UpgradeType, save.NumTypeIndex);
+        if (stage.WeaponPrefab is { } prefab && prefab != gunPrefabGraphics)
+            ReplaceGun(prefab);
+
+        EnemyDetector.SetRadius(stage.RangeRadius);
+        aimRingBehavior.SetRadius(stage.RangeRadius);
+        if (Weapon is null)
+            return;
+
+        Weapon.Initialise(this, weapon, save);
+        if (playAnimation)
+        {
+            // A gun's full scale is 1; taking its present one would shrink it a little with each quick swap.
+            Weapon.Owner.LocalScale = new Vector3(GunSwapScale);
+            Weapon.Owner.DOScale(1, GunSwapSeconds).SetEasing(Ease.Type.BackOut);
+        }
+
+        if (playBounceAnimation)
+            Weapon.PlayBounceAnimation();
+        if (playParticle)
+            Weapon.PlayUpgradeParticle();
+    }
+
+    /// <summary>Takes up the pose of the menus. The gun is hidden until the jump ends in <see cref="SpawnWeapon"/>.</summary>
+    public void Jump()
+    {
+        swipeObject?.ResetRotation();
+        Graphics.Jump();
+        if (Weapon is null)
+            return;
+
+        Weapon.PlaceGun(Graphics);
+        Weapon.Owner.LocalScale = Vector3.Zero;
+        Weapon.Owner.Active = false;
+    }
+
+    public void SpawnWeapon()
+    {
+        if (Weapon is null)
+            return;
+
+        Weapon.Owner.Active = true;
+        Weapon.Owner.DOScale(1, GunSpawnSeconds).SetCustomEasing(Ease.GetCustomEasingFunction("BackOutLight"));
+    }
+
+    public void ChangeInGameHolder()
+    {
+        Graphics.TakeFightingStance();
+        Weapon?.PlaceGun(Graphics);
+    }
+
+    private void RemoveGraphics()
+    {
+        if (graphics is null)
+            return;
+
+        Skill?.EndEffect();
+        Weapon?.Owner.SetParent(null);
+        graphics.Unload();
+        graphics.Owner.Destroy();
+    }
+
+    private void ReplaceGun(Template prefab)
+    {
+        gunPrefabGraphics = prefab;
+        Weapon?.OnGunUnloaded();
+        Weapon?.Owner.Destroy();
+        Weapon = prefab.Spawn().Get<BaseGunBehavior>();
+        if (graphics is not null)
+            Hold(Weapon);
+    }
+
+    private void Hold(BaseGunBehavior gun)
+    {
+        gun.InitialiseCharacter(Graphics);
+        gun.PlaceGun(Graphics);
+        gun.UpdateHandRig();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Quenta.Rangefall.Game.Actors.Skills;
+
+public enum SkillState
+{
+    None = 0,
+    Active = 1,
+    Cooldown = 2,
+}
+
+/// <summary>Raises the gun's base damage for a while.</summary>
+public sealed class HalvorSkillBehavior : BaseSkillBehavior
+{
+    public required ParticleEmitter activeFX;
+
+    private HalvorSkillData? skillData;
+    private int originalDamage;
+    private Routine? boost;
+
+    public SkillState CurrentState { get; private set; }
+
+    // A robot that is only being previewed is handed the data of the selected one.
+    public override void Initialise(
+        CharacterBehaviour characterBehaviour,
+        BaseCharacterSkillData? data,
+        BaseGunBehavior? gunBehavior
+    )
+    {
+        skillData = CharacterSkillController.GetSkill<HalvorSkillData>(CharacterType.Character_Halvor);
+        base.Initialise(characterBehaviour, skillData, gunBehavior);
+    }
+
+    public override void ActiveDamageSkill(BaseGunBehavior gun, BaseEnemyBehavior? closestEnemy)
+    {
+        if (skillData is null || !CanActive)
+            return;
+
+        EndEffect();
+        CoolingDown();
+        (CurrentState, Gun, originalDamage) = (SkillState.Active, gun, gun.damage);
+
+        var factor = GeneralStatsManager.TotalBonusDamagePercent() + skillData.PercentAt(RobotLevel) / 100;
+        gun.damage = Scalar.RoundToInt(factor * gun.Damage);
+        activeFX.Play();
+        boost = Run(EndAfter(skillData.PresentTime));
+    }
+
+    public override void EndEffect()
+    {
+        if (CurrentState != SkillState.Active)
+            return;
+
+        boost?.Stop();
+        CurrentState = SkillState.None;
+        Gun?.damage = originalDamage;
+        activeFX.Stop(ParticleStop.StopEmitting);
+    }
+
+    private IEnumerator<Wait> EndAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        EndEffect();
+    }
+}
