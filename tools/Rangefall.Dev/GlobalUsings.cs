@@ -1,4 +1,5 @@
 global using Quenta.Rangefall.Game.Actors.Bosses;
+global using Quenta.Rangefall.Game.Actors.Bullets;
 global using Quenta.Rangefall.Game.Actors.Characters;
 global using Quenta.Rangefall.Game.Actors.Companions;
 global using Quenta.Rangefall.Game.Actors.Enemies;

@@ -88,6 +88,35 @@ public static partial class Fx
         return layers.Scaled(radius);
     }
 
+    /// <summary>A flourish for something held in the air: rings and stars that fly out all round.</summary>
+    public static ParticleLayer[] Starburst(Color color)
+    {
+        var ring = Stamp(EffectLook.Ring, color.Lighter(0.3f), 2.6f, 0.45f) with { SizeOverLife = Expand };
+        var stars = Sparkle(color.Lighter(0.3f))[0] with
+        {
+            Rate = 0,
+            Loops = false,
+            Burst = 14,
+            Radius = 0.3f,
+            Speed = (2, 5),
+            Drag = 3.5f,
+            Lifetime = (0.5f, 0.95f),
+            Size = (0.3f, 0.6f),
+        };
+        return
+        [
+            Light(color, 3, 0.5f),
+            ring,
+            ring with
+            {
+                Delay = 0.12f,
+                Size = 1.8f,
+            },
+            .. Sparks(color, 0.6f, 10),
+            stars,
+        ];
+    }
+
     /// <summary>Marks where something is about to land: a steady circle with pulses inside it. It loops.</summary>
     public static ParticleLayer[] Warning(Color color, float radius)
     {

@@ -51,6 +51,32 @@ public static partial class Fx
         return layers.Scaled(size);
     }
 
+    /// <summary>The flash of a beam weapon: it throws off rings.</summary>
+    public static ParticleLayer[] RingFlash(Color color, float size = 1)
+    {
+        var ring = Stamp(EffectLook.Ring, color.Lighter(0.3f), 1.5f, 0.18f) with { SizeOverLife = Expand };
+        ParticleLayer[] layers =
+        [
+            ring,
+            ring with
+            {
+                Offset = new Vector3(0, 0, 0.9f),
+                Size = 0.95f,
+                Delay = 0.03f,
+            },
+            .. MuzzleFlash(color, 0.85f),
+        ];
+        return layers.Scaled(size);
+    }
+
+    /// <summary>The flash of a shotgun: a wide spray, and smoke after it.</summary>
+    public static ParticleLayer[] FanFlash(Color color, float size = 1) =>
+        [
+            .. Smoke(0.4f * size, DustColor, count: 3, seconds: 0.4f),
+            .. MuzzleFlash(color, size),
+            .. Sparks(color, size * 0.8f, 7, 40),
+        ];
+
     /// <summary>A shot landing on armour.</summary>
     public static ParticleLayer[] Impact(Color color, float size = 1)
     {

@@ -1,29 +1,153 @@
-// SEED
 namespace Quenta.Rangefall.Game.Actors.Guns;
 
-public class BaseGunBehavior : Component
+/// <summary>A gun in the robot's hands: its stage's figures, its pool of bullets and the points it is held by.</summary>
+public abstract partial class BaseGunBehavior : Component
 {
+    private const int StartingBullets = 5;
+    private const float BounceStartScale = 0.6f;
+    private const float BounceSeconds = 0.4f;
+
+    private static readonly int PARTICLE_UPGRADE = ParticlesController.GetHash("Gun Upgrade");
+
+    // Set by the gun's template.
+    public Clip characterShootAnimation = null!;
+    public SceneObject leftHandHolder = null!;
+    public SceneObject rightHandHolder = null!;
+    public ParticleEmitter? shootParticleSystem;
+    public Vector3 upgradeParticleOffset;
+    public float upgradeParticleSize = 1;
+
+    /// <summary>What the line of fire sees.</summary>
+    public int targetLayers = Layers.MaskOf(PhysicsHelper.LAYER_OBSTACLE, PhysicsHelper.LAYER_ENEMY);
+
+    /// <summary>The life of a bullet in seconds; 0 for no limit.</summary>
+    public float bulletDisableTime = 5;
+
+    /// <summary>Of one bullet, before bonuses. The damage boost raises it for a while.</summary>
     public int damage;
 
-    public int Damage => damage;
+    // Set by Initialise, which the robot calls before anything that reads them.
+    protected CharacterBehaviour characterBehaviour = null!;
+    private WeaponData data = null!;
+    private WeaponSaveData weaponSaveData = null!;
+    private BaseWeaponUpgrade upgrade = null!;
 
-    public void Initialise(CharacterBehaviour robot, WeaponData data, WeaponSaveData save) { }
+    private PoolGeneric<PlayerBulletBehavior>? bulletPool;
+    private SceneObject? leftHandRigController;
+    private SceneObject? rightHandRigController;
+    private Vector3 leftHandExtraRotation;
+    private Vector3 rightHandExtraRotation;
 
-    public void InitialiseCharacter(BaseCharacterGraphics graphics) { }
+    /// <summary>The muzzle.</summary>
+    public SceneObject ShootPoint { get; set; } = null!;
 
-    public void PlaceGun(BaseCharacterGraphics graphics) => Owner.ResetLocal().SetParent(graphics.PistolHolder);
+    /// <summary>Of one bullet that is not critical, with the bonuses as they are now.</summary>
+    public int Damage
+    {
+        get
+        {
+            // Not TotalBonusDamagePercent, in which the talent is a fraction already.
+            var percent =
+                TalentController.GetTalentDamageBonusPercent()
+                + BalanceController.GetActiveDifficultySettings().PlayerDamageMult;
+            return (int)((1 + percent / 100f) * (damage + GeneralStatsManager.TotalBonusDamage()));
+        }
+    }
 
-    public void UpdateHandRig() { }
+    protected BaseWeaponUpgradeStage Stage => upgrade.GetCurrentStage(data.UpgradeType, weaponSaveData.NumTypeIndex);
 
-    public void GunUpdate() { }
+    public virtual void Initialise(
+        CharacterBehaviour characterBehaviour,
+        WeaponData data,
+        WeaponSaveData weaponSaveData
+    )
+    {
+        this.characterBehaviour = characterBehaviour;
+        this.data = data;
+        this.weaponSaveData = weaponSaveData;
+        upgrade =
+            FindUpgrade(data.UpgradeType)
+            ?? throw new InvalidOperationException($"{GetType().Name} cannot use the stages of {data.UpgradeType}.");
 
-    public void Reload() { }
+        var bullet = Stage.BulletPrefab ?? throw new InvalidOperationException($"{data.Name} has no bullet.");
+        bulletPool?.Clear();
+        bulletPool = new PoolGeneric<PlayerBulletBehavior>(new PoolSettings(bullet, StartingBullets));
+        bulletPool.Initialize();
+        RecalculateDamage();
+    }
 
-    public void OnGunUnloaded() { }
+    public void InitialiseCharacter(BaseCharacterGraphics characterGraphics)
+    {
+        leftHandRigController = characterGraphics.LeftHandRig.Target;
+        rightHandRigController = characterGraphics.RightHandRig.Target;
+        leftHandExtraRotation = characterGraphics.LeftHandExtraRotation;
+        rightHandExtraRotation = characterGraphics.RightHandExtraRotation;
+        characterGraphics.SetShootingAnimation(characterShootAnimation);
+    }
 
-    public void OnLevelLoaded() { }
+    public void PlaceGun(BaseCharacterGraphics characterGraphics)
+    {
+        Owner.SetParent(HolderOn(characterGraphics));
+        (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    }
 
-    public void PlayBounceAnimation() { }
+    public void UpdateHandRig()
+    {
+        PlaceHand(leftHandRigController, leftHandHolder, leftHandExtraRotation);
+        PlaceHand(rightHandRigController, rightHandHolder, rightHandExtraRotation);
+    }
 
-    public void PlayUpgradeParticle() { }
+    public void OnLevelLoaded() => RecalculateDamage();
+
+    public virtual void RecalculateDamage()
+    {
+        var stage = Stage;
+        damage = stage.Damage;
+        spread = stage.Spread;
+        bulletSpeed = stage.BulletSpeed;
+        attackDelay = 1 / stage.FireRate * (1 - GeneralStatsManager.TotalBonusAttackSpeedPercent() / 100);
+    }
+
+    public void SetDamage(int damage) => this.damage = damage;
+
+    public Clip GetShootAnimationClip() => characterShootAnimation;
+
+    /// <summary>Takes every bullet out of play.</summary>
+    public virtual void Reload() => bulletPool?.ReturnToPoolEverything();
+
+    public void OnGunUnloaded()
+    {
+        bulletPool?.Clear();
+        bulletPool = null;
+    }
+
+    public void PlayBounceAnimation()
+    {
+        Owner.LocalScale = new Vector3(BounceStartScale);
+        Owner.DOScale(Vector3.One, BounceSeconds).SetEasing(Ease.Type.BackOut);
+    }
+
+    public void PlayUpgradeParticle()
+    {
+        var view = Camera.Main?.Owner.Rotation ?? Quaternion.Identity;
+        ParticlesController
+            .PlayParticle(PARTICLE_UPGRADE)
+            ?.SetPosition(Position + upgradeParticleOffset)
+            .SetScale(new Vector3(upgradeParticleSize))
+            .SetRotation(view * Quaternion.FromYaw(180));
+    }
+
+    /// <summary>The stage table of that type, if it is of this gun's own class.</summary>
+    protected abstract BaseWeaponUpgrade? FindUpgrade(UpgradeType type);
+
+    protected abstract SceneObject HolderOn(BaseCharacterGraphics graphics);
+
+    private static void PlaceHand(SceneObject? hand, SceneObject holder, Vector3 extraRotation)
+    {
+        if (hand is null)
+            return;
+
+        hand.Position = holder.Position;
+        hand.Angles = holder.Angles + extraRotation;
+    }
 }

@@ -1,0 +1,51 @@
+using Quenta.Rangefall.Content.Effects;
+
+namespace Quenta.Rangefall.Content.Actors.Guns;
+
+/// <summary>One gun's behaviour and looks, and the templates and the picture made from them.</summary>
+internal sealed class GunDesign
+{
+    private const float PortraitPixels = 256;
+
+    private readonly Func<BaseGunBehavior> behaviour;
+    private readonly Mesh model;
+    private readonly float length;
+
+    /// <param name="length">From the grip to the muzzle.</param>
+    public GunDesign(Func<BaseGunBehavior> behaviour, Mesh model, float length, BulletLook bullet)
+    {
+        (this.behaviour, this.model, this.length) = (behaviour, model, length);
+        Gun = new Template(model.Name, Build);
+        Bullet = new Template($"{model.Name} Bullet", bullet.Build);
+
+        // The longer the gun, the more it needs the diagonal of a square picture.
+        Portrait = new PortraitSprite(model.Name, new Vector2(PortraitPixels), () => model.ToObject())
+        {
+            ViewAngles = new(14, 242, -8 - length * 18),
+        };
+    }
+
+    public Template Gun { get; }
+    public Template Bullet { get; }
+    public PortraitSprite Portrait { get; }
+
+    public required Clip Shot { get; init; }
+    public required ParticleLayer[] Flash { get; init; }
+
+    /// <summary>Where the left hand holds it, from the grip.</summary>
+    public Vector3 Foregrip { get; init; } = new(-0.04f, 0, 0.46f);
+
+    private SceneObject Build()
+    {
+        var root = model.ToObject();
+        var gun = root.Add(behaviour());
+        gun.characterShootAnimation = Shot;
+        gun.rightHandHolder = root.AddChild("Right Hand");
+        gun.leftHandHolder = root.AddChild("Left Hand", Foregrip);
+        gun.ShootPoint = root.AddChild("Shoot Point", new Vector3(0, GunModels.BoreHeight, length));
+        gun.shootParticleSystem = gun.ShootPoint.AddParticles("Flash", Flash, playsWhenEnabled: false);
+        gun.upgradeParticleOffset = Vector3.Up * GunModels.BoreHeight;
+        gun.upgradeParticleSize = 0.6f + length * 0.3f;
+        return root;
+    }
+}

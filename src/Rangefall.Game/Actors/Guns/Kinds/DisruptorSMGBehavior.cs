@@ -1,0 +1,14 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>A sub-machine gun whose bursts are three times as quick as its stages say.</summary>
+public sealed class DisruptorSMGBehavior : BurstGunBehavior
+{
+    protected override float SecondsBetweenBullets => delayPerBullet / 3;
+
+    protected override SoundClip ShotSound => AudioController.Sounds.smgShot;
+
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<DisruptorSMGUpgrade>(type);
+
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.SmgHolder;
+}

@@ -1,0 +1,8 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>The double-barrelled shotgun.</summary>
+public sealed class FusionScattergunBehavior : FanGunBehavior
+{
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<FusionScattergunUpgrade>(type);
+}

@@ -1,0 +1,12 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>A rifle with short, heavy bursts.</summary>
+public sealed class IonCannonBehavior : BurstGunBehavior
+{
+    protected override SoundClip ShotSound => AudioController.Sounds.rifleRareShoot;
+
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<IonCannonGunUpgrade>(type);
+
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.SniperRifleHolder;
+}

@@ -1,0 +1,12 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>A rifle with fast, tight bursts.</summary>
+public sealed class NeutronBlasterBehavior : BurstGunBehavior
+{
+    protected override SoundClip ShotSound => AudioController.Sounds.rifleEpicShoot;
+
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<NeutronBlasterUpgrade>(type);
+
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.SniperRifleHolder;
+}

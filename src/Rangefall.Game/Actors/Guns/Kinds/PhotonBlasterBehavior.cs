@@ -1,0 +1,19 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>The lighter sniper rifle.</summary>
+public sealed class PhotonBlasterBehavior : SingleShotGunBehavior
+{
+    protected override SoundClip ShotSound => AudioController.Sounds.sniperShot;
+
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<PhotonBlasterUpgrade>(type);
+
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.SniperRifleHolder;
+
+    protected override PlayerBulletBehavior ReleaseBullet(Quaternion rotation)
+    {
+        var bullet = base.ReleaseBullet(rotation);
+        Log.Info($":: bullet = {bullet.Owner.Name}");
+        return bullet;
+    }
+}

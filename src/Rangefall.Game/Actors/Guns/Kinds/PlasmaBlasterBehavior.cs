@@ -1,0 +1,8 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>The wide-mouthed shotgun.</summary>
+public sealed class PlasmaBlasterBehavior : FanGunBehavior
+{
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<PlasmaBlasterUpgrade>(type);
+}

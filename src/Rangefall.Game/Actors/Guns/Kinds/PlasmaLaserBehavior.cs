@@ -1,0 +1,22 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>A pistol with quick, light, accurate shots.</summary>
+public sealed class PlasmaLaserBehavior : SingleShotGunBehavior
+{
+    protected override SoundClip ShotSound => AudioController.Sounds.pistolShot;
+
+    public override void Initialise(
+        CharacterBehaviour characterBehaviour,
+        WeaponData data,
+        WeaponSaveData weaponSaveData
+    )
+    {
+        Log.Info(":: Init upgrade");
+        base.Initialise(characterBehaviour, data, weaponSaveData);
+    }
+
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<PlasmaLaserGunUpgrade>(type);
+
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.PistolHolder;
+}

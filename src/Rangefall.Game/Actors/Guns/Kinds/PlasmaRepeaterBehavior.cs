@@ -1,0 +1,12 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>A sub-machine gun with long bursts, held like a rifle.</summary>
+public sealed class PlasmaRepeaterBehavior : BurstGunBehavior
+{
+    protected override SoundClip ShotSound => AudioController.Sounds.smgShot;
+
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<PlasmaRepeaterUpgrade>(type);
+
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.SniperRifleHolder;
+}

@@ -1,0 +1,22 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>The heavy sniper rifle.</summary>
+public sealed class RailgunSniperBeahavior : SingleShotGunBehavior
+{
+    protected override SoundClip ShotSound => AudioController.Sounds.sniperShot;
+
+    public override void Initialise(
+        CharacterBehaviour characterBehaviour,
+        WeaponData data,
+        WeaponSaveData weaponSaveData
+    )
+    {
+        Log.Info(":: Init upgrade");
+        base.Initialise(characterBehaviour, data, weaponSaveData);
+    }
+
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<RailgunSniperUpgrade>(type);
+
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.SniperRifleHolder;
+}

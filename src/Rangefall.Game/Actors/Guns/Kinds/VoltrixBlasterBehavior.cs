@@ -1,0 +1,17 @@
+namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+
+/// <summary>The starter pistol. It does not look before firing at an enemy that is upon it.</summary>
+public sealed class VoltrixBlasterBehavior : SingleShotGunBehavior
+{
+    private const float NearDistance = 2;
+
+    protected override SoundClip ShotSound => AudioController.Sounds.pistolShot;
+
+    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<VoltrixBlasterUpgrade>(type);
+
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.PistolHolder;
+
+    protected override bool CanFireAt(BaseEnemyBehavior enemy, Vector3 rayStart) =>
+        Vector3.Distance(ShootPoint.Position, enemy.Position) < NearDistance || base.CanFireAt(enemy, rayStart);
+}

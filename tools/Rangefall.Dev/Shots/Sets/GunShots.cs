@@ -1,0 +1,33 @@
+using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Dev.Headless;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Dev.Shots.Sets;
+
+/// <summary>The ten guns as the menus picture them: large, and on their cards.</summary>
+public sealed class GunShots : ShotSet
+{
+    public override void Stage(GameDriver game, Photographer photographer)
+    {
+        var guns = ProgressionTables.Shipped.Weapons.BaseWeapons;
+        foreach (var (index, page) in guns.Chunk(6).Index())
+            Sheet($"guns-{index + 1}", Grid(2, new Vector2(500), [.. page.Select(gun => Icon(gun.Icon))]));
+
+        Sheet(
+            "gun-cards",
+            Grid(
+                4,
+                new Vector2(230),
+                [.. guns.Select(gun => ItemCard(Rarities.Of(gun.Rarity).Frame!, gun.Icon, out _))]
+            )
+        );
+
+        void Sheet(string name, Widget grid)
+        {
+            var sheet = World.Add(Layer("Sheet", Backdrop(), grid).With(new Canvas()));
+            game.Step();
+            photographer.Take(name);
+            sheet.DestroyNow();
+        }
+    }
+}
