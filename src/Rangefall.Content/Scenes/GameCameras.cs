@@ -9,10 +9,10 @@ public static class GameCameras
     public const float PlayPitch = 60;
 
     /// <summary>High above the room that stands behind the menu, where the menu view cannot see it.</summary>
-    public static readonly Vector3 PedestalPosition = new(0, 18.6f, 0);
+    public static readonly Vector3 PedestalPosition = new(0, 18, 0);
 
     private const float PlayDistance = 48;
-    private const float MenuDistance = 22;
+    private const float MenuDistance = 100;
 
     /// <summary>The play view is centred ahead of the robot, as rooms are crossed up the screen.</summary>
     private static readonly Vector3 PlayLead = Vector3.Forward * 3;
@@ -52,13 +52,16 @@ public static class GameCameras
             FarClip = 100,
         };
 
+    // The tabs' two targets are fixed. Seen along the line between them, the robot stays in the middle; seen a little
+    // below that line, it stands high on the equipment tab and low on the others. A long lens keeps it large on both.
     private static VirtualCamera Menu() =>
         new()
         {
-            Offset = Quaternion.FromAngles(10, 168, 0) * new Vector3(0, 0, -MenuDistance),
-            FieldOfView = 24,
-            NearClip = 2,
-            FarClip = 45,
+            Offset = Quaternion.FromAngles(10.5f, 163.84f, 0) * new Vector3(0, 0, -MenuDistance) - Vector3.Up * 1.2f,
+            LookOffset = Vector3.Up * -1.2f,
+            FieldOfView = 5,
+            NearClip = MenuDistance - 20,
+            FarClip = MenuDistance + 25,
         };
 
     private static VirtualCameraCase View(SceneObject root, CameraType type, VirtualCamera lens)

@@ -5,6 +5,7 @@ using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Content.Screens.Home;
 using Quenta.Rangefall.Content.Worlds;
 
 namespace Quenta.Rangefall.Content.Scenes;
@@ -30,6 +31,7 @@ public static class GameScene
     {
         _ = CurrencyTable.Shipped;
         _ = DifficultyTable.Shipped;
+        _ = ExperienceTable.Shipped;
         _ = ProgressionTables.Shipped;
         _ = PlayerTable.Shipped;
         _ = Levels;
@@ -53,7 +55,7 @@ public static class GameScene
         var scripts = new SceneObject("Scripts Holder");
         scripts.Add(new GameController { uiController = ui, settings = BuildSettings() });
         scripts.Add(new CurrenciesController { CurrenciesDatabase = CurrencyTable.Shipped.BuildDatabase() });
-        scripts.Add(new ExperienceController());
+        scripts.Add(new ExperienceController { database = ExperienceTable.Shipped, posSpawnExp = scripts });
 
         scripts.Add(new NavigationIndicatorManager { canvas = arrows });
         scripts.Add(new CharacterSkillController { characterSkillDatabase = SkillTemplates.BuildDatabase() });
@@ -84,6 +86,6 @@ public static class GameScene
             ChestData = ChestTemplates.BuildPresets(),
             dropSettings = DropTemplates.BuildSettings(),
             PedestalPosition = GameCameras.PedestalPosition,
-            levelTypes = [],
+            levelTypes = LevelMapPanel.BuildLevelTypes(),
         };
 }

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Content.Screens.Home;
+using Quenta.Rangefall.Content.Screens.Results;
 using Quenta.Rangefall.Game.Progression.Equipment;
 using Quenta.Rangefall.Game.UI.Pages;
 using Quenta.Rangefall.Game.UI.Settings;
@@ -7,6 +9,8 @@ namespace Quenta.Rangefall.Content.Screens;
 /// <summary>The game scene's interface: every page and popup, each in its layer.</summary>
 public sealed partial class InterfaceRoot
 {
+    private readonly StatusBar statusBar = new();
+
     public static UIController Build()
     {
         var root = new InterfaceRoot();
@@ -23,6 +27,8 @@ public sealed partial class InterfaceRoot
         // Equipment
 
         // Home, talents and the other mode
+        Add(UIPopUpType.HomeUI, BottomBarScreen.BuildHomePanel());
+        Add(UIPopUpType.OtherUI, BottomBarScreen.BuildOtherModePanel());
     }
 
     private void AddDialogs()
@@ -36,7 +42,9 @@ public sealed partial class InterfaceRoot
         // Crates and talents
 
         // Rewards and the revive offer
-        Add(UIPopUpType.PopupRevive, new Widget("PopupRevive").With(new CanvasGroup()).Add(new PopupRevive()));
+        Add(UIPopUpType.RewardUpgradeLevelPopupUI, LevelUpScreen.Build());
+        Add(UIPopUpType.PopupRevive, ReviveScreen.Build());
+        Add(UIPopUpType.PopupRewardX2Claim, DoubleClaimScreen.Build());
     }
 
     // Pages are initialised in this order, and the bottom bar reads the main menu's tutorials.
@@ -46,8 +54,9 @@ public sealed partial class InterfaceRoot
         Add(GameScreen.Build(((SettingPopup)popups[UIPopUpType.SettingPopupUI]).exitButton));
 
         // The main menu, then the bottom bar
-        Add(CanvasOrder.Sheet("UIMainMenu", CanvasOrder.Pages).Add(new UIMainMenu()));
-        Add(CanvasOrder.Sheet("UIBarBottom", CanvasOrder.Bars).Add(new UIBarBottom()));
+        Add(HomeScreen.Build(statusBar));
+        Add(BottomBarScreen.Build());
+        canvas.AddChild(statusBar.Overlay.Owner);
 
         // The lists of what is owned
         Add(CanvasOrder.Sheet("WeaponInventoryPage", CanvasOrder.Pages).Add(new WeaponInventoryPage()));
@@ -57,7 +66,7 @@ public sealed partial class InterfaceRoot
         Add(CanvasOrder.Sheet("UITalentPage", CanvasOrder.Pages).Add(new UITalentPage()));
 
         // The ends of a level
-        Add(CanvasOrder.Sheet("UIComplete", CanvasOrder.Results).Add(new UIComplete()));
-        Add(CanvasOrder.Sheet("UIGameOver", CanvasOrder.Results).Add(new UIGameOver()));
+        Add(CompleteScreen.Build());
+        Add(GameOverScreen.Build());
     }
 }

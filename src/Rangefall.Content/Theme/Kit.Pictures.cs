@@ -64,8 +64,11 @@ public static partial class Kit
     }
 
     /// <summary>The ground of a full page: night blue, with drifting dots.</summary>
-    public static Widget Backdrop() =>
-        Layer("Backdrop", new Widget("Dots").Stretch().With(new DriftingDots())).Backed(Art.Backdrop);
+    public static Widget Backdrop() => Layer("Backdrop", Dots()).Backed(Art.Backdrop);
+
+    public static Widget Dots() =>
+        Layer("Dots")
+            .With(new DriftingDots(Art.Dots) { Color = Palette.QuietText.WithAlpha(0.07f), BlocksPointer = false });
 
     public static Widget Divider() => Picture("Divider", Art.Streak).Tall(4).Tinted(Palette.Edge).FlexWidth();
 

@@ -37,6 +37,9 @@ public sealed class KitButton : Button
         }
     }
 
+    /// <summary>Does not grey when it is off, for a button that is only ever off for a moment.</summary>
+    public bool StaysLit { get; set; }
+
     /// <summary>The first text on the face.</summary>
     public Label Caption => OnFace<Label>();
 
@@ -52,7 +55,7 @@ public sealed class KitButton : Button
 
     private void Restyle()
     {
-        var isOff = State == ButtonState.Off;
+        var isOff = State == ButtonState.Off && !StaysLit;
         var look = isOff ? ButtonRole.Off : Role;
         (face.Sprite, lip.Color) = (look.Face(isRound), look.Lip);
         (ink.Greyness, ink.Tint) = isOff ? (1, Color.White * 0.85f) : (0, Color.White);

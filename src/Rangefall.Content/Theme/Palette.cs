@@ -10,6 +10,9 @@ public static class Palette
     public static readonly Color Edge = Color.Hex(0x4A63B8);
     public static readonly Color Outline = Color.Hex(0x0A0E22);
 
+    /// <summary>The ground of the page of a failed level.</summary>
+    public static readonly Color Defeat = Color.Hex(0x2A1236);
+
     /// <summary>Laid over whatever is behind a dialog.</summary>
     public static readonly Color Dimmer = Outline.WithAlpha(0.8f);
 
@@ -22,6 +25,7 @@ public static class Palette
     public static readonly Color Other = Color.Hex(0x3FA9FF);
     public static readonly Color Danger = Color.Hex(0xFF5468);
     public static readonly Color Energy = Color.Hex(0x4FE3FF);
+    public static readonly Color Ember = Color.Hex(0xFF6A2B);
     public static readonly Color Gem = Color.Hex(0xF25CE0);
 
     public static readonly Color Common = Color.Hex(0x9AA7BD);

@@ -15,8 +15,12 @@ public sealed class UIGeneralPowerIndicator : Component
 
     private static UIGeneralPowerIndicator? instance;
 
-    private CanvasGroup canvasGroup = null!;
     private TweenCase? fadeTweenCase;
+
+    // Not left to its creation: the status bar needs its figure before the badge's tab is first opened.
+    public UIGeneralPowerIndicator() => instance = this;
+
+    private CanvasGroup Group => field ??= Owner.Get<CanvasGroup>();
 
     public static void UpdateText(bool highlight)
     {
@@ -37,24 +41,19 @@ public sealed class UIGeneralPowerIndicator : Component
         UpdateText(highlight: false);
         Clear();
         instance?.Owner.Active = true;
-        instance?.canvasGroup.Alpha = 1;
+        instance?.Group.Alpha = 1;
     }
 
     public static void Hide() => instance?.FadeTo(0).OnComplete(static () => instance?.Owner.Active = false);
 
     public static void Clear() => instance?.fadeTweenCase.KillActive();
 
-    protected override void OnCreated()
-    {
-        instance = this;
-        canvasGroup = Owner.Get<CanvasGroup>();
-        canvasGroup.Alpha = 0;
-    }
+    protected override void OnCreated() => Group.Alpha = 0;
 
     private TweenCase FadeTo(float alpha)
     {
         Clear();
-        return fadeTweenCase = canvasGroup.DOFade(alpha, FadeSeconds);
+        return fadeTweenCase = Group.DOFade(alpha, FadeSeconds);
     }
 
     private void WriteLabels()

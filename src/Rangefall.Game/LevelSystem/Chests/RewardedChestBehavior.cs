@@ -60,10 +60,7 @@ public sealed class RewardedChestBehavior : AbstractChestBehavior
         if (opened)
             return;
 
-        PrefsSettings.SetInt(
-            PrefsSettings.Key.IndexOpenRewardTrue,
-            PrefsSettings.GetInt(PrefsSettings.Key.IndexOpenRewardTrue) + 1
-        );
+        AdsConfig.CountPaidReward();
         Offer(false);
         Unlock(endsIdleEffect: isOldChest);
     }

@@ -34,6 +34,13 @@ public sealed class AdsConfig : MSDK_PersistentSingleton<AdsConfig>
             _ => IsAutoShowAds ? timeAutoShowAds : null,
         };
 
+    /// <summary>Notes a rewarded ad that was watched to its end.</summary>
+    public static void CountPaidReward() =>
+        PrefsSettings.SetInt(
+            PrefsSettings.Key.IndexOpenRewardTrue,
+            PrefsSettings.GetInt(PrefsSettings.Key.IndexOpenRewardTrue) + 1
+        );
+
     /// <summary>Runs <paramref name="onComplete"/> exactly once: after the interstitial, or at once if there is none.</summary>
     public void CheckShowInterAds(string where, int level, Action? onComplete)
     {

@@ -22,6 +22,9 @@ public abstract class MenuItem : WidgetComponent
     public Ease.Type easeShow = Ease.Type.Linear;
     public Ease.Type easeHide = Ease.Type.Linear;
 
+    /// <summary>Shows from however it looks now, so that showing it again does not make it jump.</summary>
+    public bool StartsAsItIs;
+
     public MenuItemState ThisMenuItemState { get; private set; }
     public bool IsShow => ThisMenuItemState is MenuItemState.Showing or MenuItemState.Showed;
 
@@ -59,7 +62,11 @@ public abstract class MenuItem : WidgetComponent
     /// <summary>None when the object lacks what this kind animates.</summary>
     protected abstract Motion? TweenTo(bool shown, float seconds);
 
-    protected virtual void PrepareToShow() => JumpTo(shown: false);
+    protected virtual void PrepareToShow()
+    {
+        if (!StartsAsItIs)
+            JumpTo(shown: false);
+    }
 
     private IEnumerator<Wait> IEStartShow()
     {

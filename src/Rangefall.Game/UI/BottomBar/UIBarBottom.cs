@@ -1,14 +1,137 @@
-// SEED
+using ButtonState = Quenta.Rangefall.Game.UI.BottomBar.BottomBarButton.ButtonState;
+
 namespace Quenta.Rangefall.Game.UI.BottomBar;
 
-/// <summary>The bar of five tabs.</summary>
+/// <summary>The bar of five tabs. As a page it never closes: only the panel that holds its buttons comes and goes.</summary>
 public sealed class UIBarBottom : UIPage
 {
-    public override void Initialise() { }
+    public const string ShopUnlockKey = "ShopUnlocked";
+    public const string TalentUnlockKey = "TalentUnlocked";
 
-    public override void PlayShowAnimation() { }
+    private const int LastLevelWithoutShop = 2;
+    private const int LastPlayerLevelWithoutTalents = 3;
+    private const float SelectedScale = 1.1f;
+    private const float PopSeconds = 0.2f;
 
-    public override void PlayHideAnimation() { }
+    public required BottomBarButton otherModeBtn;
+    public required PopupBase popupBottom;
+    public required Curve buttonScaleAnimationCurve;
 
-    public void OpenShop() => UIController.CurrentNavigation = NavigationType.Shop;
+    private BottomBarButton? currentBtn;
+    private TweenCase? tweenCase;
+
+    public required BottomBarButton ShopBtn { get; init; }
+    public required BottomBarButton EquipmentBtn { get; init; }
+    public required BottomBarButton HomeBtn { get; init; }
+    public required BottomBarButton TalentBtn { get; init; }
+    public required Sprite BG_ButtonSelected { get; init; }
+    public required Sprite BG_ButtonDefault { get; init; }
+
+    private static UIMainMenu MainMenu => UIController.GetPage<UIMainMenu>();
+
+    private static bool IsShopLocked =>
+        TutorialController.ActivateShopTutorial
+        && MainMenu.shopTutorial is { IsFinished: false }
+        && LevelController.getWorldSave() == 0
+        && LevelController.GetLevelSave() <= LastLevelWithoutShop;
+
+    private static bool IsTalentLocked =>
+        TutorialController.ActivateTalentTutorial
+        && MainMenu.talentTutorial is { IsFinished: false }
+        && ExperienceController.CurrentLevel <= LastPlayerLevelWithoutTalents;
+
+    public override void Initialise()
+    {
+        EquipmentBtn.Btn.Clicked += OpenEquipment;
+        HomeBtn.Btn.Clicked += OpenHome;
+        TalentBtn.Btn.Clicked += OpenSkillTree;
+        otherModeBtn.Btn.Clicked += OpenOtherMode;
+        OpenFirstTime();
+        HandleButtonState();
+        ShopBtn.Btn.Clicked += OpenShopAtCrates;
+    }
+
+    public override void PlayShowAnimation() => popupBottom.Show();
+
+    public override void PlayHideAnimation() => popupBottom.Hide();
+
+    public void UnlockShop() => Unlock(ShopBtn, ShopUnlockKey);
+
+    public void UnlockTalent() => Unlock(TalentBtn, TalentUnlockKey);
+
+    public void OpenShop() => Open(ShopBtn, NavigationType.Shop);
+
+    public void OpenEquipment() => Open(EquipmentBtn, NavigationType.Equipment);
+
+    public void OpenHome() => Open(HomeBtn, NavigationType.Home);
+
+    public void OpenSkillTree() => Open(TalentBtn, NavigationType.Talent);
+
+    public void OpenOtherMode() => Open(otherModeBtn, NavigationType.OtherMode);
+
+    // The flag can outlive a lost save, so it says nothing about how the button stands now.
+    private static void Unlock(BottomBarButton button, string key)
+    {
+        if (KeyValueStore.GetInt(key, 0) == 0)
+        {
+            KeyValueStore.SetInt(key, 1);
+            KeyValueStore.Flush();
+        }
+
+        if (button.CurrentButtonState == ButtonState.Locked)
+            button.CurrentButtonState = ButtonState.Default;
+    }
+
+    private void OpenFirstTime()
+    {
+        Select(HomeBtn);
+        if (ActiveRoom.CurrentLevelIndex != 0 && ActiveRoom.CurrentWorldIndex != 0)
+            OpenHome();
+    }
+
+    private void HandleButtonState()
+    {
+        if (IsShopLocked)
+            ShopBtn.CurrentButtonState = ButtonState.Locked;
+        else
+            UnlockShop();
+
+        if (IsTalentLocked)
+            TalentBtn.CurrentButtonState = ButtonState.Locked;
+        else
+            UnlockTalent();
+
+        EquipmentBtn.CurrentButtonState = ButtonState.Default;
+        otherModeBtn.CurrentButtonState = ButtonState.Locked;
+    }
+
+    private void OpenShopAtCrates()
+    {
+        UIController.GetPopUpUIReference<UIShop>(UIPopUpType.ShopUI).MoveToCategory(ShopCategory.Crate);
+        OpenShop();
+    }
+
+    private void Open(BottomBarButton button, NavigationType tab)
+    {
+        AudioController.PlaySound(AudioController.Sounds.switchTab);
+        HandelUIElement(button);
+        UIController.CurrentNavigation = tab;
+    }
+
+    private void HandelUIElement(BottomBarButton btn)
+    {
+        if (currentBtn is null || btn == currentBtn)
+            return;
+
+        tweenCase.KillActive();
+        currentBtn.CurrentButtonState = ButtonState.Default;
+        Select(btn);
+    }
+
+    private void Select(BottomBarButton btn)
+    {
+        currentBtn = btn;
+        btn.CurrentButtonState = ButtonState.Selected;
+        tweenCase = btn.RectTransform.DOScale(SelectedScale, PopSeconds).SetCurveEasing(buttonScaleAnimationCurve);
+    }
 }

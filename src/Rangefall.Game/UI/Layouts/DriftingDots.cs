@@ -1,16 +1,14 @@
-namespace Quenta.Rangefall.Content.Theme.Motions;
+namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>An endless field of dots that slides across its widget.</summary>
-public sealed class DriftingDots : Graphic
+public sealed class DriftingDots(Sprite pattern) : Graphic
 {
-    public DriftingDots() => (Color, BlocksPointer) = (Palette.QuietText.WithAlpha(0.07f), false);
-
     /// <summary>In pixels a second.</summary>
     public Vector2 Velocity { get; set; } = new(14, 22);
 
     public override void BuildMesh(GraphicMesh mesh)
     {
-        mesh.Sprite = Art.Dots;
+        mesh.Sprite = pattern;
         var (area, tile) = (Widget.Rect, mesh.Sprite.Size);
         var travelled = Velocity * Clock.RealNow / tile;
         var first = area.Min + (travelled - new Vector2(MathF.Ceiling(travelled.X), MathF.Ceiling(travelled.Y))) * tile;

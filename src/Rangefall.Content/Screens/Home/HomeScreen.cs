@@ -1,0 +1,69 @@
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens.Home;
+
+/// <summary>The main menu: the world and its levels above the robot, the play button below it.</summary>
+public static class HomeScreen
+{
+    private const float PlanetSize = 184;
+
+    public static UIMainMenu Build(StatusBar statusBar)
+    {
+        var header = Row(
+            Stack(
+                PlanetSize,
+                PlanetSize,
+                Glow(Palette.Energy.WithAlpha(0.3f), 2 * PlanetSize),
+                Rays(Palette.Ember, 2.2f * PlanetSize).Named("Embers").As(out var embers),
+                Layer("Hover", Icon(null, PlanetSize).Named("World").Out(out Image planet)).Bobbing(5, 4)
+            ),
+            Column(
+                    Headline("").Named("Chapter").Aligned(Align.Left).Out(out Label chapter),
+                    Pill(Figure("").Named("Recommended").FontSize(TextSize.Small).Out(out Label power)).Tall(60)
+                )
+                .Spaced(0)
+        );
+
+        var play = PrimaryButton("Play", out var button, Art.Play).Sized(600, 184).FontSize(TextSize.Huge);
+        button.Icon.Widget.Sized(104);
+        button.StaysLit = true;
+        play.Add(new TutorialHighlight { Enabled = false });
+
+        var page = CanvasOrder
+            .Sheet(
+                "UIMainMenu",
+                CanvasOrder.Pages,
+                header.Named("Header").Spaced(16).At(Align.Top, -16, -296),
+                LevelMapPanel.Build(out var map).At(Align.Top, y: -520),
+                Stack(
+                        0,
+                        0,
+                        Glow(Palette.Amber.WithAlpha(0.3f), 0).Sized(1000, 440).Pulsing(0.12f),
+                        play.At(Align.Centre)
+                    )
+                    .Named("TapToPlay")
+                    .At(Align.Bottom, y: 440)
+                    .As(out var tapToPlay)
+            )
+            .Add(
+                new UIMainMenu
+                {
+                    experienceUIController = statusBar.ExperienceBar,
+                    statusPopup = statusBar.Popup,
+                    settingsPopup = statusBar.Settings,
+                    overlayUI = statusBar.Overlay,
+                    levelProgressionPanel = map,
+                    iconChapter = planet,
+                    FxChapter = embers,
+                    nameChpaterText = chapter,
+                    recomendedPowerText = power,
+                    tapToPlayObject = tapToPlay,
+                    tapToPlayButton = button,
+                    dotsBackgroundPrefab = MenuStage.Template,
+                }
+            );
+        button.Clicked += page.PlayButton;
+        return page;
+    }
+}

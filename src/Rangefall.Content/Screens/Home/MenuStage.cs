@@ -1,0 +1,44 @@
+using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens.Home;
+
+/// <summary>What the robot stands against in the menus: the dotted backdrop, a light behind it and one from the front.</summary>
+public static class MenuStage
+{
+    // The menu looks at the robot from the side on which every world's sun leaves it in shade.
+    private static readonly Atmosphere Footlights = Atmosphere.Default with
+    {
+        KeyDirection = new Vector3(-0.3f, -0.62f, -0.72f),
+        RimColor = Palette.Energy.WithAlpha(0.4f),
+    };
+
+    public static Template Template { get; } =
+        new(
+            "Dots Background",
+            static () =>
+                new Widget("")
+                    .With(new Canvas { Space = CanvasSpace.Camera }, new CanvasScaler())
+                    .With(new AtmosphereSource(Footlights, priority: 10))
+                    .Holding(
+                        Backdrop(),
+                        new Widget("Light")
+                            .With(new BehindRobot())
+                            .Holding(
+                                Glow(Palette.Other.WithAlpha(0.55f), 1300),
+                                Rays(Palette.Energy.WithAlpha(0.3f), 1200),
+                                Sparkles(820, count: 6)
+                            )
+                    )
+        );
+
+    /// <summary>Keeps its widget behind the robot's chest, wherever the tab's camera puts that.</summary>
+    private sealed class BehindRobot : Component
+    {
+        private static readonly Vector3 Chest = GameCameras.PedestalPosition + Vector3.Up * 1.4f;
+
+        protected override void OnLateFrame() =>
+            Position = CameraController.MainCamera.WorldToScreen(Chest) with { Z = 0 };
+    }
+}

@@ -1,0 +1,52 @@
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Screens.Results.RewardParts;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens.Results;
+
+/// <summary>The page of a failed level.</summary>
+public static class GameOverScreen
+{
+    private const float SkullSize = 248;
+
+    public static UIGameOver Build()
+    {
+        var ground = Ground(Palette.Defeat, Palette.Danger, out var background);
+        var content = PageContent(
+            out var group,
+            Row(
+                OtherButton("Home", out var home, Art.Home).Sized(400, 160),
+                PrimaryButton("Replay", out var replay, Art.Replay).Sized(520, 160)
+            ),
+            Stack(SkullSize, SkullSize, Rays(Palette.Danger, 3 * SkullSize), Icon(Art.Skull, SkullSize).Bobbing()),
+            Ribbon("Level failed", Art.RedRibbon).Wide(920),
+            Heading("").Named("Level").Out(out Label level),
+            Panel(
+                    Cards(5, 156, out var cards),
+                    Row(
+                            Icon(Art.Upgrade, 96),
+                            QuietText("You keep every part that you pick up. Spend them on upgrades to raise your CP.")
+                                .Aligned(Align.Left)
+                                .FlexWidth()
+                        )
+                        .Backed(Art.Inset)
+                        .Padded(Metrics.Gap)
+                )
+                .Wide(Metrics.DialogWidth)
+        );
+
+        return CanvasOrder
+            .Sheet("UIGameOver", CanvasOrder.Results, ground, content)
+            .Add(
+                new UIGameOver
+                {
+                    dotsBackground = background,
+                    contentCanvasGroup = group,
+                    levelText = level,
+                    cards = cards,
+                    closeButton = home,
+                    replayButton = replay,
+                }
+            );
+    }
+}

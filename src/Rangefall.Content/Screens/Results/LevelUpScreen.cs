@@ -1,0 +1,67 @@
+using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Content.Screens.Home;
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Screens.Results.RewardParts;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens.Results;
+
+/// <summary>The celebration of a new player level.</summary>
+public static class LevelUpScreen
+{
+    private const float CardSize = 232;
+
+    public static RewardUpgradeLevelPopup Build()
+    {
+        var caption = Headline("Level up!")
+            .FontSize(144)
+            .Tilted(6)
+            .At(Align.Centre)
+            .With(new MenuItemScale { easeShow = Ease.Type.BackOut, TimeShow = 0.35f });
+        caption.LocalScale = Vector3.Zero;
+
+        return Layer(
+                "LevelUpPopup",
+                Backdrop(),
+                SafeArea(
+                    Column(
+                            Winged(Art.Experience, 360).Holding(caption),
+                            Ribbon("", Art.GoldRibbon).Named("Level").Wide(560).Out(out Label level),
+                            StatusBar
+                                .Bar(out var fill, out var whiteFill, out var figures)
+                                .Sized(760, 64)
+                                .FontSize(TextSize.Normal),
+                            Spacer(0),
+                            SectionHeader("Rewards"),
+                            Cards(2, CardSize, out var cards).Spaced(Metrics.LargeGap).Tall(CardSize).As(out var shelf)
+                        )
+                        .Spaced(Metrics.LargeGap)
+                        .Stretch(new Insets(0, 120, 0, 80)),
+                    PrimaryButton("Collect", out var collect).Sized(520, 160).At(Align.Bottom, y: 80).Stamped(),
+                    Row(
+                            CurrencyPanels.ForRewards(CurrencyType.Coins, out var coins),
+                            CurrencyPanels.ForRewards(CurrencyType.Gems, out var gems)
+                        )
+                        .Spaced(Metrics.LargeGap)
+                        .Pin(Align.TopRight)
+                )
+            )
+            .Add(
+                new RewardUpgradeLevelPopup
+                {
+                    CloseButton = collect,
+                    expProgressFillImage = fill,
+                    expProgressBackFillImage = whiteFill,
+                    expProgressText = figures,
+                    expLevelText = level,
+                    currencyUIPanels = [coins, gems],
+                    levelUserDatabase = ProgressionTables.Shipped.LevelRewards,
+                    cards = cards,
+                    startPos = shelf,
+                    textAnimation = caption.Add(
+                        new MenuAnimationControl { menuItems = [caption.Get<MenuItemScale>()] }
+                    ),
+                }
+            );
+    }
+}

@@ -1,0 +1,70 @@
+namespace Quenta.Rangefall.Game.Progression.Rewards;
+
+/// <summary>Pays the double claim: twice the level's reward, on top of the one that completing it paid.</summary>
+public sealed class PopupShowReward : PopupBase
+{
+    private const int FlyingCoins = 5;
+    private const float CardPopSeconds = 0.3f;
+    private const float NextCardSeconds = 0.08f;
+
+    public required RewardCardPool cards;
+    public required CurrencyUIPanelSimple currencyUIPanel;
+    public required SceneObject startPos;
+
+    private PendingGrant? reward;
+
+    private static UIComplete Page => UIController.GetPage<UIComplete>();
+
+    public override void ShowPopup()
+    {
+        base.ShowPopup();
+        CloseButton?.Owner.Active = true;
+        cards.Clear();
+        SpawnItemUI();
+
+        // From the page, not from the level: the save has moved on, and the level now pays as a replay.
+        var (coins, pieces) = (2 * Page.CollectedMoney, Page.CollectedResources);
+        reward = PendingGrant.Hold(
+            () =>
+            {
+                CurrenciesController.Add(CurrencyType.Coins, coins, "OnRewardDoubleClaimSuccess");
+                ResourceController.AddDoublePiece(pieces);
+            },
+            Owner
+        );
+    }
+
+    public void SpawnItemUI()
+    {
+        var amounts = ResourceController.GetPieceTypeCount(Page.CollectedResources).ToList();
+        if (Page.CollectedMoney > 0)
+            amounts.Insert(0, new(ResourcePieceType.Coin, Page.CollectedMoney));
+
+        foreach (var (place, (type, amount)) in amounts.Index())
+            cards.Add(type, 2 * amount).Appear(CardPopSeconds, place * NextCardSeconds);
+    }
+
+    public override void OnCloseClick()
+    {
+        AudioController.PlaySound(AudioController.Sounds.uiButtonClick2);
+        cards.Clear();
+        CloseButton?.Owner.Active = false;
+        RunAnim(() =>
+        {
+            UIController.ClosePopup(this);
+            GameController.OnLevelCompleteClosed();
+        });
+    }
+
+    /// <summary>Credits the reward when the last coin lands.</summary>
+    public void RunAnim(Action onComplete) =>
+        currencyUIPanel.PlayCurrencyGainedAnimation(
+            FlyingCoins,
+            startPos.Position,
+            () =>
+            {
+                reward?.Settle();
+                onComplete();
+            }
+        );
+}

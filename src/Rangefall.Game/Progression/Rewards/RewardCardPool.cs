@@ -1,0 +1,19 @@
+namespace Quenta.Rangefall.Game.Progression.Rewards;
+
+/// <summary>The pooled cards of a page or a popup, laid out by their container in the order of adding.</summary>
+public sealed class RewardCardPool(Template rewardItemUIPrefab, SceneObject cardsContainerTransform)
+{
+    private PoolGeneric<RewardItemUI> CardsUIPool =>
+        field ??= new(new PoolSettings(rewardItemUIPrefab, size: 1, willGrow: true, cardsContainerTransform));
+
+    public RewardItemUI Add(ResourcePieceType type, int amount)
+    {
+        var card = CardsUIPool.TakeComponent();
+        card.Owner.MoveToLastSibling();
+        card.Initialise(type);
+        card.SetAmount(amount);
+        return card;
+    }
+
+    public void Clear() => CardsUIPool.ReturnToPoolEverything();
+}

@@ -1,0 +1,164 @@
+using Quenta.Rangefall.Game.Progression.LevelRewards;
+
+namespace Quenta.Rangefall.Game.Progression.Rewards;
+
+/// <summary>
+/// Celebrates a new player level: the bar fills to the end of the old level and starts on the new, and the level's
+/// coins and gems are paid. It is opened just before the level rises.
+/// </summary>
+public sealed class RewardUpgradeLevelPopup : PopupBase
+{
+    private const string RewardSource = "OnPlayerLevelUpReward";
+    private const int FlyingIcons = 5;
+    private const float FillDelaySeconds = 0.5f;
+    private const float FillSeconds = 1.5f;
+    private const float CaptionStaySeconds = 0.5f;
+    private const float CardPopSeconds = 0.3f;
+    private const float AfterCoinCardSeconds = 0.5f;
+    private const float AfterGemCardSeconds = 0.2f;
+    private const float CountDelaySeconds = 0.3f;
+    private const float CountSeconds = 0.5f;
+    private const float CloseDelaySeconds = 1.5f;
+
+    public required SlicedFilledImage expProgressFillImage;
+    public required SlicedFilledImage expProgressBackFillImage;
+    public required Label expLevelText;
+    public required Label expProgressText;
+
+    /// <summary>The last one's count-up closes the popup.</summary>
+    public required CurrencyUIPanelSimple[] currencyUIPanels;
+
+    public required LevelUserDatabase levelUserDatabase;
+    public required RewardCardPool cards;
+    public required SceneObject startPos;
+    public required MenuAnimationControl textAnimation;
+
+    /// <summary>What the counter counts up from.</summary>
+    public int displayedExpPoints;
+
+    private LevelUserRewardData? levelUserRewardData;
+    private PendingGrant? reward;
+
+    // Fetched when first needed, by which time the level has risen.
+    private LevelUserRewardData Row =>
+        levelUserRewardData ??= levelUserDatabase.GetCurrentDataReward(ExperienceController.CurrentLevel);
+
+    public override void ShowPopup()
+    {
+        base.ShowPopup();
+        cards.Clear();
+        CloseButton?.Owner.Active = false;
+        expLevelText.Text = ExperienceController.LevelText;
+
+        // The bar is in view for half a second before it moves, and would show what the last level-up left.
+        expProgressFillImage.fillAmount = 0;
+        expProgressText.Text = ExperienceController.Progress.TextAt(displayedExpPoints);
+        UpdateUI(() => UpdateUI(onComplete: null));
+
+        levelUserRewardData = null;
+        reward = PendingGrant.Hold(Credit, Owner);
+    }
+
+    /// <summary>Fills the bar to where the player stands in the current level. A fill with a completion ends in the reward.</summary>
+    public void UpdateUI(Action? onComplete) => Run(Fill(ExperienceController.Progress, onComplete));
+
+    public void ShowReward()
+    {
+        Log.Info("ShowReward");
+        SpawnItemReward(Row);
+    }
+
+    public void SpawnItemReward(LevelUserRewardData row) => Run(DealCards(row));
+
+    public override void OnCloseClick()
+    {
+        AudioController.PlaySound(AudioController.Sounds.uiButtonClick2);
+        CloseButton?.Owner.Active = false;
+        RunAnimation(Row, DelayClose);
+    }
+
+    /// <summary>Runs the counters up to what the reward will make of them. The balances do not change yet.</summary>
+    public void RunAnimation(LevelUserRewardData row, Action? onComplete)
+    {
+        foreach (var panel in currencyUIPanels)
+        {
+            var balance = panel.currency.Amount;
+            var gain = panel.currencyType == CurrencyType.Gems ? row.GemsReward : row.CoinsReward;
+            var onFirstStep = panel == currencyUIPanels[^1] ? onComplete : null;
+
+            panel.PlayCurrencyGainedAnimation(FlyingIcons, startPos.Position);
+            Tween.DoFloat(balance, (float)balance + gain, CountSeconds, Count, CountDelaySeconds);
+
+            void Count(float counted)
+            {
+                panel.SetAmount((int)counted);
+                if (Interlocked.Exchange(ref onFirstStep, null) is not { } completion)
+                    return;
+
+                Log.Info("<color=green>ADd reward now</color>");
+                completion();
+            }
+        }
+    }
+
+    public void DelayClose() => Run(CloseAndCredit());
+
+    private IEnumerator<Wait> Fill(ExperienceProgress progress, Action? onComplete)
+    {
+        yield return Wait.Seconds(FillDelaySeconds);
+
+        var startFill = expProgressFillImage.fillAmount >= 1 ? 0 : expProgressFillImage.fillAmount;
+        for (var elapsed = 0f; elapsed < FillSeconds; )
+        {
+            elapsed += Clock.Delta;
+            var share = Math.Min(elapsed / FillSeconds, 1);
+            expProgressFillImage.fillAmount = float.Lerp(startFill, progress.Fill, share);
+            expProgressText.Text = progress.TextAt(float.Lerp(displayedExpPoints, progress.Points, share));
+            yield return Wait.Frame;
+        }
+
+        if (onComplete is not null)
+        {
+            ShowReward();
+            textAnimation.StartShow(onShowCompleted: HideCaption);
+        }
+
+        expProgressBackFillImage.fillAmount = expProgressFillImage.fillAmount;
+        expProgressBackFillImage.Owner.Active = false;
+        onComplete?.Invoke();
+    }
+
+    private void HideCaption() =>
+        textAnimation.StartHide(CaptionStaySeconds, () => expLevelText.Text = ExperienceController.LevelText);
+
+    private IEnumerator<Wait> DealCards(LevelUserRewardData row)
+    {
+        if (row.CoinsReward > 0)
+        {
+            cards.Add(ResourcePieceType.Coin, row.CoinsReward).Appear(CardPopSeconds);
+            yield return Wait.Seconds(AfterCoinCardSeconds);
+        }
+
+        if (row.GemsReward > 0)
+        {
+            cards.Add(ResourcePieceType.Gem, row.GemsReward).Appear(CardPopSeconds);
+            yield return Wait.Seconds(AfterGemCardSeconds);
+        }
+
+        CloseButton?.Owner.Active = true;
+    }
+
+    private IEnumerator<Wait> CloseAndCredit()
+    {
+        yield return Wait.Seconds(CloseDelaySeconds);
+        UIController.ClosePopup(this);
+        reward?.Settle();
+    }
+
+    private void Credit()
+    {
+        CurrenciesController.Add(CurrencyType.Coins, Row.CoinsReward, RewardSource);
+        CurrenciesController.Add(CurrencyType.Gems, Row.GemsReward, RewardSource);
+        SaveController.MarkAsSaveIsRequired();
+    }
+}

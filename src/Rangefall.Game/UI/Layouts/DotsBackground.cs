@@ -1,0 +1,35 @@
+namespace Quenta.Rangefall.Game.UI.Layouts;
+
+/// <summary>The colours and the drift that a page gives its dotted ground.</summary>
+public sealed class DotsBackground
+{
+    public required BackgroundUI backgroundImage;
+    public Color baseColor = Color.White;
+    public Color dotsColor = Color.Black;
+
+    /// <summary>In pixels a second.</summary>
+    public Vector2 movingSpeed;
+
+    public void ApplyParams()
+    {
+        backgroundImage.ground.Color = baseColor;
+        (backgroundImage.dots.Color, backgroundImage.dots.Velocity) = (dotsColor, movingSpeed);
+    }
+}
+
+/// <summary>A ground with dots over it, which are tinted and faded as one.</summary>
+public sealed class BackgroundUI : Component
+{
+    public required Graphic ground;
+    public required DriftingDots dots;
+    public required CanvasGroup group;
+
+    public Color Color
+    {
+        get => group.Tint.WithAlpha(group.Alpha);
+        set => (group.Tint, group.Alpha) = (value.WithAlpha(1), value.A);
+    }
+
+    public TweenCase DOColor(Color result, float seconds) =>
+        Tween.DoColor(Color, result, seconds, color => Color = color);
+}

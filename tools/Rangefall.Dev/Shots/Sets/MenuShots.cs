@@ -1,0 +1,86 @@
+using Quenta.Rangefall.Dev.Headless;
+
+namespace Quenta.Rangefall.Dev.Shots.Sets;
+
+/// <summary>The home screen early in the game, and late in each later world.</summary>
+public sealed class HomeShots : ShotSet
+{
+    public override void Stage(GameDriver game, Photographer photographer)
+    {
+        game.BootAtHome(world: 0, level: 3);
+        (game.Coins, game.Gems) = (340, 160);
+        game.Wait(0.5f);
+        photographer.Take("home");
+
+        (game.Coins, game.Gems) = (88_888, 2360);
+        ExperienceController.SetLevelDev(ExperienceController.MaxLevel);
+        ExperienceController.ExperiencePoints += 480;
+        UIController.GetPage<UIMainMenu>().experienceUIController.UpdateUI(instantly: true);
+        game.ReachLevel(world: 2, level: 9);
+        game.Wait(0.5f);
+        photographer.Take("home-ferrox");
+
+        game.ChooseLevel(world: 1, level: 1);
+        game.Wait(0.5f);
+        photographer.Take("home-browsing");
+    }
+}
+
+/// <summary>The ends of a level, and the rewards after them.</summary>
+public sealed class ResultShots : ShotSet
+{
+    public override void Stage(GameDriver game, Photographer photographer)
+    {
+        game.BootAtHome();
+        Win(game, photographer);
+        Lose(game, photographer);
+
+        var page = UIController.GetPage<UIComplete>();
+        page.SetData(1, 1, 150, 40, [ResourcePieceType.PistolUpgradePiece, ResourcePieceType.CharacterUpgradePiece]);
+        UIController.ShowPage<UIComplete>();
+        game.Wait(1.5f);
+        photographer.Take("result-first-level");
+    }
+
+    private static void Win(GameDriver game, Photographer photographer)
+    {
+        var kinds = Enum.GetValues<ResourcePieceType>().Where(kind => kind < ResourcePieceType.Coin);
+        game.StartPrizeLevel(coins: 1480, experience: 110, [.. kinds.Select(kind => (kind, 12 - (int)kind))]);
+        game.WinAtOnce();
+        game.Wait(0.7f);
+        photographer.Take("result-complete");
+
+        game.Click("UIComplete/ClaimDouble");
+        game.WatchAd();
+        game.Wait(1.2f);
+        photographer.Take("result-double-claim");
+        game.Click("PopupShowReward/Collect");
+
+        game.WaitUntil(() => game.IsLevelUpShown);
+        game.Wait(2.7f);
+        photographer.Take("result-level-up-caption");
+        game.Wait(1.6f);
+        photographer.Take("result-level-up");
+        game.CloseLevelUp();
+    }
+
+    private static void Lose(GameDriver game, Photographer photographer)
+    {
+        game.Play();
+        LevelController.CurrentLevelData.ReceivedDropData.AddRange(
+            DropData.Pieces(ResourcePieceType.PistolUpgradePiece, 3),
+            DropData.Pieces(ResourcePieceType.EquipmentUpgradePiece, 1)
+        );
+        game.DieAtOnce();
+        game.WaitForPopup(UIPopUpType.PopupRevive);
+        game.Wait(1.2f);
+        photographer.Take("result-revive");
+        game.Wait(6.3f);
+        photographer.Take("result-revive-alarm");
+
+        game.DeclineRevive();
+        game.Wait(1.5f);
+        photographer.Take("result-game-over");
+        game.GoHome();
+    }
+}
