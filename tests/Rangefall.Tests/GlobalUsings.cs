@@ -35,6 +35,7 @@ global using Quenta.Rangefall.Game.Progression.Equipment;
 global using Quenta.Rangefall.Game.Progression.Gears;
 global using Quenta.Rangefall.Game.Progression.Inventory;
 global using Quenta.Rangefall.Game.Progression.Resources;
+global using Quenta.Rangefall.Game.Progression.Rewards;
 global using Quenta.Rangefall.Game.Progression.Shop;
 global using Quenta.Rangefall.Game.Progression.Talents;
 global using Quenta.Rangefall.Game.Progression.Upgrades;

@@ -25,7 +25,7 @@ public static class GameOverScreen
                     Cards(5, 156, out var cards),
                     Row(
                             Icon(Art.Upgrade, 96),
-                            QuietText("You keep every part that you pick up. Spend them on upgrades to raise your CP.")
+                            QuietText("You keep the parts that you pick up. Upgrade, and come back stronger!")
                                 .Aligned(Align.Left)
                                 .FlexWidth()
                         )

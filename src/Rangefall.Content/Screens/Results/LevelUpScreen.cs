@@ -16,7 +16,7 @@ public static class LevelUpScreen
         var caption = Headline("Level up!")
             .FontSize(144)
             .Tilted(6)
-            .At(Align.Centre)
+            .At(Align.Top, y: 80)
             .With(new MenuItemScale { easeShow = Ease.Type.BackOut, TimeShow = 0.35f });
         caption.LocalScale = Vector3.Zero;
 
@@ -36,7 +36,7 @@ public static class LevelUpScreen
                             Cards(2, CardSize, out var cards).Spaced(Metrics.LargeGap).Tall(CardSize).As(out var shelf)
                         )
                         .Spaced(Metrics.LargeGap)
-                        .Stretch(new Insets(0, 120, 0, 80)),
+                        .Stretch(new Insets(0, 140, 0, 180)),
                     PrimaryButton("Collect", out var collect).Sized(520, 160).At(Align.Bottom, y: 80).Stamped(),
                     Row(
                             CurrencyPanels.ForRewards(CurrencyType.Coins, out var coins),

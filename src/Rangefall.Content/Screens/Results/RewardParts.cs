@@ -6,28 +6,12 @@ namespace Quenta.Rangefall.Content.Screens.Results;
 /// <summary>What the screens that end a level, and those that pay for one, are put together from.</summary>
 public static class RewardParts
 {
-    private static readonly Template Card = new(
-        "Reward Card",
-        static () =>
-            ItemCard(Art.CommonFrame, null, out var parts)
-                .Grouped(out var group)
-                .With(
-                    new RewardItemUI
-                    {
-                        frameImage = parts.Frame,
-                        iconImage = parts.Picture,
-                        amountText = parts.Caption,
-                        CanvasGroup = group,
-                    }
-                )
-    );
-
     /// <summary>A grid whose last row is centred.</summary>
     public static Widget Cards(int columns, float cardSize, out RewardCardPool cards)
     {
         var grid = Grid(columns, new Vector2(cardSize)).Named("Cards");
         grid.Get<GridLayout>().AlignsShortRow = true;
-        cards = new RewardCardPool(Card, grid);
+        cards = new RewardCardPool(new Template("Reward Card", () => Card(cardSize)), grid);
         return grid;
     }
 
@@ -117,4 +101,20 @@ public static class RewardParts
                 easing = Ease.Type.BackOut,
             }
         );
+
+    private static Widget Card(float size)
+    {
+        var card = ItemCard(Art.CommonFrame, null, out var parts).Grouped(out var group);
+        parts.Caption.FontSize = size > Metrics.CardSize ? TextSize.Medium : TextSize.Normal;
+        parts.Caption.Widget.Tall(60);
+        return card.With(
+            new RewardItemUI
+            {
+                frameImage = parts.Frame,
+                iconImage = parts.Picture,
+                amountText = parts.Caption,
+                CanvasGroup = group,
+            }
+        );
+    }
 }
