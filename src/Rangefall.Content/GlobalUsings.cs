@@ -52,3 +52,4 @@ global using Quenta.Rangefall.Game.UI.LevelMap;
 global using Quenta.Rangefall.Game.UI.Overlays;
 global using Quenta.Rangefall.Game.UI.Pages;
 global using Quenta.Rangefall.Game.UI.Popups;
+global using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;

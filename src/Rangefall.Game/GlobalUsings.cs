@@ -52,3 +52,5 @@ global using Quenta.Rangefall.Game.UI.LevelMap;
 global using Quenta.Rangefall.Game.UI.Overlays;
 global using Quenta.Rangefall.Game.UI.Pages;
 global using Quenta.Rangefall.Game.UI.Popups;
+global using Quenta.Rangefall.Game.Actors.Enemies.States;
+global using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Actors.Chests;
 using Quenta.Rangefall.Content.Actors.Drops;
 using Quenta.Rangefall.Content.Actors.Robots;
@@ -32,6 +33,7 @@ public static class GameScene
         _ = CurrencyTable.Shipped;
         _ = DifficultyTable.Shipped;
         _ = ExperienceTable.Shipped;
+        _ = EnemyCatalogue.Shipped;
         _ = ProgressionTables.Shipped;
         _ = PlayerTable.Shipped;
         _ = Levels;
@@ -61,7 +63,7 @@ public static class GameScene
         scripts.Add(new CharacterSkillController { characterSkillDatabase = SkillTemplates.BuildDatabase() });
 
         scripts.Add(new BalanceController { difficultyPresets = DifficultyTable.Shipped, showDevText = false });
-        scripts.Add(new EnemyController());
+        scripts.Add(new EnemyController { database = EnemyCatalogue.Shipped });
 
         scripts.Add(EffectControllers.Particles());
         scripts.Add(EffectControllers.FloatingTexts());

@@ -1,82 +1,200 @@
-// SEED
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
-public enum EnemyType
+/// <summary>
+/// What every enemy and boss has in common. It stands in its room as if dead until <see cref="Initialise"/>; from then
+/// on the state machine on the same object decides what it does, and its clips decide when its attacks land.
+/// </summary>
+public abstract partial class BaseEnemyBehavior : Component, IHealth, INavMeshAgent
 {
-    Robot_Enemy_Pistol = 0,
-    Robot_Enemy_Pistol_1 = 1,
-    Robot_Enemy_Melee = 10,
-    Robot_Enemy_Melee_1 = 11,
-    Demo = 20,
-    Robot_Enemy_Sniper = 30,
-    Robot_Enemy_Rifle = 40,
-    Robot_Enemy_Rifle_1 = 41,
-    Cowboy = 50,
-    Turret = 60,
-    BossBomber = 90,
-    BossTurtorial = 100,
-    BossSniper = 101,
-    MiniBossSniper = 102,
-    BossTraper = 103,
-    MiniBossTraper = 104,
-    Grenader = 110,
-    Robot_Enemy_Shotgun = 120,
-    ShockWave = 200,
-    SpiderBom = 300,
-    MineTrap = 400,
-}
+    public required EnemyParts parts;
 
-public enum EnemyTier
-{
-    Regular = 0,
-    Elite = 1,
-    Boss = 2,
-    MiniBoss = 3,
-}
+    /// <summary>None for a boss, which has the in-game page's bar, and for a mine.</summary>
+    public HealthbarBehaviour? healthbarBehaviour;
+    public List<WeaponRigBehavior> weapons = [];
+    public SceneObject? rightHandBone;
+    public SceneObject? leftHandBone;
+    public bool isShowNavigationIndicator = true;
 
-public sealed class EnemyData
-{
-    public Template prefab = new("Enemy", () => new SceneObject("").Add(new BaseEnemyBehavior()).Owner);
-}
+    protected bool isDead = true;
+    protected float visionRange;
 
-public sealed class EnemiesDatabase
-{
-    public EnemyData GetEnemyData(EnemyType type) => new();
-}
+    private readonly OffScreenArrow navigationIndicator = new(NavigationIndicatorType.Enemy);
+    private EnemyData? enemyData;
+    private bool isMachineRunning;
 
-public sealed class EnemyController : Component
-{
-    public static EnemiesDatabase Database { get; } = new();
+    public delegate void OnEnemyDiedDelegate(BaseEnemyBehavior enemy);
 
-    public void Initialise() { }
+    public static event OnEnemyDiedDelegate? OnDiedEvent;
+    public event SimpleCallback? OnAttackFinished;
+    public event SimpleCallback? OnReloadFinished;
+    public event SimpleBoolCallback? OnStunned;
 
-    public static void OnLevelWillBeStarted() { }
-}
-
-public class BaseEnemyBehavior : Component
-{
-    public EnemyTier Tier { get; set; }
-    public bool IsDead { get; set; }
     public EnemyType EnemyType { get; set; }
-    public SceneObject AimingPoint => Owner;
-    public (float TargetRingSize, int Hp) Stats => (1, 1);
+    public EnemyTier Tier { get; set; }
+    public EnemyData Data => enemyData ?? throw new InvalidOperationException($"'{Owner.Path}' has no enemy data yet.");
+    public EnemyStats Stats => Data.stats;
+    public SceneObject AimingPoint => parts.AimingPoint;
+    public Animator Animator => parts.Animator;
+    public IStateMachine StateMachine => field ??= Owner.Get<IStateMachine>();
 
-    public static event Action<BaseEnemyBehavior>? OnDiedEvent;
+    public bool IsDead => isDead;
+    public bool IsStuned { get; private set; }
+    public bool IsAttacking { get; set; }
+    public bool CanPursue { get; set; }
 
-    public void TakeDamage(float damage, Vector3 position, Vector3 direction, bool isCrit) => OnDiedEvent?.Invoke(this);
+    /// <summary>Whether the room's exit stays shut for this enemy.</summary>
+    public virtual bool HoldsExit => !isDead;
 
-    /// <summary>Whether the room's exit waits for this enemy: never for a mine, always for a boss yet to appear.</summary>
-    public virtual bool HoldsExit => !IsDead;
+    protected static CharacterBehaviour characterBehaviour => LevelController.Player;
 
-    public void SetEnemyData(EnemyData data, bool isElite) { }
+    /// <summary>The in-game page's bar, if this enemy is a boss.</summary>
+    protected BossHealthBarBehaviour? BossBar =>
+        enemyData is { isBoss: true } ? UIController.GamePage.BossHealthBarBehaviour : null;
 
-    public void SetPatrollingPoints(Vector3[] points) { }
+    public void SetEnemyData(EnemyData data, bool isElite)
+    {
+        parts.EliteCase.Validate();
+        if (isElite)
+        {
+            Tier = EnemyTier.Elite;
+            parts.EliteCase.SetElite();
+        }
+        else if (Tier != EnemyTier.Boss)
+        {
+            Tier = EnemyTier.Regular;
+            parts.EliteCase.SetRegular();
+        }
 
-    public void Initialise() { }
+        enemyData = data;
+        visionRange = data.stats.VisionRange;
+    }
 
-    public void Unload() { }
+    /// <summary>Brings the enemy to life. A room may do that more than once, so it first undoes the last time.</summary>
+    public virtual void Initialise()
+    {
+        StopMachine();
+        StopListeningToLevel();
+        if (hasFallen)
+            Reassemble();
 
-    public void ResetDrop() { }
+        SetTarget(characterBehaviour.Owner);
+        hitOffsetMult = 1;
+        Owner.LocalScale = Vector3.One;
+        Animator.Owner.Active = true;
+        currentHealth = MaxHealth;
+        ShowHealthBar();
 
-    public void AddDrop(DropData drop) { }
+        isDead = false;
+        HasTakenDamage = false;
+        parts.BaseHitCollider.IsTrigger = true;
+        parts.BaseHitCollider.Enabled = true;
+        NavMeshController.InvokeOrSubscribe(this);
+        LevelController.OnPlayerDiedEvent += OnRoomDone;
+        LevelController.OnPlayerExitLevelEvent += OnRoomDone;
+
+        isMachineRunning = true;
+        StateMachine.StartMachine();
+        SetWeaponRigsEnabled(true);
+    }
+
+    public abstract void Attack();
+
+    public abstract void OnAnimatorCallback(EnemyCallbackType enemyCallbackType);
+
+    public void InvokeOnAttackFinished() => OnAttackFinished?.Invoke();
+
+    public void InvokeOnReloadFinished() => OnReloadFinished?.Invoke();
+
+    public void Stun(float duration)
+    {
+        SetStunned(true);
+        Later(duration, () => SetStunned(false));
+    }
+
+    /// <summary>The robot has died or left the room.</summary>
+    public virtual void OnRoomDone()
+    {
+        StopListeningToLevel();
+        ragdollCase.KillActive();
+    }
+
+    /// <summary>The room is being taken down: nothing that the enemy has started may outlive it.</summary>
+    public virtual void Unload()
+    {
+        StopMachine();
+        StopMoving();
+        OnRoomDone();
+        ClearLeftovers();
+        navigationIndicator.Hide();
+        BossBar?.Destroy();
+        healthbarBehaviour?.Destroy();
+    }
+
+    protected override void OnCreated()
+    {
+        ragdoll.Initialise(Owner);
+        parts.AnimationCallback.Initialise(this);
+        NavMeshAgent.Enabled = false;
+        RunningSpeed = NavMeshAgent.Speed;
+        parts.BaseHitCollider.Enabled = true;
+        foreach (var weapon in weapons)
+            weapon.Initialise(this);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (isDead)
+            return;
+
+        // Only now has the agent moved the enemy, so a bar placed any earlier would trail behind it.
+        healthbarBehaviour?.FollowUpdate();
+        if (isShowNavigationIndicator)
+            navigationIndicator.PointAt(Position);
+    }
+
+    protected override void OnDestroyed()
+    {
+        StopListeningToLevel();
+        ClearLeftovers();
+        healthbarBehaviour?.Destroy();
+    }
+
+    protected void StopMachine()
+    {
+        if (!isMachineRunning)
+            return;
+
+        isMachineRunning = false;
+        StateMachine.StopMachine();
+    }
+
+    private void ShowHealthBar()
+    {
+        if (BossBar is { } bossBar)
+        {
+            bossBar.Initialise(this, true, -1, Data);
+            return;
+        }
+
+        var isElite = Tier == EnemyTier.Elite;
+        healthbarBehaviour?.Initialise(Owner, this, true, healthbarBehaviour.healthbarOffset, EnemyStats.Level, isElite, false);
+    }
+
+    private void SetStunned(bool isStunned)
+    {
+        IsStuned = isStunned;
+        OnStunned?.Invoke(isStunned);
+    }
+
+    private void SetWeaponRigsEnabled(bool areEnabled)
+    {
+        foreach (var weapon in weapons)
+            weapon.Enabled = areEnabled;
+    }
+
+    private void StopListeningToLevel()
+    {
+        LevelController.OnPlayerDiedEvent -= OnRoomDone;
+        LevelController.OnPlayerExitLevelEvent -= OnRoomDone;
+    }
 }

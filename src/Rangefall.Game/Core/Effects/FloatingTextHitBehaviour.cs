@@ -1,7 +1,7 @@
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>A text that is stamped down large and askew, rights itself, and goes.</summary>
-public sealed class FloatingTextHitBehaviour : FloatingTextBaseBehaviour
+public class FloatingTextHitBehaviour : FloatingTextBaseBehaviour
 {
     // Degrees. The pitch turns the text to the play camera.
     private const float Pitch = 70;
@@ -27,8 +27,11 @@ public sealed class FloatingTextHitBehaviour : FloatingTextBaseBehaviour
         Owner.LocalAngles = new Vector3(Pitch, 0, Rng.Range(0, 2) == 0 ? Skew : -Skew);
 
         // With no delay the call is made at once, and has set the stage itself.
-        stage = Tween.DelayedCall(delay, () => Settle(scale)) ?? stage;
+        stage = Tween.DelayedCall(delay, () => Settle(RestingScale(scale))) ?? stage;
     }
+
+    /// <summary>What a text that was asked for at this scale shrinks to.</summary>
+    protected virtual float RestingScale(float scale) => scale;
 
     protected override void OnCreated() => defaultScale = Owner.LocalScale;
 

@@ -1,0 +1,105 @@
+using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Content.Scenes;
+
+namespace Quenta.Rangefall.Content.Actors.Enemies;
+
+/// <summary>
+/// Builds one copy of an enemy or a boss: collider, agent, animated model and ragdoll. Its kind hangs what it needs on
+/// the bones, and calls <see cref="Finish"/> with its behaviour.
+/// </summary>
+public sealed class EnemyBuilder
+{
+    private const float AimingHeight = 1.1f;
+    private const float BarClearance = 0.9f;
+    private const float CoolingSeconds = 0.9f;
+
+    private static readonly Color WreckTint = new(0.55f, 0.55f, 0.62f);
+
+    private readonly EnemyModel model;
+
+    /// <param name="agentBone">Where the navigation agent sits, if not on the root: a turret's head.</param>
+    public EnemyBuilder(EnemyModel model, string? agentBone = null)
+    {
+        this.model = model;
+        View = model.Regular.Build();
+        Root.AddChild(View.Owner).LocalScale = new Vector3(model.Scale);
+        Agent = (agentBone is null ? Root : View[agentBone]).Add(new NavAgent { Radius = model.Radius, Enabled = false });
+        Parts = new EnemyParts(
+            Root.AddChild("Aiming Point", new Vector3(0, MathF.Min(AimingHeight, model.Height / 2), 0)),
+            View.Owner.Add(new Animator(model.Graph) { StartPhase = Rng.Value }),
+            View.Owner.Add(new EnemyAnimationCallback()),
+            View,
+            Root.Add(CapsuleShape.Standing(model.Radius, model.Height, isTrigger: true)),
+            new EliteCase { pairs = [new(View, model.Regular.Mesh, model.Elite.Mesh)] }
+        );
+
+        foreach (var limb in model.Limbs)
+            Loosen(limb);
+    }
+
+    public SceneObject Root { get; } = new("Enemy") { Layer = GameLayers.Enemy, Tag = PhysicsHelper.TAG_ENEMY };
+    public RigView View { get; }
+    public NavAgent Agent { get; }
+    public EnemyParts Parts { get; }
+
+    /// <summary>Off for a boss, which has the page's bar, and for a mine.</summary>
+    public bool HasHealthBar { get; init; } = true;
+
+    /// <summary>Whether a kill bursts into scrap and dulls the model. Off for whatever stages its own death.</summary>
+    public bool LeavesWreck { get; init; } = true;
+
+    public SceneObject this[string bone] => View[bone];
+
+    /// <summary>A muzzle flash on a bone, pointing along the bone's +z after these degrees of pitch.</summary>
+    public ParticleEmitter Flash(string bone, ParticleLayer[] layers, float pitch = 0)
+    {
+        var flash = View[bone].AddParticles("Flash", layers, Vector3.Zero, playsWhenEnabled: false);
+        flash.Owner.LocalAngles = new Vector3(pitch, 0, 0);
+        return flash;
+    }
+
+    /// <summary>A rigid thing with an elite look of its own.</summary>
+    public MeshView Prop(SceneObject holder, Mesh regular, Mesh elite)
+    {
+        var view = holder.AddMesh(regular, Vector3.Zero);
+        Parts.EliteCase.simplePairs.Add(new(view, regular, elite));
+        return view;
+    }
+
+    /// <summary>Adds the behaviour and its state machine, and returns the finished object.</summary>
+    public SceneObject Finish(BaseEnemyBehavior enemy, Component stateMachine)
+    {
+        enemy.rightHandBone = View.Owner.FindDescendant("HandR");
+        enemy.leftHandBone = View.Owner.FindDescendant("HandL");
+        enemy.weapons = Root.FindAllBelow<WeaponRigBehavior>();
+        if (HasHealthBar)
+            enemy.healthbarBehaviour = HealthBars.AddTo(Root, new Vector3(0, model.Height + BarClearance, 0));
+        if (LeavesWreck)
+            enemy.OnTakenDamage += () => WreckIfDead(enemy);
+
+        Root.Add(enemy);
+        Root.Add(stateMachine);
+        return Root;
+    }
+
+    // The pieces stay on the floor, where they must not be taken for the living.
+    private void WreckIfDead(BaseEnemyBehavior enemy)
+    {
+        if (!enemy.IsDead)
+            return;
+
+        ParticlesController.PlayParticle(EnemyEffects.Scrap)?.SetPosition(enemy.AimingPoint.Position);
+        foreach (var view in View.Owner.FindAllBelow<MeshView>())
+        {
+            view.Glow = 0;
+            enemy.Keep(view.DOColor(WreckTint, CoolingSeconds));
+        }
+    }
+
+    private void Loosen(Limb limb)
+    {
+        string[] bones = View.Owner.FindDescendant(limb.Bone) is null ? [limb.Bone + "R", limb.Bone + "L"] : [limb.Bone];
+        foreach (var bone in bones)
+            RagdollParts.Loosen(View[bone], new BoxShape { Size = limb.Size, Centre = limb.Centre });
+    }
+}

@@ -1,0 +1,69 @@
+using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Content.Scenes;
+
+namespace Quenta.Rangefall.Content.Actors.Enemies;
+
+/// <summary>What the enemies fire. All of it is one hot colour, which means "dodge" and nothing else.</summary>
+public static class EnemyBullets
+{
+    private static readonly Color Hot = ActorPalette.EnemyShot;
+    private static readonly ParticleLayer[] BallLayers = Fx.EnergyBall(Hot, 0.8f);
+    private static readonly ParticleLayer[] BigBallLayers = Fx.EnergyBall(Hot, 1.15f);
+
+    private static readonly Mesh BoltMesh = new(
+        "Enemy Bolt",
+        m =>
+        {
+            m.Lathe([(0, -0.5f), (0.2f, 0.08f), (0.15f, 0.27f), (0, 0.36f)], Hot, sides: 7).AlongZ().Glow(1.3f);
+            m.Lathe([(0, -0.2f), (0.1f, 0.1f), (0, 0.27f)], Hot.Lighter(0.85f), sides: 5).AlongZ().At(0, 0.14f, 0).Glow();
+        }
+    );
+
+    private static readonly Mesh WaveMesh = new(
+        "Enemy Wave",
+        m =>
+        {
+            m.Ring(0.95f, 1.3f, Hot, sides: 8, degrees: 110, edge: Hot.Lighter(0.75f)).At(0, 0, -0.9f).Glow(1.5f);
+            m.Ring(0.75f, 0.95f, Hot, sides: 6, degrees: 95).At(0, 0, -1.15f).Glow(1.2f);
+            m.Ring(0.5f, 0.62f, Hot, sides: 5, degrees: 85).At(0, 0, -1.3f).Glow();
+        }
+    );
+
+    public static ParticleLayer[] SmallFlash { get; } = Fx.MuzzleFlash(Hot, 0.85f);
+    public static ParticleLayer[] BigFlash { get; } = Fx.MuzzleFlash(Hot, 1.35f);
+
+    public static Template Ball { get; } = Glowing("Enemy Ball", 0.28f, BallLayers);
+    public static Template BigBall { get; } = Glowing("Enemy Big Ball", 0.38f, BigBallLayers);
+    public static Template Bolt { get; } = Streaking("Enemy Bolt", 0.25f, BoltMesh, new(1.1f), trailSeconds: 0.13f);
+    public static Template Pellet { get; } = Streaking("Enemy Pellet", 0.2f, BoltMesh, new(1, 1, 0.65f), trailSeconds: 0.09f);
+    public static Template Lance { get; } = Streaking("Enemy Lance", 0.25f, BoltMesh, new(1, 1, 2.4f), trailSeconds: 0.16f);
+    public static Template Wave { get; } = Streaking("Enemy Wave", 0.7f, WaveMesh, Vector3.One, trailSeconds: 0.14f);
+
+    private static Template Glowing(string name, float radius, ParticleLayer[] layers) =>
+        new(
+            name,
+            () =>
+            {
+                var root = Trigger(radius);
+                root.Add(new EnemyBulletBehavior { bulletSFX = root.AddParticles("Light", layers, Vector3.Zero, playsWhenEnabled: false) });
+                return root;
+            }
+        );
+
+    private static Template Streaking(string name, float radius, Mesh mesh, Vector3 scale, float trailSeconds) =>
+        new(
+            name,
+            () =>
+            {
+                var root = Trigger(radius);
+                var view = root.AddMesh(mesh, Vector3.Zero, Surface.Unlit);
+                (view.Owner.LocalScale, view.CastsShadow) = (scale, false);
+                var trail = root.AddChild("Trail").Add(Fx.BulletTrail(Hot, radius * 2.2f, trailSeconds));
+                root.Add(new EnemyBulletBehavior { isOldBullet = true, trailRenderer = trail });
+                return root;
+            }
+        );
+
+    private static SceneObject Trigger(float radius) =>
+        new SceneObject("Bullet") { Layer = GameLayers.EnemyBullet }.Add(new SphereShape { Radius = radius, IsTrigger = true }).Owner;
+}

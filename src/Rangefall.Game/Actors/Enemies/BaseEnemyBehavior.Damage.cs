@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace Quenta.Rangefall.Game.Actors.Enemies;
+
+public abstract partial class BaseEnemyBehavior
+{
+    public const float ANIMATOR_HIT_COOLDOWN = 0.08f;
+
+    private const float KnockBackDistance = 0.15f;
+    private const float KnockBackFalloff = 0.8f;
+    private const float KnockBackRecoveryDelay = 0.5f;
+    private const float HitTextInterval = 0.18f;
+    private const float HitShineInterval = 0.11f;
+    private const float HitShineSeconds = 0.32f;
+
+    private static readonly Color HIT_OVERLAY_COLOR = new(0.6f, 0.6f, 0.6f);
+
+    protected float currentHealth;
+
+    /// <summary>The game time until which another flinch would cut the last one short.</summary>
+    protected float hitAnimationTime;
+
+    // Each hit pushes less than the last, so that a fast gun cannot hold an enemy off.
+    private float hitOffsetMult = 1;
+    private float lastDamagedTime = float.NegativeInfinity;
+    private float lastFlotingTextTime = float.NegativeInfinity;
+    private float lastHitShineTime = float.NegativeInfinity;
+    private Vector3 lastProjectilePosition;
+    private TweenCase? hitShineTweenCase;
+
+    public event SimpleCallback? OnTakenDamage;
+
+    public virtual float CurrentHealth => currentHealth;
+
+    public virtual float MaxHealth =>
+        LevelController.IsTurtorialLevel ? 1 : Stats.Hp * (Tier == EnemyTier.Elite ? Stats.EliteHealthMult : 1);
+
+    public bool HasTakenDamage { get; private set; }
+    public float MaskPercent { get; private set; }
+
+    /// <summary>The damage of one attack, rolled anew at each call.</summary>
+    public int GetCurrentDamage() =>
+        LevelController.IsTurtorialLevel
+            ? 1
+            : Scalar.RoundToInt(Stats.Damage.Random() * (Tier == EnemyTier.Elite ? Stats.EliteDamageMult : 1));
+
+    public virtual void TakeDamage(float damage, Vector3 projectilePosition, Vector3 projectileDirection, bool isTakeDameCrit)
+    {
+        if (isDead || damage <= 0)
+            return;
+
+        currentHealth = Math.Clamp(currentHealth - damage, 0, MaxHealth);
+        BossBar?.OnHealthChanged();
+        healthbarBehaviour?.OnHealthChanged();
+        lastProjectilePosition = projectilePosition - projectileDirection;
+        if (currentHealth == 0)
+            OnDeath();
+
+        if (EnemyType is not (EnemyType.Turret or EnemyType.BossTraper))
+            KnockBack();
+        if (!IsFixture)
+            HitEffect();
+        ShowHitText(damage, isTakeDameCrit);
+
+        lastDamagedTime = Clock.RealNow;
+        OnTakenDamage?.Invoke();
+        HasTakenDamage = IsNotKinematicEnemy && !isDead;
+    }
+
+    public void HitAnimation() => HitAnimation(Rng.Range(0, 2));
+
+    public void HitAnimation(int animationIndex)
+    {
+        Animator.Fire(EnemyParameters.Hit);
+        Animator.Set(EnemyParameters.HitIndex, animationIndex);
+        hitAnimationTime = Clock.Now + ANIMATOR_HIT_COOLDOWN;
+    }
+
+    public void SetMaskPercent(float percent) => MaskPercent = percent;
+
+    protected override void OnFixedStep()
+    {
+        if (hitOffsetMult < 1 && Clock.RealNow > lastDamagedTime + KnockBackRecoveryDelay)
+            hitOffsetMult += Clock.FixedDelta;
+    }
+
+    protected void HitEffect()
+    {
+        if (!IsDue(ref lastHitShineTime, HitShineInterval))
+            return;
+
+        hitShineTweenCase.KillActive();
+        parts.MeshRenderer.Emission = HIT_OVERLAY_COLOR;
+        hitShineTweenCase = parts.MeshRenderer.DOPropertyBlockColor(ColorProperty.Emission, Color.Black, HitShineSeconds);
+    }
+
+    private static bool IsDue(ref float lastTime, float interval)
+    {
+        if (Clock.RealNow < lastTime + interval)
+            return false;
+
+        lastTime = Clock.RealNow;
+        return true;
+    }
+
+    private void KnockBack()
+    {
+        Position += (Position - TargetPosition).Normalised * KnockBackDistance * hitOffsetMult;
+        hitOffsetMult *= KnockBackFalloff;
+    }
+
+    private void ShowHitText(float damage, bool isCritical)
+    {
+        if (!IsDue(ref lastFlotingTextTime, HitTextInterval))
+            return;
+
+        var scatter = new Vector3(Rng.Range(-0.3f, 0.3f), Stats.HitTextOffsetY, Rng.Range(-0.1f, 0.1f));
+        FloatingTextController.SpawnFloatingText(
+            "Hit",
+            "-" + damage.ToString("F0", CultureInfo.InvariantCulture),
+            Position + Owner.Forward * Stats.HitTextOffsetForward + scatter,
+            Quaternion.Identity,
+            1,
+            isCritical
+        );
+    }
+}
