@@ -3,6 +3,7 @@ global using Quenta.Rangefall.Game.Actors.Bullets;
 global using Quenta.Rangefall.Game.Actors.Characters;
 global using Quenta.Rangefall.Game.Actors.Companions;
 global using Quenta.Rangefall.Game.Actors.Enemies;
+global using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
 global using Quenta.Rangefall.Game.Actors.Guns;
 global using Quenta.Rangefall.Game.Actors.Player;
 global using Quenta.Rangefall.Game.Actors.Skills;

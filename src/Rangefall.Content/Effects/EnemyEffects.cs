@@ -27,9 +27,10 @@ public sealed class EnemyEffects : EffectFamily
         AddBlast("Mine Trap Explosion", ActorPalette.Fire, radius: 3.2f, scorch: 0.42f);
 
         AddFloatingText("Hit", () => DamageText(DamageNumber.TextType.enemy));
+        AddFloatingText("PlayerHit", () => DamageText(DamageNumber.TextType.player));
     }
 
-    public static SceneObject DamageText(DamageNumber.TextType type) =>
+    private static SceneObject DamageText(DamageNumber.TextType type) =>
         WorldText(out var label, Color.White, height: 0.85f)
             .Add(
                 new DamageNumber

@@ -1,6 +1,6 @@
-using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Actors.Chests;
 using Quenta.Rangefall.Content.Actors.Drops;
+using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Actors.Robots;
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;

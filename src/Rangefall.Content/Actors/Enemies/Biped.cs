@@ -24,12 +24,27 @@ public static class Biped
     public static Rig Body(string name, Livery c, float girth = 1) =>
         new Rig(name)
             .Bone("Hips", null, new(0, 0.85f, 0), m => Hips(m, c, girth))
-            .Pair("Leg", "Hips", new(0.29f * girth, -0.05f, 0), m => m.Box(0.24f, 0.44f, 0.26f, c.Frame, 0).At(0, -0.2f, 0))
+            .Pair(
+                "Leg",
+                "Hips",
+                new(0.29f * girth, -0.05f, 0),
+                m => m.Box(0.24f, 0.44f, 0.26f, c.Frame, 0).At(0, -0.2f, 0)
+            )
             .Pair("Shin", "Leg", new(0, -0.36f, 0), m => Boot(m, c))
             .Bone("Chest", "Hips", new(0, 0.15f, 0), m => Chest(m, c, girth))
             .Bone("Head", "Chest", new(0, 0.72f, 0.04f))
-            .Pair("Arm", "Chest", new(0.14f + 0.5f * girth, 0.5f, 0), m => m.Box(0.2f, ArmBone, 0.2f, c.Frame, 0).At(0, -0.24f, 0))
-            .Pair("Fore", "Arm", new(0, -ArmBone, 0), m => m.Box(0.33f, 0.4f, 0.33f, c.Shell).Taper(0.8f).At(0, -0.14f, 0))
+            .Pair(
+                "Arm",
+                "Chest",
+                new(0.14f + 0.5f * girth, 0.5f, 0),
+                m => m.Box(0.2f, ArmBone, 0.2f, c.Frame, 0).At(0, -0.24f, 0)
+            )
+            .Pair(
+                "Fore",
+                "Arm",
+                new(0, -ArmBone, 0),
+                m => m.Box(0.33f, 0.4f, 0.33f, c.Shell).Taper(0.8f).At(0, -0.14f, 0)
+            )
             .Pair("Hand", "Fore", new(0, -ArmBone, 0), m => m.Box(0.24f, 0.24f, 0.26f, c.Trim, 0));
 
     /// <summary>The shoulders are what the play camera sees most of, so they carry the side's colour.</summary>
@@ -53,7 +68,12 @@ public static class Biped
     /// <summary>A speck of light in the muzzle, which the shot's wind-up blows up into a warning glow.</summary>
     public static Rig Muzzle(this Rig rig, string name, string parent, Vector3 at) =>
         rig.Bone(name, parent, at)
-            .Bone($"{name}Glow", name, default, m => m.Rock(EnemyClips.SpeckRadius, ActorPalette.EnemyShot, roughness: 0).Glow(2.2f));
+            .Bone(
+                $"{name}Glow",
+                name,
+                default,
+                m => m.Rock(EnemyClips.SpeckRadius, ActorPalette.EnemyShot, roughness: 0).Glow(2.2f)
+            );
 
     /// <summary>Shapes modelled along +z, laid so that they point where the forearm does.</summary>
     public static Shape InFist(this MeshBuilder m, Action<MeshBuilder> shapes) => m.Group(shapes).Turn(90);
@@ -64,7 +84,11 @@ public static class Biped
     private static Rig WithEliteArmour(Rig rig)
     {
         var gold = ActorPalette.Elite.Accent;
-        return rig.Dress("Arm", m => m.Cone(0.13f, 0.5f, ActorPalette.Elite.Trim, sides: 4).Standing().Turn(0, 0, -38).At(0.2f, 0.18f, 0))
+        return rig.Dress(
+                "Arm",
+                m =>
+                    m.Cone(0.13f, 0.5f, ActorPalette.Elite.Trim, sides: 4).Standing().Turn(0, 0, -38).At(0.2f, 0.18f, 0)
+            )
             .Dress("Shin", m => m.Box(0.3f, 0.26f, 0.1f, gold, 0).Taper(0.5f, 1).At(0, 0.02f, 0.21f))
             .Dress(
                 "Chest",
@@ -86,7 +110,8 @@ public static class Biped
     private static void Boot(MeshBuilder m, Livery c)
     {
         m.Box(0.38f, 0.44f, 0.42f, c.Shell).Taper(0.82f).At(0, -0.16f, 0);
-        m.Profile([(-0.24f, 0), (0.42f, 0), (0.4f, 0.1f), (0.2f, 0.2f), (-0.24f, 0.16f)], 0.4f, c.Accent, 0).At(0, -0.44f, 0);
+        m.Profile([(-0.24f, 0), (0.42f, 0), (0.4f, 0.1f), (0.2f, 0.2f), (-0.24f, 0.16f)], 0.4f, c.Accent, 0)
+            .At(0, -0.44f, 0);
     }
 
     private static void Chest(MeshBuilder m, Livery c, float girth)

@@ -23,7 +23,9 @@ public sealed class EnemyBuilder
         this.model = model;
         View = model.Regular.Build();
         Root.AddChild(View.Owner).LocalScale = new Vector3(model.Scale);
-        Agent = (agentBone is null ? Root : View[agentBone]).Add(new NavAgent { Radius = model.Radius, Enabled = false });
+        Agent = (agentBone is null ? Root : View[agentBone]).Add(
+            new NavAgent { Radius = model.Radius, Enabled = false }
+        );
         Parts = new EnemyParts(
             Root.AddChild("Aiming Point", new Vector3(0, MathF.Min(AimingHeight, model.Height / 2), 0)),
             View.Owner.Add(new Animator(model.Graph) { StartPhase = Rng.Value }),
@@ -98,7 +100,9 @@ public sealed class EnemyBuilder
 
     private void Loosen(Limb limb)
     {
-        string[] bones = View.Owner.FindDescendant(limb.Bone) is null ? [limb.Bone + "R", limb.Bone + "L"] : [limb.Bone];
+        string[] bones = View.Owner.FindDescendant(limb.Bone) is null
+            ? [limb.Bone + "R", limb.Bone + "L"]
+            : [limb.Bone];
         foreach (var bone in bones)
             RagdollParts.Loosen(View[bone], new BoxShape { Size = limb.Size, Centre = limb.Centre });
     }

@@ -15,7 +15,10 @@ public static class EnemyBullets
         m =>
         {
             m.Lathe([(0, -0.5f), (0.2f, 0.08f), (0.15f, 0.27f), (0, 0.36f)], Hot, sides: 7).AlongZ().Glow(1.3f);
-            m.Lathe([(0, -0.2f), (0.1f, 0.1f), (0, 0.27f)], Hot.Lighter(0.85f), sides: 5).AlongZ().At(0, 0.14f, 0).Glow();
+            m.Lathe([(0, -0.2f), (0.1f, 0.1f), (0, 0.27f)], Hot.Lighter(0.85f), sides: 5)
+                .AlongZ()
+                .At(0, 0.14f, 0)
+                .Glow();
         }
     );
 
@@ -35,8 +38,10 @@ public static class EnemyBullets
     public static Template Ball { get; } = Glowing("Enemy Ball", 0.28f, BallLayers);
     public static Template BigBall { get; } = Glowing("Enemy Big Ball", 0.38f, BigBallLayers);
     public static Template Bolt { get; } = Streaking("Enemy Bolt", 0.25f, BoltMesh, new(1.1f), trailSeconds: 0.13f);
-    public static Template Pellet { get; } = Streaking("Enemy Pellet", 0.2f, BoltMesh, new(1, 1, 0.65f), trailSeconds: 0.09f);
-    public static Template Lance { get; } = Streaking("Enemy Lance", 0.25f, BoltMesh, new(1, 1, 2.4f), trailSeconds: 0.16f);
+    public static Template Pellet { get; } =
+        Streaking("Enemy Pellet", 0.2f, BoltMesh, new(1, 1, 0.65f), trailSeconds: 0.09f);
+    public static Template Lance { get; } =
+        Streaking("Enemy Lance", 0.25f, BoltMesh, new(1, 1, 2.4f), trailSeconds: 0.16f);
     public static Template Wave { get; } = Streaking("Enemy Wave", 0.7f, WaveMesh, Vector3.One, trailSeconds: 0.14f);
 
     private static Template Glowing(string name, float radius, ParticleLayer[] layers) =>
@@ -45,7 +50,12 @@ public static class EnemyBullets
             () =>
             {
                 var root = Trigger(radius);
-                root.Add(new EnemyBulletBehavior { bulletSFX = root.AddParticles("Light", layers, Vector3.Zero, playsWhenEnabled: false) });
+                root.Add(
+                    new EnemyBulletBehavior
+                    {
+                        bulletSFX = root.AddParticles("Light", layers, Vector3.Zero, playsWhenEnabled: false),
+                    }
+                );
                 return root;
             }
         );
@@ -65,5 +75,7 @@ public static class EnemyBullets
         );
 
     private static SceneObject Trigger(float radius) =>
-        new SceneObject("Bullet") { Layer = GameLayers.EnemyBullet }.Add(new SphereShape { Radius = radius, IsTrigger = true }).Owner;
+        new SceneObject("Bullet") { Layer = GameLayers.EnemyBullet }
+            .Add(new SphereShape { Radius = radius, IsTrigger = true })
+            .Owner;
 }

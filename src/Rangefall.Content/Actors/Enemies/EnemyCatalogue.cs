@@ -11,17 +11,32 @@ public static class EnemyCatalogue
     // A patrol point counts as reached within this distance, so an enemy that stops further off never gets on.
     private const float PatrolArrival = 1;
 
-    public static EnemiesDatabase Shipped => field ??= new EnemiesDatabase { enemies = [.. Parse(ContentFiles.ReadText(TablePath))] };
+    public static EnemiesDatabase Shipped =>
+        field ??= new EnemiesDatabase { enemies = [.. Parse(ContentFiles.ReadText(TablePath))] };
 
     /// <summary>The entries of an enemy table, checked.</summary>
     public static EnemyData[] Parse(string json) =>
-        [.. ContentFiles.ParseJson<Dictionary<EnemyType, EnemyRow>>(TablePath, json).Select(row => EntryOf(row.Key, row.Value))];
+        [
+            .. ContentFiles
+                .ParseJson<Dictionary<EnemyType, EnemyRow>>(TablePath, json)
+                .Select(row => EntryOf(row.Key, row.Value)),
+        ];
 
     /// <summary>A catalogue entry whose stats, from the table at <paramref name="path"/>, have been checked.</summary>
-    public static EnemyData Entry(string path, EnemyType type, string name, EnemyStats stats, Func<SceneObject> build, bool isBoss = false)
+    public static EnemyData Entry(
+        string path,
+        EnemyType type,
+        string name,
+        EnemyStats stats,
+        Func<SceneObject> build,
+        bool isBoss = false
+    )
     {
         Check(stats.hp > 0, "its hp must be above 0");
-        Check(IsRange(stats.damage) && IsRange(stats.healForPlayer), "its damage and heal must be rising ranges from 1 up");
+        Check(
+            IsRange(stats.damage) && IsRange(stats.healForPlayer),
+            "its damage and heal must be rising ranges from 1 up"
+        );
         Check(stats.MoveSpeed > 0 && stats.TargetRingSize > 0, "its moveSpeed and targetRingSize must be above 0");
         Check(stats.EliteHealthMult >= 1 && stats.EliteDamageMult >= 1, "an elite must not be weaker than a regular");
         Check(
@@ -85,6 +100,11 @@ public static class EnemyCatalogue
 
         T Needed<T>(T? section)
             where T : class =>
-            section ?? throw new ContentException(TablePath, $"{type}", $"its {typeof(T).Name[..^"Row".Length].ToLowerInvariant()} section is missing");
+            section
+            ?? throw new ContentException(
+                TablePath,
+                $"{type}",
+                $"its {typeof(T).Name[..^"Row".Length].ToLowerInvariant()} section is missing"
+            );
     }
 }

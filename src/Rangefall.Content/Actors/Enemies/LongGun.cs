@@ -8,10 +8,14 @@ public static class LongGun
 
     public static readonly Limb[] Limbs = [.. Biped.Limbs, new("Gun", new(0.4f, 0.45f, 1.4f), new(0, 0, 0.4f))];
 
-    public static Clip Carry { get; } = Clip.Loop(1).Hold("Chest", yaw: 14).Hold("Head", yaw: -14).Hold("Gun", pitch: 4, yaw: -42);
+    public static Clip Carry { get; } =
+        Clip.Loop(1).Hold("Chest", yaw: 14).Hold("Head", yaw: -14).Hold("Gun", pitch: 4, yaw: -42);
 
     public static Clip Aim { get; } =
-        EnemyClips.Braced.Hold("Chest", yaw: StanceDegrees).Hold("Head", pitch: 5, yaw: -StanceDegrees).Hold("Gun", yaw: -StanceDegrees);
+        EnemyClips
+            .Braced.Hold("Chest", yaw: StanceDegrees)
+            .Hold("Head", pitch: 5, yaw: -StanceDegrees)
+            .Hold("Gun", yaw: -StanceDegrees);
 
     /// <summary>Adds the gun, modelled along +z from the right hand, with its muzzle so far ahead.</summary>
     public static Rig Shouldering(this Rig rig, float length, Action<MeshBuilder> gun) =>

@@ -1,4 +1,11 @@
 // SEED
 namespace Quenta.Rangefall.Game.Actors.Bosses;
 
-public sealed class BossHealthBarBehaviour : WidgetComponent;
+public sealed class BossHealthBarBehaviour : WidgetComponent
+{
+    public void Initialise(IHealth targetHealth, bool showAlways, int level, EnemyData? data) { }
+
+    public void OnHealthChanged() { }
+
+    public void DisableBar() { }
+}

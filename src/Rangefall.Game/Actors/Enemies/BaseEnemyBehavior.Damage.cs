@@ -44,7 +44,12 @@ public abstract partial class BaseEnemyBehavior
             ? 1
             : Scalar.RoundToInt(Stats.Damage.Random() * (Tier == EnemyTier.Elite ? Stats.EliteDamageMult : 1));
 
-    public virtual void TakeDamage(float damage, Vector3 projectilePosition, Vector3 projectileDirection, bool isTakeDameCrit)
+    public virtual void TakeDamage(
+        float damage,
+        Vector3 projectilePosition,
+        Vector3 projectileDirection,
+        bool isTakeDameCrit
+    )
     {
         if (isDead || damage <= 0)
             return;
@@ -91,7 +96,11 @@ public abstract partial class BaseEnemyBehavior
 
         hitShineTweenCase.KillActive();
         parts.MeshRenderer.Emission = HIT_OVERLAY_COLOR;
-        hitShineTweenCase = parts.MeshRenderer.DOPropertyBlockColor(ColorProperty.Emission, Color.Black, HitShineSeconds);
+        hitShineTweenCase = parts.MeshRenderer.DOPropertyBlockColor(
+            ColorProperty.Emission,
+            Color.Black,
+            HitShineSeconds
+        );
     }
 
     private static bool IsDue(ref float lastTime, float interval)

@@ -15,7 +15,8 @@ public abstract partial class BaseEnemyBehavior
     private bool hasFallen;
 
     /// <summary>Lets the limbs go with a blast from <paramref name="point"/>.</summary>
-    public void EnableRagdoll(float force, Vector3 point) => ragdoll.ActivateWithForce(point, force, deathExplosionRadius);
+    public void EnableRagdoll(float force, Vector3 point) =>
+        ragdoll.ActivateWithForce(point, force, deathExplosionRadius);
 
     protected virtual void OnDeath()
     {

@@ -53,8 +53,14 @@ public abstract partial class BaseEnemyBehavior
 
     private void DropHeal()
     {
-        var amount = (int)(Stats.HpForPlayer.Random() * (1 + GeneralStatsManager.TotalBonusHealthRestorePercent() / 100f));
-        Throw(new DropData { dropType = DropableItemType.Heal, dropAmount = amount }, DropFallingStyle.Coin, HealPickDelay);
+        var amount = (int)(
+            Stats.HpForPlayer.Random() * (1 + GeneralStatsManager.TotalBonusHealthRestorePercent() / 100f)
+        );
+        Throw(
+            new DropData { dropType = DropableItemType.Heal, dropAmount = amount },
+            DropFallingStyle.Coin,
+            HealPickDelay
+        );
     }
 
     private void Throw(DropData drop, DropFallingStyle style, float pickDelay) =>

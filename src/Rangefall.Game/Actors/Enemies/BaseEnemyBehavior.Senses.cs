@@ -31,7 +31,8 @@ public abstract partial class BaseEnemyBehavior
             Stats.AttackDistance,
             SightMask,
             out var hit
-        ) && hit.Owner == target;
+        )
+        && hit.Owner == target;
 
     public void SetTarget(SceneObject newTarget) => target = newTarget;
 

@@ -156,7 +156,6 @@ public abstract partial class BaseEnemyBehavior : Component, IHealth, INavMeshAg
     {
         StopListeningToLevel();
         ClearLeftovers();
-        healthbarBehaviour?.Destroy();
     }
 
     protected void StopMachine()
@@ -177,7 +176,15 @@ public abstract partial class BaseEnemyBehavior : Component, IHealth, INavMeshAg
         }
 
         var isElite = Tier == EnemyTier.Elite;
-        healthbarBehaviour?.Initialise(Owner, this, true, healthbarBehaviour.healthbarOffset, EnemyStats.Level, isElite, false);
+        healthbarBehaviour?.Initialise(
+            Owner,
+            this,
+            true,
+            healthbarBehaviour.healthbarOffset,
+            EnemyStats.Level,
+            isElite,
+            false
+        );
     }
 
     private void SetStunned(bool isStunned)

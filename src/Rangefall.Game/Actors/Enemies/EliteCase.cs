@@ -25,7 +25,8 @@ public sealed class EliteCase
 
     public void SetRegular() => Wear(static pair => pair.simpleMesh);
 
-    private static bool IsIncomplete(MeshPair pair) => pair.renderer is null || pair.simpleMesh is null || pair.eliteMesh is null;
+    private static bool IsIncomplete(MeshPair pair) =>
+        pair.renderer is null || pair.simpleMesh is null || pair.eliteMesh is null;
 
     private void Wear(Func<MeshPair, Mesh?> look)
     {

@@ -16,7 +16,9 @@ public sealed class EnemyController : Component
     public void Initialise()
     {
         instance = this;
-        RelateTo(CharactersController.GetCharacter(CharacterType.Character_Halvor) ?? CharactersController.SelectedCharacter);
+        RelateTo(
+            CharactersController.GetCharacter(CharacterType.Character_Halvor) ?? CharactersController.SelectedCharacter
+        );
     }
 
     public static void OnLevelWillBeStarted()

@@ -82,7 +82,8 @@ public sealed class WeaponRigBehavior : Component
         {
             { enemy: null } => "The weapon is not assigned to an enemy!",
             { primaryHandAnchor: null } => "The weapon does not have 'Primary Hand Anchor' transform assigned!",
-            { IsTwoHanded: true, offHandAnchor: null } => "The weapon does not have 'Off Hand Anchor' transform assigned!",
+            { IsTwoHanded: true, offHandAnchor: null } =>
+                "The weapon does not have 'Off Hand Anchor' transform assigned!",
             { primaryHandBone: null } => $"The enemy does not have the {primarySide} bone assigned!",
             { IsTwoHanded: true, offHandBone: null } => $"The enemy does not have the {offSide} bone assigned!",
             _ => null,

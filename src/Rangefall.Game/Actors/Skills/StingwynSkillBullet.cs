@@ -38,7 +38,7 @@ public sealed class StingwynSkillBullet : Component, IContactListener
         if (other.Owner.Layer == PhysicsHelper.LAYER_ENEMY && other.Owner.Find<BaseEnemyBehavior>() is { } enemy)
         {
             var damage = StingWynSkillData.MissileDamageAt(BaseSkillBehavior.RobotLevel);
-            enemy.TakeDamage(damage, Position, Owner.Forward, isCrit: false);
+            enemy.TakeDamage(damage, Position, Owner.Forward, isTakeDameCrit: false);
             Burst(PARTICLE_HIT_HASH);
         }
         else if (other.Owner.Layer == PhysicsHelper.LAYER_OBSTACLE)

@@ -8,7 +8,11 @@ public static class Breacher
 {
     private const float ShotPhase = 0.34f;
 
-    private static readonly ParticleLayer[] Shells = [.. Fx.Debris(ActorPalette.Gold, 0.5f, count: 2), .. Fx.Smoke(0.3f, ActorPalette.Steel, count: 3, seconds: 0.5f)];
+    private static readonly ParticleLayer[] Shells =
+    [
+        .. Fx.Debris(ActorPalette.Gold, 0.5f, count: 2),
+        .. Fx.Smoke(0.3f, ActorPalette.Steel, count: 3, seconds: 0.5f),
+    ];
 
     private static readonly Clip Shot = Clip.Once(1.6f)
         .Charging("Muzzle", 0, ShotPhase, radius: 0.4f)
@@ -53,7 +57,10 @@ public static class Breacher
         Biped
             .Body("Breacher", c, girth: 1.3f)
             .RoundShoulders(c, 0.47f)
-            .Dress("Arm", m => m.Cone(0.13f, 0.1f, c.Trim, topRadius: 0.08f, sides: 5).At(0.08f, 0.42f, 0.17f).MirrorZ())
+            .Dress(
+                "Arm",
+                m => m.Cone(0.13f, 0.1f, c.Trim, topRadius: 0.08f, sides: 5).At(0.08f, 0.42f, 0.17f).MirrorZ()
+            )
             .Dress(
                 "Head",
                 m =>
@@ -77,8 +84,15 @@ public static class Breacher
                 {
                     m.Box(0.36f, 0.36f, 0.65f, c.Shell).At(0, 0.02f, 0.1f);
                     m.Cylinder(0.25f, 0.2f, c.Accent, sides: 8, bevel: 0).AlongZ().At(0, 0.04f, 0.45f);
-                    m.Lathe([(0.15f, 0), (0.18f, 0.3f), (0.38f, 0.58f), (0.3f, 0.58f)], c.Trim.Lighter(0.2f), sides: 8).AlongZ().Scale(1.35f, 0.8f, 1).At(0, 0.04f, 0.5f).Gloss();
-                    m.Cylinder(0.3f, 0.04f, c.Frame, sides: 8, bevel: 0).AlongZ().Scale(1.35f, 0.8f, 1).At(0, 0.04f, 1.05f);
+                    m.Lathe([(0.15f, 0), (0.18f, 0.3f), (0.38f, 0.58f), (0.3f, 0.58f)], c.Trim.Lighter(0.2f), sides: 8)
+                        .AlongZ()
+                        .Scale(1.35f, 0.8f, 1)
+                        .At(0, 0.04f, 0.5f)
+                        .Gloss();
+                    m.Cylinder(0.3f, 0.04f, c.Frame, sides: 8, bevel: 0)
+                        .AlongZ()
+                        .Scale(1.35f, 0.8f, 1)
+                        .At(0, 0.04f, 1.05f);
                 }
             );
 }

@@ -13,15 +13,34 @@ public static class Grenadier
     private static readonly Mesh Grenade = new("Grenade", m => GrenadeShapes(m, ActorPalette.OrangeEnemy));
     private static readonly Mesh EliteGrenade = new("Elite Grenade", m => GrenadeShapes(m, ActorPalette.Elite));
 
-    private static readonly Clip Juggling = Clip.Loop(1).Hold("ArmR", pitch: -6, yaw: 18, roll: 14).Hold("ForeR", pitch: -85).Swing("ForeR", pitch: 12, cycles: 2);
+    private static readonly Clip Juggling = Clip.Loop(1)
+        .Hold("ArmR", pitch: -6, yaw: 18, roll: 14)
+        .Hold("ForeR", pitch: -85)
+        .Swing("ForeR", pitch: 12, cycles: 2);
 
     // It loops, since the next throw is asked for before this one has ended.
     private static readonly Clip Throw = Clip.Loop(2.6f)
         .With(EnemyClips.Braced)
         .With(EnemyClips.FreeArm(0))
-        .Turn("ArmR", (0, -6, 18, 14), (0.2f, -190, 0, 25), (0.35f, -215, 0, 25), (0.46f, -70, -12, 8), (0.58f, -30, -20, 5), (0.8f, 40, 0, 20), (1, -6, 18, 14))
+        .Turn(
+            "ArmR",
+            (0, -6, 18, 14),
+            (0.2f, -190, 0, 25),
+            (0.35f, -215, 0, 25),
+            (0.46f, -70, -12, 8),
+            (0.58f, -30, -20, 5),
+            (0.8f, 40, 0, 20),
+            (1, -6, 18, 14)
+        )
         .Pitch("ForeR", (0, -85), (0.35f, -50), (0.44f, -8), (0.6f, -20), (1, -85))
-        .Turn("Chest", (0.2f, -12, 30, 0), (0.35f, -18, 40, 0), (0.46f, 20, -28, 0), (0.6f, 14, -20, 0), (0.8f, 0, 14, 0))
+        .Turn(
+            "Chest",
+            (0.2f, -12, 30, 0),
+            (0.35f, -18, 40, 0),
+            (0.46f, 20, -28, 0),
+            (0.6f, 14, -20, 0),
+            (0.8f, 0, 14, 0)
+        )
         .Yaw("Head", (0.2f, -30), (0.35f, -40), (0.46f, 26), (0.6f, 20), (0.8f, -14))
         .Pitch("ArmL", (0.2f, -70), (0.35f, -85), (0.48f, 25))
         .Event(ReleasePhase, EnemyCallbackType.Hit)
@@ -72,7 +91,14 @@ public static class Grenadier
                 gravity = lob.Gravity,
                 explosionRadius = blast.ExplosionRadius,
                 angularVelocityDuo = new DuoVector3(new Vector3(200, -120, -120), new Vector3(420, 120, 120)),
-                rb = root.Add(new Body { IsKinematic = true, Friction = 3, Bounciness = 0.15f }),
+                rb = root.Add(
+                    new Body
+                    {
+                        IsKinematic = true,
+                        Friction = 3,
+                        Bounciness = 0.15f,
+                    }
+                ),
                 sphereRenderer = DangerSigns.Sphere(root),
                 startColor = ActorPalette.Orange.WithAlpha(0.3f),
                 endColor = ActorPalette.Danger.WithAlpha(0.85f),
@@ -98,7 +124,12 @@ public static class Grenadier
                 m =>
                 {
                     m.Sphere(0.42f, c.Trim, sides: 8).Scale(1, 0.9f, 1).At(0, 0.28f, 0.04f).Gloss();
-                    m.Cylinder(0.13f, 0.14f, c.Light, sides: 6, bevel: 0).AlongZ().Turn(-12, 20).At(0.18f, 0.36f, 0.37f).Mirror().Glow(1.3f);
+                    m.Cylinder(0.13f, 0.14f, c.Light, sides: 6, bevel: 0)
+                        .AlongZ()
+                        .Turn(-12, 20)
+                        .At(0.18f, 0.36f, 0.37f)
+                        .Mirror()
+                        .Glow(1.3f);
                     m.Cone(0.13f, 0.32f, c.Frame, topRadius: 0.19f, sides: 6).AlongZ().Turn(22).At(0, 0.1f, 0.48f);
                 }
             )
@@ -109,7 +140,10 @@ public static class Grenadier
                     m.Box(1.4f, 0.6f, 0.55f, c.Frame).Taper(1.12f, 1.1f).At(0, 0.55f, -0.66f);
                     m.Box(1.6f, 0.1f, 0.66f, c.Trim, 0).At(0, 0.82f, -0.66f);
                     m.Sphere(0.26f, c.Accent, sides: 7).At(-0.52f, 1.02f, -0.68f).Repeat(3, 0.52f, 0, 0).Gloss();
-                    m.Box(0.13f, 0.12f, 0.13f, c.Light.Lighter(0.4f), 0).At(-0.52f, 1.3f, -0.68f).Repeat(3, 0.52f, 0, 0).Glow();
+                    m.Box(0.13f, 0.12f, 0.13f, c.Light.Lighter(0.4f), 0)
+                        .At(-0.52f, 1.3f, -0.68f)
+                        .Repeat(3, 0.52f, 0, 0)
+                        .Glow();
                 }
             )
             .Bone("Palm", "HandR", Biped.FromFist(0.2f, 0.16f));

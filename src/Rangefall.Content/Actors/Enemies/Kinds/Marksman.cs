@@ -60,7 +60,10 @@ public static class Marksman
                 m =>
                 {
                     m.Sphere(0.34f, c.Frame, sides: 7).At(0, 0.24f, 0.06f);
-                    m.Lathe([(0.44f, 0), (0.45f, 0.3f), (0.3f, 0.58f), (0, 0.9f)], c.Accent, sides: 6).Lean(0, -0.42f).At(0, 0, -0.04f).Gloss(0.4f);
+                    m.Lathe([(0.44f, 0), (0.45f, 0.3f), (0.3f, 0.58f), (0, 0.9f)], c.Accent, sides: 6)
+                        .Lean(0, -0.42f)
+                        .At(0, 0, -0.04f)
+                        .Gloss(0.4f);
                     m.Cylinder(0.21f, 0.3f, c.Frame, sides: 8, bevel: 0).AlongZ().At(0, 0.28f, 0.32f);
                     m.Cylinder(0.15f, 0.06f, c.Light, sides: 8, bevel: 0).AlongZ().At(0, 0.28f, 0.47f).Glow(1.5f);
                 }
@@ -68,7 +71,20 @@ public static class Marksman
             .Dress(
                 "Chest",
                 m =>
-                    m.Plate([(-0.42f, 0), (0.42f, 0), (0.66f, -1.05f), (0.28f, -0.88f), (0, -1.25f), (-0.28f, -0.88f), (-0.66f, -1.05f)], 0.07f, c.Accent.Darker(0.18f), 0)
+                    m.Plate(
+                            [
+                                (-0.42f, 0),
+                                (0.42f, 0),
+                                (0.66f, -1.05f),
+                                (0.28f, -0.88f),
+                                (0, -1.25f),
+                                (-0.28f, -0.88f),
+                                (-0.66f, -1.05f),
+                            ],
+                            0.07f,
+                            c.Accent.Darker(0.18f),
+                            0
+                        )
                         .Turn(32)
                         .At(0, 0.72f, -0.36f)
             )

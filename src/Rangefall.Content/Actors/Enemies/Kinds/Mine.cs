@@ -9,7 +9,11 @@ public static class Mine
     private const float FuseSeconds = MineTrapBehavior.ArmingSeconds + 0.1f;
     private const float OpeningSeconds = 0.3f;
 
-    private static readonly ParticleLayer[] Alarm = [.. Fx.Halo(ActorPalette.Danger, 1.3f), .. Fx.Sparks(ActorPalette.Yellow, 0.55f, count: 3).Looped(0.12f)];
+    private static readonly ParticleLayer[] Alarm =
+    [
+        .. Fx.Halo(ActorPalette.Danger, 1.3f),
+        .. Fx.Sparks(ActorPalette.Yellow, 0.55f, count: 3).Looped(0.12f),
+    ];
 
     private static readonly Clip Blinking = Clip.Loop(1.3f).Scale("Lamp", (0.08f, 1.7f), (0.3f, 1));
 
@@ -19,7 +23,11 @@ public static class Mine
 
     private static readonly EnemyModel Model = new(
         Rig(ActorPalette.OrangeEnemy),
-        Rig(ActorPalette.Elite).Dress("Base", m => m.Cone(0.12f, 0.4f, ActorPalette.Gold, sides: 4).Turn(55).At(0, 0.24f, 0.98f).Around(6)),
+        Rig(ActorPalette.Elite)
+            .Dress(
+                "Base",
+                m => m.Cone(0.12f, 0.4f, ActorPalette.Gold, sides: 4).Turn(55).At(0, 0.24f, 0.98f).Around(6)
+            ),
         new AnimationGraph(AnimationLayer.Base(Blinking).Action("Attack", Arming, When.Fired(EnemyParameters.Attack)))
     )
     {
@@ -41,7 +49,9 @@ public static class Mine
                     explosionRadius = blast.ExplosionRadius,
                     explosionCircle = DangerSigns.Circle(enemy.Root, blast.ExplosionRadius, out var filling),
                     prepareCircle = filling,
-                    prepareFX = enemy.Root.AddParticles("Alarm", Alarm, new Vector3(0, 0.5f, 0), playsWhenEnabled: true).Owner,
+                    prepareFX = enemy
+                        .Root.AddParticles("Alarm", Alarm, new Vector3(0, 0.5f, 0), playsWhenEnabled: true)
+                        .Owner,
                     mineCover = enemy["Cover"],
                     openMineTrapDuration = OpeningSeconds,
                 },
@@ -58,11 +68,24 @@ public static class Mine
                 m =>
                 {
                     m.Lathe([(0.95f, 0), (0.88f, 0.16f), (0.55f, 0.22f), (0.5f, 0.08f), (0, 0.08f)], c.Frame);
-                    m.Slab([(-0.13f, 0.57f), (-0.14f, 0.88f), (0.28f, 0.84f), (0.15f, 0.56f)], 0.08f, c.Accent, 0).Turn(8).At(0, 0.28f, 0).Around(6);
+                    m.Slab([(-0.13f, 0.57f), (-0.14f, 0.88f), (0.28f, 0.84f), (0.15f, 0.56f)], 0.08f, c.Accent, 0)
+                        .Turn(8)
+                        .At(0, 0.28f, 0)
+                        .Around(6);
                     m.Box(0.26f, 0.12f, 0.3f, c.Trim, 0).At(0, 0.06f, 1).Around(3);
                 }
             )
-            .Bone("Core", "Base", new(0, 0.08f, 0), m => m.Dome(0.3f, ActorPalette.Danger, sides: 8).Scale(1, 0.6f, 1).Glow(2))
-            .Bone("Cover", null, default, m => m.Lathe([(0, 0.22f), (0.54f, 0.22f), (0.5f, 0.33f), (0.24f, 0.4f), (0, 0.4f)], c.Trim).Gloss())
+            .Bone(
+                "Core",
+                "Base",
+                new(0, 0.08f, 0),
+                m => m.Dome(0.3f, ActorPalette.Danger, sides: 8).Scale(1, 0.6f, 1).Glow(2)
+            )
+            .Bone(
+                "Cover",
+                null,
+                default,
+                m => m.Lathe([(0, 0.22f), (0.54f, 0.22f), (0.5f, 0.33f), (0.24f, 0.4f), (0, 0.4f)], c.Trim).Gloss()
+            )
             .Bone("Lamp", "Cover", new(0, 0.4f, 0), m => m.Dome(0.15f, ActorPalette.Danger, sides: 7).Glow(1.6f));
 }

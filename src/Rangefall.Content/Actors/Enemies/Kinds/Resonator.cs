@@ -12,10 +12,17 @@ public static class Resonator
     private const float RaisedDegrees = -48;
     private const float AimedDegrees = -16;
 
-    private static readonly ParticleLayer[] Pulse = [.. EnemyBullets.BigFlash, .. Fx.ShockRing(ActorPalette.EnemyShot, 1.8f, 0.3f)];
+    private static readonly ParticleLayer[] Pulse =
+    [
+        .. EnemyBullets.BigFlash,
+        .. Fx.ShockRing(ActorPalette.EnemyShot, 1.8f, 0.3f),
+    ];
 
     private static readonly Clip Scanning = Clip.Loop(3).Hold("Dish", pitch: RaisedDegrees).Swing("Dish", yaw: 28);
-    private static readonly Clip Gliding = Clip.Loop(1).Hold("Dish", pitch: RaisedDegrees).Hold("Pod", pitch: 14).Swing("Pod", roll: 4);
+    private static readonly Clip Gliding = Clip.Loop(1)
+        .Hold("Dish", pitch: RaisedDegrees)
+        .Hold("Pod", pitch: 14)
+        .Swing("Pod", roll: 4);
     private static readonly Clip Hovering = Clip.Loop(1.5f).Bob("Pod", 0.16f).Spin("Skirt", yaw: 360);
 
     private static readonly Clip Shot = Clip.Once(1.3f)
@@ -27,7 +34,11 @@ public static class Resonator
 
     private static readonly EnemyModel Model = new(
         Rig(ActorPalette.RedEnemy),
-        Rig(ActorPalette.Elite).Dress("Dish", m => m.Cone(0.14f, 0.45f, ActorPalette.Gold, sides: 4).At(0, 1.12f, 0.36f).Around(6, Vector3.Forward)),
+        Rig(ActorPalette.Elite)
+            .Dress(
+                "Dish",
+                m => m.Cone(0.14f, 0.45f, ActorPalette.Gold, sides: 4).At(0, 1.12f, 0.36f).Around(6, Vector3.Forward)
+            ),
         new AnimationGraph(
             AnimationLayer
                 .Base(Scanning)
@@ -39,7 +50,13 @@ public static class Resonator
     {
         Radius = 0.85f,
         Height = 2.5f,
-        Limbs = [new("Pod", new(1.1f)), new("Dish", new(1.6f, 1.6f, 0.45f), new(0, 0, 0.2f)), new("Skirt", new(1, 0.3f, 1)), new("Jet", new(0.4f, 0.6f, 0.4f))],
+        Limbs =
+        [
+            new("Pod", new(1.1f)),
+            new("Dish", new(1.6f, 1.6f, 0.45f), new(0, 0, 0.2f)),
+            new("Skirt", new(1, 0.3f, 1)),
+            new("Jet", new(0.4f, 0.6f, 0.4f)),
+        ],
     };
 
     public static Func<SceneObject> With(GunRow gun) =>
@@ -70,7 +87,8 @@ public static class Resonator
                     m.Sphere(0.62f, c.Shell).Scale(1, 0.85f, 1.05f).Gloss();
                     m.Tube(0.45f, 0.64f, 0.14f, c.Light, sides: 4, degrees: 90).At(0, -0.06f, 0.02f).Glow(1.3f);
                     m.Box(0.36f, 0.6f, 0.36f, c.Frame, 0).At(0, 0.55f, -0.05f);
-                    m.Profile([(0, 0), (-0.2f, 0.5f), (-0.62f, 0.62f), (-0.5f, -0.1f)], 0.12f, c.Accent, 0).At(0, 0, -0.45f);
+                    m.Profile([(0, 0), (-0.2f, 0.5f), (-0.62f, 0.62f), (-0.5f, -0.1f)], 0.12f, c.Accent, 0)
+                        .At(0, 0, -0.45f);
                 }
             )
             .Bone(
@@ -100,7 +118,13 @@ public static class Resonator
                 new(0, 0.78f, 0.12f),
                 m =>
                 {
-                    m.Lathe([(0, -0.14f), (0.5f, -0.02f), (0.98f, 0.32f), (0.96f, 0.42f), (0.82f, 0.39f)], c.Accent, sides: 14).AlongZ().Gloss();
+                    m.Lathe(
+                            [(0, -0.14f), (0.5f, -0.02f), (0.98f, 0.32f), (0.96f, 0.42f), (0.82f, 0.39f)],
+                            c.Accent,
+                            sides: 14
+                        )
+                        .AlongZ()
+                        .Gloss();
                     m.Lathe([(0.82f, 0.39f), (0.46f, 0.15f), (0, 0.06f)], c.Trim.Lighter(0.2f), sides: 14).AlongZ();
                     m.Ring(0.42f, 0.52f, c.Light, sides: 14).AlongZ().At(0, 0, 0.21f).Glow();
                     m.Cone(0.18f, 0.6f, c.Frame, topRadius: 0.06f, sides: 6).AlongZ().At(0, 0, 0.36f);

@@ -5,7 +5,11 @@ namespace Quenta.Rangefall.Content.Actors.Enemies.Kinds;
 /// <summary>The burst shooters: a rifleman with a radio, and a gunner with a rotary cannon and its drum.</summary>
 public static class Rifleman
 {
-    private static readonly EnemyModel Soldier = Biped.Model(SoldierRig, ActorPalette.RedEnemy, Graph(Burst(1.2f, shots: 3, gap: 0.14f))) with
+    private static readonly EnemyModel Soldier = Biped.Model(
+        SoldierRig,
+        ActorPalette.RedEnemy,
+        Graph(Burst(1.2f, shots: 3, gap: 0.14f))
+    ) with
     {
         Limbs = LongGun.Limbs,
     };
@@ -42,7 +46,8 @@ public static class Rifleman
         );
     }
 
-    private static AnimationGraph Graph(Clip burst) => new(EnemyClips.Walking(LongGun.Carry).Shooting(LongGun.Aim, burst));
+    private static AnimationGraph Graph(Clip burst) =>
+        new(EnemyClips.Walking(LongGun.Carry).Shooting(LongGun.Aim, burst));
 
     /// <param name="gap">Between two shots, as a share of the clip.</param>
     private static Clip Burst(float seconds, int shots, float gap)
@@ -52,7 +57,10 @@ public static class Rifleman
         for (var shot = 0; shot < shots; shot++)
         {
             var at = FirstShot + shot * gap;
-            burst = burst.Recoil("Gun", at, gap, back: 0.14f, degrees: 5).Recoil("Chest", at, gap, back: 0.05f, degrees: 3).Event(at, EnemyCallbackType.Hit);
+            burst = burst
+                .Recoil("Gun", at, gap, back: 0.14f, degrees: 5)
+                .Recoil("Chest", at, gap, back: 0.05f, degrees: 3)
+                .Event(at, EnemyCallbackType.Hit);
         }
 
         return burst;
@@ -67,9 +75,27 @@ public static class Rifleman
                 m =>
                 {
                     m.Box(0.62f, 0.42f, 0.62f, c.Frame).Standing();
-                    m.Lathe([(0.3f, 0), (0.56f, 0), (0.44f, 0.12f), (0.38f, 0.3f), (0, 0.38f)], c.Shell.Lighter(0.12f), sides: 6).Turn(-6, 30).At(0, 0.34f, -0.02f).Gloss();
-                    m.Slab([(0, 0.3f), (0.3f, 0), (0.3f, -0.2f), (0, 0.06f), (-0.3f, -0.2f), (-0.3f, 0)], 0.12f, c.Accent, 0).Turn(-6).At(0, 0.68f, -0.06f);
-                    m.Cylinder(0.11f, 0.1f, c.Light, sides: 6, bevel: 0).AlongZ().At(0.15f, 0.21f, 0.33f).Mirror().Glow(1.3f);
+                    m.Lathe(
+                            [(0.3f, 0), (0.56f, 0), (0.44f, 0.12f), (0.38f, 0.3f), (0, 0.38f)],
+                            c.Shell.Lighter(0.12f),
+                            sides: 6
+                        )
+                        .Turn(-6, 30)
+                        .At(0, 0.34f, -0.02f)
+                        .Gloss();
+                    m.Slab(
+                            [(0, 0.3f), (0.3f, 0), (0.3f, -0.2f), (0, 0.06f), (-0.3f, -0.2f), (-0.3f, 0)],
+                            0.12f,
+                            c.Accent,
+                            0
+                        )
+                        .Turn(-6)
+                        .At(0, 0.68f, -0.06f);
+                    m.Cylinder(0.11f, 0.1f, c.Light, sides: 6, bevel: 0)
+                        .AlongZ()
+                        .At(0.15f, 0.21f, 0.33f)
+                        .Mirror()
+                        .Glow(1.3f);
                 }
             )
             .Dress(
@@ -102,7 +128,12 @@ public static class Rifleman
                 "Head",
                 m =>
                 {
-                    m.Lathe([(0.42f, -0.02f), (0.44f, 0.34f), (0.3f, 0.54f), (0, 0.6f)], c.Shell.Lighter(0.1f), sides: 8).Gloss();
+                    m.Lathe(
+                            [(0.42f, -0.02f), (0.44f, 0.34f), (0.3f, 0.54f), (0, 0.6f)],
+                            c.Shell.Lighter(0.1f),
+                            sides: 8
+                        )
+                        .Gloss();
                     m.Tube(0.3f, 0.48f, 0.12f, c.Accent, sides: 4, degrees: 160).At(0, 0.4f, 0);
                     m.Box(0.11f, 0.16f, 0.1f, c.Light, 0).At(-0.17f, 0.22f, 0.39f).Repeat(3, 0.17f, 0, 0).Glow(1.3f);
                 }

@@ -20,14 +20,21 @@ public static class Sapper
         .. Fx.EnergyBall(ActorPalette.Fire, 0.6f),
     ];
 
-    private static readonly Clip Overhead = Clip.Loop(1).Hold("ArmR", roll: 158).Hold("ArmL", roll: -158).Hold("ForeR", roll: 26).Hold("ForeL", roll: -26);
+    private static readonly Clip Overhead = Clip.Loop(1)
+        .Hold("ArmR", roll: 158)
+        .Hold("ArmL", roll: -158)
+        .Hold("ForeR", roll: 26)
+        .Hold("ForeL", roll: -26);
 
     // Its knees give way and it shakes ever harder, while the bomb swells in throbs.
     private static readonly Clip Charge = Clip.Once(DemoEnemyBehavior.ChargeSeconds)
         .With(Overhead)
         .With(EnemyClips.Braced)
         .Turn("Chest", phase => new Vector3(0, 0, 9 * phase * Clip.Wave(phase, cycles: 13)))
-        .Scale("Swell", phase => new Vector3(1 + 0.3f * phase * phase + 0.07f * phase * Clip.Wave(phase * phase, cycles: 7)))
+        .Scale(
+            "Swell",
+            phase => new Vector3(1 + 0.3f * phase * phase + 0.07f * phase * Clip.Wave(phase * phase, cycles: 7))
+        )
         .Event(1, EnemyCallbackType.HitFinish);
 
     private static readonly EnemyModel Model = Biped.Model(
@@ -87,7 +94,12 @@ public static class Sapper
         m.Lathe([(0.8f, 0.22f), (0.73f, 0.44f), (0.58f, 0.62f)], c.Accent).Scale(1.03f).Gloss();
         m.Cylinder(0.85f, 0.1f, c.Light, sides: 12, bevel: 0).Glow();
         m.Cylinder(0.26f, 0.24f, c.Trim, sides: 8, bevel: 0).At(0, BombRadius, 0);
-        m.Pipe([new(0, 0.9f, 0), new(0.02f, 1.16f, -0.02f), new(0.15f, 1.33f, -0.13f), FuseTip], 0.065f, Color.Hex(0xF3DFB0), sides: 4);
+        m.Pipe(
+            [new(0, 0.9f, 0), new(0.02f, 1.16f, -0.02f), new(0.15f, 1.33f, -0.13f), FuseTip],
+            0.065f,
+            Color.Hex(0xF3DFB0),
+            sides: 4
+        );
     }
 
     private static Rig Rig(Livery c) =>

@@ -14,7 +14,11 @@ public static class Sentry
     // into the floor.
     private const float PivotHeight = 0.22f;
 
-    private static readonly ParticleLayer[] Burning = [.. Fx.Fumes(0.5f, rate: 4), .. Fx.Sparks(ActorPalette.Yellow, 0.6f, count: 3).Looped(0.9f)];
+    private static readonly ParticleLayer[] Burning =
+    [
+        .. Fx.Fumes(0.5f, rate: 4),
+        .. Fx.Sparks(ActorPalette.Yellow, 0.6f, count: 3).Looped(0.9f),
+    ];
 
     private static readonly Clip Volley = Clip.Once(VolleySeconds)
         .Charging("Up1", 0, UpperPhase, radius: 0.22f)
@@ -28,16 +32,30 @@ public static class Sentry
     private static readonly EnemyModel Model = new(
         Rig(ActorPalette.RedEnemy),
         Rig(ActorPalette.Elite)
-            .Dress("Housing", m => m.Profile([(0.5f, 0), (0, 0.3f), (-0.85f, 0.6f), (-0.5f, 0)], 0.1f, ActorPalette.Gold, 0).Turn(0, 0, -25).At(0.62f, 0.95f, 0).Mirror()),
+            .Dress(
+                "Housing",
+                m =>
+                    m.Profile([(0.5f, 0), (0, 0.3f), (-0.85f, 0.6f), (-0.5f, 0)], 0.1f, ActorPalette.Gold, 0)
+                        .Turn(0, 0, -25)
+                        .At(0.62f, 0.95f, 0)
+                        .Mirror()
+            ),
         new AnimationGraph(
-            AnimationLayer.Base(Clip.Loop(4).Swing("Housing", yaw: 14)).Action("Attack", Volley, When.Fired(EnemyParameters.Attack)),
+            AnimationLayer
+                .Base(Clip.Loop(4).Swing("Housing", yaw: 14))
+                .Action("Attack", Volley, When.Fired(EnemyParameters.Attack)),
             AnimationLayer.Additive("Radar", Clip.Loop(1.6f).Spin("Radar", yaw: 360))
         )
     )
     {
         Radius = 1,
         Height = 2.1f,
-        Limbs = [new("Radar", new(0.7f, 0.3f, 0.3f)), new("Upper", new(0.8f, 0.25f, 1), new(0, 0, 0.5f)), new("Lower", new(0.8f, 0.25f, 1), new(0, 0, 0.5f))],
+        Limbs =
+        [
+            new("Radar", new(0.7f, 0.3f, 0.3f)),
+            new("Upper", new(0.8f, 0.25f, 1), new(0, 0, 0.5f)),
+            new("Lower", new(0.8f, 0.25f, 1), new(0, 0, 0.5f)),
+        ],
     };
 
     public static Func<SceneObject> With(GunRow gun) =>

@@ -17,7 +17,11 @@ public static class Slicer
 
     private static readonly Clip Sawing = Clip.Loop(0.45f).Spin("SawR", roll: 360).Spin("SawL", roll: -360);
 
-    private static readonly EnemyModel Lean = Biped.Model(LeanRig, ActorPalette.OrangeEnemy, new AnimationGraph(Layers(swingSeconds: 0.8f)));
+    private static readonly EnemyModel Lean = Biped.Model(
+        LeanRig,
+        ActorPalette.OrangeEnemy,
+        new AnimationGraph(Layers(swingSeconds: 0.8f))
+    );
 
     private static readonly EnemyModel Brute = Biped.Model(
         BruteRig,
@@ -58,7 +62,11 @@ public static class Slicer
             AnimationLayer
                 .Additive("Hits")
                 .Reaction("Hit0", Flinch(1), When.Fired(EnemyParameters.Hit))
-                .Reaction("Hit1", Flinch(-1), When.Fired(EnemyParameters.Hit).And(When.Is(EnemyParameters.HitIndex, 1))),
+                .Reaction(
+                    "Hit1",
+                    Flinch(-1),
+                    When.Fired(EnemyParameters.Hit).And(When.Is(EnemyParameters.HitIndex, 1))
+                ),
         ];
 
     /// <summary>Rears up with both arms spread, holds for a moment, and scissors them shut.</summary>
@@ -66,13 +74,25 @@ public static class Slicer
     {
         var swing = Clip.Once(seconds)
             .Pitch("Chest", (0.3f, -26), (0.42f, -30), (0.52f, 18), (0.68f, 14))
-            .Move("Hips", (0.3f, 0, 0.12f, -0.2f), (0.42f, 0, 0.15f, -0.24f), (0.52f, 0, -0.1f, 0.5f), (0.68f, 0, -0.08f, 0.45f))
+            .Move(
+                "Hips",
+                (0.3f, 0, 0.12f, -0.2f),
+                (0.42f, 0, 0.15f, -0.24f),
+                (0.52f, 0, -0.1f, 0.5f),
+                (0.68f, 0, -0.08f, 0.45f)
+            )
             .Event(0.5f, EnemyCallbackType.Hit)
             .Event(1, EnemyCallbackType.HitFinish);
         foreach (var (side, outwards) in new[] { ("R", 1), ("L", -1) })
         {
             swing = swing
-                .Turn($"Arm{side}", (0.3f, -85, 55 * outwards, 0), (0.42f, -92, 62 * outwards, 0), (0.52f, -70, -34 * outwards, -16 * outwards), (0.68f, -60, -40 * outwards, -16 * outwards))
+                .Turn(
+                    $"Arm{side}",
+                    (0.3f, -85, 55 * outwards, 0),
+                    (0.42f, -92, 62 * outwards, 0),
+                    (0.52f, -70, -34 * outwards, -16 * outwards),
+                    (0.68f, -60, -40 * outwards, -16 * outwards)
+                )
                 .Pitch($"Fore{side}", (0.3f, 35), (0.42f, 35), (0.52f, 65), (0.68f, 60));
         }
 
@@ -91,8 +111,16 @@ public static class Slicer
                 m =>
                 {
                     m.Box(0.72f, 0.5f, 0.86f, c.Shell, 0.1f).TaperFront(0.55f, 0.7f).At(0, 0.24f, 0.06f).Gloss();
-                    m.Slab([(0, 0.66f), (0.42f, 0.02f), (0.5f, -0.58f), (0, -0.3f), (-0.5f, -0.58f), (-0.42f, 0.02f)], 0.14f, c.Accent).Turn(10).At(0, 0.5f, 0).Gloss();
-                    m.Profile([(0.36f, 0), (-0.1f, 0.28f), (-0.66f, 0.42f), (-0.3f, 0)], 0.08f, c.Trim, 0).At(0, 0.5f, 0);
+                    m.Slab(
+                            [(0, 0.66f), (0.42f, 0.02f), (0.5f, -0.58f), (0, -0.3f), (-0.5f, -0.58f), (-0.42f, 0.02f)],
+                            0.14f,
+                            c.Accent
+                        )
+                        .Turn(10)
+                        .At(0, 0.5f, 0)
+                        .Gloss();
+                    m.Profile([(0.36f, 0), (-0.1f, 0.28f), (-0.66f, 0.42f), (-0.3f, 0)], 0.08f, c.Trim, 0)
+                        .At(0, 0.5f, 0);
                     m.Box(0.2f, 0.1f, 0.2f, c.Light, 0).Turn(0, 12, 20).At(0.15f, 0.27f, 0.41f).Mirror().Glow(1.4f);
                 }
             )
@@ -102,8 +130,28 @@ public static class Slicer
                     m.InFist(g =>
                     {
                         g.Box(0.4f, 0.28f, 0.3f, c.Accent).At(0.02f, 0, 0.02f);
-                        g.Slab([(-0.1f, 0.1f), (-0.04f, 0.8f), (-0.24f, 1.35f), (0.2f, 0.88f), (0.24f, 0.3f), (0.42f, -0.3f), (0.12f, 0.1f)], 0.07f, c.Trim.Lighter(0.35f), 0).Gloss();
-                        g.Slab([(-0.16f, 0.16f), (-0.11f, 0.78f), (-0.26f, 1.36f), (-0.01f, 0.82f), (-0.07f, 0.16f)], 0.09f, c.Light, 0).Glow();
+                        g.Slab(
+                                [
+                                    (-0.1f, 0.1f),
+                                    (-0.04f, 0.8f),
+                                    (-0.24f, 1.35f),
+                                    (0.2f, 0.88f),
+                                    (0.24f, 0.3f),
+                                    (0.42f, -0.3f),
+                                    (0.12f, 0.1f),
+                                ],
+                                0.07f,
+                                c.Trim.Lighter(0.35f),
+                                0
+                            )
+                            .Gloss();
+                        g.Slab(
+                                [(-0.16f, 0.16f), (-0.11f, 0.78f), (-0.26f, 1.36f), (-0.01f, 0.82f), (-0.07f, 0.16f)],
+                                0.09f,
+                                c.Light,
+                                0
+                            )
+                            .Glow();
                     })
             );
 
@@ -120,11 +168,22 @@ public static class Slicer
                     m.Box(0.74f, 0.2f, 0.3f, c.Accent, 0).Taper(1.05f).At(0, 0.02f, 0.37f);
                     m.Cone(0.07f, 0.16f, c.Trim, sides: 4).At(-0.22f, 0.19f, 0.48f).Repeat(3, 0.22f, 0, 0);
                     m.Box(0.2f, 0.09f, 0.06f, c.Light, 0).Turn(0, 0, 16).At(0.16f, 0.33f, 0.45f).Mirror().Glow(1.4f);
-                    m.Cone(0.14f, 0.36f, c.Trim, topRadius: 0.11f, sides: 5).Standing().Turn(0, 0, -62).At(0.26f, 0.36f, 0.1f).Mirror();
-                    m.Cone(0.12f, 0.48f, c.Trim.Lighter(0.4f), sides: 5).Standing().Turn(42, 0, 0).At(0.55f, 0.48f, 0.06f).Mirror();
+                    m.Cone(0.14f, 0.36f, c.Trim, topRadius: 0.11f, sides: 5)
+                        .Standing()
+                        .Turn(0, 0, -62)
+                        .At(0.26f, 0.36f, 0.1f)
+                        .Mirror();
+                    m.Cone(0.12f, 0.48f, c.Trim.Lighter(0.4f), sides: 5)
+                        .Standing()
+                        .Turn(42, 0, 0)
+                        .At(0.55f, 0.48f, 0.06f)
+                        .Mirror();
                 }
             )
-            .Dress("Chest", m => m.Cylinder(0.13f, 0.7f, c.Trim, sides: 6, bevel: 0).Turn(-20).At(0.3f, 0.75f, -0.48f).Mirror())
+            .Dress(
+                "Chest",
+                m => m.Cylinder(0.13f, 0.7f, c.Trim, sides: 6, bevel: 0).Turn(-20).At(0.3f, 0.75f, -0.48f).Mirror()
+            )
             .Dress("Hand", m => m.InFist(g => g.Box(0.2f, 0.26f, 0.62f, c.Accent, 0).At(0, 0, 0.22f)))
             .Pair(
                 "Saw",

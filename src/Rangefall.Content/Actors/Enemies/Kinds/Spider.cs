@@ -9,12 +9,20 @@ public static class Spider
     private const float PulseSeconds = 0.12f;
 
     /// <summary>Each pair of legs, with how far it points forwards in degrees.</summary>
-    private static readonly (string Name, float Z, float Splay)[] Legs = [("Front", 0.3f, 42), ("Middle", 0.05f, 0), ("Hind", -0.2f, -40)];
+    private static readonly (string Name, float Z, float Splay)[] Legs =
+    [
+        ("Front", 0.3f, 42),
+        ("Middle", 0.05f, 0),
+        ("Hind", -0.2f, -40),
+    ];
 
     private static readonly Mesh Belly = new("Spider Belly", m => BellyShapes(m, ActorPalette.OrangeEnemy));
     private static readonly Mesh EliteBelly = new("Elite Spider Belly", m => BellyShapes(m, ActorPalette.Elite));
 
-    private static readonly Clip Waiting = Clip.Loop(1.4f).Bob("Body", 0.05f).Swing("Abdomen", pitch: 5).Roll("FrontR", (0.1f, 22), (0.2f, 0), (0.3f, 22), (0.4f, 0));
+    private static readonly Clip Waiting = Clip.Loop(1.4f)
+        .Bob("Body", 0.05f)
+        .Swing("Abdomen", pitch: 5)
+        .Roll("FrontR", (0.1f, 22), (0.2f, 0), (0.3f, 22), (0.4f, 0));
 
     private static readonly Clip Charge = Clip.Once(ChargeSeconds)
         .Pitch("Abdomen", (0.25f, 38), (1, 44))
@@ -24,7 +32,16 @@ public static class Spider
 
     private static readonly EnemyModel Model = new(
         Rig(ActorPalette.OrangeEnemy),
-        Rig(ActorPalette.Elite).Dress("Abdomen", m => m.Cone(0.13f, 0.45f, ActorPalette.Elite.Trim, sides: 4).Turn(42).At(0, 0.56f, 0.5f).Around(5).Gloss()),
+        Rig(ActorPalette.Elite)
+            .Dress(
+                "Abdomen",
+                m =>
+                    m.Cone(0.13f, 0.45f, ActorPalette.Elite.Trim, sides: 4)
+                        .Turn(42)
+                        .At(0, 0.56f, 0.5f)
+                        .Around(5)
+                        .Gloss()
+            ),
         new AnimationGraph(
             AnimationLayer
                 .Base(Waiting)

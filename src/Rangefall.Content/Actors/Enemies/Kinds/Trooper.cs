@@ -23,7 +23,10 @@ public static class Trooper
         new AnimationGraph(
             EnemyClips
                 .Walking(Carry.With(EnemyClips.FreeArm(4)), Carry.With(EnemyClips.FreeArm(42)))
-                .Shooting(GunArm.With(EnemyClips.FreeArm(0)), Shot(0.85f, at: 0.45f, glow: 0.3f).Event(1, EnemyCallbackType.HitFinish))
+                .Shooting(
+                    GunArm.With(EnemyClips.FreeArm(0)),
+                    Shot(0.85f, at: 0.45f, glow: 0.3f).Event(1, EnemyCallbackType.HitFinish)
+                )
         )
     );
 
@@ -62,7 +65,11 @@ public static class Trooper
                 bulletPrefab = isHeavy ? EnemyBullets.BigBall : EnemyBullets.Ball,
                 bulletSpeed = gun.BulletSpeed,
                 shootPointTransform = enemy["Muzzle"],
-                gunFireParticle = enemy.Flash("Muzzle", isHeavy ? EnemyBullets.BigFlash : EnemyBullets.SmallFlash, pitch: 90),
+                gunFireParticle = enemy.Flash(
+                    "Muzzle",
+                    isHeavy ? EnemyBullets.BigFlash : EnemyBullets.SmallFlash,
+                    pitch: 90
+                ),
                 canReload = isHeavy,
             },
             new RangeStateMachine()
@@ -86,7 +93,10 @@ public static class Trooper
                 {
                     m.Cylinder(0.42f, 0.36f, c.Frame, bevel: 0).At(0, 0.16f, 0);
                     m.Dome(0.48f, c.Accent).Scale(1, 0.85f, 1.04f).At(0, 0.3f, 0).Gloss();
-                    m.Tube(0.3f, 0.5f, 0.16f, c.Trim, sides: 6, degrees: 170).Scale(1, 1, 0.86f).Turn(-90, 90).At(0, 0.3f, 0);
+                    m.Tube(0.3f, 0.5f, 0.16f, c.Trim, sides: 6, degrees: 170)
+                        .Scale(1, 1, 0.86f)
+                        .Turn(-90, 90)
+                        .At(0, 0.3f, 0);
                     m.Tube(0.3f, 0.445f, 0.15f, c.Light, sides: 5, degrees: 125).At(0, 0.19f, 0).Glow(1.3f);
                     m.Cylinder(0.16f, 0.14f, c.Shell, sides: 6, bevel: 0).AlongX().At(0.46f, 0.24f, 0).Mirror();
                     m.Rod(new(-0.5f, 0.3f, 0), new(-0.56f, 0.85f, -0.12f), 0.028f, c.Trim, sides: 4);
@@ -118,7 +128,11 @@ public static class Trooper
                     m.Box(0.58f, 0.11f, 0.08f, c.Light, 0).At(0, 0.34f, 0.37f).Glow(1.3f);
                     m.Box(0.12f, 0.24f, 0.08f, c.Light, 0).At(0, 0.2f, 0.38f).Glow(1.3f);
                     m.Box(0.5f, 0.07f, 0.22f, c.Frame, 0).At(0, 0.66f, 0);
-                    m.Box(0.2f, 0.14f, 0.17f, c.Light.Lighter(0.3f), 0).Taper(0.75f).At(0.12f, 0.75f, 0).Mirror().Glow(1.3f);
+                    m.Box(0.2f, 0.14f, 0.17f, c.Light.Lighter(0.3f), 0)
+                        .Taper(0.75f)
+                        .At(0.12f, 0.75f, 0)
+                        .Mirror()
+                        .Glow(1.3f);
                 }
             )
             .Dress(
@@ -131,14 +145,27 @@ public static class Trooper
                         g.Box(0.38f, 0.34f, 0.14f, c.Frame, 0).At(0, 0.22f, 0.6f);
                     })
             )
-            .Dress("HandL", m => m.InFist(g => g.Group(shield => Shield(shield, c)).Turn(-14, -18).At(-0.05f, 0.05f, 0.2f)))
+            .Dress(
+                "HandL",
+                m => m.InFist(g => g.Group(shield => Shield(shield, c)).Turn(-14, -18).At(-0.05f, 0.05f, 0.2f))
+            )
             .Muzzle("Muzzle", "HandR", Biped.FromFist(0.68f, 0.22f));
 
     private static void Shield(MeshBuilder m, Livery c)
     {
-        (float, float)[] outline = [(0, -0.78f), (0.5f, -0.48f), (0.56f, 0.42f), (0.36f, 0.62f), (-0.36f, 0.62f), (-0.56f, 0.42f), (-0.5f, -0.48f)];
+        (float, float)[] outline =
+        [
+            (0, -0.78f),
+            (0.5f, -0.48f),
+            (0.56f, 0.42f),
+            (0.36f, 0.62f),
+            (-0.36f, 0.62f),
+            (-0.56f, 0.42f),
+            (-0.5f, -0.48f),
+        ];
         m.Plate(outline, 0.16f, c.Trim, 0).Gloss();
         m.Plate(outline, 0.1f, c.Accent, 0).Scale(0.82f).At(0, 0, 0.08f).Gloss();
-        m.Plate([(0, -0.3f), (0.3f, 0), (0.3f, 0.2f), (0, -0.08f), (-0.3f, 0.2f), (-0.3f, 0)], 0.06f, c.Frame, 0).At(0, 0, 0.13f);
+        m.Plate([(0, -0.3f), (0.3f, 0), (0.3f, 0.2f), (0, -0.08f), (-0.3f, 0.2f), (-0.3f, 0)], 0.06f, c.Frame, 0)
+            .At(0, 0, 0.13f);
     }
 }

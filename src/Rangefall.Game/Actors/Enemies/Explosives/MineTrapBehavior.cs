@@ -53,6 +53,8 @@ public sealed class MineTrapBehavior : ExplosiveEnemyBehavior
     private void RaiseLidWhenDue()
     {
         if (prepareCircle.LocalScale.X >= GrowthAtWhichLidRises)
-            Motion.To(mineCover, PoseProperties.LocalPositionY, RaisedLidHeight, openMineTrapDuration).BelongingTo(this);
+            Motion
+                .To(mineCover, PoseProperties.LocalPositionY, RaisedLidHeight, openMineTrapDuration)
+                .BelongingTo(this);
     }
 }

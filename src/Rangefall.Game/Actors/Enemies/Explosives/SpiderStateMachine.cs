@@ -13,11 +13,16 @@ public class SpiderStateMachine : EnemyStateMachine<ExplosiveEnemyBehavior, Spid
     protected override void OnCreated()
     {
         AddState(SpiderStates.Patrolling, new PatrollingState(Enemy), () => IsPursuing ? StartPursuit() : null);
-        AddState(SpiderStates.Following, new FollowingState(Enemy), () => CanAim && IsRobotAlive ? SpiderStates.Attacking : null);
+        AddState(
+            SpiderStates.Following,
+            new FollowingState(Enemy),
+            () => CanAim && IsRobotAlive ? SpiderStates.Attacking : null
+        );
         AddState(SpiderStates.Attacking, new AttackingState(Enemy));
     }
 
-    protected virtual SpiderStates StartPursuit() => Enemy.IsTargetInAttackRange ? SpiderStates.Attacking : SpiderStates.Following;
+    protected virtual SpiderStates StartPursuit() =>
+        Enemy.IsTargetInAttackRange ? SpiderStates.Attacking : SpiderStates.Following;
 }
 
 /// <summary>As the spider, but lights its fuse on noticing the robot.</summary>

@@ -41,7 +41,12 @@ public sealed class MeleeEnemyBehaviour : BaseEnemyBehavior
         }
     }
 
-    public override void TakeDamage(float damage, Vector3 projectilePosition, Vector3 projectileDirection, bool isTakeDameCrit)
+    public override void TakeDamage(
+        float damage,
+        Vector3 projectilePosition,
+        Vector3 projectileDirection,
+        bool isTakeDameCrit
+    )
     {
         if (isDead)
             return;

@@ -11,7 +11,13 @@ public sealed class Blast(string particleName)
     /// <summary>Hurts the robot and every living enemy within <paramref name="radius"/> of the centre.</summary>
     /// <param name="source">What the limbs of those it kills fly away from.</param>
     /// <param name="damage">Asked once for each victim.</param>
-    public static void Hurt(Vector3 centre, float radius, Vector3 source, Func<float> damage, BaseEnemyBehavior? spared = null)
+    public static void Hurt(
+        Vector3 centre,
+        float radius,
+        Vector3 source,
+        Func<float> damage,
+        BaseEnemyBehavior? spared = null
+    )
     {
         var robot = LevelController.Player;
         if (Vector3.Distance(centre, robot.Position) <= radius)

@@ -8,7 +8,14 @@ public sealed class TurretBulletBehavior : Component
     private float selfDestroyDistance;
     private float distanceTraveled;
 
-    public void Init(SceneObject? parent, Vector3 position, Quaternion rotation, float speed, float selfDestroyDistance, float damage)
+    public void Init(
+        SceneObject? parent,
+        Vector3 position,
+        Quaternion rotation,
+        float speed,
+        float selfDestroyDistance,
+        float damage
+    )
     {
         Owner.SetParent(parent);
         Position = position;

@@ -11,7 +11,9 @@ public sealed class CowboyEnemyBehavior : ShootingEnemyBehavior
     protected override void Shoot(EnemyCallbackType cue)
     {
         var (muzzle, flash) =
-            cue == EnemyCallbackType.LeftHit ? (leftShootPoint, leftGunFireParticle) : (rightShootPoint, rightGunFireParticle);
+            cue == EnemyCallbackType.LeftHit
+                ? (leftShootPoint, leftGunFireParticle)
+                : (rightShootPoint, rightGunFireParticle);
         FireBullet(muzzle.Position, AimFrom(muzzle));
         flash.Play();
         AudioController.PlaySound(AudioController.Sounds.enemyShot);

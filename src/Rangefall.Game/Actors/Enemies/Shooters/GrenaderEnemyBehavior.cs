@@ -51,7 +51,11 @@ public sealed class GrenaderEnemyBehavior : BaseEnemyBehavior
             return;
 
         grenadePool = PoolManager.AddPool<GrenadeBehavior>(
-            new PoolSettings(PoolName, [new(grenadePrefab, EvenWeight), new(eliteGrenadePrefab, EvenWeight)], PooledGrenades)
+            new PoolSettings(
+                PoolName,
+                [new(grenadePrefab, EvenWeight), new(eliteGrenadePrefab, EvenWeight)],
+                PooledGrenades
+            )
         );
     }
 }

@@ -40,7 +40,9 @@ public sealed class SniperEnemyBehavior : ShootingEnemyBehavior
     public void AimLaser()
     {
         var (start, direction) = (weaponExit.Position, Owner.Forward);
-        var length = Probe.Cast(new Ray(start, direction), LaserReach, ObstacleMask, out var hit) ? hit.Distance : LaserReach;
+        var length = Probe.Cast(new Ray(start, direction), LaserReach, ObstacleMask, out var hit)
+            ? hit.Distance
+            : LaserReach;
         laserTransform.Position = start + direction * (length / 2);
         laserTransform.Forward = direction;
         laserTransform.LocalScale = new Vector3(LaserWidth, LaserWidth, length);

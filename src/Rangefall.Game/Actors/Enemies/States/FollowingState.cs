@@ -1,7 +1,8 @@
 namespace Quenta.Rangefall.Game.Actors.Enemies.States;
 
 /// <summary>Goes after the robot, and plans again whenever it has moved by more than the given distance.</summary>
-public class FollowingState(BaseEnemyBehavior enemy, float repathDistance = 0.5f) : StateBehavior<BaseEnemyBehavior>(enemy)
+public class FollowingState(BaseEnemyBehavior enemy, float repathDistance = 0.5f)
+    : StateBehavior<BaseEnemyBehavior>(enemy)
 {
     private Vector3 cachedTargetPos;
     private bool isSlowed;

@@ -1,0 +1,34 @@
+namespace Quenta.Rangefall.Dev.Headless;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Every kind of enemy but the bosses.</summary>
+    public static EnemyType[] OrdinaryEnemies =>
+        [.. EnemyController.Database.enemies.Where(entry => !entry.isBoss).Select(entry => entry.enemyType)];
+
+    /// <summary>The enemy bullets and grenades that are in flight.</summary>
+    public static List<Component> EnemyShots =>
+        [
+            .. World
+                .Roots.SelectMany(root => root.FindAllBelow<Component>())
+                .Where(shot => shot is { IsLive: true } and (EnemyBulletBehavior or GrenadeBehavior)),
+        ];
+
+    /// <summary>Scratches an enemy, which sets it on the robot wherever that is.</summary>
+    public static void Provoke(BaseEnemyBehavior enemy) => Hurt(enemy, 1);
+
+    public static void Hurt(BaseEnemyBehavior enemy, float damage) =>
+        enemy.TakeDamage(damage, enemy.Position, Vector3.Forward, isTakeDameCrit: false);
+
+    /// <summary>Plays an arena in which the robot does not shoot, so that the enemies get their turn.</summary>
+    public IReadOnlyList<BaseEnemyBehavior> StartUnarmed(params RoomData[] rooms)
+    {
+        Stepped += HoldFire;
+        StartArena(rooms);
+        Step(2);
+        Stepped -= HoldFire;
+        return ActiveRoom.Enemies;
+    }
+
+    private void HoldFire() => Robot.Owner.FindBelow<EnemyDetector>()?.SetRadius(0);
+}
