@@ -7,12 +7,12 @@ namespace Quenta.Rangefall.Content.Actors;
 public static class HealthBars
 {
     /// <summary>The bar is laid out in the kit's pixels, and this much of the world is one of them.</summary>
-    private const float UnitsPerPixel = 0.0085f;
+    private const float UnitsPerPixel = 0.0092f;
 
     private const float Width = 250;
-    private const float Height = 42;
+    private const float Height = 46;
     private const float ShieldSize = 92;
-    private const float FigureSize = 54;
+    private const float FigureSize = 56;
 
     private static readonly HealthbarLook Robot = new(Palette.Confirm, Palette.Other);
     private static readonly HealthbarLook Enemy = new(Palette.Danger, Palette.Danger.Darker(0.15f));
@@ -24,7 +24,7 @@ public static class HealthBars
         var (fill, trail) = (Fill(), Fill());
         var track = BarAround(trail, new Widget("Health").With(fill).Stretch(new Insets(5))).Stretch();
         var shield = Icon(Art.Named("panels/shield"), ShieldSize).Named("Shield").At(Align.Left).Out(out Image crest);
-        var figure = Figure("").FontSize(FigureSize).At(Align.Centre, y: 6).Out(out Label text);
+        var figure = Figure("").FontSize(FigureSize).Out(out Label text);
 
         var visual = new Widget("Health Bar")
             .Sized(Width, Height)

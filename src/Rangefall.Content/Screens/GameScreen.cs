@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Actors;
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
@@ -6,10 +7,12 @@ namespace Quenta.Rangefall.Content.Screens;
 /// <summary>The display over a level. It keeps to the edges, and leaves the middle to the fight.</summary>
 public static class GameScreen
 {
+    private const float ProgressWidth = 424;
+    private const float CoinsWidth = 232;
     private const float RoomMarkWidth = 56;
     private const float RoomMarkHeight = 32;
-    private const float SkillSize = 208;
-    private const float SkillIconSize = 168;
+    private const float SkillSize = 200;
+    private const float SkillIconSize = 152;
 
     private static readonly Template RoomMark = new("Room", BuildRoomMark);
 
@@ -19,20 +22,17 @@ public static class GameScreen
         var bossBar = BossBar.Build();
         var display = Layer(
             "Display",
-            Picture("BloodBorder", Art.Vignette).Stretch().Tinted(Palette.Danger).Pulsing().Hidden().As(out var blood),
+            BloodBorder().As(out var blood),
             JoystickWidget.Build(out var joystick),
             Layer("FloatingTexts").As(out var floatingTexts),
             SafeArea(
                 SquareButton("Pause", ButtonRole.Other, Art.Pause, out var pause).Pin(Align.TopLeft),
-                Column(Figure("").Named("Level").Out(out Label level), Row().Named("Rooms").As(out var rooms))
-                    .Spaced(Metrics.SmallGap)
-                    .Pin(Align.Top),
-                Counter(Art.Coin, out var coins).Named("Coins").Pin(Align.TopRight),
+                Progress(out var level, out var rooms).Pin(Align.Top),
+                Counter(Art.Coin, out var coins).Named("Coins").Wide(CoinsWidth).Pin(Align.TopRight, y: -Metrics.Gap),
                 SkillButton(out var skill).Pin(Align.BottomRight, y: 200)
             ),
             bossBar.Widget
         );
-        rooms.Spaced(Metrics.SmallGap);
 
         return CanvasOrder
             .Sheet("UIGame", CanvasOrder.Pages, display.Grouped(out var group))
@@ -55,6 +55,25 @@ public static class GameScreen
             );
     }
 
+    // One vignette alone is too faint to be noticed in a fight.
+    private static Widget BloodBorder()
+    {
+        return Layer("BloodBorder", Edge(), Edge().Pulsing(swell: 0.2f, seconds: 0.8f)).Hidden();
+
+        static Widget Edge() => Picture("Edge", Art.Vignette).Stretch().Tinted(ActorPalette.Danger.Darker(0.15f));
+    }
+
+    private static Widget Progress(out Label level, out Widget rooms) =>
+        Column(
+                Figure("").FontSize(TextSize.Small).Named("Level").Out(out level),
+                Row().Named("Rooms").Spaced(Metrics.SmallGap / 2).As(out rooms)
+            )
+            .Named("Progress")
+            .Wide(ProgressWidth)
+            .Spaced(Metrics.SmallGap)
+            .Padded(Metrics.Gap, 2 * Metrics.SmallGap)
+            .With(new Image { Sprite = Art.Panel, BlocksPointer = false });
+
     private static Widget BuildRoomMark()
     {
         var mark = ProgressBar(Palette.Gold, out var reached).Sized(RoomMarkWidth, RoomMarkHeight);
@@ -63,17 +82,18 @@ public static class GameScreen
 
     private static Widget SkillButton(out SkillRobotInGame skill)
     {
-        var picture = Icon(null, SkillIconSize).Out(out Image icon);
-        var shade = Icon(null, SkillIconSize).Named("Cooldown").Tinted(Palette.Dimmer).Out(out Image sweep);
-        sweep.Fill = ImageFill.Anticlockwise;
+        var button = RoundButton("Skill", ButtonRole.Other, Art.Energy, out var press, SkillSize);
+        var icon = press.Icon;
+        icon.Widget.Sized(SkillIconSize)
+            .Holding(Icon(null).Named("Cooldown").Stretch().Tinted(Palette.Dimmer).Out(out Image shade));
+        shade.Fill = ImageFill.Anticlockwise;
 
-        var button = Stack(SkillSize, SkillSize, picture, shade).Named("Skill").Tappable(out var press);
         skill = button.Add(
             new SkillRobotInGame
             {
                 BtnSkill = press,
                 IconSkill = icon,
-                imageFillAmount = sweep,
+                imageFillAmount = shade,
             }
         );
         return button;

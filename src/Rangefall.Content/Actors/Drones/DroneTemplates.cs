@@ -42,7 +42,7 @@ public static class DroneTemplates
                 rotationSpeed = figures.RotationSpeed,
 
                 // Clear of the widest shoulders, the health bar and the raised gun.
-                offset = new Vector3(-1.9f, 0.2f, -0.7f),
+                offset = new Vector3(-2.1f, 0.2f, -0.7f),
                 menuOffset = new Vector3(-1.45f, 0.65f, 0.5f),
             }
         );

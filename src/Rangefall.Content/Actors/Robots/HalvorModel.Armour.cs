@@ -12,8 +12,8 @@ public static partial class HalvorModel
             .Dress("Forearm", Bracer)
             .Dress("Shin", m => KneeSpike(m, trim));
 
-    /// <summary>A golden crest, a shield on each shoulder and a pair of jets.</summary>
-    private static Rig AddRegalia(Rig rig) => rig.Dress("Head", Horns).Dress("Chest", Jets).Dress("Arm", ShoulderFin);
+    /// <summary>A golden plume, a shield on each shoulder and a pair of jets.</summary>
+    private static Rig AddRegalia(Rig rig) => rig.Dress("Head", Plume).Dress("Chest", Jets).Dress("Arm", ShoulderGuard);
 
     private static void Pauldron(MeshBuilder m, Color trim)
     {
@@ -29,9 +29,9 @@ public static partial class HalvorModel
             .At(0.43f, 0.06f, 0.02f)
             .Gloss()
             .Mirror();
-        m.Profile([(-0.1f, 0), (0.08f, 0), (-0.2f, 0.62f), (-0.28f, 0.58f)], 0.07f, trim, bevel: 0)
-            .Turn(0, 0, -8)
-            .At(0.56f, 0.5f, -0.04f)
+        m.Profile([(-0.16f, -0.1f), (0.16f, 0), (-0.1f, 0.3f), (-0.5f, 0.46f)], 0.1f, trim)
+            .Turn(0, 0, -16)
+            .At(0.54f, 0.54f, -0.02f)
             .Gloss()
             .Mirror();
     }
@@ -50,35 +50,34 @@ public static partial class HalvorModel
     private static void KneeSpike(MeshBuilder m, Color trim) =>
         m.Profile([(0, -0.2f), (0.1f, -0.12f), (0.17f, 0.22f), (0, 0.08f)], 0.28f, trim).At(0, -0.04f, 0.2f).Gloss();
 
-    private static void Horns(MeshBuilder m)
+    private static void Plume(MeshBuilder m)
     {
-        m.Plate([(0, -0.06f), (0.26f, 0.1f), (0.5f, 0.56f), (0.17f, 0.22f), (0, 0.12f)], 0.08f, Gold, bevel: 0.02f)
-            .Turn(-10)
-            .At(0, 0.68f, 0.56f)
-            .Gloss()
-            .Mirror();
-        m.Cylinder(0.085f, 0.08f, Paint.Light, sides: 4, bevel: 0).AlongZ().At(0, 0.72f, 0.6f).Glow(1.4f);
+        m.Profile(
+                [(-0.5f, 0), (0.52f, -0.1f), (0.46f, 0.3f), (0.1f, 0.52f), (-0.4f, 0.54f), (-0.78f, 0.36f)],
+                0.14f,
+                Gold
+            )
+            .At(0, 0.76f, 0)
+            .Gloss();
+        m.Box(0.92f, 0.07f, 0.14f, Gold, bevel: 0.02f).At(0, 0.72f, 0.42f).Gloss();
+        m.Cylinder(0.13f, 0.1f, Gold, sides: 6).AlongZ().At(0, 0.74f, 0.55f).Gloss();
+        m.Cylinder(0.08f, 0.06f, Paint.Light, sides: 6, bevel: 0).AlongZ().At(0, 0.74f, 0.59f).Glow(1.4f);
     }
 
     private static void Jets(MeshBuilder m)
     {
-        m.Group(Jet).Turn(-14, 0, -34).At(0.56f, 0.9f, -0.62f).Mirror();
+        m.Group(Jet).Turn(-10, 0, -18).At(0.66f, 0.92f, -0.6f).Mirror();
 
         static void Jet(MeshBuilder jet)
         {
-            jet.Box(0.3f, 0.9f, 0.3f, Paint.Shell, bevel: 0.08f).Gloss();
-            jet.Plate([(-0.15f, 0), (0.15f, 0), (0.15f, 0.3f), (-0.06f, 0.85f)], 0.16f, Paint.Accent)
-                .At(0, 0.42f, 0)
-                .Gloss();
-            jet.Plate([(0, -0.2f), (0.3f, 0.1f), (0.3f, 0.62f), (0, 0.3f)], 0.06f, Paint.Light, bevel: 0)
-                .At(0.15f, 0, 0)
-                .Glow();
-            jet.Box(0.34f, 0.1f, 0.34f, Gold, bevel: 0).At(0, 0.38f, 0).Gloss();
+            jet.Cylinder(0.23f, 0.9f, Paint.Shell, bevel: 0).Gloss();
+            jet.Dome(0.23f, Paint.Accent).Scale(1, 1.5f, 1).At(0, 0.45f, 0).Gloss();
+            jet.Cylinder(0.25f, 0.1f, Gold, bevel: 0).At(0, 0.42f, 0).Gloss();
+            jet.Cone(0.28f, 0.2f, Paint.Frame, topRadius: 0.2f).At(0, -0.55f, 0);
+            jet.Cone(0.19f, 0.5f, Paint.Light, sides: 7).Turn(180).At(0, -0.9f, 0).Glow(1.4f);
         }
     }
 
-    private static void ShoulderFin(MeshBuilder m) =>
-        m.Plate([(-0.14f, 0), (0.24f, -0.14f), (0.52f, 0.2f), (0.02f, 0.16f)], 0.26f, Paint.Shell)
-            .At(0.22f, 0.28f, 0)
-            .Gloss();
+    private static void ShoulderGuard(MeshBuilder m) =>
+        m.Box(0.14f, 0.5f, 0.42f, Paint.Shell, bevel: 0.05f).Taper(1, 1.4f).Turn(0, 0, 8).At(0.4f, -0.34f, 0).Gloss();
 }

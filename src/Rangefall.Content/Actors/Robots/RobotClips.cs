@@ -29,7 +29,7 @@ public static class RobotClips
     );
 
     /// <summary>The gun is held up beside the head, side on to whoever is looking.</summary>
-    private static readonly Clip Presenting = Proud.Hold("ArmR", -40, 48, 0).Hold("ForearmR", -72, 0, 6);
+    private static readonly Clip Presenting = Proud.Hold("ArmR", -58, 62, -10).Hold("ForearmR", -58, 0, 6);
 
     private static readonly Clip Aiming = Clip.Loop(1).Hold("Chest", 5, AimingTwist).Hold("Head", -3, -AimingTwist);
 

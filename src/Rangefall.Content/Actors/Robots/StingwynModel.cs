@@ -121,7 +121,7 @@ public static partial class StingwynModel
         Chevron(0.42f, 0.28f, Ink, 0.3f);
         m.Cylinder(0.1f, 0.08f, Paint.Light, sides: 6, bevel: 0).AlongZ().At(0, 0.62f, 0.35f).Glow(1.4f);
         m.Box(0.5f, 0.46f, 0.24f, Paint.Frame, bevel: 0.07f).At(0, 0.52f, -0.42f);
-        m.Beam(new Vector3(0.2f, 0.6f, -0.44f), new Vector3(0.7f, 0.92f, -0.46f), 0.14f, 0.14f, Paint.Frame, bevel: 0)
+        m.Beam(new Vector3(0.2f, 0.6f, -0.44f), new Vector3(0.76f, 1.06f, -0.44f), 0.14f, 0.14f, Paint.Frame, bevel: 0)
             .Mirror();
 
         void Chevron(float y, float reach, Color color, float z) =>
@@ -153,9 +153,9 @@ public static partial class StingwynModel
 
     private static void Wings(MeshBuilder m, int look)
     {
-        var length = 1.1f + 0.22f * look;
+        var length = 1.35f + 0.12f * look;
         for (var blade = 0; blade <= look; blade++)
-            m.Group(Blade).Scale(length * (1 - 0.16f * blade)).Turn(38, 26, 4 - 25 * blade);
+            m.Group(Blade).Scale(length * (1 - 0.16f * blade)).Turn(30, 14, 20 - 27 * blade);
 
         static void Blade(MeshBuilder wing)
         {

@@ -1,0 +1,129 @@
+using Quenta.Rangefall.Dev.Headless;
+using static Quenta.Rangefall.Dev.Headless.GameDriver;
+
+namespace Quenta.Rangefall.Tests.Game.Actors;
+
+public sealed class SkillTests
+{
+    [Fact]
+    public void The_boost_opens_at_step_two_lasts_its_time_and_cannot_be_fired_again_while_it_cools() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartArena(RobotTests.Bystander);
+            Assert.False(game.IsShown("UIGame/Skill"));
+            game.ExitByPause();
+
+            game.PlayAs(CharacterType.Character_Halvor, level: 3);
+            game.StartArena(RobotTests.Bystander);
+            var (gun, data) = (game.Robot.Weapon!, (HalvorSkillData)game.Robot.Skill!.Data!);
+            var (plain, shown) = (gun.damage, gun.Damage);
+            var factor = GeneralStatsManager.TotalBonusDamagePercent() + 1.09f * 1.09f * data.DamageMultiply / 100;
+
+            game.UseSkill();
+            game.UseSkill();
+            Assert.Equal(MathF.Round(factor * shown), gun.damage);
+
+            game.Wait(data.PresentTime);
+            game.UseSkill();
+            Assert.Equal(plain, gun.damage);
+            Assert.InRange(Shade(game), 0.1f, 0.9f);
+
+            game.Wait(data.CoolDownTime - data.PresentTime);
+            Assert.Equal(0, Shade(game));
+            game.UseSkill();
+            Assert.True(game.Robot.IsDamageBoosted);
+        });
+
+    [Fact]
+    public void A_boost_that_is_cut_short_leaves_the_gun_as_it_should_be() =>
+        Sandbox.Run(static game =>
+        {
+            game.PlayAs(CharacterType.Character_Halvor, level: 2);
+            game.StartArena(RobotTests.Bystander);
+            var plain = game.Robot.Weapon!.damage;
+
+            Assert.Equal(plain, DamageAfter(game.ExitByPause));
+            game.StartArena(RobotTests.Bystander);
+
+            var better = game.GiveGun(WeaponType.VoltrixBlaster, level: 5);
+            var upgraded = DamageAfter(() => game.Equip(better));
+            game.Wait(10);
+            Assert.True(upgraded > plain);
+            Assert.Equal(upgraded, game.Robot.Weapon.damage);
+
+            Assert.Equal(upgraded, DamageAfter(() => game.PlayAs(CharacterType.Character_Halvor, level: 8)));
+            Assert.Equal(upgraded, DamageAfter(() => game.Robot.TakeDamage(game.Robot.MaxHealth)));
+
+            int DamageAfter(Action interruption)
+            {
+                game.WaitUntil(() => game.Robot.Skill!.CanActive, seconds: 30);
+                game.UseSkill();
+                Assert.True(game.Robot.IsDamageBoosted);
+                interruption();
+                Assert.False(game.Robot.IsDamageBoosted);
+                return game.Robot.Weapon!.damage;
+            }
+        });
+
+    [Fact]
+    public void Missiles_need_a_target_and_all_of_them_reach_it_from_the_edge_of_the_range() =>
+        Sandbox.Run(static game =>
+        {
+            StartAsStingwyn(game, Enemy(EnemyType.Robot_Enemy_Pistol, 0, 14));
+            game.UseSkill();
+            Assert.Equal((0, 0f), (Missiles().Length, Shade(game)));
+
+            game.SteerByKeys(Vector2.UnitY);
+            game.WaitUntil(() => game.Robot.IsCloseEnemyFound);
+            game.StopSteering();
+            var enemy = game.Robot.ClosestEnemyBehaviour!;
+            game.UseSkill();
+            game.Step(5);
+            Assert.Equal(5, Missiles().DistinctBy(missile => missile.rb.Velocity.X).Count());
+
+            game.WaitUntil(() => Missiles() is []);
+            Assert.Equal(5 * (9 * 2 + 50), enemy.MaxHealth - enemy.CurrentHealth, 0.01f);
+        });
+
+    [Fact]
+    public void Missiles_do_not_outlive_the_robot_or_the_level() =>
+        Sandbox.Run(static game =>
+        {
+            StartAsStingwyn(game, Enemy(EnemyType.Robot_Enemy_Pistol, 0, 8));
+            Assert.Empty(MissilesAfter(game.ExitByPause));
+
+            StartAsStingwyn(game, Enemy(EnemyType.Robot_Enemy_Pistol, 0, 8));
+            Assert.Empty(MissilesAfter(() => game.Robot.TakeDamage(game.Robot.MaxHealth)));
+
+            StingwynSkillBullet[] MissilesAfter(Action interruption)
+            {
+                game.WaitUntil(() => game.Robot is { Skill.CanActive: true, IsCloseEnemyFound: true }, seconds: 30);
+                game.UseSkill();
+                Assert.NotEmpty(Missiles());
+                interruption();
+                game.Step();
+                return Missiles();
+            }
+        });
+
+    /// <summary>Against an enemy that stands still and is too tough to die, with a gun that does no damage.</summary>
+    private static void StartAsStingwyn(GameDriver game, EnemyEntityData enemy)
+    {
+        PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
+        CharacterBehaviour.NoDamage = true;
+        game.PlayAs(CharacterType.Character_Stingwyn, level: 2);
+        game.StartLevel(
+            new LevelData
+            {
+                Rooms = [Arena([enemy])],
+                EnemiesLevel = 99,
+                RecommededPower = 1,
+                DropData = [DropData.Coins(1)],
+            }
+        );
+    }
+
+    private static StingwynSkillBullet[] Missiles() => [.. World.FindAll<StingwynSkillBullet>().Where(it => it.IsLive)];
+
+    private static float Shade(GameDriver game) => game.Find<Image>("UIGame/Skill/Cooldown").FillAmount;
+}

@@ -1,0 +1,73 @@
+using Quenta.Rangefall.Tests.Game.Actors;
+using static Quenta.Rangefall.Dev.Headless.GameDriver;
+
+namespace Quenta.Rangefall.Tests.Game.UI;
+
+public sealed class InGamePageTests
+{
+    [Fact]
+    public void Pausing_stops_the_fight_and_leaving_it_puts_the_robot_at_ease() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 0, 8));
+            game.SteerByKeys(Vector2.UnitX);
+            game.Pause();
+            var place = game.Robot.Position;
+            game.Wait(1);
+            Assert.Equal(place, game.Robot.Position);
+
+            game.Resume();
+            Assert.NotEqual(place, game.Robot.Position);
+            Assert.True(game.Robot.IsCloseEnemyFound);
+
+            game.ExitByPause();
+            Assert.Equal(1, Clock.Scale);
+            Assert.False(LevelController.IsGameplayActive);
+            Assert.Same(game.Robot.Graphics.MovementSettings, game.Robot.MovementSettings);
+            Assert.False(game.Robot.Graphics.characterAnimator.IsSet("IsRunning"));
+        });
+
+    [Fact]
+    public void A_level_that_ends_while_the_pause_menu_opens_is_not_left_frozen() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartArena(RobotTests.Bystander);
+            game.Click("UIGame/Pause");
+            LevelController.OnPlayerExitLevel();
+            game.Wait(1);
+
+            Assert.Equal(1, Clock.Scale);
+            Assert.False(UIController.IsPopupOpen(UIPopUpType.SettingPopupUI));
+        });
+
+    [Fact]
+    public void The_room_marks_follow_the_robot_and_a_paused_walk_out_does_not_drag_it_back() =>
+        Sandbox.Run(static game =>
+        {
+            var room = Arena([RobotTests.Bystander]);
+            game.StartArena(room, room, room, room);
+            game.Robot.SetPosition(new Vector3(-5, 0, 10));
+
+            game.Click("UIGame/Pause");
+            LevelController.OnPlayerExitLevel();
+            game.Wait(1);
+            game.Resume();
+            game.Wait(1);
+
+            Assert.Equal([true, true, false, false], Reached());
+            Assert.True(game.Robot.IsActive);
+            Assert.Equal(Vector3.Zero, game.Robot.Position);
+
+            game.ExitByPause();
+            game.StartArena(room);
+            Assert.Equal([true], Reached());
+
+            static bool[] Reached() =>
+                [
+                    .. UIController
+                        .GamePage.RoomsHolder.FindAllBelow<UIRoomIndicator>()
+                        .Where(mark => mark.Owner.Active)
+                        .Select(mark => mark.roomCompleteIndicator.Active),
+                ];
+        });
+}
