@@ -59,6 +59,7 @@ public static class GameCameras
         {
             Offset = Quaternion.FromAngles(10.5f, 163.84f, 0) * new Vector3(0, 0, -MenuDistance) - Vector3.Up * 1.2f,
             LookOffset = Vector3.Up * -1.2f,
+            Damping = 0.35f,
             FieldOfView = 5,
             NearClip = MenuDistance - 20,
             FarClip = MenuDistance + 25,

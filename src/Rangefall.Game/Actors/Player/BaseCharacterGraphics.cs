@@ -43,6 +43,9 @@ public abstract class BaseCharacterGraphics : Component
     public Vector3 LeftHandExtraRotation { get; init; }
     public Vector3 RightHandExtraRotation { get; init; }
 
+    /// <summary>It stands as in the menus, not ready to fight.</summary>
+    public bool IsPosing => characterAnimator.IsSet(InMenuHash);
+
     public SceneObject PistolHolder => InUse(pistolHolder);
     public SceneObject SmgHolder => InUse(smgHolder);
     public SceneObject SniperRifleHolder => InUse(sniperRifleHolder);
@@ -146,5 +149,5 @@ public abstract class BaseCharacterGraphics : Component
         Robot.Weapon?.Owner.Active = isWhole;
     }
 
-    private SceneObject InUse(GunHolder holder) => characterAnimator.IsSet(InMenuHash) ? holder.Menu : holder.InGame;
+    private SceneObject InUse(GunHolder holder) => IsPosing ? holder.Menu : holder.InGame;
 }

@@ -71,6 +71,10 @@ public sealed class CameraController : Component
     /// <summary>Places the view for the menu tab or popup that is showing.</summary>
     public static void changeTargetPosFollow()
     {
+        // The view glides from tab to tab, but not all the way up from the room that was played in.
+        if (InternalTarget.Position != targetPos)
+            cameraController.cameraBrain.Cut();
+
         if (!cameraShiftEnabled || ActiveVirtualCamera.CameraType == CameraType.Menu)
             targetPos = MenuPlacement();
 

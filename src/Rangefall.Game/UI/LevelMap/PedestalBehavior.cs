@@ -8,6 +8,9 @@ public sealed class PedestalBehavior : Component
     public void PlaceCharacter()
     {
         GameController.currentGameStates = GameStates.MainMenu;
-        LevelController.Player.Position = playerPosition.Position;
+        var robot = LevelController.Player;
+        robot.Position = playerPosition.Position;
+        if (!robot.Graphics.IsPosing)
+            robot.Jump();
     }
 }
