@@ -1,0 +1,61 @@
+using static Quenta.Rangefall.Dev.Headless.GameDriver;
+
+namespace Quenta.Rangefall.Tests.Game.LevelSystem;
+
+public sealed class ChestTests
+{
+    /// <summary>An arena shares its 60 coins between its room and its chest.</summary>
+    private const int CoinsInChest = 30;
+
+    [Fact]
+    public void A_standard_chest_opens_after_a_wait_that_a_pause_holds_and_pays_with_the_win() =>
+        Sandbox.Run(static game =>
+        {
+            var chest = WalkUpTo<InGameChestBehavior>(game, LevelChestType.Standart);
+            game.Click("UIGame/Pause");
+            game.Wait(2 * chest.openDuration);
+            Assert.False(chest.opened);
+
+            game.Click("SettingPopup/Close");
+            game.WaitUntil(() => LevelController.LastLevelMoneyCollected == CoinsInChest);
+            Assert.Equal(0, game.Coins);
+
+            game.WinAtOnce();
+            Assert.Equal(100 + CoinsInChest, game.Coins);
+        });
+
+    [Fact]
+    public void A_rewarded_chest_opens_once_for_a_whole_ad_and_its_coins_outlast_a_failure() =>
+        Sandbox.Run(static game =>
+        {
+            var chest = WalkUpTo<RewardedChestBehavior>(game, LevelChestType.Rewarded);
+            game.Wait(0.5f);
+            game.ClickInWorld(chest.rvButton);
+            game.CloseAdEarly();
+            Assert.False(chest.opened);
+
+            game.Wait(1);
+            game.ClickInWorld(chest.rvButton);
+            game.WatchAd();
+            chest.OnButtonClick();
+            chest.Open();
+            game.Wait(4);
+            Assert.False(game.IsAdOnScreen);
+
+            game.DieAtOnce();
+            game.DeclineRevive();
+            game.GoHome();
+            Assert.Equal(CoinsInChest, game.Coins);
+        });
+
+    private static T WalkUpTo<T>(GameDriver game, LevelChestType type)
+        where T : AbstractChestBehavior
+    {
+        game.StartArena(Arena([], Chest(type, 0, 8)));
+        var chest = World.Find<T>()!;
+        game.SteerByKeys(new Vector2(0, 1));
+        game.WaitUntil(() => chest.Position.Z - game.Robot.Position.Z < 2);
+        game.StopSteering();
+        return chest;
+    }
+}
