@@ -55,7 +55,7 @@ public static class GameScene
     private static SceneObject BuildScriptsHolder(UIController ui, Canvas arrows)
     {
         var scripts = new SceneObject("Scripts Holder");
-        scripts.Add(new GameController { uiController = ui, settings = BuildSettings() });
+        scripts.Add(new GameController { uiController = ui, settings = Campaign.Checked(BuildSettings()) });
         scripts.Add(new CurrenciesController { CurrenciesDatabase = CurrencyTable.Shipped.BuildDatabase() });
         scripts.Add(new ExperienceController { database = ExperienceTable.Shipped, posSpawnExp = scripts });
 

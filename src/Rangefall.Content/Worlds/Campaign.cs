@@ -1,109 +1,71 @@
-// SEED
-using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Content.Worlds.Levels;
+using Quenta.Rangefall.Content.Worlds.Looks;
+using Quenta.Rangefall.Content.Worlds.Scenery;
 
 namespace Quenta.Rangefall.Content.Worlds;
 
-/// <summary>The worlds and their levels.</summary>
+/// <summary>The worlds in play order. The levels of each are the files of its folder in content/worlds, by name.</summary>
 public static class Campaign
 {
-    private static readonly Mesh Floor = new("Floor", m => m.Grid(60, 80, 20, 26, Color.Hex(0x7FA36B)));
-    private static readonly Mesh Block = new("Block", m => m.Box(1, 1, 1, Color.Hex(0xD8C9A3), bevel: 0).Standing());
-    private static readonly Mesh Plinth = new("Plinth", m => m.Cylinder(1.8f, 0.5f, Palette.Edge, 16).At(0, -0.25f, 0));
+    /// <summary>The level map shows two stages of five levels for each world; the tutorial comes before the first.</summary>
+    private const int LevelsOnTheMap = 10;
 
-    private static readonly Template Ground = new(
-        "Ground",
-        () =>
-        {
-            var ground = new SceneObject("") { Layer = GameLayers.Ground };
-            ground.Add(new MeshView(Floor) { CastsShadow = false });
-            return ground.Add(new BoxShape { Size = new(18, 1, 34), Centre = new(0, -0.5f, 0) }).Owner;
-        }
-    );
+    public static WorldLook[] Looks { get; } = [Earth.Look, Moon.Look, Ferrox.Look];
 
-    private static readonly Template Wall = new(
-        "Wall",
-        () =>
-        {
-            var wall = new SceneObject("") { Layer = GameLayers.Obstacle };
-            wall.Add(new MeshView(Block));
-            return wall.Add(new BoxShape { Size = Vector3.One, Centre = new(0, 0.5f, 0) }).Owner;
-        }
-    );
+    public static Template[] Gates => Array.ConvertAll(Looks, Fixtures.ExitGate);
 
-    private static readonly Template Gate = new(
-        "Gate",
-        () =>
-        {
-            var gate = new SceneObject("") { Layer = GameLayers.Gate };
-            gate.Add(new BoxShape { Size = new(4, 4, 2), IsTrigger = true });
-            var door = gate.AddMesh(Block, new Vector3(0, 0, 0.8f)).Owner;
-            door.LocalScale = new(4, 3, 0.4f);
-            return gate.Add(new GateExitPointBehaviour { exitDoor = door }).Owner;
-        }
-    );
+    public static LevelsDatabase Load() => new() { Worlds = [.. Looks.Select(LoadWorld)] };
 
-    private static readonly Template Pedestal = new(
-        "Pedestal",
-        () =>
-        {
-            var pedestal = Plinth.ToObject();
-            return pedestal.Add(new PedestalBehavior { playerPosition = pedestal }).Owner;
-        }
-    );
-
-    public static Template[] Gates => [Gate, Gate, Gate];
-
-    /// <summary>An 18 by 28 room from z = -2 to the exit at z = 26, with the robot at the origin.</summary>
-    public static RoomData Arena(EnemyEntityData[] enemies, ChestEntityData[] chests, Rect[] walls) =>
-        new()
-        {
-            SpawnPoint = Vector3.Zero,
-            ExitPoint = new(0, 0, 26),
-            EnemyEntities = enemies,
-            ChestEntities = chests,
-            RoomCustomObjects =
-            [
-                new(Ground, new(0, 0, 14), Quaternion.Identity, Vector3.One),
-                .. walls
-                    .Concat([new(-10, -3, 1, 31), new(9, -3, 1, 31), new(-10, 27.5f, 20, 1)])
-                    .Select(wall => new CustomObjectData(
-                        Wall,
-                        wall.Centre.OnFloor,
-                        Quaternion.Identity,
-                        new(wall.Width, 2, wall.Height)
-                    )),
-            ],
-        };
-
-    public static LevelsDatabase Load() =>
-        new() { Worlds = [World(WorldType.Earth, 11), World(WorldType.Moon, 10), World(WorldType.Ferrox, 10)] };
-
-    private static WorldData World(WorldType type, int levels) =>
-        new()
-        {
-            WorldType = type,
-            PreviewSprite = Art.Named($"worlds/{type.ToString().ToLowerInvariant()}"),
-            PedestalPrefab = Pedestal,
-            Levels = [.. Enumerable.Range(0, levels).Select(_ => Level())],
-        };
-
-    private static LevelData Level()
+    /// <summary>Refuses settings that lack something which a level asks for only when it is played.</summary>
+    public static GameSettings Checked(GameSettings settings)
     {
-        var room = Arena(
-            [new(EnemyType.Robot_Enemy_Pistol, new(0, 0, 16), Quaternion.FromYaw(180), Vector3.One, false, [])],
-            [],
-            []
-        );
-        var coins = DropData.Coins(60);
-        coins.winAmount = 90;
-        return new()
+        foreach (var kind in Enum.GetValues<LevelChestType>())
+            ContentException.ThrowUnless(
+                settings.ChestData.Any(chest => chest.Type == kind),
+                "worlds",
+                $"{kind} chest",
+                "it has no preset"
+            );
+
+        foreach (var kind in (DropableItemType[])[DropableItemType.Heal, DropableItemType.ResourcePiece])
         {
-            Rooms = [room, room],
-            RecommededPower = 100,
-            EnemiesLevel = 1,
-            XPAmount = 40,
-            DropData = [coins],
+            var isServed = settings.dropSettings.CustomDropItems.Any(provider => provider.DropItemType == kind);
+            ContentException.ThrowUnless(isServed, "worlds", $"{kind} drop", "it has no provider");
+        }
+
+        return settings;
+    }
+
+    private static WorldData LoadWorld(WorldLook look, int worldIndex)
+    {
+        var folder = $"worlds/{look.World.ToString().ToLowerInvariant()}";
+        var files = ContentFiles.In(folder).ToArray();
+        var tutorials = worldIndex == 0 ? 1 : 0;
+        ContentException.ThrowUnless(
+            files.Length == LevelsOnTheMap + tutorials,
+            folder,
+            "the folder",
+            $"it needs {LevelsOnTheMap + tutorials} levels and has {files.Length}"
+        );
+
+        var levels = Array.ConvertAll(files, file => LevelReader.Read(file, ContentFiles.ReadText(file), look));
+        foreach (var (file, level) in files.Zip(levels).Skip(tutorials))
+            ContentException.ThrowUnless(
+                level.SpecialBehaviours is [],
+                file,
+                "script",
+                "only the tutorial may have one"
+            );
+
+        return new WorldData
+        {
+            WorldType = look.World,
+            PreviewSprite = Art.Named(folder),
+            PedestalPrefab = Fixtures.Pedestal(look),
+            Items = SceneryCatalogue.Of(look),
+            Levels = levels,
         };
     }
 }

@@ -19,6 +19,8 @@ public struct Dice(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Next();
 
+    public T Pick<T>(T[] items) => items[(int)(Next() * items.Length)];
+
     /// <summary>A direction within that many degrees of +z; at 180, any.</summary>
     public Vector3 InCone(float degrees)
     {

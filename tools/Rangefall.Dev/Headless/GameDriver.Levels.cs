@@ -1,4 +1,5 @@
-using Quenta.Rangefall.Content.Worlds;
+using Quenta.Rangefall.Content.Worlds.Levels;
+using Quenta.Rangefall.Content.Worlds.Looks;
 
 namespace Quenta.Rangefall.Dev.Headless;
 
@@ -29,7 +30,11 @@ public sealed partial class GameDriver
 
     /// <summary>A plain room, 18 wide, from the robot at the origin to the exit at z = 26. Walls are given by x and z.</summary>
     public static RoomData Arena(EnemyEntityData[] enemies, ChestEntityData? chest = null, params Rect[] walls) =>
-        Campaign.Arena(enemies, chest is null ? [] : [chest], walls);
+        Arenas.Build(enemies, chest is null ? [] : [chest], walls);
+
+    /// <summary>A room on Earth for <c>StartArena</c>, drawn and checked as in a level's file.</summary>
+    public static RoomData Room(string map, EnemyType? boss = null) =>
+        RoomReader.Read(new RoomMap("inline", "the room", map.ReplaceLineEndings("\n").Split('\n')), boss, Earth.Look);
 
     /// <summary>
     /// Boots to the home screen as a player who is past the first level and every tutorial, and owns nothing. A data

@@ -11,6 +11,11 @@ public sealed class GateExitPointBehaviour : ExitPointBehaviour
 
     public required SceneObject exitDoor;
 
+    /// <summary>Shown until the gate opens, when <see cref="openSign"/> takes its place.</summary>
+    public required SceneObject shutSign;
+
+    public required SceneObject openSign;
+
     private bool wasEntered;
 
     public override void Initialise() { }
@@ -24,6 +29,7 @@ public sealed class GateExitPointBehaviour : ExitPointBehaviour
             return;
 
         IsExitActivated = true;
+        (shutSign.Active, openSign.Active) = (false, true);
         exitDoor.DOLocalMoveY(OpenDoorHeight, OpeningSeconds);
         RingEffectController.SpawnEffect(Position.SetY(RingHeight), RingSize, OpeningSeconds, Ease.Type.Linear);
         Tween.DelayedCall(

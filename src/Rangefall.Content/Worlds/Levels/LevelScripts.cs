@@ -1,0 +1,12 @@
+namespace Quenta.Rangefall.Content.Worlds.Levels;
+
+/// <summary>The scripts that a level's file can name.</summary>
+public static class LevelScripts
+{
+    /// <summary>Null for a name that no script has.</summary>
+    public static LevelSpecialBehaviour? Create(string name) =>
+        name switch
+        {
+            _ => null,
+        };
+}

@@ -1,0 +1,87 @@
+namespace Quenta.Rangefall.Content.Worlds.Levels;
+
+/// <summary>
+/// What a room's map is drawn with. Each cell is two characters: a symbol, and then a mark or a space. An enemy's letter
+/// in capitals is its elite form, and the digits from 1 are the stops of the room's route.
+/// </summary>
+public static class MapLegend
+{
+    public const char Outside = ' ';
+    public const char Floor = '.';
+    public const char Paving = ':';
+    public const char Wall = '#';
+
+    /// <summary>Stops walkers and lets shots pass. On the rim of the map it runs on into the distance.</summary>
+    public const char Pit = '~';
+
+    public const char SquareCover = 'x';
+    public const char RoundCover = 'o';
+
+    /// <summary>Drawn in two cells side by side, either way.</summary>
+    public const char LongCover = '=';
+
+    public const char Spawn = '@';
+    public const char Exit = 'E';
+    public const char Mine = '!';
+    public const char Chest = '$';
+    public const char RewardedChest = '?';
+
+    /// <summary>The enemy that the room's "boss" names.</summary>
+    public const char Boss = '&';
+
+    public const char NoMark = ' ';
+    public const char PatrolsRow = '-';
+    public const char PatrolsColumn = '|';
+    public const char WalksRoute = '*';
+
+    /// <summary>The two pads of each pair of teleports. Each is marked with one of the <see cref="Facings"/>.</summary>
+    public const string TeleportPads = "()[]{}";
+
+    public static readonly Dictionary<char, Cell> Facings = new()
+    {
+        ['^'] = Cell.North,
+        ['>'] = Cell.East,
+        ['v'] = Cell.South,
+        ['<'] = Cell.West,
+    };
+
+    public static readonly Dictionary<char, EnemyType> Enemies = new()
+    {
+        ['p'] = EnemyType.Robot_Enemy_Pistol,
+        ['q'] = EnemyType.Robot_Enemy_Pistol_1,
+        ['m'] = EnemyType.Robot_Enemy_Melee,
+        ['n'] = EnemyType.Robot_Enemy_Melee_1,
+        ['r'] = EnemyType.Robot_Enemy_Rifle,
+        ['f'] = EnemyType.Robot_Enemy_Rifle_1,
+        ['h'] = EnemyType.Robot_Enemy_Shotgun,
+        ['s'] = EnemyType.Robot_Enemy_Sniper,
+        ['c'] = EnemyType.Cowboy,
+        ['g'] = EnemyType.Grenader,
+        ['w'] = EnemyType.ShockWave,
+        ['d'] = EnemyType.Demo,
+        ['b'] = EnemyType.SpiderBom,
+        ['t'] = EnemyType.Turret,
+        [Mine] = EnemyType.MineTrap,
+    };
+
+    public static bool IsEnemy(char symbol) => symbol == Boss || Enemies.ContainsKey(char.ToLowerInvariant(symbol));
+
+    public static bool IsTeleport(char symbol) => TeleportPads.Contains(symbol);
+
+    public static char PartnerOf(char pad) => TeleportPads[TeleportPads.IndexOf(pad) ^ 1];
+
+    public static bool IsChest(char symbol) => symbol is Chest or RewardedChest;
+
+    public static bool IsCover(char symbol) => symbol is SquareCover or RoundCover or LongCover;
+
+    public static bool IsStop(char symbol) => symbol is >= '1' and <= '9';
+
+    /// <summary>Whether the cell can be walked through and stood in.</summary>
+    public static bool IsClear(char symbol) => symbol is Floor or Paving or Spawn || IsStop(symbol) || IsEnemy(symbol);
+
+    public static bool IsKnown(char symbol, char mark) =>
+        IsEnemy(symbol) ? mark is NoMark or PatrolsRow or PatrolsColumn or WalksRoute
+        : IsTeleport(symbol) ? Facings.ContainsKey(mark)
+        : mark == NoMark
+            && (symbol is Outside or Wall or Pit or Exit || IsClear(symbol) || IsCover(symbol) || IsChest(symbol));
+}

@@ -1,0 +1,88 @@
+using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Content.Worlds.Scenery;
+
+namespace Quenta.Rangefall.Content.Worlds.Looks;
+
+/// <summary>A white base among craters, under a hard, cold light.</summary>
+public static partial class Moon
+{
+    private static readonly Color Dust = Color.Hex(0x6C7696);
+    private static readonly Color Slate = Color.Hex(0x5B6480);
+    private static readonly Color Hull = Color.Hex(0xD9DFEE);
+    private static readonly Color Deck = Color.Hex(0x8792B3);
+    private static readonly Color Trim = Color.Hex(0x46507A);
+    private static readonly Color Cyan = Color.Hex(0x4FE3FF);
+    private static readonly Color Solar = Color.Hex(0x2F55B0);
+    private static readonly Color Foil = Color.Hex(0xE3B65A);
+    private static readonly Color Ice = Color.Hex(0x5C7BE0);
+
+    public static WorldLook Look { get; } =
+        new()
+        {
+            World = WorldType.Moon,
+            Light = Atmosphere.Default with
+            {
+                KeyColor = new(1, 1.01f, 1.04f),
+                ShadowColor = new(0.54f, 0.57f, 0.8f),
+                RimColor = new(0.6f, 0.9f, 1, 0.36f),
+            },
+            Ground = Ground(),
+            WallSpans = [new("Wall", Wall), new("Wall", Wall), new("Solar Wall", SolarWall)],
+            WallPost = new("Post", Post),
+            SquareCover = [new("Cargo Pod", CargoPod), new("Battery", Battery)],
+            RoundCover = [new("Air Tank", AirTank), new("Outcrop", Outcrop)],
+            LongCover = [new("Fuel Tank", FuelTank), new("Computer Bank", ComputerBank)],
+            GateFrame = new("Gate", GateFrame),
+            GateDoor = new("Door", GateDoor),
+            Entrance = new("Entrance", Entrance),
+            Pedestal = new("Pedestal", Pedestal),
+            RoadLamp = new("Beacon", Beacon),
+            Props = Props(),
+            PitHaze = Fx.Sparkle(Cyan.WithAlpha(0.6f), radius: 0.6f, rate: 1),
+        };
+
+    private static GroundLook Ground() =>
+        new()
+        {
+            Floor = (Color.Hex(0x656F8E), Color.Hex(0x717B9B)),
+            Wilds = (Color.Hex(0x434A69), Slate),
+            Paving = Deck,
+            Marking = Color.Hex(0x66CDEB),
+            MarkingGlow = 0.35f,
+            Kerb = Hull.Darker(0.12f),
+            Bank = Slate,
+            Shallows = Color.Hex(0x1D2350),
+            Depths = (Color.Hex(0x10143A), Color.Hex(0x1F2C66)),
+            PitDepth = 2.2f,
+            FloorLitter =
+            [
+                new("Pock", m => Crater(m, 0.55f, Dust)),
+                new("Pocks", Pocks),
+                new("Pebbles", m => m.Stones(0.17f, Dust.Lighter(0.08f), seed: 7)),
+            ],
+            PavingLitter =
+            [
+                new("Vent", m => m.Grille(1.2f, 0.8f, 5, Deck.Lighter(0.1f), Deck.Darker(0.3f))),
+                new("Hatch", m => m.Ring(0.42f, 0.54f, Deck.Darker(0.16f), sides: 8)),
+                new("Bolts", m => m.Disc(0.09f, Deck.Darker(0.25f), sides: 5).At(0.68f, 0, 0.68f).Around(4)),
+            ],
+            PitLitter =
+            [
+                new("Ice", m => m.Crystals(1.3f, Ice.Darker(0.5f), Cyan.Darker(0.15f), glow: 0.5f)),
+                new("Rubble", m => m.Stones(0.45f, Trim.Darker(0.4f), seed: 2)),
+                new("Rubble", m => m.Stones(0.3f, Trim.Darker(0.3f), seed: 5)),
+            ],
+        };
+
+    private static void Crater(MeshBuilder m, float radius, Color ground)
+    {
+        m.Lathe([(1, 0), (0.76f, 0.13f), (0.55f, 0.02f)], ground.Lighter(0.05f), sides: 9).Faceted().Scale(radius);
+        m.Disc(radius * 0.56f, ground.Darker(0.2f), sides: 9).At(0, radius * 0.02f, 0);
+    }
+
+    private static void Pocks(MeshBuilder m)
+    {
+        m.Disc(0.24f, Slate, sides: 7);
+        m.Disc(0.13f, Slate, sides: 6).At(0.45f, 0, 0.25f);
+    }
+}

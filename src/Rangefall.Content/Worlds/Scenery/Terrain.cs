@@ -1,0 +1,94 @@
+using Quenta.Rangefall.Content.Worlds.Levels;
+
+namespace Quenta.Rangefall.Content.Worlds.Scenery;
+
+internal enum Tile
+{
+    Wilds,
+    Road,
+    Pit,
+    Wall,
+    Floor,
+    Paving,
+}
+
+/// <summary>The ground of a room and of all the land round it that the camera can see.</summary>
+internal sealed class Terrain
+{
+    // The play view reaches far ahead of the robot and less far to the sides and behind.
+    private static readonly Cell SeenBefore = new(7, 8);
+    private static readonly Cell SeenBeyond = new(7, 16);
+
+    private readonly RoomMap map;
+
+    public Terrain(RoomMap map)
+    {
+        this.map = map;
+        (Min, Max) = (map.Min - SeenBefore, map.Max + SeenBeyond);
+        while (MapLegend.IsClear(map[Entrance]))
+            Entrance += Cell.South;
+
+        Seed = map.Cells.Aggregate(0, (seed, cell) => seed * 31 + map[cell]);
+    }
+
+    public Cell Min { get; }
+    public Cell Max { get; }
+    public IEnumerable<Cell> Cells => Cell.Between(Min, Max);
+
+    /// <summary>The middle of the barrier that has closed behind the robot.</summary>
+    public Cell Entrance { get; }
+
+    public Cell Gate => map.Gate;
+
+    /// <summary>Follows from the map, so a room looks the same on every visit.</summary>
+    public int Seed { get; }
+
+    public Tile this[Cell cell] =>
+        map[cell] switch
+        {
+            _ when IsAbreast(cell, Gate) && cell.Z == Gate.Z => Tile.Paving,
+            MapLegend.Outside or MapLegend.Pit when IsOnRoad(cell) => Tile.Road,
+            MapLegend.Outside => map[NearestOnMap(cell)] == MapLegend.Pit ? Tile.Pit : Tile.Wilds,
+            MapLegend.Pit => Tile.Pit,
+            MapLegend.Wall => Tile.Wall,
+            MapLegend.Floor => Tile.Floor,
+            MapLegend.Paving => Tile.Paving,
+            _ => TileUnderThing(cell),
+        };
+
+    /// <summary>Whether the cell is in the three columns of a gateway.</summary>
+    public static bool IsAbreast(Cell cell, Cell gateway) => Math.Abs(cell.X - gateway.X) <= 1;
+
+    /// <summary>Covers the room's cells of some kinds with few rectangles, in world units.</summary>
+    public IEnumerable<Rect> Blocks(Func<Tile, bool> matches)
+    {
+        var left = map.Cells.Where(cell => matches(this[cell])).ToHashSet();
+        foreach (var start in map.Cells.Where(left.Contains))
+        {
+            var end = start;
+            while (left.Contains(end + Cell.East))
+                end += Cell.East;
+            while (Cell.Between(start with { Z = end.Z + 1 }, end + Cell.North).All(left.Contains))
+                end += Cell.North;
+
+            left.ExceptWith(Cell.Between(start, end));
+            yield return Rect.Between(start.Centre.XZ, end.Centre.XZ).Grown(Cell.Size / 2);
+        }
+    }
+
+    private bool IsOnRoad(Cell cell) =>
+        IsAbreast(cell, Gate) && cell.Z > Gate.Z || IsAbreast(cell, Entrance) && cell.Z < Entrance.Z;
+
+    private Cell NearestOnMap(Cell cell) =>
+        new(Math.Clamp(cell.X, map.Min.X, map.Max.X), Math.Clamp(cell.Z, map.Min.Z, map.Max.Z));
+
+    /// <summary>A symbol hides the ground that its thing stands on, so the neighbours say what that is.</summary>
+    private Tile TileUnderThing(Cell cell)
+    {
+        var isInLane = Paved(Cell.North) && Paved(Cell.South) || Paved(Cell.East) && Paved(Cell.West);
+        var floors = Cell.Sides.Count(side => map[cell + side] == MapLegend.Floor);
+        return isInLane || floors == 0 || Cell.Sides.Count(Paved) > floors ? Tile.Paving : Tile.Floor;
+
+        bool Paved(Cell side) => map[cell + side] == MapLegend.Paving;
+    }
+}
