@@ -38,6 +38,8 @@ global using Quenta.Rangefall.Game.Progression.Inventory;
 global using Quenta.Rangefall.Game.Progression.Resources;
 global using Quenta.Rangefall.Game.Progression.Rewards;
 global using Quenta.Rangefall.Game.Progression.Shop;
+global using Quenta.Rangefall.Game.Progression.Shop.Crates;
+global using Quenta.Rangefall.Game.Progression.Shop.Packs;
 global using Quenta.Rangefall.Game.Progression.Talents;
 global using Quenta.Rangefall.Game.Progression.Upgrades;
 global using Quenta.Rangefall.Game.Progression.Weapons;

@@ -11,7 +11,8 @@ public sealed record ProgressionTables(
     GearDatabase Gears,
     CharactersDatabase Characters,
     TalentDatabase Talents,
-    LevelUserDatabase LevelRewards
+    LevelUserDatabase LevelRewards,
+    ShopTable Shop
 )
 {
     /// <summary>The tables that the game plays by.</summary>
@@ -29,11 +30,12 @@ public sealed record ProgressionTables(
             GearTable.Load(read),
             RobotTable.Load(read),
             TalentTable.Load(read),
-            LevelRewardTable.Load(read)
+            LevelRewardTable.Load(read),
+            ShopTable.Load(read, weapons)
         );
     }
 
-    /// <summary>Puts the six controllers on the object that holds the game scene's scripts.</summary>
+    /// <summary>Puts their controllers on the object that holds the game scene's scripts.</summary>
     public void AddControllersTo(SceneObject holder, Template weaponCard)
     {
         holder.Add(new UpgradesController { upgradesDatabase = Upgrades });
@@ -42,5 +44,6 @@ public sealed record ProgressionTables(
         holder.Add(new GearController { gearDatabase = Gears });
         holder.Add(new CharactersController { database = Characters });
         holder.Add(new TalentController { talentDatabase = Talents });
+        holder.Add(new ShopController { ShopItemData = Shop.Crates });
     }
 }

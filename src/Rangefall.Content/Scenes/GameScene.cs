@@ -71,7 +71,6 @@ public static class GameScene
         scripts.Add(new TutorialController());
 
         ProgressionTables.Shipped.AddControllersTo(scripts, DropTemplates.Card);
-        scripts.Add(new ShopController());
 
         // The equipment screen's slots
         scripts.Add(new SlotController());

@@ -1,5 +1,7 @@
 using Quenta.Rangefall.Content.Screens.Home;
 using Quenta.Rangefall.Content.Screens.Results;
+using Quenta.Rangefall.Content.Screens.Shop;
+using Quenta.Rangefall.Content.Screens.Talents;
 using Quenta.Rangefall.Game.Progression.Equipment;
 using Quenta.Rangefall.Game.UI.Pages;
 using Quenta.Rangefall.Game.UI.Settings;
@@ -22,12 +24,18 @@ public sealed partial class InterfaceRoot
 
     private void AddTabs()
     {
-        // Shop
+        // The shop, and the crate popups that it leads to
+        var opening = CrateOpeningScreen.Build();
+        var purchase = CratePurchaseScreen.Build(opening);
+        Add(UIPopUpType.ShopUI, ShopScreen.Build(purchase));
+        Add(UIPopUpType.ChestBuyPopupUI, purchase);
+        Add(UIPopUpType.ChestOpenPopupUI, opening);
 
         // Equipment
 
         // Home, talents and the other mode
         Add(UIPopUpType.HomeUI, BottomBarScreen.BuildHomePanel());
+        Add(UIPopUpType.TalenUI, TalentScreen.Build());
         Add(UIPopUpType.OtherUI, BottomBarScreen.BuildOtherModePanel());
     }
 
@@ -39,7 +47,8 @@ public sealed partial class InterfaceRoot
 
         // Smithy
 
-        // Crates and talents
+        // Talents
+        Add(UIPopUpType.PopupTalentInfo, TalentInfoScreen.Build());
 
         // Rewards and the revive offer
         Add(UIPopUpType.RewardUpgradeLevelPopupUI, LevelUpScreen.Build());
@@ -61,9 +70,6 @@ public sealed partial class InterfaceRoot
         // The lists of what is owned
         Add(CanvasOrder.Sheet("WeaponInventoryPage", CanvasOrder.Pages).Add(new WeaponInventoryPage()));
         Add(CanvasOrder.Sheet("GearInventoryPage", CanvasOrder.Pages).Add(new GearInventoryPage()));
-
-        // Talents
-        Add(CanvasOrder.Sheet("UITalentPage", CanvasOrder.Pages).Add(new UITalentPage()));
 
         // The ends of a level
         Add(CompleteScreen.Build());

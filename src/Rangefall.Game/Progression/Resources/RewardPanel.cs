@@ -37,5 +37,14 @@ public sealed class EquipmentRewardPanel : RewardPanel
 /// <summary>The card of pieces or currency that were won, with the amount in short form.</summary>
 public sealed class ResourceRewardPanel : RewardPanel
 {
+    /// <summary>The frame behind the picture, on a card that has one.</summary>
+    public Image? border;
+
     public void UpdateUI(Sprite? frame, int amount) => Show(frame, amount, CurrenciesHelper.Format(amount));
+
+    public void UpdateUI(ResourceData resource, int amount)
+    {
+        border?.Sprite = resource.FramItemShop;
+        UpdateUI(resource.RewardItemIcon, amount);
+    }
 }

@@ -11,7 +11,7 @@ public sealed class PopupTests
     public void Popups_cross_fade_unless_one_opens_on_top() =>
         Sandbox.Run(static game =>
         {
-            var (first, second, top) = (Plain(SmithyPopupUI), Plain(PopupTalentInfo), Plain(PopupEnough));
+            var (first, second, top) = (Plain(SmithyPopupUI), Plain(UIPopUpType.PopupTalentInfo), Plain(PopupEnough));
             var (signals, completions) = (0, 0);
             UIController.OnOpenPopupUI += () => signals++;
 
@@ -21,7 +21,7 @@ public sealed class PopupTests
             game.Wait(0.5f);
             Assert.Equal(1, signals);
 
-            UIController.OpenUI(PopupTalentInfo, () => completions++);
+            UIController.OpenUI(UIPopUpType.PopupTalentInfo, () => completions++);
             Assert.Equal((true, false), (first.IsShow, first.CanvasGroup.IsInteractable));
             game.Wait(FadeOver);
             Assert.Equal((false, 1), (first.IsShow, completions));
@@ -68,9 +68,9 @@ public sealed class PopupTests
     public void Queued_popups_open_one_after_another() =>
         Sandbox.Run(static game =>
         {
-            var (first, second) = (Plain(SmithyPopupUI), Plain(PopupTalentInfo));
+            var (first, second) = (Plain(SmithyPopupUI), Plain(UIPopUpType.PopupTalentInfo));
             PopupManager.AddPopup(SmithyPopupUI);
-            PopupManager.AddPopup(PopupTalentInfo);
+            PopupManager.AddPopup(UIPopUpType.PopupTalentInfo);
             game.Wait(FadeOver);
             Assert.Equal((true, false), (first.IsShow, second.IsShow));
 

@@ -1,0 +1,90 @@
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens.Talents;
+
+/// <summary>The talent tab: the eight tiles in a ring round a core, and the button that rolls for one.</summary>
+public static class TalentScreen
+{
+    private const int ShuffleSteps = 12;
+    private const float TileSize = 248;
+
+    public static UISkillTree Build()
+    {
+        List<Widget> tiles = [.. Enum.GetValues<TalentType>().Select(Tile)];
+        var board = Panel(Grid(3, new Vector2(296, 312), [.. tiles[..4], Core(), .. tiles[4..]]).Padded(0, 12));
+        var roll = PriceButton(ButtonRole.Main, "Upgrade", Art.Coin, out var button, out var price)
+            .Named("Roll")
+            .With(new TutorialHighlight { Enabled = false })
+            .Sized(520, 176);
+        var upgrade = roll.Add(
+            new ButtonTalentUpgrade
+            {
+                Btn = button,
+                textCurrency = price.Amount,
+                currencyIcon = price.Icon.Owner,
+            }
+        );
+
+        var bottom = Metrics.BannerHeight + Metrics.DockHeight + Metrics.LargeGap;
+        var page = CanvasOrder.Sheet(
+            "UITalentPage",
+            CanvasOrder.Tabs,
+            Backdrop(),
+            Column(
+                    Text("Every upgrade raises one talent at random.\nIts bonus lasts for ever, on every robot.")
+                        .Tinted(Palette.QuietText),
+                    board,
+                    roll
+                )
+                .Spaced(Metrics.LargeGap)
+                .Stretch(new Insets(Metrics.Margin, bottom, Metrics.Margin, BalanceBar.Height)),
+            BalanceBar.Build("Talents")
+        );
+        page.Add(
+            new UITalentPage
+            {
+                itemTalents = page.FindAllBelow<Item_Talent>(),
+                UpgradeButton = upgrade,
+                times = ShuffleSteps,
+            }
+        );
+        return Layer("UISkillTree", page).Add(new UISkillTree());
+    }
+
+    private static Widget Core() =>
+        new Widget("Core").Holding(Rays(Palette.Epic, 460), Icon(Art.TalentTab, 200).Pulsing(0.08f, seconds: 2));
+
+    private static Widget Tile(TalentType type)
+    {
+        var card = ItemCard(Art.EmptyFrame, null, out var parts)
+            .Sized(TileSize)
+            .Holding(
+                Icon(Art.Lock).Spanning(0.28f, 0.33f, 0.72f, 0.77f).Out(out Image padlock),
+                SelectionFrame().As(out var shine)
+            );
+        shine.Hidden().Holding(Glow(Palette.Gold.WithAlpha(0.6f), 2 * TileSize), Sparkles(TileSize + 80));
+        parts.Picture.Widget.Spanning(0.16f, 0.25f, 0.84f, 0.93f);
+        parts.Caption.Widget.Aligned(Align.Centre).FontSize(TextSize.Normal).Named("Level");
+
+        return Column(card, Figure(SpacedName(type)).FontSize(TextSize.Small))
+            .Spaced(Metrics.SmallGap)
+            .Named($"{type}")
+            .Tappable(out var button)
+            .With(
+                new Item_Talent
+                {
+                    TalentType = type,
+                    button = button,
+                    frame = parts.Frame,
+                    icon = parts.Picture,
+                    FxObj = shine,
+                    textLevel = parts.Caption,
+                    iconLocked = padlock,
+                }
+            );
+    }
+
+    private static string SpacedName(TalentType type) =>
+        string.Concat($"{type}".Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).Trim();
+}

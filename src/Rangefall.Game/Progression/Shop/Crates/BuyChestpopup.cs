@@ -1,0 +1,85 @@
+namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
+
+/// <summary>Shows what the picked crate holds, and sells one or ten.</summary>
+public sealed partial class BuyChestpopup : PopupBase
+{
+    /// <summary>The stored integer that is 1, or absent, until the tutorial's free crate has been taken.</summary>
+    public const string FirstChestKey = "IsFirstChestOpen";
+
+    public required PopupBase openChessPopup;
+    public required Button OpenButton;
+    public required Button OpenX10Button;
+
+    public Button ButtonTutorial => OpenButton;
+
+    private static bool IsFreeCrateDue =>
+        ShopController.currentShopItemType == ShopChestType.Weapon
+        && KeyValueStore.GetInt(FirstChestKey, 1) == 1
+        && TutorialController.ActivateShopTutorial;
+
+    private static PrefsSettings.Key FreeCountKey =>
+        ShopController.currentShopItemType switch
+        {
+            ShopChestType.Weapon => PrefsSettings.Key.FreeOpenWeaponCrate,
+            ShopChestType.Gear => PrefsSettings.Key.FreeOpenGearCrate,
+            _ => PrefsSettings.Key.FreeOpenResourceCrate,
+        };
+
+    public static int FreeCountBuyByCurrentCrateType() => PrefsSettings.GetInt(FreeCountKey);
+
+    public static void DicreaseFreeCountOfCurrentCrate() =>
+        PrefsSettings.SetInt(FreeCountKey, Math.Max(FreeCountBuyByCurrentCrateType() - 1, 0));
+
+    /// <summary>The button for one crate.</summary>
+    public void OpenBuyChessPopup()
+    {
+        if (IsFreeCrateDue)
+        {
+            KeyValueStore.SetInt(FirstChestKey, 0);
+            KeyValueStore.Flush();
+            ShopController.OpenFirstTime();
+        }
+        else if (baseShopItem is { } crate)
+        {
+            Buy(crate, 1, crate.Price, "OnBuyChestInShop");
+        }
+
+        UpdateGuaranteedGun();
+    }
+
+    public void OpenBuyChessPopupX10()
+    {
+        if (baseShopItem is { } crate)
+            Buy(crate, ShopController.BulkCount, crate.Price10, "OnBuy10ChestInShop");
+
+        UpdateGuaranteedGun();
+    }
+
+    /// <summary>Gives way to the opening popup without buying anything.</summary>
+    public void OpenChessPopup()
+    {
+        Hide();
+        openChessPopup.Show();
+    }
+
+    protected override void ButtonAddListener()
+    {
+        base.ButtonAddListener();
+        OpenButton.Clicked += OpenBuyChessPopup;
+        OpenX10Button.Clicked += OpenBuyChessPopupX10;
+    }
+
+    private void Buy(BaseShopItem crate, int count, int price, string source)
+    {
+        if (!CurrenciesController.HasAmount(CurrencyType.Gems, price))
+        {
+            Log.Info("Not enough gems");
+            UIController.ShowWarning(InGameCurrency_Pack.NotEnoughGems);
+            UIController.ClosePopup(this);
+            return;
+        }
+
+        CurrenciesController.Substract(CurrencyType.Gems, price, source);
+        ShopController.OpenChest(crate.ShopItemType, count);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
+
+/// <summary>A crate's tile in the shop.</summary>
+public sealed class ChestItemShop : Component
+{
+    public required ShopChestType shopItemType;
+
+    public required Button Button { get; init; }
+
+    public void OnBuyChessPopup()
+    {
+        AudioController.PlaySound(AudioController.Sounds.buttonSound);
+        ShopController.currentShopItemType = shopItemType;
+        UIController.OpenUI(UIPopUpType.ChestBuyPopupUI);
+    }
+
+    protected override void OnCreated() => Button.Clicked += OnBuyChessPopup;
+}
