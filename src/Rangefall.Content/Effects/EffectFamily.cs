@@ -29,7 +29,18 @@ public abstract class EffectFamily
     public static SceneObject WorldText(out Label label, Color color, float height)
     {
         var lettering = Kit.Lettering("Text", "", TextStyles.Title, height / TextScale).Tinted(color).Out(out label);
-        lettering.With(new Canvas { Space = CanvasSpace.World, DrawsOnTop = true }).LocalScale = new Vector3(TextScale);
+
+        // In front of the health bars, among which the figures of damage rise.
+        lettering
+            .With(
+                new Canvas
+                {
+                    Space = CanvasSpace.World,
+                    DrawsOnTop = true,
+                    Order = 1,
+                }
+            )
+            .LocalScale = new Vector3(TextScale);
         return new SceneObject("Floating Text").AddChild(lettering).Root;
     }
 

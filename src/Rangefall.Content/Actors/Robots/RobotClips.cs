@@ -4,7 +4,7 @@ namespace Quenta.Rangefall.Content.Actors.Robots;
 public static class RobotClips
 {
     /// <summary>The chest turns this far to bring the left hand to the barrel, and the head turns back.</summary>
-    private const float AimingTwist = 32;
+    private const float AimingTwist = 20;
 
     private const float StrideSeconds = 0.46f;
 
@@ -60,7 +60,7 @@ public static class RobotClips
     private static readonly Clip Jump = Clip.Once(0.7f)
         .With(Presenting)
         .With(Crouch(phase => 46 * Bump(phase, 0, 0.3f) + 50 * Bump(phase, 0.6f, 1)))
-        .Move("Body", phase => Vector3.Up * 0.75f * Bump(phase, 0.2f, 0.68f))
+        .Move("Body", phase => Vector3.Up * 0.45f * Bump(phase, 0.2f, 0.68f))
         .Squash("Body", (0.14f, 0.9f), (0.3f, 1.1f), (0.55f, 1), (0.74f, 0.88f))
         .Roll("ArmL", (0.14f, 8), (0.42f, -65), (0.76f, 5))
         .Pitch("ArmR", (0.14f, 35), (0.42f, -40), (0.76f, 18))

@@ -17,8 +17,9 @@ public static class TeleportGates
         "Pad",
         m =>
         {
-            m.Lathe([(1.5f, 0), (PadRadius + 0.06f, 0.14f), (1.1f, 0.14f), (1.06f, 0.08f)], Steel, sides: 16).Gloss();
-            m.Disc(1.08f, Warp.Lighter(0.45f), sides: 16, edge: Warp.Darker(0.55f)).At(0, 0.08f, 0).Glow(0.8f);
+            m.Lathe([(1.5f, 0), (PadRadius + 0.06f, 0.14f), (1.1f, 0.14f), (1.06f, 0.08f)], Gunmetal, sides: 16)
+                .Gloss();
+            m.Disc(1.08f, Warp, sides: 16, edge: Violet.Darker(0.65f)).At(0, 0.08f, 0).Glow(0.35f);
             m.Group(Pylon).At(0, 0, PadRadius).Around(4);
         }
     );
@@ -35,14 +36,17 @@ public static class TeleportGates
     private static readonly Mesh Shaft = new(
         "Shaft",
         m =>
-            m.Lathe([(1.02f, 0.1f), (0.9f, 2.6f)], Warp.WithAlpha(0.6f), sides: 16).FadeTo(Warp.WithAlpha(0)).TwoSided()
+            m.Lathe([(1.02f, 0.1f), (0.9f, 2.6f)], Warp.WithAlpha(0.22f), sides: 16)
+                .FadeTo(Warp.WithAlpha(0))
+                .TwoSided()
     );
 
     private static readonly AnimationGraph Turning = AnimationGraph.Of(
         Clip.Loop(2.4f).Spin("Swirl", yaw: 360).Squash("Shaft", (0.5f, 1.12f))
     );
 
-    private static readonly ParticleLayer[] Hum = Fx.Aura(Warp, 1.2f).Raised(0.15f);
+    // Without the aura's haze, which would wash the pad out.
+    private static readonly ParticleLayer[] Hum = Fx.Aura(Warp, 1.2f)[1..].Raised(0.15f);
 
     /// <summary>The level item: its root is one pad, and the room moves the other to its place.</summary>
     public static Template Pair { get; } = new("Teleport Gate", BuildPair);
@@ -81,7 +85,7 @@ public static class TeleportGates
 
     private static void Pylon(MeshBuilder m)
     {
-        m.Profile([(-0.2f, 0), (0.36f, 0), (0.22f, 0.55f), (-0.1f, 0.8f), (-0.16f, 0.5f)], 0.4f, Gunmetal).Gloss();
+        m.Profile([(-0.2f, 0), (0.36f, 0), (0.22f, 0.55f), (-0.1f, 0.8f), (-0.16f, 0.5f)], 0.4f, White).Gloss();
         m.Crystal(0.13f, 0.5f, Warp.Lighter(0.2f)).Turn(-24).At(0, 0.62f, 0.04f).Glow(1.2f);
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class CharacterBehaviour
     public float lowHealthThreshold;
 
     private TweenCase? hitShineTweenCase;
+    private TweenCase? deathReportCase;
 
     public static event SimpleCallback? OnDied;
 
@@ -120,7 +121,7 @@ public sealed partial class CharacterBehaviour
         IsDead = true;
         Graphics.OnDeath();
         Graphics.EnableRagdoll();
-        Tween.DelayedCall(DeathReportDelaySeconds, LevelController.OnPlayerDied);
+        deathReportCase = Tween.DelayedCall(DeathReportDelaySeconds, LevelController.OnPlayerDied);
         OnDied?.Invoke();
         VibrationSystem.PlayVibration(HapticPreset.MediumImpact);
     }

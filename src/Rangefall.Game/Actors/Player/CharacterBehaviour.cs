@@ -75,6 +75,8 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
             RefreshBloodBorder();
         }
 
+        // A death just before the level was left must not be reported to the next one.
+        deathReportCase.KillActive();
         IsDead = false;
         healthbarBehaviour.EnableBar();
         healthbarBehaviour.RedrawHealth();

@@ -131,6 +131,32 @@ public sealed class RobotTests
         });
 
     [Fact]
+    public void The_robot_picks_up_coins_and_pieces_and_leaves_a_heal_lying_until_it_is_hurt() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartArena(Bystander);
+            DropData[] drops =
+            [
+                DropData.Coins(7),
+                DropData.Pieces(ResourcePieceType.CharacterUpgradePiece, 2),
+                new() { dropType = DropableItemType.Heal, dropAmount = 90 },
+            ];
+            foreach (var drop in drops)
+                Drop.DropItem(drop, new Vector3(0, 0, 6), Drop.RandomYaw(), DropFallingStyle.Default, 0.1f);
+
+            game.Wait(1.5f);
+            foreach (var item in World.FindAll<BaseDropBehaviour>().Where(item => item.IsLive))
+                item.Position = game.Robot.Position;
+            game.Wait(1);
+            Assert.Equal("7", game.TextOf("UIGame/Coins"));
+            Assert.Equal(2, Assert.Single(LevelController.CurrentLevelData.ReceivedDropData).dropAmount);
+
+            game.Robot.TakeDamage(50);
+            game.Step(3);
+            Assert.Equal(game.Robot.MaxHealth, game.Robot.CurrentHealth);
+        });
+
+    [Fact]
     public void The_drone_heals_a_share_of_what_is_missing_but_never_the_dead() =>
         Sandbox.Run(static game =>
         {
