@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Content.Actors.Enemies.Kinds;
 using Quenta.Rangefall.Content.Loading;
 
@@ -12,7 +13,14 @@ public static class EnemyCatalogue
     private const float PatrolArrival = 1;
 
     public static EnemiesDatabase Shipped =>
-        field ??= new EnemiesDatabase { enemies = [.. Parse(ContentFiles.ReadText(TablePath))] };
+        field ??= new EnemiesDatabase
+        {
+            enemies =
+            [
+                .. Parse(ContentFiles.ReadText(TablePath)),
+                .. BossCatalogue.Parse(ContentFiles.ReadText(BossCatalogue.TablePath)),
+            ],
+        };
 
     /// <summary>The entries of an enemy table, checked.</summary>
     public static EnemyData[] Parse(string json) =>

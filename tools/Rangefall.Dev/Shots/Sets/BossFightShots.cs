@@ -1,0 +1,77 @@
+using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+
+namespace Quenta.Rangefall.Dev.Shots.Sets;
+
+/// <summary>Each boss in its entrance, its attacks and its death.</summary>
+public sealed class BossFightShots : ShotSet
+{
+    private static readonly EnemyType[] Bosses =
+    [
+        EnemyType.BossTurtorial,
+        EnemyType.BossBomber,
+        EnemyType.MiniBossSniper,
+        EnemyType.BossSniper,
+        EnemyType.MiniBossTraper,
+        EnemyType.BossTraper,
+    ];
+
+    public override void Stage(GameDriver game, Photographer photographer)
+    {
+        game.BootAtHome();
+        foreach (var type in Bosses)
+        {
+            var boss = game.MeetBoss(type);
+
+            // The first push of the stick takes its hint off the screen.
+            game.SteerByKeys(Vector2.UnitX);
+            game.Step(2);
+            game.StopSteering();
+            if (boss is WalkingBossBehaviour walker)
+                FollowWalker(game, walker, After);
+            else
+                FollowSniper(game, boss, After);
+
+            GameDriver.Hurt(boss, boss.MaxHealth);
+            After(0.55f, "dying");
+            After(1, "falling");
+            After(1.5f, "wreck");
+            game.ExitByPause();
+
+            void After(float seconds, string moment)
+            {
+                game.Robot.OnSupporterHealing(share: 1);
+                game.Wait(seconds);
+                photographer.Take($"fight-{boss.Data.nameEnemy.ToLowerInvariant().Replace(' ', '-')}-{moment}");
+            }
+        }
+    }
+
+    private static void FollowWalker(GameDriver game, WalkingBossBehaviour boss, Action<float, string> after)
+    {
+        game.StandBefore(boss, 7.5f);
+        after(0.8f, "drop");
+        after(0.3f, "landing");
+        after(0.7f, "roar");
+        GameDriver.Hurt(boss, boss.MaxHealth * 0.62f);
+        after(2.5f, "volley");
+        after(1.05f, "blast");
+        game.StandBefore(boss, boss.KickDistance - 0.5f);
+        game.WaitUntil(() => boss.Animator.StateOf() == "Kick");
+        after(0.25f, "wind-up");
+        after(0.2f, "kick");
+    }
+
+    private static void FollowSniper(GameDriver game, BaseEnemyBehavior boss, Action<float, string> after)
+    {
+        game.Robot.SetPosition(new Vector3(-1, 0, 8));
+        game.WaitUntil(() => boss.Animator.IsSet(EnemyParameters.Aim));
+        after(1, "aim");
+        game.Wait(0.5f);
+        game.Robot.SetPosition(new Vector3(4, 0, 8));
+        after(0.05f, "bounce");
+        game.WaitUntil(() => boss.Animator.StateOf() == "Shoot");
+        after(0.3f, "shot");
+        after(1.3f, "walk");
+    }
+}
