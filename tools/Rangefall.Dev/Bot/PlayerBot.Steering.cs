@@ -1,0 +1,110 @@
+using Quenta.Rangefall.Dev.Headless;
+
+namespace Quenta.Rangefall.Dev.Bot;
+
+// The loop under every verb: look, choose a goal, hold a direction for a moment.
+public sealed partial class PlayerBot
+{
+    private const int FramesToADecision = 6;
+    private const float ArrivalDistance = 0.45f;
+    private const float PadBerth = 2.4f;
+    private const float PadWeight = 6;
+
+    /// <summary>When nothing has been hit for long, dangers count for only this much: better hurt than stalled.</summary>
+    private const float LeastCaution = 0.15f;
+
+    private const float StuckSeconds = 2;
+    private const float StuckDistance = 1;
+    private const float WriggleSeconds = 0.5f;
+
+    private Dice dice = new(2);
+    private Vector2 heading;
+    private (Vector3 Place, float Time) lastHeadway;
+    private float wriggleEnd;
+
+    /// <param name="goal">Asked at each decision; none holds the ground.</param>
+    private bool Pursue(string purpose, float seconds, Func<Vector3?> goal, Func<bool> isDone)
+    {
+        hunter.Reset();
+        gatherer.Reset();
+        lastHeadway = (Robot.Position, Clock.Now);
+        for (var frame = 0; !CharacterBehaviour.IsDead && !isDone(); frame++)
+        {
+            if (frame * GameDriver.FrameSeconds > seconds)
+                throw new TimeoutException($"The bot failed to {purpose} in {seconds} s. {Whereabouts()}");
+            if (frame % FramesToADecision == 0 && game.IsPlaying && Robot.IsActive)
+                Decide(goal);
+
+            game.Step();
+        }
+
+        game.StopSteering();
+        if (!CharacterBehaviour.IsDead)
+            return true;
+
+        game.WaitUntil(() => !LevelController.IsGameplayActive);
+        return false;
+    }
+
+    private void Decide(Func<Vector3?> goal)
+    {
+        eyes.Look();
+        var route = goal() is { } place
+            ? wayfinder.Find(Robot.Position, place.Flat) ?? new Route(place, 0, null)
+            : (Route?)null;
+        var way = (route?.Next - Robot.Position)?.XZ ?? Vector2.Zero;
+        var wish = way.Length() > ArrivalDistance ? way.Normalised : Vector2.Zero;
+
+        foreach (var pad in eyes.Teleports.Where(pad => pad != route?.Pad))
+            eyes.Hazards.Add(new Hazard(pad.Position.XZ, PadBerth, PadWeight));
+
+        if (IsStuck(wantsToMove: wish != Vector2.Zero))
+            (heading, wriggleEnd) = (new Vector2(dice.Signed(), dice.Signed()).Normalised, Clock.Now + WriggleSeconds);
+        else if (Clock.Now >= wriggleEnd)
+            heading = Footwork.Choose(
+                Robot,
+                wish,
+                heading,
+                eyes.Hazards,
+                Scalar.Blend(1, LeastCaution, hunter.Impatience)
+            );
+
+        UseSkillIfReady();
+        if (heading == Vector2.Zero)
+            game.StopSteering();
+        else
+            Steer(heading);
+    }
+
+    private bool IsStuck(bool wantsToMove)
+    {
+        var isStuck = Clock.Now > lastHeadway.Time + StuckSeconds;
+        if (isStuck || !wantsToMove || Vector3.Distance(Robot.Position, lastHeadway.Place) > StuckDistance)
+            lastHeadway = (Robot.Position, Clock.Now);
+
+        return isStuck && wantsToMove;
+    }
+
+    private void UseSkillIfReady()
+    {
+        if (!UsesSkill || Robot is not { IsCloseEnemyFound: true, Skill.CanActive: true })
+            return;
+        if (UIController.GamePage.skillRobotInGame?.BtnSkill is not { } button || !game.CanClick(button))
+            return;
+
+        // There is one pointer: it has to let go of the stick first.
+        if (game.Input.IsPointerDown)
+            game.Release();
+        if (game.CanClick(button))
+            game.Click(button);
+    }
+
+    private string Whereabouts()
+    {
+        var enemies = ActiveRoom
+            .Enemies.Where(enemy => enemy.HoldsExit)
+            .Select(enemy => $"{enemy.EnemyType} at {enemy.Position:F1}");
+        return $"World {LevelController.CurrentWorldIndex}, level {LevelController.CurrentLevelIndex}, "
+            + $"room {LevelController.CurrentRoomIndex}; robot at {Robot.Position:F1}; left: [{string.Join(", ", enemies)}].";
+    }
+}

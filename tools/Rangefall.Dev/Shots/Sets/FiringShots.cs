@@ -1,0 +1,41 @@
+using Quenta.Rangefall.Dev.Headless;
+using static Quenta.Rangefall.Dev.Headless.GameDriver;
+
+namespace Quenta.Rangefall.Dev.Shots.Sets;
+
+/// <summary>Each gun in the robot's hands at home, and firing in play.</summary>
+public sealed class FiringShots : ShotSet
+{
+    public override void Stage(GameDriver game, Photographer photographer)
+    {
+        game.BootAtHome();
+        game.Wait(2);
+        var guns = WeaponsController.Database.BaseWeapons.Select(gun => game.GiveGun(gun.Type)).ToList();
+        foreach (var gun in guns)
+        {
+            game.Equip(gun);
+            game.Wait(1.5f);
+            photographer.Take($"held-{gun.WeaponType}".ToLowerInvariant());
+        }
+
+        game.Robot.SetGun(guns[^1], playBounceAnimation: true, playAnimation: false, playParticle: true);
+        game.Wait(0.25f);
+        photographer.Take("held-upgraded");
+
+        PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
+        CharacterBehaviour.NoDamage = true;
+        game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 4, 5.6f));
+        game.Wait(1);
+        foreach (var gun in guns)
+        {
+            game.Equip(gun);
+            game.Wait(0.5f);
+            game.WaitUntil(() => !IsAnyBulletFlying());
+            game.WaitUntil(IsAnyBulletFlying);
+            game.Step(gun.WeaponType is WeaponType.IonCannon or WeaponType.NeutronBlaster ? 10 : 3);
+            photographer.Take($"firing-{gun.WeaponType}".ToLowerInvariant());
+        }
+    }
+
+    private static bool IsAnyBulletFlying() => World.FindAll<PlayerBulletBehavior>().Exists(bullet => bullet.IsLive);
+}
