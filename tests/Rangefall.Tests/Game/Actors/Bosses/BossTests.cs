@@ -1,0 +1,46 @@
+using System.Text.RegularExpressions;
+using Quenta.Rangefall.Content.Actors.Bosses;
+using Quenta.Rangefall.Content.Loading;
+using static Quenta.Rangefall.Dev.Headless.GameDriver;
+
+namespace Quenta.Rangefall.Tests.Game.Actors.Bosses;
+
+public sealed class BossTests
+{
+    [Fact]
+    public void The_bar_drops_at_once_its_trail_follows_and_both_stand_still_while_it_is_hidden() =>
+        Sandbox.Run(static game =>
+        {
+            var boss = game.MeetBoss(EnemyType.BossSniper);
+            var bar = UIController.GamePage.BossHealthBarBehaviour;
+            Hurt(boss, boss.MaxHealth / 4);
+            game.Wait(0.2f);
+            Hurt(boss, boss.MaxHealth / 4);
+            Assert.Equal(0.5f, bar.healthFillImage.fillAmount, 0.001f);
+            game.Wait(0.15f);
+            Assert.InRange(bar.maskFillImage.fillAmount, 0.9f, 0.99f);
+            game.Wait(0.2f);
+            Assert.Equal(0.5f, bar.maskFillImage.fillAmount, 0.001f);
+
+            bar.EnableBar();
+            Assert.True(UIController.GamePage.RoomsHolder.Active);
+            bar.DisableBar();
+            Hurt(boss, boss.MaxHealth / 4);
+            Assert.Equal(0.5f, bar.healthFillImage.fillAmount, 0.001f);
+        });
+
+    [Theory]
+    [InlineData("hitCooldown", 1, "would cut a volley short")]
+    [InlineData("kickDistance", 30, "must rise in that order")]
+    [InlineData("bombExplosionDuration", 0, "is too short")]
+    [InlineData("preferedDistanceToPlayer", 2, "must be below 1")]
+    public void A_table_that_would_spoil_a_fight_is_refused(string member, int value, string complaint)
+    {
+        var table = Regex.Replace(
+            ContentFiles.ReadText(BossCatalogue.TablePath),
+            $@"(""{member}"":) [\d.]+",
+            $"$1 {value}"
+        );
+        Assert.Contains(complaint, Assert.Throws<ContentException>(() => BossCatalogue.Parse(table)).Message);
+    }
+}

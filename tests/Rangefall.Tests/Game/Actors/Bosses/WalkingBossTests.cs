@@ -1,0 +1,177 @@
+using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using State = Quenta.Rangefall.Game.Actors.Bosses.Walking.WalkingBossStateMachine.State;
+
+namespace Quenta.Rangefall.Tests.Game.Actors.Bosses;
+
+public sealed class WalkingBossTests
+{
+    [Fact]
+    public void A_hidden_boss_cannot_be_hurt_holds_the_exit_and_drops_in_when_the_robot_is_near() =>
+        Sandbox.Run(static game =>
+        {
+            foreach (
+                var (type, wakeDistance, showsBarEarly) in new[]
+                {
+                    (EnemyType.BossTraper, 20, false),
+                    (EnemyType.BossBomber, 8, true),
+                }
+            )
+            {
+                var boss = game.MeetBoss(type, RobotTests.Bystander);
+                game.StandBefore(boss, wakeDistance);
+                Hurt(ActiveRoom.Enemies[1], float.MaxValue);
+                Hurt(boss, 100);
+                game.Wait(1);
+                Assert.Equal(State.Hidden, StateOf(boss));
+                Assert.Equal(boss.MaxHealth, boss.CurrentHealth);
+                Assert.False(ActiveRoom.ExitPointBehaviour!.IsExitActivated);
+                Assert.False(boss.parts.BaseHitCollider.IsLive);
+                Assert.Equal(showsBarEarly, game.IsShown("BossBar/Name"));
+
+                game.StandBefore(boss, wakeDistance - 0.05f);
+                game.WaitUntil(() => !boss.IsDead);
+                Assert.Equal(State.Entering, StateOf(boss));
+                Assert.Equal(boss.Data.nameEnemy, game.TextOf("BossBar/Name"));
+                Assert.Equal(showsBarEarly, UIController.GamePage.RoomsHolder.Active);
+
+                Hurt(boss, boss.MaxHealth);
+                Assert.True(ActiveRoom.ExitPointBehaviour.IsExitActivated);
+                Assert.False(boss.parts.BaseHitCollider.IsLive);
+                Assert.False(game.IsShown("BossBar/Name"));
+                Assert.True(UIController.GamePage.RoomsHolder.Active);
+                game.ExitByPause();
+            }
+        });
+
+    [Fact]
+    public void Each_chases_from_afar_bombs_a_robot_that_stands_and_kicks_one_that_is_close() =>
+        Sandbox.Run(static game =>
+        {
+            foreach (
+                var type in (EnemyType[])
+                    [EnemyType.BossTurtorial, EnemyType.MiniBossTraper, EnemyType.BossTraper, EnemyType.BossBomber]
+            )
+            {
+                var boss = Wake(game, type);
+                var (robot, tuning) = (game.Robot, boss.tuning);
+                game.StandBefore(boss, 19);
+                game.WaitUntil(() => StateOf(boss) == State.Chasing);
+                game.WaitUntil(() => StateOf(boss) == State.Shooting);
+                game.WaitUntil(() => !robot.FullHealth);
+                Assert.InRange(robot.MaxHealth - robot.CurrentHealth, tuning.bombDamageMin, tuning.bombDamageMax);
+                game.ExitByPause();
+
+                boss = Wake(game, type);
+                robot.TakeDamage(100);
+                var before = robot.CurrentHealth;
+                game.StandBefore(boss, tuning.kickDistance - 0.3f);
+                game.WaitUntil(() => robot.CurrentHealth < before);
+                Assert.Equal(State.Hitting, StateOf(boss));
+                Assert.Equal(
+                    type == EnemyType.BossBomber ? robot.MaxHealth / 2 : before / 4,
+                    before - robot.CurrentHealth,
+                    0.01
+                );
+                game.ExitByPause();
+            }
+        });
+
+    [Fact]
+    public void A_robot_that_runs_when_it_is_warned_escapes_the_kick_and_the_first_bomb() =>
+        Sandbox.Run(static game =>
+        {
+            const float ReactionSeconds = 0.2f;
+            var boss = Wake(game, EnemyType.BossBomber);
+            game.StandBefore(boss, boss.KickDistance - 0.1f);
+            game.WaitUntil(() => StateOf(boss) == State.Hitting);
+            game.Wait(ReactionSeconds);
+            Run(game, -Vector2.UnitY, seconds: 0.7f);
+
+            game.WaitUntil(() => Bombs().Count > 0);
+            var first = Bombs()[0];
+            Near.Equal(game.Robot.Position, first.blastZone.Position);
+            game.WaitUntil(() => first.IsPlaced);
+            Run(game, Vector2.UnitX, seconds: 0.7f);
+            game.WaitUntil(() => !first.IsLive);
+            Assert.True(game.Robot.FullHealth);
+        });
+
+    [Fact]
+    public void At_four_tenths_of_its_health_the_trap_boss_throws_four() =>
+        Sandbox.Run(static game =>
+        {
+            var sounds = game.ListenForSounds();
+            foreach (var (healthLeft, bombs) in new[] { (0.41f, 3), (0.4f, 4) })
+            {
+                var boss = Wake(game, EnemyType.BossTraper);
+                Hurt(boss, MathF.Round(boss.MaxHealth * (1 - healthLeft)));
+                game.WaitUntil(() => StateOf(boss) == State.Shooting);
+                sounds.Clear();
+                game.WaitUntil(() => !boss.Animator.IsSet(WalkingBossBehaviour.ShootingFlag));
+
+                Assert.Equal(bombs, sounds.Count(sound => sound == AudioController.Sounds.bossTraperShot));
+                game.ExitByPause();
+            }
+        });
+
+    [Fact]
+    public void It_waits_while_the_robot_is_dead_and_fights_on_after_a_revive() =>
+        Sandbox.Run(static game =>
+        {
+            var boss = Wake(game, EnemyType.BossTurtorial);
+            game.WaitUntil(() => StateOf(boss) == State.Shooting);
+            game.Robot.TakeDamage(float.MaxValue);
+            game.Wait(boss.HitCooldown + 1.5f);
+            Assert.Equal(State.Shooting, StateOf(boss));
+            Assert.Empty(Bombs());
+
+            game.TakeRevive();
+            game.WaitUntil(() => game.IsPlaying && !CharacterBehaviour.IsDead);
+            game.WaitUntil(() => !game.Robot.FullHealth);
+        });
+
+    [Fact]
+    public void Quitting_in_a_volley_leaves_no_bomb_marker_or_bar() =>
+        Sandbox.Run(static game =>
+        {
+            foreach (var type in (EnemyType[])[EnemyType.BossTraper, EnemyType.BossBomber])
+            {
+                Wake(game, type);
+                game.WaitUntil(() => Bombs().Exists(bomb => bomb.IsPlaced));
+                game.ExitByPause();
+                Assert.Empty(Bombs());
+                Assert.DoesNotContain(
+                    World.FindAll<ParticleEmitter>(),
+                    emitter => emitter.IsLive && emitter.Owner.Name.Contains("Bomb Radius", StringComparison.Ordinal)
+                );
+
+                game.StartUnarmed(Arena([RobotTests.Bystander]));
+                game.Wait(3);
+                Assert.True(game.Robot.FullHealth);
+                Assert.False(game.IsShown("BossBar/Name"));
+                Assert.True(UIController.GamePage.RoomsHolder.Active);
+                game.ExitByPause();
+            }
+        });
+
+    /// <summary>Up to the landing, which leaves the rest of the entrance for setting the scene.</summary>
+    private static WalkingBossBehaviour Wake(GameDriver game, EnemyType type)
+    {
+        var boss = (WalkingBossBehaviour)game.MeetBoss(type);
+        game.StandBefore(boss, 7.5f);
+        game.WaitUntil(() => !boss.IsDead);
+        return boss;
+    }
+
+    private static void Run(GameDriver game, Vector2 direction, float seconds)
+    {
+        game.SteerByKeys(direction);
+        game.Wait(seconds);
+        game.StopSteering();
+    }
+
+    private static State StateOf(BaseEnemyBehavior boss) => (State)boss.StateMachine.GetCurentState();
+
+    private static List<LobbedBomb> Bombs() => World.FindAll<LobbedBomb>().FindAll(bomb => bomb.IsLive);
+}
