@@ -11,9 +11,10 @@ public static class GunTable
     internal static (WeaponDatabase, UpgradesDatabase) Load(Func<string, string> read)
     {
         var (file, stagesFile) = (new TableFile(Path, read), new TableFile(StagesPath, read));
-        var (categories, guns) = file.Read<Catalogue>();
+        var (categories, guns, descriptions) = file.Read<Catalogue>();
         var sections = stagesFile.Read<Dictionary<WeaponType, StageRow[]>>();
         Check(file, categories, guns);
+        file.CheckEachOnce(descriptions.Keys);
 
         List<BaseUpgrade> upgrades = [];
         foreach (var gun in guns)
@@ -28,7 +29,7 @@ public static class GunTable
 
         var weapons = new WeaponDatabase
         {
-            BaseWeapons = [.. guns.Zip(upgrades, Describe)],
+            BaseWeapons = [.. guns.Zip(upgrades, (gun, upgrade) => Describe(gun, upgrade, descriptions[gun.Type]))],
             Categories = [.. categories.Select(row => Describe(row, file))],
             RaritySettings = Rarities.All,
         };
@@ -113,7 +114,7 @@ public static class GunTable
         return stage;
     }
 
-    private static WeaponData Describe(GunRow gun, BaseUpgrade upgrade) =>
+    private static WeaponData Describe(GunRow gun, BaseUpgrade upgrade, string description) =>
         new()
         {
             Name = gun.Name,
@@ -122,6 +123,7 @@ public static class GunTable
             UpgradeType = upgrade.UpgradeType,
             Rarity = gun.Rarity,
             Icon = GunTemplates.Portrait(gun.Type),
+            Description = description,
         };
 
     private static CategoryWeaponData Describe(CategoryRow row, TableFile file) =>
@@ -146,7 +148,11 @@ public static class GunTable
             );
     }
 
-    private sealed record Catalogue(CategoryRow[] Categories, GunRow[] Guns);
+    private sealed record Catalogue(
+        CategoryRow[] Categories,
+        GunRow[] Guns,
+        Dictionary<WeaponType, string> Descriptions
+    );
 
     private sealed record CategoryRow(WeaponCategory Category, ResourcePieceType Piece, string Icon);
 

@@ -6,6 +6,7 @@ using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Content.Screens.Equipment;
 using Quenta.Rangefall.Content.Screens.Home;
 using Quenta.Rangefall.Content.Worlds;
 
@@ -73,7 +74,7 @@ public static class GameScene
         ProgressionTables.Shipped.AddControllersTo(scripts, DropTemplates.Card);
 
         // The equipment screen's slots
-        scripts.Add(new SlotController());
+        scripts.Add(EquipmentScreen.SlotControllerFor(ui));
         return scripts;
     }
 

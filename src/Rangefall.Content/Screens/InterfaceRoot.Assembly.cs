@@ -55,6 +55,7 @@ public sealed partial class InterfaceRoot
             new UIController
             {
                 uiComponents = popups,
+                inventoryTabs = equipmentTabs,
                 otherPages = [.. canvas.FindAllBelow<UIPage>().Where(page => page.Owner.Parent != canvas)],
                 currencyCloud = cloud.Add(new FloatingCloud { floatingText = caption }),
                 notchSaveArea = canvas.Add(new NotchSaveArea()),

@@ -2,7 +2,6 @@ using Quenta.Rangefall.Content.Screens.Home;
 using Quenta.Rangefall.Content.Screens.Results;
 using Quenta.Rangefall.Content.Screens.Shop;
 using Quenta.Rangefall.Content.Screens.Talents;
-using Quenta.Rangefall.Game.Progression.Equipment;
 using Quenta.Rangefall.Game.UI.Pages;
 using Quenta.Rangefall.Game.UI.Settings;
 
@@ -31,7 +30,8 @@ public sealed partial class InterfaceRoot
         Add(UIPopUpType.ChestBuyPopupUI, purchase);
         Add(UIPopUpType.ChestOpenPopupUI, opening);
 
-        // Equipment
+        // Equipment, with its dialogs and lists
+        AddEquipment();
 
         // Home, talents and the other mode
         Add(UIPopUpType.HomeUI, BottomBarScreen.BuildHomePanel());
@@ -42,10 +42,6 @@ public sealed partial class InterfaceRoot
     private void AddDialogs()
     {
         Add(UIPopUpType.SettingPopupUI, SettingsScreen.Build());
-
-        // Weapons, gear and robots
-
-        // Smithy
 
         // Talents
         Add(UIPopUpType.PopupTalentInfo, TalentInfoScreen.Build());
@@ -66,10 +62,6 @@ public sealed partial class InterfaceRoot
         Add(HomeScreen.Build(statusBar));
         Add(BottomBarScreen.Build());
         canvas.AddChild(statusBar.Overlay.Owner);
-
-        // The lists of what is owned
-        Add(CanvasOrder.Sheet("WeaponInventoryPage", CanvasOrder.Pages).Add(new WeaponInventoryPage()));
-        Add(CanvasOrder.Sheet("GearInventoryPage", CanvasOrder.Pages).Add(new GearInventoryPage()));
 
         // The ends of a level
         Add(CompleteScreen.Build());

@@ -45,6 +45,7 @@ public static partial class Art
     public static VectorSprite Star => Named("icons/star");
     public static VectorSprite Tick => Named("icons/tick");
     public static VectorSprite Upgrade => Named("icons/upgrade");
+    public static VectorSprite UpgradeOff => Named("icons/upgrade-off");
     public static VectorSprite Vibration => Named("icons/vibration");
     public static VectorSprite Video => Named("icons/video");
     public static VectorSprite Warning => Named("icons/warning");

@@ -3,6 +3,7 @@ namespace Quenta.Rangefall.Game.Tutorials;
 
 public sealed class TutorialController : Component
 {
+    public static bool ActivateEquipWeaponTutorial => false;
     public static bool ActivateShopTutorial => false;
     public static bool ActivateTalentTutorial => false;
 

@@ -14,6 +14,7 @@ public sealed partial class GameDriver
         for (var reached = StageTable.FirstLevel; reached < level; reached++)
             UpgradesController.UpgradeLevel(upgradeType, copy.NumTypeIndex);
 
+        UIEquipment.RefreshOwnedItems();
         return copy;
     }
 
@@ -26,6 +27,7 @@ public sealed partial class GameDriver
         while (gear.UpgradeLevel < level)
             ReceivedGearSave.UpgradeGear(gear.GearID, name);
 
+        UIEquipment.RefreshOwnedItems();
         return gear;
     }
 

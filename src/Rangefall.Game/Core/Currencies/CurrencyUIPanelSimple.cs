@@ -64,12 +64,9 @@ public sealed class CurrencyUIPanelSimple : Component
 
     public void MoveToShopCategory()
     {
-        var mainMenu = UIController.GetPage<UIMainMenu>();
-        if (mainMenu.IsTutorialActive())
+        if (UIController.GetPage<UIMainMenu>().IsTutorialActive())
             DebugHelper.Log("<color=blue>Tutorial active , cannot spam </color>");
-        else if (mainMenu.shopTutorial is { IsFinished: false })
-            UIController.ShowWarning("Complete Level 1-2 to unlock the shop!");
-        else
+        else if (!ShopShortcut.IsRefused())
             OpenShop();
     }
 
@@ -82,16 +79,8 @@ public sealed class CurrencyUIPanelSimple : Component
     private void OpenShop()
     {
         DebugHelper.OrangeLog("MoveToShopCategory");
-        if (UIController.IsPopupOpen(UIPopUpType.CharacterInfoPopupUI))
-            UIController.CurrentNavigation = NavigationType.Equipment;
-        UIController.CloseAllPopups();
-
-        var bottomBar = UIController.GetPage<UIBarBottom>();
-        bottomBar.PlayShowAnimation();
-        UIController
-            .GetPopUpUIReference<UIShop>(UIPopUpType.ShopUI)
-            .MoveToCategory(currencyType == CurrencyType.Gems ? ShopCategory.GemShop : ShopCategory.CoinShop);
-        bottomBar.OpenShop();
+        ShopShortcut.LeaveDialogs();
+        ShopShortcut.Open(currencyType == CurrencyType.Gems ? ShopCategory.GemShop : ShopCategory.CoinShop);
     }
 
     private void OnCurrencyChanged(Currency changed, int difference) => Redraw();

@@ -12,5 +12,6 @@ public sealed class WeaponData
     /// <summary>The gun's tiles ignore taps without it.</summary>
     public bool HasUnlocked { get; init; } = true;
     public Sprite? Icon { get; init; }
+    public string Description { get; init; } = "";
     public RarityData RarityData => WeaponsController.GetRarityData(Rarity);
 }

@@ -11,7 +11,7 @@ public sealed class PopupTests
     public void Popups_cross_fade_unless_one_opens_on_top() =>
         Sandbox.Run(static game =>
         {
-            var (first, second, top) = (Plain(SmithyPopupUI), Plain(UIPopUpType.PopupTalentInfo), Plain(PopupEnough));
+            var (first, second, top) = (Plain(SmithyPopupUI), Plain(UIPopUpType.PopupTalentInfo), Plain(UIPopUpType.PopupEnough));
             var (signals, completions) = (0, 0);
             UIController.OnOpenPopupUI += () => signals++;
 
@@ -26,7 +26,7 @@ public sealed class PopupTests
             game.Wait(FadeOver);
             Assert.Equal((false, 1), (first.IsShow, completions));
 
-            UIController.OpenUI(PopupEnough, isOpenLastUI: true);
+            UIController.OpenUI(UIPopUpType.PopupEnough, isOpenLastUI: true);
             game.Wait(FadeOver);
             UIController.ClosePopup(top, isSkipAnimation: true);
             Assert.False(top.IsShow);

@@ -1,0 +1,157 @@
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens.Equipment;
+
+/// <summary>The robot screen, which frames the robot on its pedestal, and the popup about its skill.</summary>
+internal static class RobotScreens
+{
+    private const float CardSize = 216;
+
+    /// <summary>The height of the robot's chest above the middle of the frame.</summary>
+    private const float RobotHeight = -8;
+
+    public static Template RobotCard { get; } =
+        new(
+            "Robot",
+            static () =>
+                ItemCard(Art.RareFrame, null, out var card)
+                    .Sized(CardSize)
+                    .Holding(CardCover(Art.Lock).As(out var cover), SelectionFrame().Hidden().Out(out Image mark))
+                    .Tappable(out _)
+                    .Teachable()
+                    .With(
+                        new CharaterItemUI
+                        {
+                            previewImage = card.Picture,
+                            levelText = card.Caption,
+                            lockedStateObject = cover,
+                            SelectionImage = mark,
+                        }
+                    )
+        );
+
+    /// <param name="cards">Where the robots' cards go.</param>
+    public static CharacterInfoPopup Info(out Widget cards)
+    {
+        var (levels, fanfare) = (LevelRow.Build(), new Fanfare(720));
+        var root = Layer(
+            "RobotInfo",
+            Layer("Blocker").With(new Graphic { Color = Color.White.WithAlpha(0) }),
+            fanfare.Burst.At(Align.Centre, y: RobotHeight),
+            SafeArea(
+                Row(
+                        CurrencyPanels.WithShopButton(CurrencyType.Coins, out _),
+                        CurrencyPanels.WithShopButton(CurrencyType.Gems, out _)
+                    )
+                    .Spaced(Metrics.LargeGap)
+                    .Pin(Align.TopLeft, 20, -20),
+                CloseButton(out var close).Pin(Align.TopRight),
+                Panel(
+                        levels.Widget,
+                        Inset(
+                                StatRow(Art.Health, "Health", out var health),
+                                StatRow(Art.Power, "Power bonus", out var power)
+                            )
+                            .Padded(Metrics.Gap, 12)
+                    )
+                    .Padded(new Insets(Metrics.Padding, 44, Metrics.Padding, 68))
+                    .Spaced(12)
+                    .Wide(Metrics.DialogWidth)
+                    .Pin(Align.Top, y: -196)
+                    .Holding(
+                        Ribbon("")
+                            .Named("Name")
+                            .Wide(640)
+                            .Floating()
+                            .At(Align.Top)
+                            .Out(out Image ribbon)
+                            .Out(out Label name)
+                    ),
+                Column().Named("Robots").Pin(Align.Left, y: RobotHeight - 96).As(out cards),
+                Skill(out var skill, out var skillName, out var skillSign)
+                    .Pin(Align.Right, y: RobotHeight - 96)
+                    .Out(out Button skillButton),
+                Row().Named("Costs").Tall(Metrics.RowHeight).Pin(Align.Bottom, y: 184).As(out var costs),
+                Row(
+                        ConfirmButton("Select", out var select),
+                        PrimaryButton("Upgrade", out var upgrade, Art.Upgrade).Wide(440).Teachable(),
+                        PrimaryButton("Unlock", out var unlock).Wide(440).Teachable(),
+                        QuietButton("Locked", out var locked, Art.Lock).Wide(440)
+                    )
+                    .Pin(Align.Bottom, y: Metrics.Gap)
+            )
+        );
+
+        var popup = new CharacterInfoPopup
+        {
+            CloseButton = close,
+            UpgradeButton = upgrade,
+            SelectedButton = select,
+            UnlockButton = unlock,
+            LockButton = locked,
+            SkillShowButton = skillButton,
+            nameRobotText = name,
+            CP_Text = power.Value,
+            CP_AddOnUpgrade = power.Gain,
+            HP_Text = health.Value,
+            HP_AddOnUpgrade = health.Gain,
+            LV_Text = levels.Current,
+            nextLV_Text = levels.Next,
+            levelBar = levels.Bar,
+            frameBG = ribbon,
+            frameSprites = [Art.RedRibbon, Art.GoldRibbon, Art.Ribbon],
+            upgradeIcons = [health.GainGroup, power.GainGroup],
+            upgradeIcon = upgrade.Icon,
+            greenArrow = Art.Upgrade,
+            grayArrow = Art.UpgradeOff,
+            skillName = skillName,
+            skillIcon = skill.Picture,
+            skillLocked = Art.Lock,
+            detail = skill.Frame,
+            colorHideSkillButton = Palette.Edge,
+            iconNotify = skillSign,
+            itemUpgradePrefab = ItemCards.Cost,
+            itemUpgradeParent = costs,
+        };
+        popup.Upgraded += () => fanfare.Play(ribbon.Owner, levels.Current.Owner, health.Value.Owner, power.Value.Owner);
+        return root.Add(popup);
+    }
+
+    public static PopupSkillUnlock SkillInfo() =>
+        Dialog(
+                "Skill",
+                out var dialog,
+                out var close,
+                Showcase(Icon(null, 280).Out(out Image icon), Palette.Energy),
+                Inset(Text("").Named("Description").Out(out Label description)),
+                QuietText("It grows stronger with every upgrade.")
+            )
+            .Named("SkillInfo")
+            .Add(
+                new PopupSkillUnlock
+                {
+                    CloseButton = close,
+                    iconSkill = icon,
+                    skillName = dialog.Title,
+                    skillDescription = description,
+                }
+            );
+
+    private static Widget Skill(out CardParts card, out Label name, out Widget sign) =>
+        Column(
+                Heading("Skill"),
+                ItemCard(Art.EpicFrame, Art.Lock, out card)
+                    .Sized(Metrics.CardSize)
+                    .Holding(Icon(Art.Info, 64).At(Align.TopRight, -12, -12).Pulsing(0.12f).As(out sign)),
+                Lettering("Name", "", TextStyles.Outlined, TextSize.Small, wraps: true)
+                    .Aligned(Align.Top)
+                    .Tall(Metrics.RowHeight)
+                    .Out(out name)
+            )
+            .Named("Skill")
+            .Wide(CardSize)
+            .Spaced(Metrics.SmallGap)
+            .Tappable(out _)
+            .Teachable();
+}

@@ -1,0 +1,66 @@
+using Quenta.Rangefall.Content.Theme;
+using static Quenta.Rangefall.Content.Theme.Kit;
+
+namespace Quenta.Rangefall.Content.Screens.Equipment;
+
+/// <summary>A scrolling grid of cards under a row of tabs.</summary>
+internal sealed class Shelves
+{
+    /// <summary>How much lower a tab stands while another is chosen.</summary>
+    private const float TabDrop = 16;
+    private const float TabOverlap = 6;
+    private const float SmallestCard = 176;
+
+    private readonly Widget behind = TabRow("IdleTabs", TabDrop);
+    private readonly Widget inFront = TabRow("ChosenTab", 0);
+    private readonly ScrollView view;
+    private readonly Label hint;
+    private readonly int tabCount;
+
+    public Shelves(int tabCount)
+    {
+        this.tabCount = tabCount;
+        Cards = Grid(5, new Vector2(SmallestCard)).Named("Cards").Spaced(12).Padded(16);
+        var notice = QuietText("").Stretch(new Insets(120, 0)).Out(out hint);
+        var panel = Picture("Panel", Art.Panel)
+            .Stretch(new Insets(0, 0, 0, Metrics.TabHeight - TabOverlap))
+            .Holding(Scroll(out view, Cards).Stretch(new Insets(12, 24, 12, 12)), notice)
+            .With(new EmptyNotice(Cards, notice));
+        Root = Layer("Shelves", behind, panel, inFront);
+    }
+
+    public Widget Root { get; }
+    public Widget Cards { get; }
+
+    /// <summary>Adds the next tab from the left.</summary>
+    /// <param name="whenEmpty">What its list says while it has no cards.</param>
+    /// <param name="create">Makes the tab from its two parents: for when it is idle, and for when it is chosen.</param>
+    public InventoryTab Add(string caption, Sprite icon, string whenEmpty, Func<Widget, Widget, InventoryTab> create)
+    {
+        var place = (float)behind.Children.Count;
+        var button = Tab(caption, icon, out var parts)
+            .Named($"{caption}Tab")
+            .Spanning(place / tabCount, 0, (place + 1) / tabCount, 1);
+        (parts.Idle.Active, parts.Selected.Active) = (false, true);
+        parts.Selected.Stretch(new Insets(Metrics.SmallGap / 2, 0));
+        parts.Button.Clicked += () => view.NormalisedPosition = 1;
+        button.Add(new TabHint(inFront, hint, whenEmpty));
+
+        var tab = button.Add(create(behind, inFront));
+        tab.Hide();
+        return tab;
+    }
+
+    private static Widget TabRow(string name, float drop) =>
+        new Widget(name).Dock(Align.Top, Metrics.TabHeight, new Insets(Metrics.Padding, 0, Metrics.Padding, drop));
+
+    /// <summary>Writes its text into the notice while its tab is the chosen one.</summary>
+    private sealed class TabHint(Widget chosenParent, Label notice, string text) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (Owner.Parent == chosenParent)
+                notice.Text = text;
+        }
+    }
+}

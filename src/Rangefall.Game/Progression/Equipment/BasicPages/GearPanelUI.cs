@@ -1,0 +1,21 @@
+namespace Quenta.Rangefall.Game.Progression.Equipment.BasicPages;
+
+/// <summary>One gear item on the basic page.</summary>
+public sealed class GearPanelUI : UIUpgradeAbstractPanel
+{
+    public required Label gearName;
+    public required Image gearImage;
+
+    public GearData Data { get; private set; } = null!;
+    public int GearnIndex { get; private set; }
+
+    public override bool IsUnlocked => Data.HasUnlocked;
+
+    public void Init(GearData data, int index)
+    {
+        (Data, GearnIndex) = (data, index);
+        (gearName.Text, gearImage.Sprite) = ($"{data.GearName}", data.Icon);
+    }
+
+    public override void Select() => Log.Info($"::  last gear select is {GearnIndex}");
+}

@@ -1,0 +1,46 @@
+namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
+
+/// <summary>The list of the owned gear. Its cards lie on the equipment screen; the page itself is never shown.</summary>
+public sealed class GearInventoryPage : OwnedItemsPage<GearItemUI, GearType>
+{
+    /// <summary>Set by the controller as it starts.</summary>
+    public GearController gearController = null!;
+
+    public override void Initialise()
+    {
+        base.Initialise();
+        GearController.OnNewGearSelected += FindEquippedCard;
+    }
+
+    public override void UpdateUIPage()
+    {
+        DebugHelper.Log($":: UpdateUIPage{itemPanels.Count}");
+        foreach (var gear in OwnedGear.All().ExceptBy([.. itemPanels.Select(card => card.SaveData)], item => item.Copy))
+        {
+            var card = AddNewPanel();
+            card.Init(gearController, gear);
+            Register(TypeOfEquipmentTab.Gear, card);
+        }
+    }
+
+    public void RemoveItem(GearItemUI card)
+    {
+        Log.Info($":: RemoveItem{itemPanels.Count}");
+        if (itemPanels.Remove(card))
+            Log.Info(":: RemoveItem Succeess");
+
+        Log.Info($":: RemoveItem{itemPanels.Count}");
+    }
+
+    public override GearItemUI? GetPanel(GearType type) => itemPanels.Find(card => card.Data.GearType == type);
+
+    public override void HidePage(SimpleCallback? onFinish) => onFinish?.Invoke();
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        GearController.OnNewGearSelected -= FindEquippedCard;
+    }
+
+    private void FindEquippedCard(GearType slot) => itemPanels.ForEach(card => card.UpdateSelectionState(slot));
+}

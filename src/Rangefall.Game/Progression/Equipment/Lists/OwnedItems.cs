@@ -1,0 +1,60 @@
+namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
+
+/// <summary>An owned gun copy with its catalogue entry, its stages and its place in the owned list.</summary>
+public sealed record OwnedWeapon(WeaponSaveData Copy, WeaponData Data, BaseWeaponUpgrade Upgrade, int Index)
+{
+    /// <summary>The source that the price of an upgrade is reported with.</summary>
+    public const string UpgradeSource = "OnUpgradeWeapon";
+
+    public int Level => UpgradesController.GetUpgradeLevel(Data.UpgradeType, Copy.NumTypeIndex);
+    public BaseWeaponUpgradeStage Stage => Upgrade.GetCurrentStage(Data.UpgradeType, Copy.NumTypeIndex);
+
+    /// <summary>None at the last stage.</summary>
+    public BaseWeaponUpgradeStage? NextStage =>
+        Upgrade.NextStage(Data.UpgradeType, Copy.NumTypeIndex) as BaseWeaponUpgradeStage;
+
+    /// <summary>None at the last stage.</summary>
+    public UpgradeCost? NextCost =>
+        NextStage is { } next
+            ? new UpgradeCost(next.CurrencyType, next.Price, Upgrade.PieceDecomposed, next.AmountPieceDecomposed)
+            : null;
+
+    /// <summary>Leaves out the copies that the catalogue does not know.</summary>
+    public static IEnumerable<OwnedWeapon> All()
+    {
+        foreach (var (index, copy) in ReceivedWeaponSave.Weapons.Index())
+        {
+            if (
+                WeaponsController.Database.GetWeaponData(copy.WeaponType) is { } data
+                && WeaponsController.GetWeaponUpgrade(data.Type) is { } upgrade
+            )
+                yield return new OwnedWeapon(copy, data, upgrade, index);
+        }
+    }
+
+    /// <summary>Takes the copy to its next stage, which the caller has paid for.</summary>
+    public void Advance(WeaponsController controller)
+    {
+        Upgrade.UpgradeStage(Data.UpgradeType, Copy.NumTypeIndex);
+        controller.WeaponUpgraded(Data);
+    }
+}
+
+/// <summary>An owned gear instance with its catalogue entry and its place in the owned list.</summary>
+public sealed record OwnedGear(ReceivedGearData Copy, GearData Data, int Index)
+{
+    public GearUpgrade Stage => Data.GetCurrentStage(Copy.GearName, Copy.GearID);
+
+    /// <summary>None at the last stage.</summary>
+    public GearUpgrade? NextStage => Data.NextStage(Copy.GearName, Copy.GearID);
+
+    /// <summary>Leaves out the instances that the catalogue does not know.</summary>
+    public static IEnumerable<OwnedGear> All()
+    {
+        foreach (var (index, copy) in ReceivedGearSave.Gears.Index())
+        {
+            if (GearController.GetGearDataByReceivedData(copy) is { } data)
+                yield return new OwnedGear(copy, data, index);
+        }
+    }
+}

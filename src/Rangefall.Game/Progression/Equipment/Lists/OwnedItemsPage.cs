@@ -1,0 +1,27 @@
+namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
+
+/// <summary>Keeps a card on the equipment screen for each owned item of one kind.</summary>
+public abstract class OwnedItemsPage<TPanel, TKey> : UIUpgradesAbstractPage<TPanel, TKey>
+    where TPanel : OwnedItemUI
+    where TKey : Enum
+{
+    public override void Initialise()
+    {
+        UpdateUIPage();
+        WeaponsController.OnWeaponUnlocked += OnWeaponUnlocked;
+        WeaponsController.OnWeaponUpgraded += UpdateUI;
+    }
+
+    /// <summary>Adds a card for every owned item that has none.</summary>
+    public abstract void UpdateUIPage();
+
+    public void UpdateUI() => itemPanels.ForEach(static card => card.UpdateUI());
+
+    protected override void OnDestroyed()
+    {
+        WeaponsController.OnWeaponUnlocked -= OnWeaponUnlocked;
+        WeaponsController.OnWeaponUpgraded -= UpdateUI;
+    }
+
+    private void OnWeaponUnlocked(WeaponData weapon) => UpdateUI();
+}

@@ -1,0 +1,180 @@
+namespace Quenta.Rangefall.Game.Progression.Equipment.Robots;
+
+// The three views of a robot: locked, ready to be unlocked, and owned.
+public sealed partial class CharacterInfoPopup
+{
+    private const string LockedText = "LOCKED";
+    private const float UnlockViewSignalSeconds = 0.3f;
+
+    public required Label nameRobotText;
+    public required Label CP_Text;
+    public required Label CP_AddOnUpgrade;
+    public required Label HP_Text;
+    public required Label HP_AddOnUpgrade;
+    public required Label LV_Text;
+    public required Label nextLV_Text;
+    public required LevelBar levelBar;
+
+    public required Image frameBG;
+
+    /// <summary>For a locked robot, one that is ready to be unlocked, and an owned one.</summary>
+    public required Sprite[] frameSprites;
+
+    /// <summary>Each arrow with the gain that it points to.</summary>
+    public required SceneObject[] upgradeIcons;
+
+    /// <summary>On the upgrade button: green while the upgrade can be paid.</summary>
+    public required Image upgradeIcon;
+    public required Sprite greenArrow;
+    public required Sprite grayArrow;
+
+    public required Label skillName;
+    public required Image skillIcon;
+    public required Sprite skillLocked;
+    public required Image detail;
+    public required Color colorHideSkillButton;
+    public required SceneObject iconNotify;
+
+    public required Template itemUpgradePrefab;
+    public required SceneObject itemUpgradeParent;
+
+    private readonly List<ItemUpgradeUI> itemUpgradeUIs = [];
+
+    private enum View
+    {
+        Locked,
+        Unlockable,
+        Owned,
+    }
+
+    /// <param name="isStoreLocked">The robot's card is drawn locked.</param>
+    /// <param name="isUnlock">The robot is unlocked, or could be.</param>
+    public void UpdateUICharacterSelect(Character character, bool isStoreLocked, bool isUnlock)
+    {
+        CharacterShowInfo = character;
+        RefreshUI();
+        switch (isStoreLocked, isUnlock, character.Save.IsUnlockSuccess)
+        {
+            case (true, true, false):
+                ShowUnownedView(View.Unlockable);
+                Run(SignalUnlockView());
+                break;
+            case (false, true, true):
+                ShowOwnedView();
+                break;
+            case (true, false, false):
+                ShowUnownedView(View.Locked);
+                break;
+        }
+    }
+
+    /// <summary>Redraws the figures after an upgrade. The buttons stay as they are.</summary>
+    public void UpdateUIUpgrade(CharacterType type, Character character)
+    {
+        RefreshUI();
+        CharaterItemUI.dicCharacterItemUI[character].SetDataUI();
+        DrawStep(character);
+        DrawProgress(character, isMax: false);
+    }
+
+    private void RefreshUI()
+    {
+        DebugHelper.Log(":: RefreshUI");
+        foreach (var label in new[] { nameRobotText, CP_Text, HP_Text, LV_Text, levelBar.levelProgressText })
+            label.Text = "";
+
+        ShowGains(false);
+        levelBar.CancelPendingRun();
+        itemUpgradeUIs.ForEach(static line => line.Owner.Destroy());
+        itemUpgradeUIs.Clear();
+    }
+
+    private void ShowOwnedView()
+    {
+        ShowButtons(View.Owned);
+        ActiveAnimArrow(CanUpgrade);
+        DrawStep(CharacterShowInfo);
+        DebugHelper.Log($":: Robot update level {LV_Text.Text}");
+        DrawProgress(CharacterShowInfo, CharacterShowInfo.isMaxOut);
+    }
+
+    private void ShowUnownedView(View view)
+    {
+        var (robot, piece) = (CharacterShowInfo, CharacterShowInfo.UnlockResourceType);
+        ShowButtons(view);
+        DrawStep(robot);
+        levelBar.Empty();
+        levelBar.levelProgressText.Text = LockedText;
+        NewCostLine().UpdateItemUI(piece, robot.UnlockResourceAmount, ResourceController.GetPieceAmount(piece));
+    }
+
+    private void ShowButtons(View view)
+    {
+        frameBG.Sprite = frameSprites[(int)view];
+        UpgradeButton.Owner.Active = view == View.Owned;
+        UnlockButton.Owner.Active = view == View.Unlockable;
+        LockButton.Owner.Active = view == View.Locked;
+        SelectedButton.Owner.Active = view == View.Owned && !CharacterShowInfo.IsSelected();
+    }
+
+    private void DrawStep(Character robot)
+    {
+        var step = robot.GetCurrentUpgrade();
+        (nameRobotText.Text, LV_Text.Text) = (robot.Name, $"{step.Level}");
+        (CP_Text.Text, HP_Text.Text) = ($"{step.Stats.BonusPower}", $"{step.Stats.Health}");
+        SetSkillDataUI(robot);
+    }
+
+    private void DrawProgress(Character robot, bool isMax)
+    {
+        var step = robot.GetCurrentUpgrade();
+        levelBar.Show(step.Level, robot.MaxLevels, isMax);
+        if (robot.GetNextUpgrade() is not { } next)
+        {
+            ActiveAnimArrow(false);
+            return;
+        }
+
+        ShowGains(true);
+        CP_AddOnUpgrade.Text = $"{MathF.Round(next.Stats.BonusPower - step.Stats.BonusPower, 2):F2}";
+        HP_AddOnUpgrade.Text = $"{next.Stats.Health - step.Stats.Health}";
+        nextLV_Text.Text = $"{next.Level}";
+        CostOf(robot)?.Draw(NewCostLine(), NewCostLine());
+    }
+
+    private void ShowGains(bool areShown)
+    {
+        foreach (var part in upgradeIcons.Append(nextLV_Text.Owner))
+            part.Active = areShown;
+    }
+
+    private void ActiveAnimArrow(bool canUpgrade)
+    {
+        if (GameController.currentGameStates == GameStates.InGame)
+            return;
+
+        upgradeIcon.Sprite = canUpgrade ? greenArrow : grayArrow;
+        Log.Info(canUpgrade ? "<color=yellow>Canupgrade</color>" : "<color=red>Can not upgrade</color>");
+    }
+
+    private void SetSkillDataUI(Character robot)
+    {
+        var skill = OpenSkillOf(robot);
+        SkillShowButton.IsInteractable = iconNotify.Active = skill is not null;
+        (skillName.Text, skillIcon.Sprite, detail.Color) = skill is null
+            ? (LockedText, skillLocked, colorHideSkillButton)
+            : (skill.Title, skill.Icon, Color.White);
+    }
+
+    private ItemUpgradeUI NewCostLine()
+    {
+        itemUpgradeUIs.Add(itemUpgradePrefab.Spawn(itemUpgradeParent).Get<ItemUpgradeUI>());
+        return itemUpgradeUIs[^1];
+    }
+
+    private IEnumerator<Wait> SignalUnlockView()
+    {
+        yield return Wait.Seconds(UnlockViewSignalSeconds);
+        OnCompleteUpdateUIInfo?.Invoke();
+    }
+}

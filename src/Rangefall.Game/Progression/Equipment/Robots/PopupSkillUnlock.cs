@@ -1,0 +1,18 @@
+namespace Quenta.Rangefall.Game.Progression.Equipment.Robots;
+
+/// <summary>Describes a robot's skill, with its strength at the robot's level.</summary>
+public sealed class PopupSkillUnlock : PopupBase
+{
+    public required Image iconSkill;
+    public required Label skillName;
+    public required Label skillDescription;
+
+    public void UpdateSkill(Character character)
+    {
+        if (CharacterSkillController.GetSkill<BaseCharacterSkillData>(character.Type) is not { } skill)
+            return;
+
+        skillDescription.Text = string.Format(skill.Description, skill.StrengthAt(character.GetCurrentUpgrade().Level));
+        (skillName.Text, iconSkill.Sprite) = (skill.Title, skill.Icon);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Quenta.Rangefall.Game.Progression.Smithy;
+
+// The selection, the sum of what it yields, and the dismantling itself.
+public sealed partial class SmithyPopUp
+{
+    private static readonly List<OwnedItemUI> itemsSelected = [];
+
+    public required Template decomposedPanelPrefab;
+    public required SceneObject decomposedContainer;
+
+    private readonly List<DecomposedItemUI> decomposedItems = [];
+    private PoolGeneric<DecomposedItemUI> decomposeItemPool = null!;
+
+    /// <summary>The yield is about to be granted, and can still be read.</summary>
+    public static event Action? OnShowPopupSmithySuceess;
+
+    /// <summary>In the order in which they were selected.</summary>
+    public static IReadOnlyList<OwnedItemUI> ItemsSelected => itemsSelected;
+
+    public required Button DecayButton { get; init; }
+
+    /// <summary>One line for each resource that the selection yields, coins first.</summary>
+    public IReadOnlyList<DecomposedItemUI> DecomposedItems => decomposedItems;
+
+    public void OnDecaySuccess()
+    {
+        if (decomposedItems is [])
+            return;
+
+        UIController.OpenUI(UIPopUpType.DecaySuccessPopupUI, isOpenLastUI: true);
+        OnShowPopupSmithySuceess?.Invoke();
+        foreach (var line in decomposedItems)
+            ResourceController.AddResources(line.ResourceType, line.Amount, "OnSmithySuccess");
+
+        itemsSelected.ForEach(DeleteItem);
+        ClearSelection();
+
+        // The items are gone from the disk already; without this, quitting now would lose what they yielded.
+        SaveController.SaveOrLog();
+    }
+
+    internal void Select(OwnedItemUI card)
+    {
+        itemsSelected.Add(card);
+        card.ACtiveSelectionImage(true);
+        DebugHelper.BlueLog($":: SelectItem_InDismantle{decomposedItems.Count}");
+        AddToYield(card.Yield, sign: 1);
+    }
+
+    internal void Unselect(OwnedItemUI card)
+    {
+        itemsSelected.Remove(card);
+        card.ACtiveSelectionImage(false);
+        AddToYield(card.Yield, sign: -1);
+    }
+
+    private void AddToYield(DismantleYield yield, int sign)
+    {
+        AddToLine(ResourcePieceType.Coin, sign * yield.Coins);
+        AddToLine(yield.Piece, sign * yield.Pieces);
+    }
+
+    private void AddToLine(ResourcePieceType type, int delta)
+    {
+        var line = decomposedItems.Find(line => line.ResourceType == type) ?? getDecomposeItem();
+        line.UpdateItem(type, delta, onEmptied: () => decomposedItems.Remove(line));
+    }
+
+    private DecomposedItemUI getDecomposeItem()
+    {
+        var line = decomposeItemPool.TakeComponent();
+        line.Owner.ResetLocal().MoveToLastSibling();
+        decomposedItems.Add(line);
+        return line;
+    }
+
+    private void ClearSelection()
+    {
+        itemsSelected.ForEach(static card => card.ACtiveSelectionImage(false));
+        itemsSelected.Clear();
+        decomposedItems.ForEach(static line => line.Amount = 0);
+        decomposedItems.Clear();
+    }
+
+    private void DeleteItem(OwnedItemUI card)
+    {
+        DebugHelper.CutLog();
+        switch (card)
+        {
+            case WeaponItemUI { SaveData: var copy, Data: var weapon }:
+                UIController.RemoveItemByWeaponSaveData(copy);
+                Log.Info(":: Remove Item In Dis");
+                WeaponsController.RemoveAfterSmithy(copy.WeaponType, copy.NumTypeIndex);
+                UpgradesController.RemoveAfterSmithy(weapon.UpgradeType, copy.NumTypeIndex);
+                break;
+            case GearItemUI { SaveData: var copy, Data: var gear }:
+                Log.Info($"{gear.NumTypeIndex} {gear.UpgradeType}");
+                UIController.RemoveItemByGearSaveData(copy);
+                GearController.RemoveAfterSmithy(copy.GearName, copy.GearID);
+                break;
+        }
+
+        itemPanels.Remove(card);
+        card.Owner.Destroy();
+        OpenTab(currentTabDismantle);
+    }
+}

@@ -1,0 +1,162 @@
+namespace Quenta.Rangefall.Game.Progression.Smithy;
+
+/// <summary>The smithy, where spare guns and gear are dismantled for coins and pieces.</summary>
+public sealed partial class SmithyPopUp : PopupBase
+{
+    public required SceneObject container;
+    public required Template weaponPanelPrefab;
+    public required Template gearPanelPrefab;
+
+    /// <summary>The buttons of the weapon, gear and all-items tabs, in that order.</summary>
+    public required InventoryTab[] tabs;
+
+    private readonly List<OwnedItemUI> itemPanels = [];
+    private TabDismantle currentTabDismantle;
+
+    public static SmithyPopUp Registered => UIController.GetPopUpUIReference<SmithyPopUp>(UIPopUpType.SmithyPopupUI);
+
+    /// <summary>The guns, then the gear, each in the order in which they were gained.</summary>
+    public IReadOnlyList<OwnedItemUI> ItemPanels => itemPanels;
+
+    public override void ShowPopup()
+    {
+        // Only the close button tidies up, and there are other ways out.
+        Reset();
+        OpenTab(TabDismantle.AllItem);
+    }
+
+    public override void OnCloseClick()
+    {
+        base.OnCloseClick();
+        Reset();
+    }
+
+    public void OpenTab(TabDismantle tab)
+    {
+        currentTabDismantle = tab;
+        Log.Info(":: show tabDismantleDictionary");
+        ButtonOf(tab).Show();
+        UpdateItemState(tab, isActive: true);
+    }
+
+    public void SwitchTab(TabDismantle tab)
+    {
+        if (tab == currentTabDismantle)
+            return;
+
+        ButtonOf(currentTabDismantle).Hide();
+        UpdateItemState(currentTabDismantle, isActive: false);
+        OpenTab(tab);
+    }
+
+    public void UpdateItemState(TabDismantle tab, bool isActive)
+    {
+        Log.Info(":: Smithy Update Item");
+        if (!Enum.IsDefined(tab))
+        {
+            Log.Error(UIController.MissingTabError);
+            return;
+        }
+
+        var cards = itemPanels.FindAll(card => tab == TabDismantle.AllItem || tab == TabOf(card));
+        OwnedItemUI.ArrangeByRarity(cards);
+        cards.ForEach(card => card.Owner.Active = isActive);
+    }
+
+    /// <summary>Makes the cards afresh. They stay hidden until a tab is opened.</summary>
+    public void UpdateAllItem()
+    {
+        ClearAllItem();
+        InitialiseAllItemsTab();
+    }
+
+    public void ClearAllItem()
+    {
+        ClearSelection();
+        itemPanels.ForEach(static card => card.Owner.Destroy());
+        itemPanels.Clear();
+    }
+
+    public void InitialiseAllItemsTab()
+    {
+        foreach (var weapon in OwnedWeapon.All())
+            AddNewPanel_Weapon().Init(UIController.GetPage<WeaponInventoryPage>().weaponController, weapon, this);
+        foreach (var gear in OwnedGear.All())
+            AddNewPanel_Gear().Init(UIController.GetPage<GearInventoryPage>().gearController, gear, this);
+    }
+
+    public void UpdateWeaponItemUI() => Redraw(static card => card is WeaponItemUI);
+
+    public void UpdateGearItemUI() => Redraw(static card => card is GearItemUI);
+
+    public void UpdateGearItemUI(GearType slot)
+    {
+        Log.Info($"add{itemPanels.OfType<GearItemUI>().Count()}");
+        Redraw(card => card is GearItemUI gear && gear.Data.GearType == slot);
+    }
+
+    /// <summary>Redraws the cards that show the same item as this one.</summary>
+    public void UpdateDismantleItemUI(OwnedItemUI panel) => Redraw(card => RecordOf(card) == RecordOf(panel));
+
+    protected override void OnCreated()
+    {
+        UpdateAllItem();
+        WeaponsController.OnWeaponUpgraded += UpdateWeaponItemUI;
+        WeaponsController.OnNewWeaponSelected += UpdateWeaponItemUI;
+        GearController.OnGearUpgraded += UpdateGearItemUI;
+        GearController.OnNewGearSelected += UpdateGearItemUI;
+        decomposeItemPool = PoolManager.AddPool<DecomposedItemUI>(
+            new PoolSettings(decomposedPanelPrefab, size: 2, container: decomposedContainer)
+        );
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        DecayButton.Clicked += OnDecaySuccess;
+    }
+
+    protected override void OnDestroyed()
+    {
+        WeaponsController.OnWeaponUpgraded -= UpdateWeaponItemUI;
+        WeaponsController.OnNewWeaponSelected -= UpdateWeaponItemUI;
+        GearController.OnGearUpgraded -= UpdateGearItemUI;
+        GearController.OnNewGearSelected -= UpdateGearItemUI;
+    }
+
+    private static TabDismantle TabOf(OwnedItemUI card) =>
+        card is WeaponItemUI ? TabDismantle.Weapon : TabDismantle.Gear;
+
+    private static object? RecordOf(OwnedItemUI card) =>
+        card is WeaponItemUI weapon ? weapon.SaveData : (card as GearItemUI)?.SaveData;
+
+    private InventoryTab ButtonOf(TabDismantle tab) =>
+        tab switch
+        {
+            TabDismantle.Weapon => tabs[0],
+            TabDismantle.Gear => tabs[1],
+            _ => tabs[2],
+        };
+
+    private WeaponItemUI AddNewPanel_Weapon() => RegisterDismantleItem<WeaponItemUI>(weaponPanelPrefab);
+
+    private GearItemUI AddNewPanel_Gear() => RegisterDismantleItem<GearItemUI>(gearPanelPrefab);
+
+    private T RegisterDismantleItem<T>(Template template)
+        where T : OwnedItemUI
+    {
+        var card = template.Spawn(container).Get<T>();
+        card.Owner.Active = false;
+        itemPanels.Add(card);
+        return card;
+    }
+
+    private void Redraw(Predicate<OwnedItemUI> which) =>
+        itemPanels.FindAll(which).ForEach(static card => card.UpdateUI());
+
+    private void Reset()
+    {
+        Array.ForEach(tabs, static tab => tab.Hide());
+        ClearSelection();
+    }
+}
