@@ -11,7 +11,11 @@ public sealed class PopupTests
     public void Popups_cross_fade_unless_one_opens_on_top() =>
         Sandbox.Run(static game =>
         {
-            var (first, second, top) = (Plain(SmithyPopupUI), Plain(UIPopUpType.PopupTalentInfo), Plain(UIPopUpType.PopupEnough));
+            var (first, second, top) = (
+                Plain(SmithyPopupUI),
+                Plain(UIPopUpType.PopupTalentInfo),
+                Plain(UIPopUpType.PopupEnough)
+            );
             var (signals, completions) = (0, 0);
             UIController.OnOpenPopupUI += () => signals++;
 
