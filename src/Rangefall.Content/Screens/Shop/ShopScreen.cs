@@ -118,7 +118,7 @@ public static class ShopScreen
         Card(
                 Heading(offer.Name),
                 Stack(240, 240, Glow(Palette.Energy, 360), Icon(offer.Picture, 220)),
-                Heading("").Named("Coins").Tinted(Palette.Gold).Tall(64).Out(out Label amount),
+                Heading("").Named("Amount").Tinted(Palette.Gold).Tall(64).Out(out Label amount),
                 CrateTiles.GemButton(offer.Reward.Price, out var buy).Wide(264)
             )
             .Named(offer.Name)

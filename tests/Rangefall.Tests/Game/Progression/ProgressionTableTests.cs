@@ -44,6 +44,9 @@ public sealed class ProgressionTableTests
     [InlineData("talent-levels.json", "\"RapidFire\": \\[0", "\"RapidFire\": [0, 100", "RapidFire: its bonuses")]
     [InlineData("talent-levels.json", "\"Overdrive\".*", "", "Overdrive: its section is missing")]
     [InlineData("resources.json", "\"Gem\"", "\"Coin\"", "Coin: it must be listed exactly once")]
+    [InlineData("shop.json", "\"RailgunSniper\": ", "\"RailgunSniper\": 1", "Weapon: its rates add up to")]
+    [InlineData("shop.json", "\"EquipmentUpgradePiece\"", "\"Coin\"", "Coin: it is no piece")]
+    [InlineData("shop.json", "\"from\": 2,", "\"from\": 0,", "CharacterUpgradePiece: it needs amounts")]
     public void A_broken_table_is_refused_with_the_place(string file, string pattern, string fault, string complaint)
     {
         var error = Assert.Throws<ContentException>(() =>

@@ -1,0 +1,87 @@
+namespace Quenta.Rangefall.Tests.Game.Progression;
+
+public sealed class TalentPageTests
+{
+    [Fact]
+    public void Rolling_from_the_free_roll_to_the_last_charges_the_shown_prices_and_ends_at_max_for_good()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                game.GoToTab(NavigationType.Talent);
+                game.Click("UITalentPage/Overdrive");
+                Assert.Equal(("Talent is locked!", "FREE"), (game.Warning, Price(game)));
+
+                var first = game.RollTalent();
+                Assert.Equal((0, "LV.1"), (game.Coins, game.TextOf($"{first.TalentType}/Level")));
+                game.Click($"UITalentPage/{first.TalentType}");
+                Assert.Equal(first.TalentName, game.TextOf("PopupTalentInfo/Name"));
+                Assert.Contains($"{first.CurrentBonus}", game.TextOf("PopupTalentInfo/Description"));
+                game.Click("PopupTalentInfo/Close");
+
+                var startingHealth = game.Robot.MaxHealth;
+                ExperienceController.CurrentLevel = ExperienceController.MaxLevel;
+                while (!TalentController.IsExhausted)
+                {
+                    game.Coins = int.Parse(Price(game));
+                    game.RollTalent();
+                    Assert.Equal((0, game.Robot.MaxHealth), (game.Coins, game.Robot.CurrentHealth));
+                }
+
+                Assert.True(game.Robot.MaxHealth > startingHealth);
+                AssertExhausted(game);
+                game.Quit();
+            }
+        );
+        Sandbox.Run(folder, static game => AssertExhausted(game));
+    }
+
+    [Fact]
+    public void A_paid_roll_is_made_once_even_if_the_player_clicks_on_leaves_or_quits()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                (game.Coins, ExperienceController.CurrentLevel) = (10_000, ExperienceController.MaxLevel);
+                game.GoToTab(NavigationType.Talent);
+                game.Click("UITalentPage/Roll");
+                game.WaitUntil(() => TalentController.CurrentUpgradeTime == 1);
+                game.Click("UITalentPage/Roll");
+                Assert.Equal(10_000, game.Coins);
+                game.Click("PopupTalentInfo/Close");
+
+                game.Click("UITalentPage/Roll");
+                game.GoToTab(NavigationType.Home);
+                game.Wait(4);
+                Assert.Equal(2, TalentController.CurrentUpgradeTime);
+                Assert.False(UIController.IsPopupOpen(UIPopUpType.PopupTalentInfo));
+
+                game.GoToTab(NavigationType.Talent);
+                game.Click("UITalentPage/Roll");
+                game.Wait(0.5f);
+                game.Quit();
+            }
+        );
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                var database = TalentController.TalentDatabase;
+                Assert.Equal(3, database.Talents.Sum(talent => talent.CurrentUpgradeLevel));
+                Assert.Equal(10_000 - database.DataRequired[1..3].Sum(row => row.Price), game.Coins);
+            }
+        );
+    }
+
+    private static string Price(GameDriver game) => game.TextOf("UITalentPage/Roll/Amount");
+
+    private static void AssertExhausted(GameDriver game)
+    {
+        game.GoToTab(NavigationType.Talent);
+        Assert.Equal(("MAX", false), (Price(game), game.CanClick("UITalentPage/Roll")));
+    }
+}
