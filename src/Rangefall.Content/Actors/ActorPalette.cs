@@ -36,14 +36,8 @@ public static class ActorPalette
         Red,
         Color.Hex(0x2A2D42),
         Steel,
-        Color.Hex(0xFF4A4A)
+        Color.Hex(0xFFB45C)
     );
     public static readonly Livery OrangeEnemy = RedEnemy with { Accent = Orange, Light = Color.Hex(0xFFB02E) };
-    public static readonly Livery Elite = new(
-        Violet,
-        Gold,
-        Color.Hex(0x2A1D4D),
-        Color.Hex(0xFFE9A8),
-        Color.Hex(0xFF5CE1)
-    );
+    public static readonly Livery Elite = new(Color.Hex(0x4B2C8F), Color.Hex(0x9350FF), Color.Hex(0x241842), Gold, Color.Hex(0xFFE27A));
 }

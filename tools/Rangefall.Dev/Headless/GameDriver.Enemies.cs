@@ -20,11 +20,12 @@ public sealed partial class GameDriver
     public static void Hurt(BaseEnemyBehavior enemy, float damage) =>
         enemy.TakeDamage(damage, enemy.Position, Vector3.Forward, isTakeDameCrit: false);
 
-    /// <summary>Plays an arena in which the robot does not shoot, so that the enemies get their turn.</summary>
+    /// <summary>Plays an arena with a robot that shoots no more until it is given a gun, so the enemies get their turn.</summary>
     public IReadOnlyList<BaseEnemyBehavior> StartUnarmed(params RoomData[] rooms)
     {
         Stepped += HoldFire;
         StartArena(rooms);
+        WaitUntil(() => ActiveRoom.GetAliveEnemies().Count > 0);
         Step(2);
         Stepped -= HoldFire;
         return ActiveRoom.Enemies;

@@ -44,7 +44,7 @@ public static class DangerSigns
     {
         var dome = root.AddChild("Explosion Circle", new Vector3(0, AboveFloor, 0));
         Lay(dome, Border, 0.5f);
-        Sphere(dome).Tint = Danger.WithAlpha(0.55f);
+        Sphere(dome).Tint = Danger.WithAlpha(0.35f);
         return dome;
     }
 

@@ -10,7 +10,7 @@ namespace Quenta.Rangefall.Content.Actors.Enemies;
 public sealed class EnemyBuilder
 {
     private const float AimingHeight = 1.1f;
-    private const float BarClearance = 0.9f;
+    private const float BarClearance = 1.4f;
     private const float CoolingSeconds = 0.9f;
 
     private static readonly Color WreckTint = new(0.55f, 0.55f, 0.62f);

@@ -6,6 +6,8 @@ namespace Quenta.Rangefall.Content.Actors.Enemies;
 /// <summary>What the enemies fire. All of it is one hot colour, which means "dodge" and nothing else.</summary>
 public static class EnemyBullets
 {
+    private const float WidestTrail = 0.6f;
+
     private static readonly Color Hot = ActorPalette.EnemyShot;
     private static readonly ParticleLayer[] BallLayers = Fx.EnergyBall(Hot, 0.8f);
     private static readonly ParticleLayer[] BigBallLayers = Fx.EnergyBall(Hot, 1.15f);
@@ -42,7 +44,7 @@ public static class EnemyBullets
         Streaking("Enemy Pellet", 0.2f, BoltMesh, new(1, 1, 0.65f), trailSeconds: 0.09f);
     public static Template Lance { get; } =
         Streaking("Enemy Lance", 0.25f, BoltMesh, new(1, 1, 2.4f), trailSeconds: 0.16f);
-    public static Template Wave { get; } = Streaking("Enemy Wave", 0.7f, WaveMesh, Vector3.One, trailSeconds: 0.14f);
+    public static Template Wave { get; } = Streaking("Enemy Wave", 0.7f, WaveMesh, new(1.25f), trailSeconds: 0.14f);
 
     private static Template Glowing(string name, float radius, ParticleLayer[] layers) =>
         new(
@@ -68,7 +70,7 @@ public static class EnemyBullets
                 var root = Trigger(radius);
                 var view = root.AddMesh(mesh, Vector3.Zero, Surface.Unlit);
                 (view.Owner.LocalScale, view.CastsShadow) = (scale, false);
-                var trail = root.AddChild("Trail").Add(Fx.BulletTrail(Hot, radius * 2.2f, trailSeconds));
+                var trail = root.AddChild("Trail").Add(Fx.BulletTrail(Hot, MathF.Min(radius * 2.2f, WidestTrail), trailSeconds));
                 root.Add(new EnemyBulletBehavior { isOldBullet = true, trailRenderer = trail });
                 return root;
             }

@@ -149,6 +149,9 @@ public static class ActiveRoom
         ExitPointBehaviour = null;
 
         UnloadCustomObjects();
+
+        // Scorch marks last for seconds, and would lie on the next room's floor.
+        ParticlesController.Clear();
         Unloaded?.Invoke();
     }
 

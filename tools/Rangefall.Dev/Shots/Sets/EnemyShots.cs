@@ -21,9 +21,9 @@ public sealed class EnemyShots : ShotSet
         foreach (var kind in kinds)
         {
             studio.Clear();
-            Exhibit(studio, kind, isElite: false, x: -0.3f, z: -2.2f, yaw: 205);
-            Exhibit(studio, kind, isElite: true, x: 0.3f, z: 4, yaw: 155);
-            studio.LookAt(new Vector3(0, 1.2f, 0.3f), distance: 13, pitch: 32);
+            Exhibit(studio, kind, isElite: false, x: 0, z: -2.4f, yaw: 200);
+            Exhibit(studio, kind, isElite: true, x: 0.3f, z: 4.2f, yaw: 155);
+            studio.LookAt(new Vector3(0, 1, -0.3f), distance: 14.5f, pitch: 32);
             game.Step(2);
             photographer.Take($"enemy-{kind.nameEnemy.Replace(' ', '-').ToLowerInvariant()}");
         }
@@ -38,8 +38,8 @@ public sealed class EnemyShots : ShotSet
                     studio,
                     kinds[i % kinds.Length],
                     isElite: i >= kinds.Length,
-                    x: (i % 5 - 2) * 3,
-                    z: 13 - i / 5 * 4.8f,
+                    x: (i % 5 - 2) * 3.1f,
+                    z: 14 - i / 5 * 4.6f,
                     yaw: 180
                 );
 

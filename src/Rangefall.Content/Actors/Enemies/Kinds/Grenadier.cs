@@ -101,8 +101,8 @@ public static class Grenadier
                 ),
                 sphereRenderer = DangerSigns.Sphere(root),
                 startColor = ActorPalette.Orange.WithAlpha(0.3f),
-                endColor = ActorPalette.Danger.WithAlpha(0.85f),
-                easing = Ease.Type.QuadIn,
+                endColor = ActorPalette.Danger.WithAlpha(0.6f),
+                easing = Ease.Type.SineInOut,
             }
         );
         return root;

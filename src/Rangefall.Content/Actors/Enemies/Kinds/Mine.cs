@@ -79,7 +79,7 @@ public static class Mine
                 "Core",
                 "Base",
                 new(0, 0.08f, 0),
-                m => m.Dome(0.3f, ActorPalette.Danger, sides: 8).Scale(1, 0.6f, 1).Glow(2)
+                m => m.Dome(0.3f, ActorPalette.Danger, sides: 8).Scale(1, 0.6f, 1).Glow(0.6f)
             )
             .Bone(
                 "Cover",

@@ -9,7 +9,7 @@ public static class Resonator
     private const float ShotPhase = 0.55f;
 
     // At rest the dish looks at the sky, where the play camera sees all of it.
-    private const float RaisedDegrees = -48;
+    private const float RaisedDegrees = -36;
     private const float AimedDegrees = -16;
 
     private static readonly ParticleLayer[] Pulse =
@@ -49,7 +49,7 @@ public static class Resonator
     )
     {
         Radius = 0.85f,
-        Height = 2.5f,
+        Height = 2.9f,
         Limbs =
         [
             new("Pod", new(1.1f)),
@@ -86,7 +86,7 @@ public static class Resonator
                 {
                     m.Sphere(0.62f, c.Shell).Scale(1, 0.85f, 1.05f).Gloss();
                     m.Tube(0.45f, 0.64f, 0.14f, c.Light, sides: 4, degrees: 90).At(0, -0.06f, 0.02f).Glow(1.3f);
-                    m.Box(0.36f, 0.6f, 0.36f, c.Frame, 0).At(0, 0.55f, -0.05f);
+                    m.Box(0.3f, 0.7f, 0.3f, c.Frame, 0).At(0, 0.65f, -0.28f);
                     m.Profile([(0, 0), (-0.2f, 0.5f), (-0.62f, 0.62f), (-0.5f, -0.1f)], 0.12f, c.Accent, 0)
                         .At(0, 0, -0.45f);
                 }
@@ -104,7 +104,7 @@ public static class Resonator
             .Pair(
                 "Jet",
                 "Pod",
-                new(0.85f, -0.05f, -0.12f),
+                new(0.92f, -0.05f, 0.1f),
                 m =>
                 {
                     m.Capsule(0.24f, 0.75f, c.Accent).Gloss();
@@ -115,7 +115,7 @@ public static class Resonator
             .Bone(
                 "Dish",
                 "Pod",
-                new(0, 0.78f, 0.12f),
+                new(0, 1.05f, -0.12f),
                 m =>
                 {
                     m.Lathe(
@@ -125,7 +125,7 @@ public static class Resonator
                         )
                         .AlongZ()
                         .Gloss();
-                    m.Lathe([(0.82f, 0.39f), (0.46f, 0.15f), (0, 0.06f)], c.Trim.Lighter(0.2f), sides: 14).AlongZ();
+                    m.Lathe([(0.82f, 0.39f), (0.46f, 0.15f), (0, 0.06f)], c.Shell, sides: 14).AlongZ();
                     m.Ring(0.42f, 0.52f, c.Light, sides: 14).AlongZ().At(0, 0, 0.21f).Glow();
                     m.Cone(0.18f, 0.6f, c.Frame, topRadius: 0.06f, sides: 6).AlongZ().At(0, 0, 0.36f);
                     m.Rock(0.14f, c.Light, roughness: 0).At(0, 0, 0.7f).Glow(1.3f);

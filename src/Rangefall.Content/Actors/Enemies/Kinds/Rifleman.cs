@@ -77,7 +77,7 @@ public static class Rifleman
                     m.Box(0.62f, 0.42f, 0.62f, c.Frame).Standing();
                     m.Lathe(
                             [(0.3f, 0), (0.56f, 0), (0.44f, 0.12f), (0.38f, 0.3f), (0, 0.38f)],
-                            c.Shell.Lighter(0.12f),
+                            c.Accent,
                             sides: 6
                         )
                         .Turn(-6, 30)
@@ -86,7 +86,7 @@ public static class Rifleman
                     m.Slab(
                             [(0, 0.3f), (0.3f, 0), (0.3f, -0.2f), (0, 0.06f), (-0.3f, -0.2f), (-0.3f, 0)],
                             0.12f,
-                            c.Accent,
+                            c.Trim,
                             0
                         )
                         .Turn(-6)
@@ -102,7 +102,7 @@ public static class Rifleman
                 "Chest",
                 m =>
                 {
-                    m.Box(0.74f, 0.7f, 0.4f, c.Accent).At(0, 0.5f, -0.55f).Gloss();
+                    m.Box(0.74f, 0.7f, 0.4f, c.Shell).At(0, 0.5f, -0.55f).Gloss();
                     m.Box(0.3f, 0.06f, 0.2f, c.Light, 0).At(-0.12f, 0.86f, -0.57f).Glow();
                     m.Rod(new(0.25f, 0.8f, -0.6f), new(0.34f, 1.6f, -0.85f), 0.03f, c.Trim, sides: 4);
                 }

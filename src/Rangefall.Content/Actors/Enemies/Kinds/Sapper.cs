@@ -63,8 +63,8 @@ public static class Sapper
                 new WeaponRigBehavior
                 {
                     rigType = WeaponRigBehavior.RigType.TwoHanded,
-                    primaryHandAnchor = bomb.AddChild("Right Grip", new Vector3(0, -0.5f, -0.68f)),
-                    offHandAnchor = bomb.AddChild("Left Grip", new Vector3(0, -0.5f, 0.68f)),
+                    primaryHandAnchor = bomb.AddChild("Right Grip", new Vector3(0, -0.42f, -0.84f)),
+                    offHandAnchor = bomb.AddChild("Left Grip", new Vector3(0, -0.42f, 0.84f)),
                 }
             );
             return enemy.Finish(
@@ -91,8 +91,8 @@ public static class Sapper
     private static void BombShapes(MeshBuilder m, Livery c)
     {
         m.Sphere(BombRadius, c.Shell.Darker(0.1f), sides: 12).Gloss(1.4f);
-        m.Lathe([(0.8f, 0.22f), (0.73f, 0.44f), (0.58f, 0.62f)], c.Accent).Scale(1.03f).Gloss();
-        m.Cylinder(0.85f, 0.1f, c.Light, sides: 12, bevel: 0).Glow();
+        m.Lathe([(0.74f, 0.38f), (0.6f, 0.6f)], c.Accent).Scale(1.02f).Gloss();
+        m.Lathe([(0.85f, -0.06f), (0.85f, 0.06f)], c.Light).Glow(0.6f);
         m.Cylinder(0.26f, 0.24f, c.Trim, sides: 8, bevel: 0).At(0, BombRadius, 0);
         m.Pipe(
             [new(0, 0.9f, 0), new(0.02f, 1.16f, -0.02f), new(0.15f, 1.33f, -0.13f), FuseTip],
