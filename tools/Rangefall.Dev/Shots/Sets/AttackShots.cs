@@ -3,7 +3,7 @@ using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
-/// <summary>The enemies' attacks, group by group, from the warning to the hit; then their deaths.</summary>
+/// <summary>The enemies' attacks, group by group, from the warning to the hit; their deaths; and a fight in each world.</summary>
 public sealed class AttackShots : ShotSet
 {
     private static readonly (string Name, EnemyEntityData[] Enemies, float[] Moments)[] Scenes =
@@ -53,9 +53,12 @@ public sealed class AttackShots : ShotSet
                 game.Wait(start + moment - Clock.Now);
                 photographer.Take($"attack-{name}-{index + 1}");
             }
+
+            game.ExitByPause();
         }
 
         Begin(game, [.. Scenes[0].Enemies, Enemy(EnemyType.Turret, 4, 13), Enemy(EnemyType.Demo, -4, 13)]);
+        game.Wait(0.8f);
         foreach (var enemy in ActiveRoom.Enemies)
             Hurt(enemy, enemy.MaxHealth);
 
@@ -63,6 +66,17 @@ public sealed class AttackShots : ShotSet
         photographer.Take("enemies-destroyed");
         game.Wait(2.5f);
         photographer.Take("enemies-wrecks");
+
+        for (var world = 0; world < LevelController.LevelsDatabase.Worlds.Length; world++)
+        {
+            game.ExitByPause();
+            game.StartLevel(world, level: 7);
+            game.WaitUntil(() => ActiveRoom.GetAliveEnemies().Count > 0);
+            ActiveRoom.GetAliveEnemies().ForEach(Provoke);
+            game.TryWaitUntil(() => GameDriver.EnemyShots.Count > 0, seconds: 1.5f);
+            game.Wait(0.25f);
+            photographer.Take($"attack-in-world-{world + 1}");
+        }
     }
 
     // The enemies are held as dummies until the camera and the page have settled.
