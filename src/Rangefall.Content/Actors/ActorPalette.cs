@@ -39,5 +39,11 @@ public static class ActorPalette
         Color.Hex(0xFFB45C)
     );
     public static readonly Livery OrangeEnemy = RedEnemy with { Accent = Orange, Light = Color.Hex(0xFFB02E) };
-    public static readonly Livery Elite = new(Color.Hex(0x4B2C8F), Color.Hex(0x9350FF), Color.Hex(0x241842), Gold, Color.Hex(0xFFE27A));
+    public static readonly Livery Elite = new(
+        Color.Hex(0x4B2C8F),
+        Color.Hex(0x9350FF),
+        Color.Hex(0x241842),
+        Gold,
+        Color.Hex(0xFFE27A)
+    );
 }

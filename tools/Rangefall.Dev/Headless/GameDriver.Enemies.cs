@@ -25,7 +25,7 @@ public sealed partial class GameDriver
     {
         Stepped += HoldFire;
         StartArena(rooms);
-        WaitUntil(() => ActiveRoom.GetAliveEnemies().Count > 0);
+        WaitUntil(() => ActiveRoom.Enemies.All(enemy => enemy.CurrentHealth > 0));
         Step(2);
         Stepped -= HoldFire;
         return ActiveRoom.Enemies;

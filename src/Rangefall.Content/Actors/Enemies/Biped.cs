@@ -84,11 +84,7 @@ public static class Biped
     private static Rig WithEliteArmour(Rig rig)
     {
         var gold = ActorPalette.Gold;
-        return rig.Dress(
-                "Arm",
-                m =>
-                    m.Cone(0.13f, 0.5f, gold, sides: 4).Standing().Turn(0, 0, -38).At(0.2f, 0.18f, 0)
-            )
+        return rig.Dress("Arm", m => m.Cone(0.13f, 0.5f, gold, sides: 4).Standing().Turn(0, 0, -38).At(0.2f, 0.18f, 0))
             .Dress("Shin", m => m.Box(0.3f, 0.26f, 0.1f, gold, 0).Taper(0.5f, 1).At(0, 0.02f, 0.21f))
             .Dress(
                 "Chest",

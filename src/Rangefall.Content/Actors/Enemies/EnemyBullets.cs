@@ -70,7 +70,8 @@ public static class EnemyBullets
                 var root = Trigger(radius);
                 var view = root.AddMesh(mesh, Vector3.Zero, Surface.Unlit);
                 (view.Owner.LocalScale, view.CastsShadow) = (scale, false);
-                var trail = root.AddChild("Trail").Add(Fx.BulletTrail(Hot, MathF.Min(radius * 2.2f, WidestTrail), trailSeconds));
+                var trail = root.AddChild("Trail")
+                    .Add(Fx.BulletTrail(Hot, MathF.Min(radius * 2.2f, WidestTrail), trailSeconds));
                 root.Add(new EnemyBulletBehavior { isOldBullet = true, trailRenderer = trail });
                 return root;
             }

@@ -75,11 +75,7 @@ public static class Rifleman
                 m =>
                 {
                     m.Box(0.62f, 0.42f, 0.62f, c.Frame).Standing();
-                    m.Lathe(
-                            [(0.3f, 0), (0.56f, 0), (0.44f, 0.12f), (0.38f, 0.3f), (0, 0.38f)],
-                            c.Accent,
-                            sides: 6
-                        )
+                    m.Lathe([(0.3f, 0), (0.56f, 0), (0.44f, 0.12f), (0.38f, 0.3f), (0, 0.38f)], c.Accent, sides: 6)
                         .Turn(-6, 30)
                         .At(0, 0.34f, -0.02f)
                         .Gloss();

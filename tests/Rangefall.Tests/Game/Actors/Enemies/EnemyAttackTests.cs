@@ -1,0 +1,165 @@
+using Quenta.Rangefall.Game.Actors.Enemies.Explosives;
+using Quenta.Rangefall.Game.Actors.Enemies.Sniper;
+using static Quenta.Rangefall.Dev.Headless.GameDriver;
+
+namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;
+
+public class EnemyAttackTests
+{
+    [Fact]
+    public void Each_kind_hurts_a_robot_that_stands_still() =>
+        Sandbox.Run(static game =>
+        {
+            Assert.Equal(15, OrdinaryEnemies.Length);
+            foreach (var type in OrdinaryEnemies)
+            {
+                var isMine = type == EnemyType.MineTrap;
+                var attacker = game.StartUnarmed(Arena([Enemy(type, isMine ? 1 : 4, isMine ? 1 : 11)]))[0];
+                Provoke(attacker);
+                Assert.True(game.TryWaitUntil(() => !game.Robot.FullHealth, 8), $"{type} did no harm.");
+                Assert.Empty(attacker.Animator.MissingBones);
+            }
+        });
+
+    [Fact]
+    public void Each_kind_that_holds_the_exit_can_be_shot_dead() =>
+        Sandbox.Run(static game =>
+        {
+            foreach (var type in OrdinaryEnemies.Except([EnemyType.MineTrap]))
+            {
+                game.StartArena(Enemy(type, 2, 8));
+                var victim = ActiveRoom.Enemies[0];
+                game.WaitUntil(() => !victim.IsDead);
+                Assert.True(game.TryWaitUntil(() => victim.IsDead, 15), $"{type} survived.");
+                Assert.True(ActiveRoom.AreAllEnemiesDead());
+            }
+        });
+
+    [Fact]
+    public void No_bullet_passes_cover_but_a_grenade_goes_over_it_and_hurts_both_sides() =>
+        Sandbox.Run(static game =>
+        {
+            // These open fire without a clear line, here with their barrels against the wall.
+            Rect wall = new(-9, 4, 18, 1);
+            EnemyType[] blind = [EnemyType.Robot_Enemy_Rifle_1, EnemyType.Robot_Enemy_Sniper, EnemyType.Cowboy];
+            foreach (
+                var enemy in game.StartUnarmed(
+                    Arena([.. blind.Select((type, i) => Enemy(type, i * 2 - 2, 5.6f))], null, wall)
+                )
+            )
+                Provoke(enemy);
+
+            var sounds = game.ListenForSounds();
+            game.Wait(6);
+            Assert.Contains(AudioController.Sounds.enemySniperShoot, sounds);
+            Assert.True(game.Robot.FullHealth);
+
+            var room = game.StartUnarmed(
+                Arena([Enemy(EnemyType.Grenader, 0, 10), Enemy(EnemyType.Robot_Enemy_Melee, 6, 0)], null, wall)
+            );
+            Provoke(room[0]);
+            game.WaitUntil(() => EnemyShots.Count > 0);
+            room[1].NavMeshAgent.Warp(new Vector3(0, 0, -1.4f));
+            game.WaitUntil(() => EnemyShots.Count == 0);
+            Assert.InRange(
+                room[1].MaxHealth - room[1].CurrentHealth,
+                room[0].Stats.Damage.firstValue,
+                room[0].Stats.Damage.secondValue
+            );
+            Assert.False(game.Robot.FullHealth);
+        });
+
+    [Fact]
+    public void A_sniper_s_red_laser_can_be_stepped_out_of_and_a_shotgun_fans_round_one_true_pellet() =>
+        Sandbox.Run(static game =>
+        {
+            var sniper = (SniperEnemyBehavior)game.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Sniper, 0, 13)]))[0];
+            game.WaitUntil(() => sniper.laserRenderer.Tint == sniper.redColor);
+            game.Wait(0.2f);
+            game.SteerByKeys(Vector2.UnitX);
+            game.WaitUntil(() => EnemyShots.Count > 0);
+            game.StopSteering();
+            game.WaitUntil(() => EnemyShots.Count == 0);
+            Assert.True(game.Robot.FullHealth);
+
+            game.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Shotgun, 0, 6.5f)]));
+            game.WaitUntil(() => EnemyShots.Count > 0);
+            var strays = EnemyShots
+                .Select(pellet => Vector3.AngleBetween(pellet.Owner.Forward, -Vector3.Forward))
+                .Order()
+                .ToList();
+            Assert.InRange(strays.Count, 4, 6);
+            Assert.InRange(strays[0], 0, 6);
+            Assert.All(strays.Skip(1), stray => Assert.InRange(stray, 8, 34));
+        });
+
+    [Fact]
+    public void A_blast_hurts_all_in_its_circle_unless_the_bomb_is_killed_first() =>
+        Sandbox.Run(static game =>
+        {
+            var room = game.StartUnarmed(
+                Arena([
+                    Enemy(EnemyType.MineTrap, 0, 2),
+                    Enemy(EnemyType.Demo, 0, 5.1f),
+                    Enemy(EnemyType.Robot_Enemy_Melee, 3.3f, 2),
+                ])
+            );
+            game.WaitUntil(() => room[0].IsDead);
+            Assert.False(game.Robot.FullHealth);
+            Assert.True(room[1].CurrentHealth < room[1].MaxHealth);
+            Assert.Equal(room[2].MaxHealth, room[2].CurrentHealth);
+
+            var spider = (SpiderEnemyBehavior)
+                game.StartUnarmed(Arena([Enemy(EnemyType.SpiderBom, 0, 2), Enemy(EnemyType.MineTrap, 0, 20)]))[0];
+            game.WaitUntil(() => spider.explosionCircle.Active);
+            game.Wait(spider.scaleDuration / 2);
+            Hurt(spider, spider.MaxHealth);
+            game.Wait(2);
+            Assert.True(game.Robot.FullHealth);
+            Assert.True(ActiveRoom.AreAllEnemiesDead(), "A mine does not hold the exit.");
+        });
+
+    [Fact]
+    public void Nothing_outlives_its_room_whether_the_robot_walks_out_dies_or_quits() =>
+        Sandbox.Run(static game =>
+        {
+            var everyone = Arena([
+                .. OrdinaryEnemies.Select((type, i) => Enemy(type, i % 5 * 3 - 6, 7 + i / 5 * 2.5f)),
+            ]);
+            var quiet = Arena([Enemy(EnemyType.Robot_Enemy_Melee, 0, 24)]);
+
+            StartFight();
+            foreach (var enemy in ActiveRoom.Enemies)
+                Hurt(enemy, enemy.MaxHealth);
+            LevelController.OnPlayerExitLevel();
+            game.WaitUntil(() => ActiveRoom.Enemies.Count == 1);
+            ExpectCalm();
+
+            StartFight();
+            game.ExitByPause();
+            ExpectCalm();
+
+            StartFight();
+            game.Robot.TakeDamage(float.MaxValue);
+            game.Wait(1);
+            LevelController.UnloadLevel();
+            ExpectCalm();
+
+            void StartFight()
+            {
+                foreach (var enemy in game.StartUnarmed(everyone, quiet))
+                    Provoke(enemy);
+                game.WaitUntil(() => EnemyShots.Exists(shot => shot is GrenadeBehavior) && EnemyShots.Count > 2);
+            }
+
+            void ExpectCalm()
+            {
+                Assert.Empty(EnemyShots);
+                var health = game.Robot.CurrentHealth;
+                game.Wait(4);
+                Assert.Empty(EnemyShots);
+                Assert.Equal(health, game.Robot.CurrentHealth);
+                Assert.InRange(World.Roots.Count(root => root.Name == "Health Bar"), 0, 2);
+            }
+        });
+}
