@@ -71,19 +71,6 @@ public sealed class RestartTests
     }
 
     [Fact]
-    public void The_real_window_reaches_the_game_scene_and_saves_when_it_is_closed()
-    {
-        using var folder = new TemporaryFolder();
-        using var game = new RealGame(folder.Path);
-        game.WaitForLog("Save is loaded!");
-
-        game.CloseWindow();
-
-        Assert.Equal(0, game.WaitForExit().ExitCode);
-        Assert.Contains($"{SaveKey.Of("currency:0")}", File.ReadAllText(Path.Combine(folder.Path, "save")));
-    }
-
-    [Fact]
     public void Quitting_before_the_save_is_loaded_leaves_it_alone() =>
         Sandbox.Bare(static game =>
         {

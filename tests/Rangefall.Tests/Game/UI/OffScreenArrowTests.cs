@@ -1,0 +1,53 @@
+using static Quenta.Rangefall.Dev.Headless.GameDriver;
+
+namespace Quenta.Rangefall.Tests.Game.UI;
+
+public class OffScreenArrowTests
+{
+    [Theory]
+    [InlineData(540, 3000, 540, 1770)]
+    [InlineData(540, -500, 540, 50)]
+    [InlineData(-900, 960, 50, 960)]
+    [InlineData(1520, 1160, 1030, 1060)]
+    [InlineData(740, 2580, 640, 1770)]
+    public void An_arrow_sits_where_the_line_to_its_target_leaves_the_margin(
+        float x,
+        float y,
+        float arrowX,
+        float arrowY
+    )
+    {
+        var (target, player) = (new Vector2(x, y), new Vector2(540, 960));
+        var margin = new Vector4(50, 1030, 1770, 50);
+        var arrow = NavigationIndicatorManager.FindIndicatorPosition(
+            target,
+            player,
+            (target - player).Normalised,
+            margin
+        );
+
+        Near.Equal(new Vector3(arrowX, arrowY, 0), arrow.OnScreen, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void An_arrow_that_a_room_load_took_back_is_not_shared_with_its_old_owner() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 12)]));
+            game.Wait(1);
+            var (former, latter) = (
+                new OffScreenArrow(NavigationIndicatorType.Chest),
+                new OffScreenArrow(NavigationIndicatorType.HealDrop)
+            );
+            var offScreen = new Vector3(25, 0, 0);
+
+            former.PointAt(offScreen);
+            NavigationIndicatorManager.ReturnAllToPool();
+            latter.PointAt(offScreen);
+            former.Hide();
+            Assert.Single(World.FindAll<NavigationIndicator>(), arrow => arrow.IsLive);
+
+            latter.PointAt(Vector3.Zero);
+            Assert.DoesNotContain(World.FindAll<NavigationIndicator>(), arrow => arrow.IsLive);
+        });
+}
