@@ -10,9 +10,9 @@ internal sealed class EquipmentScreen
     private const float ShelvesBottom = Metrics.BannerHeight + Metrics.DockHeight + Metrics.Gap;
     private const float ShelvesTop = 944;
     private const float ToolsMiddle = 1024;
-    private const float SlotsMiddle = 1416;
+    private const float SlotsBottom = 1104;
 
-    private const float GunSlotSize = 232;
+    private const float SlotSize = 176;
 
     /// <param name="statusPower">The label of the status bar that shows the power.</param>
     public EquipmentScreen(Label statusPower)
@@ -43,6 +43,8 @@ internal sealed class EquipmentScreen
 
         var root = Layer(
             "Equipment",
+            // Hides the foot of the pedestal, which would show through the idle tabs.
+            Picture("Console", Art.Dock).Dock(Align.Bottom, ToolsMiddle),
             SlotColumn(Align.BottomLeft, GunSlot(out var gunSlot), GearSlot(GearType.Support, Art.SupportSlot)),
             SlotColumn(
                 Align.BottomRight,
@@ -104,26 +106,20 @@ internal sealed class EquipmentScreen
     }
 
     private static Widget SlotColumn(Align corner, params ReadOnlySpan<Widget> column) =>
-        Column(column)
-            .Spaced(16)
-            .At(
-                corner,
-                (corner == Align.BottomLeft ? 1 : -1) * (Metrics.Margin + column[0].SizeDelta.X / 2),
-                SlotsMiddle
-            );
+        Column(column).Spaced(Metrics.SmallGap).Pin(corner, corner == Align.BottomLeft ? Metrics.Margin : -Metrics.Margin, SlotsBottom);
 
     private static Widget Tool(string caption, Sprite icon, out KitButton button) =>
         OtherButton(caption, out button, icon).Sized(288, 124).FontSize(TextSize.Small).Teachable();
 
     private static Widget Slot(string name, Sprite shadow, out CardParts card, out Widget empty) =>
         ItemCard(Art.EmptyFrame, shadow, out card)
-            .Named($"{name}Slot")
+            .Named($"{name}Slot").Sized(SlotSize)
             .Holding(EmptySlot(shadow).Stretch().As(out empty))
             .Tappable(out _);
 
     private static Widget GunSlot(out WeaponEquipSlot slot)
     {
-        var widget = Slot("Weapon", Art.WeaponSlot, out var card, out var empty).Sized(GunSlotSize).Teachable();
+        var widget = Slot("Weapon", Art.WeaponSlot, out var card, out var empty).Teachable();
         slot = new WeaponEquipSlot
         {
             icon = card.Picture,

@@ -14,7 +14,8 @@ internal sealed class Fanfare
     private readonly CanvasGroup light;
     private readonly Widget stars;
 
-    public Fanfare(float size)
+    /// <param name="brightness">Of the rays; less for a burst that lies over what it celebrates.</param>
+    public Fanfare(float size, float brightness = 1)
     {
         stars = Stack(size, size).Named("Stars");
         for (var i = 0; i < StarCount; i++)
@@ -27,7 +28,7 @@ internal sealed class Fanfare
             );
         }
 
-        Burst = Stack(0, 0, Glow(Palette.Gold.WithAlpha(0.7f), size), Rays(Palette.Gold, 1.3f * size), stars)
+        Burst = Stack(0, 0, Rays(Palette.Gold.WithAlpha(brightness), 1.3f * size), stars)
             .Named("Fanfare")
             .Floating()
             .Grouped(out light);

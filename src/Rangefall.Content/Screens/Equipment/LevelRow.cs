@@ -21,7 +21,7 @@ internal sealed record LevelRow(Widget Widget, LevelBar Bar, Label Current, Labe
             BarAround(fill, Figure("").FontSize(TextSize.Small).Named("Progress").Out(out Label progress))
                 .Tall(60)
                 .FlexWidth(),
-            Medal(Art.EmptyFrame, Palette.Confirm, out var next).Named("NextLevel").With(new ShownWith(next.Owner))
+            Medal(Art.EmptyFrame, Palette.Confirm, out var next).Named("NextLevel").With(new StarAtTheEnd(next.Owner))
         );
         var bar = new LevelBar { levelProgressFillImage = fill, levelProgressText = progress };
         return new LevelRow(row.Named("Levels").Spaced(12).FlexWidth(), bar, current, next);
@@ -33,7 +33,7 @@ internal sealed record LevelRow(Widget Widget, LevelBar Bar, Label Current, Labe
             .Holding(Heading("").Tinted(ink).At(Align.Centre, y: 2).Out(out number));
 
     /// <summary>Puts a star in the place of the next level while there is none.</summary>
-    private sealed class ShownWith(SceneObject number) : WidgetComponent
+    private sealed class StarAtTheEnd(SceneObject number) : WidgetComponent
     {
         private readonly Widget star = Icon(Art.Star, 60).At(Align.Centre, y: 2);
 

@@ -6,7 +6,11 @@ namespace Quenta.Rangefall.Content.Screens.Equipment;
 /// <summary>The robot screen, which frames the robot on its pedestal, and the popup about its skill.</summary>
 internal static class RobotScreens
 {
-    private const float CardSize = 216;
+    private const float CardSize = 200;
+    private const float ActionWidth = 440;
+
+    /// <summary>Where the cards and the skill start: low enough to leave the gun and the drone in view.</summary>
+    private const float SidesBottom = 480;
 
     /// <summary>The height of the robot's chest above the middle of the frame.</summary>
     private const float RobotHeight = -8;
@@ -34,7 +38,7 @@ internal static class RobotScreens
     /// <param name="cards">Where the robots' cards go.</param>
     public static CharacterInfoPopup Info(out Widget cards)
     {
-        var (levels, fanfare) = (LevelRow.Build(), new Fanfare(720));
+        var (levels, fanfare) = (LevelRow.Build(), new Fanfare(880, brightness: 0.35f));
         var root = Layer(
             "RobotInfo",
             Layer("Blocker").With(new Graphic { Color = Color.White.WithAlpha(0) }),
@@ -47,39 +51,29 @@ internal static class RobotScreens
                     .Spaced(Metrics.LargeGap)
                     .Pin(Align.TopLeft, 20, -20),
                 CloseButton(out var close).Pin(Align.TopRight),
+                Panel(levels.Widget)
+                    .Padded(new Insets(Metrics.Padding, 36, Metrics.Padding, 76))
+                    .Wide(Metrics.DialogWidth)
+                    .Pin(Align.Top, y: -204)
+                    .Holding(Ribbon("").Named("Name").Wide(640).Floating().At(Align.Top).Out(out Image ribbon).Out(out Label name)),
+                Column().Named("Robots").Spaced(16).Pin(Align.BottomLeft, y: SidesBottom).As(out cards),
+                Skill(out var skill, out var skillName, out var skillSign).Pin(Align.BottomRight, y: SidesBottom).Out(out Button skillButton),
                 Panel(
-                        levels.Widget,
-                        Inset(
-                                StatRow(Art.Health, "Health", out var health),
-                                StatRow(Art.Power, "Power bonus", out var power)
-                            )
-                            .Padded(Metrics.Gap, 12)
+                        Inset(StatRow(Art.Health, "Health", out var health), StatRow(Art.Power, "Power bonus", out var power))
+                            .Padded(Metrics.Gap, Metrics.SmallGap)
+                            .Spaced(0),
+                        Row().Named("Costs").As(out var costs),
+                        Row(
+                            ConfirmButton("Select", out var select),
+                            PrimaryButton("Upgrade", out var upgrade, Art.Upgrade).Wide(ActionWidth).Teachable(),
+                            PrimaryButton("Unlock", out var unlock).Wide(ActionWidth).Teachable(),
+                            QuietButton("Locked", out var locked, Art.Lock).Wide(ActionWidth)
+                        )
                     )
-                    .Padded(new Insets(Metrics.Padding, 44, Metrics.Padding, 68))
+                    .Padded(Metrics.Padding, Metrics.Gap)
                     .Spaced(12)
                     .Wide(Metrics.DialogWidth)
-                    .Pin(Align.Top, y: -196)
-                    .Holding(
-                        Ribbon("")
-                            .Named("Name")
-                            .Wide(640)
-                            .Floating()
-                            .At(Align.Top)
-                            .Out(out Image ribbon)
-                            .Out(out Label name)
-                    ),
-                Column().Named("Robots").Pin(Align.Left, y: RobotHeight - 96).As(out cards),
-                Skill(out var skill, out var skillName, out var skillSign)
-                    .Pin(Align.Right, y: RobotHeight - 96)
-                    .Out(out Button skillButton),
-                Row().Named("Costs").Tall(Metrics.RowHeight).Pin(Align.Bottom, y: 184).As(out var costs),
-                Row(
-                        ConfirmButton("Select", out var select),
-                        PrimaryButton("Upgrade", out var upgrade, Art.Upgrade).Wide(440).Teachable(),
-                        PrimaryButton("Unlock", out var unlock).Wide(440).Teachable(),
-                        QuietButton("Locked", out var locked, Art.Lock).Wide(440)
-                    )
-                    .Pin(Align.Bottom, y: Metrics.Gap)
+                    .Pin(Align.Bottom, y: -Metrics.Gap)
             )
         );
 
@@ -115,6 +109,7 @@ internal static class RobotScreens
             itemUpgradeParent = costs,
         };
         popup.Upgraded += () => fanfare.Play(ribbon.Owner, levels.Current.Owner, health.Value.Owner, power.Value.Owner);
+        upgrade.Owner.Add(new GreyAtLastLevel(upgrade, popup));
         return root.Add(popup);
     }
 
@@ -154,4 +149,15 @@ internal static class RobotScreens
             .Spaced(Metrics.SmallGap)
             .Tappable(out _)
             .Teachable();
+
+    /// <summary>The upgrade button stays when nothing is left to buy, but should not look like the thing to press.</summary>
+    private sealed class GreyAtLastLevel(KitButton button, CharacterInfoPopup popup) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var role = popup.CharacterShowInfo.isMaxOut ? ButtonRole.Off : ButtonRole.Main;
+            if (button.Role != role)
+                button.Role = role;
+        }
+    }
 }

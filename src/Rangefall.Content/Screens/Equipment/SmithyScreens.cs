@@ -107,7 +107,7 @@ internal static class SmithyScreens
         var root = Dialog(
             "Dismantled!",
             out var dialog,
-            Showcase(Icon(Art.Anvil, 240), Palette.Gold),
+            Showcase(Icon(Art.Anvil, 240), Palette.Gold).Tall(320),
             Text("You received"),
             Grid(YieldColumns).Named("Received").As(out var cards),
             PrimaryButton("Great!", out var close).Named("Close")

@@ -3,11 +3,15 @@ namespace Quenta.Rangefall.Game.Progression.Equipment.BasicPages;
 /// <summary>A full page of guns that are upgraded for money alone. The game's scene leaves it out for that reason.</summary>
 public sealed class UIWeaponPage : UIUpgradesAbstractPage<WeaponPanelUI, WeaponType>
 {
-    public required WeaponsController weaponController;
+    private WeaponsController? weaponController;
+
+    /// <summary>Without one, the page uses that of the equipment screen.</summary>
+    public void SetWeaponsController(WeaponsController controller) => weaponController = controller;
 
     public override void Initialise()
     {
         base.Initialise();
+        weaponController ??= UIController.GetPage<WeaponInventoryPage>().weaponController;
         foreach (var weapon in OwnedWeapon.All())
             AddNewPanel().Init(weaponController, weapon);
 

@@ -1,0 +1,89 @@
+using static Quenta.Rangefall.Game.Actors.Characters.CharacterType;
+using static Quenta.Rangefall.Game.Progression.Resources.ResourcePieceType;
+
+namespace Quenta.Rangefall.Tests.Game.Progression.Equipment;
+
+public sealed class RobotScreenTests
+{
+    private static Character Stingwyn => CharactersController.GetCharacter(Character_Stingwyn)!;
+    private static UIEquipment Screen => UIController.GetPopUpUIReference<UIEquipment>(UIPopUpType.InventoryUI);
+
+    [Fact]
+    public void The_second_robot_is_unlocked_upgraded_and_chosen_for_good()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Run(folder, static game =>
+        {
+            game.GoToTab(NavigationType.Equipment);
+            var halvorsPower = game.ShownPower;
+            game.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount - 1);
+            game.Inspect(Character_Stingwyn);
+            game.Click("RobotInfo/Locked");
+            Assert.Equal(("LOCKED", "Not enough pieces to unlock!"), (game.TextOf("RobotInfo/Progress"), game.Warning));
+            game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
+            Assert.Equal(halvorsPower, game.ShownPower);
+            Assert.False(Screen.IsHaveCharacterUnlock());
+
+            game.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount + 2);
+            Assert.True(Screen.IsHaveCharacterUnlock());
+            game.Unlock(Character_Stingwyn);
+            Assert.False(Screen.IsHaveCharacterUnlock());
+
+            var step = Stingwyn.Upgrades[1];
+            game.Coins = step.Price + 9;
+            Assert.False(Screen.IsHaveCharacterUpgrade());
+            Assert.False(game.Upgrade(Character_Stingwyn));
+            game.SetPieces(CharacterUpgradePiece, step.PieceNeeded);
+            Assert.True(Screen.IsHaveCharacterUpgrade());
+
+            game.Inspect(Character_Stingwyn);
+            Assert.False(game.CanClick("RobotInfo/Skill"));
+            game.Click("RobotInfo/Upgrade");
+            game.Click("RobotInfo/Skill");
+            Assert.Contains(" 68 ", game.TextOf("SkillInfo/Description"));
+            game.ClosePopup("SkillInfo", UIPopUpType.PopupSkillInfo);
+            game.Click("RobotInfo/Select");
+            game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
+            Assert.True(game.ShownPower > halvorsPower);
+            game.Quit();
+        });
+
+        Sandbox.Run(folder, static game =>
+        {
+            Assert.Equal((9, 0, 2), (game.Coins, game.PiecesOf(CharacterUpgradePiece), game.PiecesOf(PieceUnlock_Character_Stingwyn)));
+
+            // Looking at the other robot, even upgrading it, must not send it into the fight.
+            game.Coins = 1000;
+            game.SetPieces(CharacterUpgradePiece, 20);
+            Assert.True(game.Upgrade(Character_Halvor));
+            game.Play();
+            Assert.Equal(Stingwyn.Upgrades[1].Stats.Health, game.Robot.CurrentHealth);
+        });
+    }
+
+    [Fact]
+    public void A_robot_that_is_offered_without_its_pieces_takes_only_those_that_are_held() =>
+        Sandbox.Run(static game =>
+        {
+            Stingwyn.Save.UpgradeLevel = 3;
+            game.SetPieces(PieceUnlock_Character_Stingwyn, 4);
+            var signals = 0;
+            UIController.GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI).OnCompleteUpdateUIInfo += () => signals++;
+
+            game.Inspect(Character_Stingwyn);
+            Assert.Equal(0, signals);
+            game.Wait(1);
+            Assert.Equal(1, signals);
+            Assert.Equal(0, game.Find<SlicedFilledImage>("RobotInfo/Levels").fillAmount);
+
+            game.Click("RobotInfo/Unlock");
+            Assert.Equal((true, 0), (Stingwyn.Save.IsUnlockSuccess, game.PiecesOf(PieceUnlock_Character_Stingwyn)));
+
+            // The way to the shop has to bring the bottom bar back, which this screen put away.
+            game.Click("RobotInfo/Upgrade");
+            game.Click("Shortfall/Shop");
+            Assert.Equal(NavigationType.Shop, UIController.CurrentNavigation);
+            game.Play();
+            Assert.Equal(CharactersController.SelectedCharacter.GetCurrentUpgrade().Stats.Health, game.Robot.CurrentHealth);
+        });
+}

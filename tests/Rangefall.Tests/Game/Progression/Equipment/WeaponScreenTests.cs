@@ -1,0 +1,118 @@
+using Quenta.Rangefall.Game.Actors.Guns.Kinds;
+using static Quenta.Rangefall.Game.Progression.Resources.ResourcePieceType;
+
+namespace Quenta.Rangefall.Tests.Game.Progression.Equipment;
+
+public sealed class WeaponScreenTests
+{
+    [Fact]
+    public void An_upgraded_and_equipped_gun_shows_in_the_power_and_the_next_fight_after_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Run(folder, static game =>
+        {
+            var (starter, rifle) = (ReceivedWeaponSave.Weapons[0], game.GiveGun(WeaponType.IonCannon));
+            var (first, second) = (RifleStage(1), RifleStage(2));
+            game.Coins = second.Price + 7;
+            game.SetPieces(RifleUpgradePiece, second.AmountPieceDecomposed + 1);
+
+            game.EquipByClicks(rifle);
+            Assert.Equal(first.Power, game.ShownPower);
+            Assert.Equal((true, false), (game.CardOf(starter).Owner.Active, game.CardOf(rifle).Owner.Active));
+
+            game.Inspect(rifle);
+            Assert.False(game.IsShown("WeaponInfo/Equip"));
+            Assert.Equal(("Ion Cannon", "RARE RIFLE"), (game.TextOf("WeaponInfo/Name"), game.TextOf("WeaponInfo/Overview")));
+            Assert.Equal($"{second.Damage - first.Damage}", game.TextOf("WeaponInfo/Damage/Gain"));
+
+            game.Click("WeaponInfo/Upgrade");
+            game.Wait(1);
+            Assert.Equal((7, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece)));
+            Assert.Equal(("UPGRADE 2 / 10", "LV.2"), (game.TextOf("WeaponInfo/Progress"), game.TextOf("Equipment/WeaponSlot")));
+            Assert.Equal(0.2f, game.Find<SlicedFilledImage>("WeaponInfo/Levels").fillAmount, 0.001f);
+            Assert.Equal(second.Power, game.ShownPower);
+        });
+
+        // The first run was never closed, so nothing but the upgrade itself has saved its price.
+        Sandbox.Run(folder, static game =>
+        {
+            game.GoToTab(NavigationType.Equipment);
+            Assert.Equal((7, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece)));
+            Assert.Equal(RifleStage(2).Power, game.ShownPower);
+
+            game.Play();
+            Assert.IsType<IonCannonBehavior>(game.Robot.Owner.FindBelow<BaseGunBehavior>());
+        });
+    }
+
+    [Fact]
+    public void An_upgrade_that_cannot_be_paid_lists_what_is_missing_and_leads_to_the_shop() =>
+        Sandbox.Run(static game =>
+        {
+            var (rifle, next) = (game.GiveGun(WeaponType.IonCannon), RifleStage(2));
+            var (price, pieces) = (next.Price, next.AmountPieceDecomposed);
+            var screen = UIController.GetPopUpUIReference<UIEquipment>(UIPopUpType.InventoryUI);
+            game.Inspect(rifle);
+
+            (int Coins, int Pieces, string[] Missing)[] purses =
+            [
+                (price, pieces - 1, ["RifleUpgradePiece 1"]),
+                (price - 40, pieces - 2, ["Coin 40", "RifleUpgradePiece 2"]),
+                (price - 1, pieces, ["Coin 1"]),
+            ];
+            foreach (var purse in purses)
+            {
+                game.Coins = purse.Coins;
+                game.SetPieces(RifleUpgradePiece, purse.Pieces);
+                Assert.False(screen.IsHaveWeaponUpgrade());
+
+                game.Click("WeaponInfo/Upgrade");
+                var lines = game.Find("Shortfall/Lines").FindAllBelow<ItemUpgradeUI>().Where(line => line.IsLive);
+                Assert.Equal(purse.Missing, lines.Select(line => $"{line.ResourceType} {line.textAmount.Text}"));
+                Assert.Equal((purse.Coins, purse.Pieces, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece), game.CardOf(rifle).Level));
+                game.ClosePopup("Shortfall", UIPopUpType.PopupEnough);
+            }
+
+            game.Click("WeaponInfo/Upgrade");
+            game.Click("Shortfall/Shop");
+            Assert.Equal(NavigationType.Shop, UIController.CurrentNavigation);
+            Assert.False(UIController.IsPopupOpen(UIPopUpType.InfoEquipmentsPopupUI));
+
+            game.Coins = price;
+            Assert.True(screen.IsHaveWeaponUpgrade());
+        });
+
+    [Fact]
+    public void The_lists_put_the_rarest_first_and_leave_out_what_is_equipped() =>
+        Sandbox.Run(static game =>
+        {
+            game.GiveGun(WeaponType.DiscruptorSMG);
+            game.GiveGun(WeaponType.PhotonBlaster, level: 3);
+            var best = game.GiveGun(WeaponType.RailgunSniper, level: 10);
+            game.GiveGun(WeaponType.IonCannon, level: 2);
+            game.GiveGear(GearName.PlasmaHelm, level: 4);
+            game.Equip(game.GiveGear(GearName.TitanPlateArmor));
+            game.GiveGear(GearName.ShadowVeil, level: 5);
+            game.SetPieces(SniperUpgradePiece, 9);
+
+            game.GoToTab(NavigationType.Equipment);
+            Assert.Equal(["LV. 10", "LV. 3", "LV. 2", "LV. 1"], Captions(game));
+            game.Click("Equipment/GearTab");
+            Assert.Equal(["LV. 5", "LV. 4"], Captions(game));
+            game.Click("Equipment/PiecesTab");
+            Assert.Equal(["9"], Captions(game));
+            game.SetPieces(SniperUpgradePiece, 0);
+            Assert.Equal(["0"], Captions(game));
+
+            game.Inspect(best);
+            Assert.Equal("MAX", game.TextOf("WeaponInfo/Progress"));
+            string[] gone = ["Upgrade", "Costs", "Gain"];
+            Assert.All(gone, part => Assert.False(game.IsShown($"WeaponInfo/{part}"), part));
+        });
+
+    private static BaseWeaponUpgradeStage RifleStage(int level) =>
+        WeaponsController.GetWeaponUpgrade(WeaponType.IonCannon)!.Upgrades[level];
+
+    private static IEnumerable<string> Captions(GameDriver game) =>
+        game.Find("Equipment/Cards").Children.Where(card => card.Active).Select(card => card.FindBelow<Label>()!.Text);
+}
