@@ -106,14 +106,17 @@ internal sealed class EquipmentScreen
     }
 
     private static Widget SlotColumn(Align corner, params ReadOnlySpan<Widget> column) =>
-        Column(column).Spaced(Metrics.SmallGap).Pin(corner, corner == Align.BottomLeft ? Metrics.Margin : -Metrics.Margin, SlotsBottom);
+        Column(column)
+            .Spaced(Metrics.SmallGap)
+            .Pin(corner, corner == Align.BottomLeft ? Metrics.Margin : -Metrics.Margin, SlotsBottom);
 
     private static Widget Tool(string caption, Sprite icon, out KitButton button) =>
         OtherButton(caption, out button, icon).Sized(288, 124).FontSize(TextSize.Small).Teachable();
 
     private static Widget Slot(string name, Sprite shadow, out CardParts card, out Widget empty) =>
         ItemCard(Art.EmptyFrame, shadow, out card)
-            .Named($"{name}Slot").Sized(SlotSize)
+            .Named($"{name}Slot")
+            .Sized(SlotSize)
             .Holding(EmptySlot(shadow).Stretch().As(out empty))
             .Tappable(out _);
 

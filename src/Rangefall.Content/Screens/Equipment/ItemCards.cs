@@ -46,9 +46,6 @@ internal static class ItemCards
             redColor = Palette.Danger,
         };
 
-    /// <summary>Lets the tutorials cut a hole for the widget in their dark sheet.</summary>
-    public static Widget Teachable(this Widget widget) => widget.With(new TutorialHighlight { Enabled = false });
-
     /// <summary>Springs to its size each time that it is switched on.</summary>
     public static Widget PoppingIn(this Widget widget) =>
         widget.With(

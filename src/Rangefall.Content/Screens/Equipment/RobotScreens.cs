@@ -15,25 +15,7 @@ internal static class RobotScreens
     /// <summary>The height of the robot's chest above the middle of the frame.</summary>
     private const float RobotHeight = -8;
 
-    public static Template RobotCard { get; } =
-        new(
-            "Robot",
-            static () =>
-                ItemCard(Art.RareFrame, null, out var card)
-                    .Sized(CardSize)
-                    .Holding(CardCover(Art.Lock).As(out var cover), SelectionFrame().Hidden().Out(out Image mark))
-                    .Tappable(out _)
-                    .Teachable()
-                    .With(
-                        new CharaterItemUI
-                        {
-                            previewImage = card.Picture,
-                            levelText = card.Caption,
-                            lockedStateObject = cover,
-                            SelectionImage = mark,
-                        }
-                    )
-        );
+    public static Template RobotCard { get; } = new("Robot", BuildCard);
 
     /// <param name="cards">Where the robots' cards go.</param>
     public static CharacterInfoPopup Info(out Widget cards)
@@ -55,11 +37,24 @@ internal static class RobotScreens
                     .Padded(new Insets(Metrics.Padding, 36, Metrics.Padding, 76))
                     .Wide(Metrics.DialogWidth)
                     .Pin(Align.Top, y: -204)
-                    .Holding(Ribbon("").Named("Name").Wide(640).Floating().At(Align.Top).Out(out Image ribbon).Out(out Label name)),
+                    .Holding(
+                        Ribbon("")
+                            .Named("Name")
+                            .Wide(640)
+                            .Floating()
+                            .At(Align.Top)
+                            .Out(out Image ribbon)
+                            .Out(out Label name)
+                    ),
                 Column().Named("Robots").Spaced(16).Pin(Align.BottomLeft, y: SidesBottom).As(out cards),
-                Skill(out var skill, out var skillName, out var skillSign).Pin(Align.BottomRight, y: SidesBottom).Out(out Button skillButton),
+                Skill(out var skill, out var skillName, out var skillSign)
+                    .Pin(Align.BottomRight, y: SidesBottom)
+                    .Out(out Button skillButton),
                 Panel(
-                        Inset(StatRow(Art.Health, "Health", out var health), StatRow(Art.Power, "Power bonus", out var power))
+                        Inset(
+                                StatRow(Art.Health, "Health", out var health),
+                                StatRow(Art.Power, "Power bonus", out var power)
+                            )
                             .Padded(Metrics.Gap, Metrics.SmallGap)
                             .Spaced(0),
                         Row().Named("Costs").As(out var costs),
@@ -132,6 +127,27 @@ internal static class RobotScreens
                     skillDescription = description,
                 }
             );
+
+    private static Widget BuildCard()
+    {
+        var tile = ItemCard(Art.RareFrame, null, out var card)
+            .Sized(CardSize)
+            .Holding(CardCover(Art.Lock).As(out var cover), SelectionFrame().Hidden().Out(out Image mark));
+
+        // A robot's portrait has a margin of its own.
+        card.Picture.Widget.Spanning(0.02f, 0.06f, 0.98f, 1.02f);
+        return tile.Tappable(out _)
+            .Teachable()
+            .With(
+                new CharaterItemUI
+                {
+                    previewImage = card.Picture,
+                    levelText = card.Caption,
+                    lockedStateObject = cover,
+                    SelectionImage = mark,
+                }
+            );
+    }
 
     private static Widget Skill(out CardParts card, out Label name, out Widget sign) =>
         Column(

@@ -26,7 +26,7 @@ public static class CratePurchaseScreen
             Row(
                 PriceButton(ButtonRole.Other, "Open x1", Art.Gem, out var one, out var priceOfOne)
                     .Named("OpenOne")
-                    .With(new TutorialHighlight { Enabled = false })
+                    .Teachable()
                     .Wide(388),
                 PriceButton(ButtonRole.Main, "Open x10", Art.Gem, out var ten, out var priceOfTen)
                     .Named("OpenTen")

@@ -14,10 +14,7 @@ public static class ShopScreen
         var list = Column(
                 Section(
                     "Crates",
-                    CrateTiles
-                        .Featured(crates[0])
-                        .With(new TutorialHighlight { Enabled = false })
-                        .Out(out ChestItemShop weaponCrate),
+                    CrateTiles.Featured(crates[0]).Teachable().Out(out ChestItemShop weaponCrate),
                     Row([.. crates.Skip(1).Select(CrateTiles.Plain)])
                 ),
                 DroneOffer(tables.Gears.Gears.Single(gear => gear.GearName == GearName.NanoMedicDrone), shop.DronePrice)

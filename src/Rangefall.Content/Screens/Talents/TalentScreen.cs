@@ -15,7 +15,7 @@ public static class TalentScreen
         var board = Panel(Grid(3, new Vector2(296, 312), [.. tiles[..4], Core(), .. tiles[4..]]).Padded(0, 12));
         var roll = PriceButton(ButtonRole.Main, "Upgrade", Art.Coin, out var button, out var price)
             .Named("Roll")
-            .With(new TutorialHighlight { Enabled = false })
+            .Teachable()
             .Sized(520, 176);
         var upgrade = roll.Add(
             new ButtonTalentUpgrade

@@ -76,6 +76,7 @@ public sealed class EquipmentShots : ShotSet
         game.Click("RobotInfo/Select");
         for (var level = 2; level < LastLevel; level++)
             game.Click("RobotInfo/Upgrade");
+        Take("robot-last-step");
         game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
         Take("max");
         game.Inspect(CharacterType.Character_Stingwyn);

@@ -62,6 +62,9 @@ public sealed partial class CharacterInfoPopup : PopupBase
         Log.Info(":: Upgrade btn click");
         cost.Pay("OnCharacterUpgrade");
         CharacterShowInfo.UpgradeCharacter();
+
+        // A step that brings new armour shows it at once, not only when the screen is left.
+        CharactersController.TestGrahphics(CharacterShowInfo.Type);
         AudioController.PlaySound(AudioController.Sounds.buttonSound);
         Upgraded?.Invoke();
     }

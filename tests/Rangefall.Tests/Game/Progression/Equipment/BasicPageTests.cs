@@ -32,7 +32,10 @@ public sealed class BasicPageTests
                 game.Click(panel.upgradesBuyButton);
 
             panel.UpgradeButton();
-            Assert.Equal((1, "LEVEL 10", "MAXED OUT"), (game.Coins, panel.levelText!.Text, panel.upgradePriceText.Text));
+            Assert.Equal(
+                (1, "LEVEL 10", "MAXED OUT"),
+                (game.Coins, panel.levelText!.Text, panel.upgradePriceText.Text)
+            );
 
             game.Click("Basic/Back");
             game.WaitForPage<UIMainMenu>();
@@ -41,16 +44,21 @@ public sealed class BasicPageTests
 
     private static void AddWeaponPage(UIController ui)
     {
-        var sheet = CanvasOrder.Sheet("Basic", CanvasOrder.Popups, Column(Row().As(out var list), QuietButton("Back", out var back)).As(out var ground));
-        ui.Owner.AddChild(sheet).Add(
-            new UIWeaponPage
-            {
-                panelUIPrefab = new Template("Gun", BuildPanel),
-                panelsContainer = list,
-                backgroundPanelRectTransform = ground,
-                backButton = back,
-            }
+        var sheet = CanvasOrder.Sheet(
+            "Basic",
+            CanvasOrder.Popups,
+            Column(Row().As(out var list), QuietButton("Back", out var back)).As(out var ground)
         );
+        ui.Owner.AddChild(sheet)
+            .Add(
+                new UIWeaponPage
+                {
+                    panelUIPrefab = new Template("Gun", BuildPanel),
+                    panelsContainer = list,
+                    backgroundPanelRectTransform = ground,
+                    backButton = back,
+                }
+            );
     }
 
     private static Widget BuildPanel() =>

@@ -8,44 +8,57 @@ public sealed class GearScreenTests
     public void Gear_is_equipped_and_upgraded_for_power_and_health_that_survive_a_restart()
     {
         using var folder = new TemporaryFolder();
-        Sandbox.Run(folder, static game =>
-        {
-            var (helm, veil) = (game.GiveGear(GearName.PlasmaHelm), game.GiveGear(GearName.ShadowVeil));
-            game.GoToTab(NavigationType.Equipment);
-            var bare = game.ShownPower;
-            game.Click("Equipment/HeadSlot");
-            Assert.False(UIController.IsPopupOpen(UIPopUpType.InfoGearPopupUI));
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                var (helm, veil) = (game.GiveGear(GearName.PlasmaHelm), game.GiveGear(GearName.ShadowVeil));
+                game.GoToTab(NavigationType.Equipment);
+                var bare = game.ShownPower;
+                game.Click("Equipment/HeadSlot");
+                Assert.False(UIController.IsPopupOpen(UIPopUpType.InfoGearPopupUI));
 
-            game.EquipByClicks(helm);
-            game.EquipByClicks(veil);
-            var worn = game.ShownPower;
-            Assert.True(worn > bare);
-            Assert.Equal((true, false), (game.CardOf(helm).Owner.Active, game.CardOf(veil).Owner.Active));
+                game.EquipByClicks(helm);
+                game.EquipByClicks(veil);
+                var worn = game.ShownPower;
+                Assert.True(worn > bare);
+                Assert.Equal((true, false), (game.CardOf(helm).Owner.Active, game.CardOf(veil).Owner.Active));
 
-            game.Coins = VeilStage(2).Price + 5;
-            Assert.False(game.Upgrade(veil));
-            game.SetPieces(EquipmentUpgradePiece, VeilStage(2).AmountPieceUpgrade);
-            Assert.True(game.Upgrade(veil));
-            Assert.Equal("LV.2", game.TextOf("Equipment/HeadSlot"));
-            Assert.True(game.ShownPower > worn);
-            AssertFightsWithTheVeil(game);
-        });
+                game.Coins = VeilStage(2).Price + 5;
+                Assert.False(game.Upgrade(veil));
+                game.SetPieces(EquipmentUpgradePiece, VeilStage(2).AmountPieceUpgrade);
+                Assert.True(game.Upgrade(veil));
+                Assert.Equal("LV.2", game.TextOf("Equipment/HeadSlot"));
+                Assert.True(game.ShownPower > worn);
+                AssertFightsWithTheVeil(game);
+            }
+        );
 
-        Sandbox.Run(folder, static game =>
-        {
-            game.Inspect(GearController.currentHead!);
-            Assert.Equal(($"{VeilStage(2).HP}", "RARE HEAD"), (game.TextOf("GearInfo/Health/Value"), game.TextOf("GearInfo/Overview")));
-            Assert.Equal((false, false), (game.IsShown("GearInfo/Healing"), game.IsShown("GearInfo/Equip")));
-            game.ClosePopup("GearInfo", UIPopUpType.InfoGearPopupUI);
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                game.Inspect(GearController.currentHead!);
+                Assert.Equal(
+                    ($"{VeilStage(2).HP}", "RARE HEAD"),
+                    (game.TextOf("GearInfo/Health/Value"), game.TextOf("GearInfo/Overview"))
+                );
+                Assert.Equal((false, false), (game.IsShown("GearInfo/Healing"), game.IsShown("GearInfo/Equip")));
+                game.ClosePopup("GearInfo", UIPopUpType.InfoGearPopupUI);
 
-            game.Inspect(game.GiveGear(GearName.NanoMedicDrone));
-            Assert.Equal((false, true, true), (game.IsShown("GearInfo/Health"), game.IsShown("GearInfo/Healing"), game.IsShown("GearInfo/Damage")));
-            game.ClosePopup("GearInfo", UIPopUpType.InfoGearPopupUI);
-            AssertFightsWithTheVeil(game);
-        });
+                game.Inspect(game.GiveGear(GearName.NanoMedicDrone));
+                Assert.Equal(
+                    (false, true, true),
+                    (game.IsShown("GearInfo/Health"), game.IsShown("GearInfo/Healing"), game.IsShown("GearInfo/Damage"))
+                );
+                game.ClosePopup("GearInfo", UIPopUpType.InfoGearPopupUI);
+                AssertFightsWithTheVeil(game);
+            }
+        );
     }
 
-    private static GearUpgrade VeilStage(int level) => GearController.GetGearDataByName(GearName.ShadowVeil)!.Upgrades[level];
+    private static GearUpgrade VeilStage(int level) =>
+        GearController.GetGearDataByName(GearName.ShadowVeil)!.Upgrades[level];
 
     private static void AssertFightsWithTheVeil(GameDriver game)
     {

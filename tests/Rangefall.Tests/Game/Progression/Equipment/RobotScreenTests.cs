@@ -12,53 +12,68 @@ public sealed class RobotScreenTests
     public void The_second_robot_is_unlocked_upgraded_and_chosen_for_good()
     {
         using var folder = new TemporaryFolder();
-        Sandbox.Run(folder, static game =>
-        {
-            game.GoToTab(NavigationType.Equipment);
-            var halvorsPower = game.ShownPower;
-            game.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount - 1);
-            game.Inspect(Character_Stingwyn);
-            game.Click("RobotInfo/Locked");
-            Assert.Equal(("LOCKED", "Not enough pieces to unlock!"), (game.TextOf("RobotInfo/Progress"), game.Warning));
-            game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
-            Assert.Equal(halvorsPower, game.ShownPower);
-            Assert.False(Screen.IsHaveCharacterUnlock());
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                game.GoToTab(NavigationType.Equipment);
+                var halvorsPower = game.ShownPower;
+                game.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount - 1);
+                game.Inspect(Character_Stingwyn);
+                game.Click("RobotInfo/Locked");
+                Assert.Equal(
+                    ("LOCKED", "Not enough pieces to unlock!"),
+                    (game.TextOf("RobotInfo/Progress"), game.Warning)
+                );
+                game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
+                Assert.Equal(halvorsPower, game.ShownPower);
+                Assert.False(Screen.IsHaveCharacterUnlock());
 
-            game.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount + 2);
-            Assert.True(Screen.IsHaveCharacterUnlock());
-            game.Unlock(Character_Stingwyn);
-            Assert.False(Screen.IsHaveCharacterUnlock());
+                game.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount + 2);
+                Assert.True(Screen.IsHaveCharacterUnlock());
+                game.Unlock(Character_Stingwyn);
+                Assert.False(Screen.IsHaveCharacterUnlock());
 
-            var step = Stingwyn.Upgrades[1];
-            game.Coins = step.Price + 9;
-            Assert.False(Screen.IsHaveCharacterUpgrade());
-            Assert.False(game.Upgrade(Character_Stingwyn));
-            game.SetPieces(CharacterUpgradePiece, step.PieceNeeded);
-            Assert.True(Screen.IsHaveCharacterUpgrade());
+                var step = Stingwyn.Upgrades[1];
+                game.Coins = step.Price + 9;
+                Assert.False(Screen.IsHaveCharacterUpgrade());
+                Assert.False(game.Upgrade(Character_Stingwyn));
+                game.SetPieces(CharacterUpgradePiece, step.PieceNeeded);
+                Assert.True(Screen.IsHaveCharacterUpgrade());
 
-            game.Inspect(Character_Stingwyn);
-            Assert.False(game.CanClick("RobotInfo/Skill"));
-            game.Click("RobotInfo/Upgrade");
-            game.Click("RobotInfo/Skill");
-            Assert.Contains(" 68 ", game.TextOf("SkillInfo/Description"));
-            game.ClosePopup("SkillInfo", UIPopUpType.PopupSkillInfo);
-            game.Click("RobotInfo/Select");
-            game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
-            Assert.True(game.ShownPower > halvorsPower);
-            game.Quit();
-        });
+                game.Inspect(Character_Stingwyn);
+                Assert.False(game.CanClick("RobotInfo/Skill"));
+                game.Click("RobotInfo/Upgrade");
+                game.Click("RobotInfo/Skill");
+                Assert.Contains(" 68 ", game.TextOf("SkillInfo/Description"));
+                game.ClosePopup("SkillInfo", UIPopUpType.PopupSkillInfo);
+                game.Click("RobotInfo/Select");
+                game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
+                Assert.True(game.ShownPower > halvorsPower);
 
-        Sandbox.Run(folder, static game =>
-        {
-            Assert.Equal((9, 0, 2), (game.Coins, game.PiecesOf(CharacterUpgradePiece), game.PiecesOf(PieceUnlock_Character_Stingwyn)));
+                // Its model was put on while the other robot was still the chosen one.
+                Assert.Equal(Character_Stingwyn, game.Robot.Skill?.Data?.CharacterType);
+                game.Quit();
+            }
+        );
 
-            // Looking at the other robot, even upgrading it, must not send it into the fight.
-            game.Coins = 1000;
-            game.SetPieces(CharacterUpgradePiece, 20);
-            Assert.True(game.Upgrade(Character_Halvor));
-            game.Play();
-            Assert.Equal(Stingwyn.Upgrades[1].Stats.Health, game.Robot.CurrentHealth);
-        });
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                Assert.Equal(
+                    (9, 0, 2),
+                    (game.Coins, game.PiecesOf(CharacterUpgradePiece), game.PiecesOf(PieceUnlock_Character_Stingwyn))
+                );
+
+                // Looking at the other robot, even upgrading it, must not send it into the fight.
+                game.Coins = 1000;
+                game.SetPieces(CharacterUpgradePiece, 20);
+                Assert.True(game.Upgrade(Character_Halvor));
+                game.Play();
+                Assert.Equal(Stingwyn.Upgrades[1].Stats.Health, game.Robot.CurrentHealth);
+            }
+        );
     }
 
     [Fact]
@@ -68,7 +83,9 @@ public sealed class RobotScreenTests
             Stingwyn.Save.UpgradeLevel = 3;
             game.SetPieces(PieceUnlock_Character_Stingwyn, 4);
             var signals = 0;
-            UIController.GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI).OnCompleteUpdateUIInfo += () => signals++;
+            UIController
+                .GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI)
+                .OnCompleteUpdateUIInfo += () => signals++;
 
             game.Inspect(Character_Stingwyn);
             Assert.Equal(0, signals);
@@ -84,6 +101,9 @@ public sealed class RobotScreenTests
             game.Click("Shortfall/Shop");
             Assert.Equal(NavigationType.Shop, UIController.CurrentNavigation);
             game.Play();
-            Assert.Equal(CharactersController.SelectedCharacter.GetCurrentUpgrade().Stats.Health, game.Robot.CurrentHealth);
+            Assert.Equal(
+                CharactersController.SelectedCharacter.GetCurrentUpgrade().Stats.Health,
+                game.Robot.CurrentHealth
+            );
         });
 }

@@ -9,40 +9,52 @@ public sealed class WeaponScreenTests
     public void An_upgraded_and_equipped_gun_shows_in_the_power_and_the_next_fight_after_a_restart()
     {
         using var folder = new TemporaryFolder();
-        Sandbox.Run(folder, static game =>
-        {
-            var (starter, rifle) = (ReceivedWeaponSave.Weapons[0], game.GiveGun(WeaponType.IonCannon));
-            var (first, second) = (RifleStage(1), RifleStage(2));
-            game.Coins = second.Price + 7;
-            game.SetPieces(RifleUpgradePiece, second.AmountPieceDecomposed + 1);
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                var (starter, rifle) = (ReceivedWeaponSave.Weapons[0], game.GiveGun(WeaponType.IonCannon));
+                var (first, second) = (RifleStage(1), RifleStage(2));
+                game.Coins = second.Price + 7;
+                game.SetPieces(RifleUpgradePiece, second.AmountPieceDecomposed + 1);
 
-            game.EquipByClicks(rifle);
-            Assert.Equal(first.Power, game.ShownPower);
-            Assert.Equal((true, false), (game.CardOf(starter).Owner.Active, game.CardOf(rifle).Owner.Active));
+                game.EquipByClicks(rifle);
+                Assert.Equal(first.Power, game.ShownPower);
+                Assert.Equal((true, false), (game.CardOf(starter).Owner.Active, game.CardOf(rifle).Owner.Active));
 
-            game.Inspect(rifle);
-            Assert.False(game.IsShown("WeaponInfo/Equip"));
-            Assert.Equal(("Ion Cannon", "RARE RIFLE"), (game.TextOf("WeaponInfo/Name"), game.TextOf("WeaponInfo/Overview")));
-            Assert.Equal($"{second.Damage - first.Damage}", game.TextOf("WeaponInfo/Damage/Gain"));
+                game.Inspect(rifle);
+                Assert.False(game.IsShown("WeaponInfo/Equip"));
+                Assert.Equal(
+                    ("Ion Cannon", "RARE RIFLE"),
+                    (game.TextOf("WeaponInfo/Name"), game.TextOf("WeaponInfo/Overview"))
+                );
+                Assert.Equal($"{second.Damage - first.Damage}", game.TextOf("WeaponInfo/Damage/Gain"));
 
-            game.Click("WeaponInfo/Upgrade");
-            game.Wait(1);
-            Assert.Equal((7, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece)));
-            Assert.Equal(("UPGRADE 2 / 10", "LV.2"), (game.TextOf("WeaponInfo/Progress"), game.TextOf("Equipment/WeaponSlot")));
-            Assert.Equal(0.2f, game.Find<SlicedFilledImage>("WeaponInfo/Levels").fillAmount, 0.001f);
-            Assert.Equal(second.Power, game.ShownPower);
-        });
+                game.Click("WeaponInfo/Upgrade");
+                game.Wait(1);
+                Assert.Equal((7, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece)));
+                Assert.Equal(
+                    ("UPGRADE 2 / 10", "LV.2"),
+                    (game.TextOf("WeaponInfo/Progress"), game.TextOf("Equipment/WeaponSlot"))
+                );
+                Assert.Equal(0.2f, game.Find<SlicedFilledImage>("WeaponInfo/Levels").fillAmount, 0.001f);
+                Assert.Equal(second.Power, game.ShownPower);
+            }
+        );
 
         // The first run was never closed, so nothing but the upgrade itself has saved its price.
-        Sandbox.Run(folder, static game =>
-        {
-            game.GoToTab(NavigationType.Equipment);
-            Assert.Equal((7, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece)));
-            Assert.Equal(RifleStage(2).Power, game.ShownPower);
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                game.GoToTab(NavigationType.Equipment);
+                Assert.Equal((7, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece)));
+                Assert.Equal(RifleStage(2).Power, game.ShownPower);
 
-            game.Play();
-            Assert.IsType<IonCannonBehavior>(game.Robot.Owner.FindBelow<BaseGunBehavior>());
-        });
+                game.Play();
+                Assert.IsType<IonCannonBehavior>(game.Robot.Owner.FindBelow<BaseGunBehavior>());
+            }
+        );
     }
 
     [Fact]
@@ -69,7 +81,10 @@ public sealed class WeaponScreenTests
                 game.Click("WeaponInfo/Upgrade");
                 var lines = game.Find("Shortfall/Lines").FindAllBelow<ItemUpgradeUI>().Where(line => line.IsLive);
                 Assert.Equal(purse.Missing, lines.Select(line => $"{line.ResourceType} {line.textAmount.Text}"));
-                Assert.Equal((purse.Coins, purse.Pieces, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece), game.CardOf(rifle).Level));
+                Assert.Equal(
+                    (purse.Coins, purse.Pieces, 1),
+                    (game.Coins, game.PiecesOf(RifleUpgradePiece), game.CardOf(rifle).Level)
+                );
                 game.ClosePopup("Shortfall", UIPopUpType.PopupEnough);
             }
 

@@ -4,44 +4,57 @@ namespace Quenta.Rangefall.Tests.Game.Progression.Smithy;
 
 public sealed class SmithyTests
 {
-    private static BaseWeaponUpgradeStage Rifle => WeaponsController.GetWeaponUpgrade(WeaponType.IonCannon)!.Upgrades[3];
+    private static BaseWeaponUpgradeStage Rifle =>
+        WeaponsController.GetWeaponUpgrade(WeaponType.IonCannon)!.Upgrades[3];
     private static GearUpgrade Visor => GearController.GetGearDataByName(GearName.CyberneticVisor)!.Upgrades[1];
 
     [Fact]
     public void Dismantling_grants_the_previewed_yield_and_removes_the_items_for_good()
     {
         using var folder = new TemporaryFolder();
-        Sandbox.Run(folder, static game =>
-        {
-            var (rifle, visor) = (game.GiveGun(WeaponType.IonCannon, level: 3), game.GiveGear(GearName.CyberneticVisor));
-            game.GiveGun(WeaponType.IonCannon, level: 2);
-            game.GiveGear(GearName.CyberneticVisor, level: 5);
-            game.OpenSmithy();
-            game.Click("SmithyPopup/Dismantle");
-            Assert.False(UIController.IsPopupOpen(UIPopUpType.DecaySuccessPopupUI));
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                var (rifle, visor) = (
+                    game.GiveGun(WeaponType.IonCannon, level: 3),
+                    game.GiveGear(GearName.CyberneticVisor)
+                );
+                game.GiveGun(WeaponType.IonCannon, level: 2);
+                game.GiveGear(GearName.CyberneticVisor, level: 5);
+                game.OpenSmithy();
+                game.Click("SmithyPopup/Dismantle");
+                Assert.False(UIController.IsPopupOpen(UIPopUpType.DecaySuccessPopupUI));
 
-            game.Click(game.SmithyCardOf(rifle));
-            game.Click("SmithyPopup/GearTab");
-            Assert.False(game.CanClick(game.SmithyCardOf(rifle)));
-            game.Click(game.SmithyCardOf(visor));
-            game.Click("SmithyPopup/WeaponsTab");
-            game.Click(game.SmithyCardOf(rifle));
-            Assert.Equal([(Coin, Visor.CoinDecomposeAmount), (EquipmentUpgradePiece, Visor.AmountPieceDecomposed)], Lines(game, "SmithyPopup/Yields"));
+                game.Click(game.SmithyCardOf(rifle));
+                game.Click("SmithyPopup/GearTab");
+                Assert.False(game.CanClick(game.SmithyCardOf(rifle)));
+                game.Click(game.SmithyCardOf(visor));
+                game.Click("SmithyPopup/WeaponsTab");
+                game.Click(game.SmithyCardOf(rifle));
+                Assert.Equal(
+                    [(Coin, Visor.CoinDecomposeAmount), (EquipmentUpgradePiece, Visor.AmountPieceDecomposed)],
+                    Lines(game, "SmithyPopup/Yields")
+                );
 
-            game.Click(game.SmithyCardOf(rifle));
-            Assert.Equal(YieldOfBoth(), Lines(game, "SmithyPopup/Yields"));
-            game.Click("SmithyPopup/Dismantle");
-            Assert.Equal(YieldOfBoth(), Lines(game, "SmithySuccess"));
-            Assert.Empty(Lines(game, "SmithyPopup/Yields"));
-            AssertBothAreDismantled(game);
-        });
+                game.Click(game.SmithyCardOf(rifle));
+                Assert.Equal(YieldOfBoth(), Lines(game, "SmithyPopup/Yields"));
+                game.Click("SmithyPopup/Dismantle");
+                Assert.Equal(YieldOfBoth(), Lines(game, "SmithySuccess"));
+                Assert.Empty(Lines(game, "SmithyPopup/Yields"));
+                AssertBothAreDismantled(game);
+            }
+        );
 
         // The first run was never closed, so nothing but the dismantling itself has saved its yield.
-        Sandbox.Run(folder, static game =>
-        {
-            game.OpenSmithy();
-            AssertBothAreDismantled(game);
-        });
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                game.OpenSmithy();
+                AssertBothAreDismantled(game);
+            }
+        );
     }
 
     [Fact]
@@ -82,7 +95,12 @@ public sealed class SmithyTests
         ];
 
     private static (ResourcePieceType, int)[] Lines(GameDriver game, string path) =>
-        [.. game.Find(path).FindAllBelow<DecomposedItemUI>().Where(line => line.IsLive).Select(line => (line.ResourceType, line.Amount))];
+        [
+            .. game.Find(path)
+                .FindAllBelow<DecomposedItemUI>()
+                .Where(line => line.IsLive)
+                .Select(line => (line.ResourceType, line.Amount)),
+        ];
 
     private static void AssertBothAreDismantled(GameDriver game)
     {

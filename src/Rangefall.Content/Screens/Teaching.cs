@@ -1,0 +1,8 @@
+namespace Quenta.Rangefall.Content.Screens;
+
+/// <summary>Marks the controls that the tutorials point at.</summary>
+internal static class Teaching
+{
+    /// <summary>Lets the tutorials cut a hole for the widget in their dark sheet.</summary>
+    public static Widget Teachable(this Widget widget) => widget.With(new TutorialHighlight { Enabled = false });
+}
