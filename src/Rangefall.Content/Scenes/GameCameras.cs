@@ -13,6 +13,7 @@ public static class GameCameras
 
     private const float PlayDistance = 48;
     private const float MenuDistance = 100;
+    private const float MenuAimBelowTarget = 1.55f;
 
     /// <summary>The play view is centred ahead of the robot, as rooms are crossed up the screen.</summary>
     private static readonly Vector3 PlayLead = Vector3.Forward * 3;
@@ -57,10 +58,12 @@ public static class GameCameras
     private static VirtualCamera Menu() =>
         new()
         {
-            Offset = Quaternion.FromAngles(10.5f, 163.84f, 0) * new Vector3(0, 0, -MenuDistance) - Vector3.Up * 1.2f,
-            LookOffset = Vector3.Up * -1.2f,
+            Offset =
+                Quaternion.FromAngles(7.5f, 163.84f, 0) * new Vector3(0, 0, -MenuDistance)
+                - Vector3.Up * MenuAimBelowTarget,
+            LookOffset = Vector3.Up * -MenuAimBelowTarget,
             Damping = 0.35f,
-            FieldOfView = 5,
+            FieldOfView = 5.9f,
             NearClip = MenuDistance - 20,
             FarClip = MenuDistance + 25,
         };

@@ -99,7 +99,7 @@ public sealed partial class UIController
     }
 
     private static void SwapTo(UIPopUpType panel) =>
-        TransitionToNewNavigation(currentActiveUI, Instance.uiComponents.GetValueOrDefault(panel));
+        TransitionToNewNavigation(currentActiveUI, GetPopUpUIReference(panel));
 
     private static void TransitionToNewNavigation(PopupBase? oldPanel, PopupBase? newPanel)
     {

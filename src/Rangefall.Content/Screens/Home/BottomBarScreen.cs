@@ -60,6 +60,7 @@ public static class BottomBarScreen
 
         // The chosen tab grows upward, and over its neighbours.
         tab.Pivot = Align.Bottom.Fraction;
+        parts.Selected.Add(new Image { Sprite = Art.DockTabOn, BlocksPointer = false });
         parts.Selected.Add(new Canvas { Order = CanvasOrder.Bars + 1 });
         return tab;
     }

@@ -25,7 +25,7 @@ public static class HomeScreen
                 .Spaced(0)
         );
 
-        var play = PrimaryButton("Play", out var button, Art.Play).Sized(600, 176).FontSize(TextSize.Huge);
+        var play = PrimaryButton("Play", out var button, Art.Play).Sized(600, 168).FontSize(TextSize.Huge);
         button.Icon.Widget.Sized(104);
         button.StaysLit = true;
         play.Add(new TutorialHighlight { Enabled = false });
@@ -43,7 +43,7 @@ public static class HomeScreen
                         play.At(Align.Centre)
                     )
                     .Named("TapToPlay")
-                    .At(Align.Bottom, y: 424)
+                    .At(Align.Bottom, y: 432)
                     .As(out var tapToPlay)
             )
             .Add(

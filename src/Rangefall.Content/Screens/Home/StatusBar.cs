@@ -9,7 +9,7 @@ namespace Quenta.Rangefall.Content.Screens.Home;
 public sealed class StatusBar
 {
     private const float PortraitSize = 128;
-    private const float ProfileWidth = 296;
+    private const float ProfileWidth = 280;
     private const float HiddenHeight = 200;
 
     public StatusBar()
@@ -17,8 +17,8 @@ public sealed class StatusBar
         var strip = Row(
                 Profile(out var experience),
                 Spacer(),
-                CurrencyPanels.WithShopButton(CurrencyType.Coins, out _).Wide(252),
-                Spacer(0),
+                CurrencyPanels.WithShopButton(CurrencyType.Coins, out _).Wide(248),
+                Spacer(16),
                 CurrencyPanels.WithShopButton(CurrencyType.Gems, out _).Wide(244)
             )
             .Spaced(12)

@@ -9,8 +9,9 @@ internal sealed class HaloPass(QuadBatch quads) : IDisposable
     // How far the blur carries, in tiles.
     private const float Reach = 0.7f;
 
-    // A model this tall on the screen, of 2, is seen closely enough that a light on its back must not shine through.
+    // A model this tall or wide on the screen, of 2, is so close that a light on its back must not shine through.
     private const float CloseUpHeight = 0.3f;
+    private const float CloseUpWidth = 1.1f;
     private const float LargestCloseUp = 9;
 
     private readonly RenderTarget sharp = new(Screen.Width / 4, Screen.Height / 4, hasDepth: true);
@@ -82,7 +83,7 @@ internal sealed class HaloPass(QuadBatch quads) : IDisposable
         && item.Box.Size.Length() < LargestCloseUp
         && view.Sees(item.Box)
         && view.Footprint(item.Box) is var (min, max)
-        && max.Y - min.Y > CloseUpHeight;
+        && (max.Y - min.Y > CloseUpHeight || max.X - min.X > CloseUpWidth);
 
     private void MarkTiles((Vector2 Min, Vector2 Max) footprint)
     {

@@ -16,13 +16,23 @@ public sealed class HomeShots : ShotSet
         ExperienceController.SetLevelDev(ExperienceController.MaxLevel);
         ExperienceController.ExperiencePoints += 480;
         UIController.GetPage<UIMainMenu>().experienceUIController.UpdateUI(instantly: true);
-        game.ReachLevel(world: 2, level: 9);
-        game.Wait(0.5f);
+        ComeHomeFrom(game, world: 2, level: 9);
         photographer.Take("home-ferrox");
 
+        ComeHomeFrom(game, world: 1, level: 6);
         game.ChooseLevel(world: 1, level: 1);
         game.Wait(0.5f);
-        photographer.Take("home-browsing");
+        photographer.Take("home-moon");
+    }
+
+    // The pedestal changes only after play.
+    private static void ComeHomeFrom(GameDriver game, int world, int level)
+    {
+        game.StartLevel(world, level);
+        game.DieAtOnce();
+        game.DeclineRevive();
+        game.GoHome();
+        game.Wait(1);
     }
 }
 
