@@ -7,12 +7,16 @@ using Quenta.Rangefall.Content.Sounds;
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Sound;
 using Quenta.Rangefall.Desktop.Windowing;
+using Quenta.Rangefall.Game.Core.Startup;
 
 namespace Quenta.Rangefall.Desktop.Hosting;
 
 /// <summary>Runs the game in a window until it is closed or the process is asked to end.</summary>
 public static class GameHost
 {
+    /// <summary>Logged as the loading screen goes.</summary>
+    public const string ReadyLine = "Rangefall is ready to play.";
+
     private static volatile bool isAskedToEnd;
 
     public static int Run(string dataFolder, WindowSize? size)
@@ -42,6 +46,7 @@ public static class GameHost
         using var renderer = new FrameRenderer();
         using var speakers = SoundDevice.Open(SoundBank.Clips);
         var devices = new DeviceReader();
+        GameLoading.OnLoadingFinished += () => Log.Info(ReadyLine);
         GameContent.Start();
 
         try

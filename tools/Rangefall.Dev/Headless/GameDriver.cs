@@ -29,6 +29,9 @@ public sealed partial class GameDriver
         Log.Written += Record;
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -59,6 +62,7 @@ public sealed partial class GameDriver
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             GameLoop.Frame(frameSeconds, Input);
             Input.Wheel = 0;
             Stepped?.Invoke();

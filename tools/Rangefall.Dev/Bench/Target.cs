@@ -1,0 +1,19 @@
+namespace Quenta.Rangefall.Dev.Bench;
+
+/// <summary>What a figure must stay within, on 8 cores with a software renderer.</summary>
+public sealed record Target(string Key, double Limit, bool IsFloor = false)
+{
+    public static readonly Target FightRatio = new("fight_ratio", 20);
+    public static readonly Target MenuRatio = new("menu_ratio", 12);
+    public static readonly Target Stutter = new("stutter", 2);
+    public static readonly Target LogicSpeed = new("logic_x", 50, IsFloor: true);
+    public static readonly Target AllocatedBytes = new("alloc_bytes", 1024);
+    public static readonly Target Scale = new("scale", 12);
+    public static readonly Target StartSeconds = new("start_s", 6);
+    public static readonly Target Megabytes = new("memory_mb", 500);
+
+    public static Target[] All =>
+        [FightRatio, MenuRatio, Stutter, LogicSpeed, AllocatedBytes, Scale, StartSeconds, Megabytes];
+
+    public override string ToString() => $"{(IsFloor ? "at least" : "at most")} {Limit}";
+}

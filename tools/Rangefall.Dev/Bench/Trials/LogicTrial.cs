@@ -1,0 +1,20 @@
+using Quenta.Rangefall.Dev.Headless;
+
+namespace Quenta.Rangefall.Dev.Bench.Trials;
+
+/// <summary>The busiest room's fight without a window.</summary>
+public sealed class LogicTrial : Trial
+{
+    public override Figure[] Run(GameDriver game)
+    {
+        game.BootAtHome();
+        var room = BusiestRoom.Prepare(game);
+        room.Enter(game);
+
+        using var meter = new FrameMeter(game);
+        game.Bot.Fight();
+
+        Console.WriteLine($"{meter.Frames}; {meter.BytesPerFrame:0} bytes a frame");
+        return [new(Target.LogicSpeed, GameDriver.FrameSeconds * 1000 / meter.Frames.Mean)];
+    }
+}

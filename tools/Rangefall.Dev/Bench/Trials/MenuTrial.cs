@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Quenta.Rangefall.Dev.Headless;
+
+namespace Quenta.Rangefall.Dev.Bench.Trials;
+
+/// <summary>Every tab and the large popups, for a player who owns one of everything. The slowest counts.</summary>
+public sealed class MenuTrial : Trial
+{
+    private const float SettleSeconds = 1;
+    private const int MeasuredFrames = 120;
+
+    public override Figure[] Run(GameDriver game)
+    {
+        using var window = new BenchWindow();
+        window.Watch(game, () => game.BootAtHome());
+        var room = BusiestRoom.Prepare(game);
+        game.ReachLevel(room.World, room.Level);
+        var guns = Array.ConvertAll(Enum.GetValues<WeaponType>(), type => game.GiveGun(type));
+        Array.ForEach(Enum.GetValues<GearName>(), name => game.GiveGear(name));
+
+        List<double> ratios = [];
+        foreach (
+            var tab in new[]
+            {
+                NavigationType.Home,
+                NavigationType.Shop,
+                NavigationType.Talent,
+                NavigationType.Equipment,
+            }
+        )
+            Measure($"{tab}", () => game.GoToTab(tab));
+
+        Measure("Gun", () => game.Inspect(guns[0]));
+        game.ClosePopup("WeaponInfo", UIPopUpType.InfoEquipmentsPopupUI);
+        Measure("Smithy", game.OpenSmithy);
+        game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
+        Measure("Robot", () => game.Inspect(CharacterType.Character_Stingwyn));
+
+        return [new(Target.MenuRatio, ratios.Max()), Figure.PeakMemoryOf(Process.GetCurrentProcess())];
+
+        void Measure(string name, Action open)
+        {
+            using var opening = new FrameMeter(game, window);
+            open();
+            game.Wait(SettleSeconds);
+            opening.Dispose();
+
+            using var meter = new FrameMeter(game, window);
+            game.Step(MeasuredFrames);
+            ratios.Add(meter.TimesEmpty);
+            Console.WriteLine(
+                $"{name, -10}median {meter.Frames.Median:0.00} ms, empty window {meter.EmptyFrames.Median:0.00}; "
+                    + $"longest frame while opening {opening.Frames.Percentile(100):0}"
+            );
+        }
+    }
+}
