@@ -49,12 +49,11 @@ public sealed class BossEffects : EffectFamily
         (Fx.Fumes(0.8f, rate: 5)[0] with { Loops = false, Duration = 5, Delay = 0.6f }),
     ];
 
-    /// <summary>Fire from the back of an angry boss, and a glare on the floor under it. It loops.</summary>
+    /// <summary>Fire from the back of an angry boss. It loops.</summary>
     public static ParticleLayer[] Rage { get; } =
     [
-        .. Fx.Aura(Danger, 3),
-        .. Fx.Fireball(Fire, 0.6f).Looped(0.22f).Select(flame => flame with { Offset = new(1.3f, 5.2f, -1.6f) }),
-        .. Fx.Fireball(Fire, 0.6f).Looped(0.22f).Select(flame => flame with { Offset = new(-1.3f, 5.2f, -1.6f) }),
+        .. Fx.Fireball(Fire, 0.8f).Looped(0.22f).Select(flame => flame with { Offset = new(1.3f, 5.2f, -1.6f) }),
+        .. Fx.Fireball(Fire, 0.8f).Looped(0.22f).Select(flame => flame with { Offset = new(-1.3f, 5.2f, -1.6f) }),
     ];
 
     public static ParticleLayer[] MortarShot { get; } =

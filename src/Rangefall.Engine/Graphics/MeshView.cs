@@ -27,6 +27,10 @@ public class MeshView(Mesh? mesh = null) : Drawable
 
     /// <summary>Only lit surfaces cast one. Switch it off for floors and small things, which saves drawing them twice.</summary>
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>How much of its emission the surface gives off.</summary>
+    public float EmissionGain { get; set; } = 1;
+    public Color ShownEmission => Color.Blend(Color.Black, Emission, EmissionGain);
 }
 
 public static class MeshViews

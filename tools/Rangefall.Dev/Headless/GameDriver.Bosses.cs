@@ -11,6 +11,30 @@ public sealed partial class GameDriver
         return StartUnarmed(Arena([Enemy(type, 0, 21, path: posts), .. others]))[0];
     }
 
+    /// <summary>From the home screen: plays the first level of the campaign that has this boss, cut down to its room.</summary>
+    public BaseEnemyBehavior StartBossRoom(EnemyType type)
+    {
+        var worlds = LevelController.LevelsDatabase.Worlds;
+        var worldIndex = Array.FindIndex(worlds, world => Array.Exists(world.Levels, HasBoss));
+        var levels = worlds[worldIndex].Levels;
+        var levelIndex = Array.FindIndex(levels, HasBoss);
+        var whole = levels[levelIndex];
+
+        LevelController.UnloadLevel();
+        levels[levelIndex] = new LevelData
+        {
+            Rooms = [whole.Rooms[^1]],
+            EnemiesLevel = whole.EnemiesLevel,
+            RecommededPower = whole.RecommededPower,
+            DropData = whole.DropData,
+        };
+        levels[levelIndex].Initialise(worlds[worldIndex]);
+        StartLevel(worldIndex, levelIndex);
+        return ActiveRoom.Enemies.First(enemy => enemy.EnemyType == type);
+
+        bool HasBoss(LevelData level) => level.Rooms[^1].EnemyEntities.Any(enemy => enemy.EnemyType == type);
+    }
+
     /// <summary>Puts the robot that far down the screen from an enemy.</summary>
     public void StandBefore(BaseEnemyBehavior enemy, float distance) =>
         Robot.SetPosition(enemy.Position - Vector3.Forward * distance);

@@ -53,5 +53,8 @@ public static class BossModels
             Radius = 1.6f * scale,
             Height = 5.5f * scale,
             Limbs = limbs,
+
+            // A boss is under fire all the time, and a full flash would keep it white.
+            FlashGain = 0.25f,
         };
 }

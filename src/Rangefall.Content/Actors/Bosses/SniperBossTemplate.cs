@@ -13,7 +13,7 @@ public static class SniperBossTemplate
     private const float LaserThickness = 0.17f;
 
     private static readonly Mesh Laser = new("Boss Laser", m => m.Box(1, 1, 1, Color.White, bevel: 0).Glow(1.2f));
-    private static readonly ParticleLayer[] Aura = Fx.Aura(EnemyShot, 2.2f);
+    private static readonly ParticleLayer[] Aura = Fx.Aura(Fire, 1.7f);
     private static readonly ParticleLayer[] Flash = [.. Fx.MuzzleFlash(EnemyShot, 2.6f), .. Fx.Smoke(0.7f, Steel)];
     private static readonly ParticleLayer[] Ball = Fx.EnergyBall(EnemyShot, 1.5f);
 
@@ -34,6 +34,9 @@ public static class SniperBossTemplate
         {
             var boss = new EnemyBuilder(model) { HasHealthBar = false };
             var root = boss.Root;
+
+            // It steps over the robot, which could otherwise stand on a post and keep it from ever shooting.
+            boss.Agent.Radius = 0;
 
             // Inside the gun and within the boss's own bulk, so that it never fires from the far side of a wall.
             var breech = root.AddChild("Shooting Point", new Vector3(0, StriderModel.AimHeight * model.Scale, 0.5f));

@@ -22,6 +22,7 @@ public sealed class EnemyBuilder
     {
         this.model = model;
         View = model.Regular.Build();
+        View.EmissionGain = model.FlashGain;
         Root.AddChild(View.Owner).LocalScale = new Vector3(model.Scale);
         Agent = (agentBone is null ? Root : View[agentBone]).Add(
             new NavAgent { Radius = model.Radius, Enabled = false }

@@ -11,6 +11,9 @@ public sealed record EnemyModel(Rig Regular, Rig Elite, AnimationGraph Graph)
     public float Radius { get; init; } = 0.7f;
     public float Height { get; init; } = 2.4f;
 
+    /// <summary>How much of the flash of a hit shows on it.</summary>
+    public float FlashGain { get; init; } = 1;
+
     /// <summary>The bones that fly apart at death.</summary>
     public Limb[] Limbs { get; init; } = [];
 }

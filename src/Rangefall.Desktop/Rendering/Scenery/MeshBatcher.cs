@@ -46,7 +46,7 @@ internal sealed class MeshBatcher(DrawList list)
 
         program.Set("poses", rows.AsSpan(0, rowCount));
         program.Set("tint", leader.View.Tint);
-        program.Set("emission", leader.View.Emission.WithAlpha(leader.View.Glow));
+        program.Set("emission", leader.View.ShownEmission.WithAlpha(leader.View.Glow));
 
         // Our outsides run clockwise, which the driver takes for backs.
         Rlgl.SetCullFace(leader.IsMirrored ? CullBack : CullFront);
@@ -62,6 +62,6 @@ internal sealed class MeshBatcher(DrawList list)
         && leader.PoseCount == 1
         && item.IsMirrored == leader.IsMirrored
         && glowingPart == onlyGlowing
-        && (item.View.Tint, item.View.Emission, item.View.Glow)
-            == (leader.View.Tint, leader.View.Emission, leader.View.Glow);
+        && (item.View.Tint, item.View.ShownEmission, item.View.Glow)
+            == (leader.View.Tint, leader.View.ShownEmission, leader.View.Glow);
 }

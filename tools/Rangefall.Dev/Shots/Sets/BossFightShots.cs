@@ -3,7 +3,7 @@ using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
-/// <summary>Each boss in its entrance, its attacks and its death.</summary>
+/// <summary>Each boss in its own room: its entrance, its attacks and its death.</summary>
 public sealed class BossFightShots : ShotSet
 {
     private static readonly EnemyType[] Bosses =
@@ -19,9 +19,10 @@ public sealed class BossFightShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome();
+        game.PlayAs(CharacterType.Character_Halvor, level: 8);
         foreach (var type in Bosses)
         {
-            var boss = game.MeetBoss(type);
+            var boss = game.StartBossRoom(type);
 
             // The first push of the stick takes its hint off the screen.
             game.SteerByKeys(Vector2.UnitX);
@@ -32,6 +33,7 @@ public sealed class BossFightShots : ShotSet
             else
                 FollowSniper(game, boss, After);
 
+            game.StandBefore(boss, 7);
             GameDriver.Hurt(boss, boss.MaxHealth);
             After(0.55f, "dying");
             After(1, "falling");
@@ -64,11 +66,11 @@ public sealed class BossFightShots : ShotSet
 
     private static void FollowSniper(GameDriver game, BaseEnemyBehavior boss, Action<float, string> after)
     {
-        game.Robot.SetPosition(new Vector3(-1, 0, 8));
+        game.Robot.SetPosition(new Vector3(0, 0, 15));
         game.WaitUntil(() => boss.Animator.IsSet(EnemyParameters.Aim));
         after(1, "aim");
         game.Wait(0.5f);
-        game.Robot.SetPosition(new Vector3(4, 0, 8));
+        game.Robot.SetPosition(new Vector3(4, 0, 14));
         after(0.05f, "bounce");
         game.WaitUntil(() => boss.Animator.StateOf() == "Shoot");
         after(0.3f, "shot");

@@ -13,7 +13,7 @@ public sealed class BossBombBehaviour : LobbedBomb
 
     protected override void LightFuse()
     {
-        Boss.MarkFloor(Position, Vector3.One, duration);
+        MarkFloor(Vector3.One, duration);
         Boss.Keep(Owner.DOScale(BurstingScale, duration).SetEasing(Ease.Type.CubicIn).OnComplete(Explode));
     }
 

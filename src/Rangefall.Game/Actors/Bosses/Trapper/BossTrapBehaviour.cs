@@ -26,7 +26,7 @@ public sealed class BossTrapBehaviour : LobbedBomb
 
     protected override void LightFuse()
     {
-        Boss.MarkFloor(Position, radiusScale, duration * MarkerLifeInFuses);
+        MarkFloor(radiusScale, duration * MarkerLifeInFuses);
         Owner.Rotation = Quaternion.Identity;
         mineTrap.Active = true;
         AudioController.PlaySound(AudioController.Sounds.explosion);

@@ -46,6 +46,13 @@ public abstract class LobbedBomb : Component
 
     protected abstract void ShowExplosion();
 
+    protected void MarkFloor(Vector3 scale, float seconds) =>
+        ParticlesController
+            .PlayParticle(BossParticles.BombRadius)
+            ?.SetPosition(Position)
+            .SetScale(scale)
+            .SetDuration(seconds);
+
     protected void Explode()
     {
         var playerHitted = false;

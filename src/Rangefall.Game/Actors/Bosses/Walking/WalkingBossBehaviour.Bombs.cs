@@ -10,7 +10,6 @@ public abstract partial class WalkingBossBehaviour
 
     public required Template bombPrefab;
 
-    private readonly List<ParticleCase> markers = [];
     private PoolGeneric<LobbedBomb>? bulletPool;
     private Vector3 bombPoint;
     private int shotsAmount;
@@ -42,21 +41,6 @@ public abstract partial class WalkingBossBehaviour
         var closeness = tuning.bombShakeDistance == 0 ? 1 : 1 - distance / tuning.bombShakeDistance;
         if (closeness > 0)
             Shake(Scalar.Blend(tuning.bombShakeDurationMin, tuning.bombShakeDurationMax, closeness), ShakeGain);
-    }
-
-    /// <summary>Marks the floor under a bomb. The mark may outlast the bomb, but not the room.</summary>
-    public void MarkFloor(Vector3 place, Vector3 scale, float seconds)
-    {
-        markers.RemoveAll(static earlier => earlier.IsOver);
-        if (ParticlesController.PlayParticle(BossParticles.BombRadius) is { } marker)
-            markers.Add(marker.SetPosition(place).SetScale(scale).SetDuration(seconds));
-    }
-
-    public override void Unload()
-    {
-        base.Unload();
-        foreach (var marker in markers)
-            ParticlesController.StopParticle(marker, ParticleStop.StopAndClear);
     }
 
     protected abstract int ChooseVolleySize();

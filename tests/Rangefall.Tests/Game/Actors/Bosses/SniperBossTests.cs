@@ -87,6 +87,21 @@ public sealed class SniperBossTests
             game.WaitUntil(() => !game.Robot.FullHealth, seconds: 2);
         });
 
+    [Fact]
+    public void A_robot_on_its_post_does_not_stall_it_and_one_that_runs_across_its_aim_is_missed() =>
+        Sandbox.Run(static game =>
+        {
+            var boss = (BossSniperBehavior)game.MeetBoss(EnemyType.BossSniper);
+            game.Robot.SetPosition(boss.PatrollingPoints[1]);
+            WaitFor(game, boss, BossSniperStates.Aiming);
+
+            game.Robot.SetPosition(new Vector3(6, 0, 6));
+            game.WaitUntil(() => boss.laserRenderers[0].Tint == boss.redLaserColor);
+            game.SteerByKeys(-Vector2.UnitX);
+            game.WaitUntil(() => EnemyShots is [var bullet] && bullet.Position.Z < game.Robot.Position.Z - 1);
+            Assert.True(game.Robot.FullHealth);
+        });
+
     private static void WaitFor(GameDriver game, BaseEnemyBehavior boss, BossSniperStates state) =>
         game.WaitUntil(() => state.Equals(boss.StateMachine.GetCurentState()));
 }
