@@ -26,6 +26,9 @@ public readonly record struct Cell(int X, int Z)
     public static Cell Under(Vector3 point) =>
         new(Scalar.RoundToInt(point.X / Size), Scalar.RoundToInt(point.Z / Size));
 
+    /// <summary>The nearest cell of a block.</summary>
+    public Cell Within(Cell min, Cell max) => new(Math.Clamp(X, min.X, max.X), Math.Clamp(Z, min.Z, max.Z));
+
     /// <summary>Row by row from the south-west corner to the north-east one, both included.</summary>
     public static IEnumerable<Cell> Between(Cell min, Cell max)
     {

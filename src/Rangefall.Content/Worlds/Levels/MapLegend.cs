@@ -64,6 +64,8 @@ public static class MapLegend
         [Mine] = EnemyType.MineTrap,
     };
 
+    public static bool IsBare(char symbol) => symbol is Outside or Floor or Paving or Wall or Pit;
+
     public static bool IsEnemy(char symbol) => symbol == Boss || Enemies.ContainsKey(char.ToLowerInvariant(symbol));
 
     public static bool IsTeleport(char symbol) => TeleportPads.Contains(symbol);
@@ -77,11 +79,11 @@ public static class MapLegend
     public static bool IsStop(char symbol) => symbol is >= '1' and <= '9';
 
     /// <summary>Whether the cell can be walked through and stood in.</summary>
-    public static bool IsClear(char symbol) => symbol is Floor or Paving or Spawn || IsStop(symbol) || IsEnemy(symbol);
+    public static bool IsClear(char symbol) =>
+        IsBare(symbol) ? symbol is Floor or Paving : symbol == Spawn || IsStop(symbol) || IsEnemy(symbol);
 
     public static bool IsKnown(char symbol, char mark) =>
         IsEnemy(symbol) ? mark is NoMark or PatrolsRow or PatrolsColumn or WalksRoute
         : IsTeleport(symbol) ? Facings.ContainsKey(mark)
-        : mark == NoMark
-            && (symbol is Outside or Wall or Pit or Exit || IsClear(symbol) || IsCover(symbol) || IsChest(symbol));
+        : mark == NoMark && (symbol == Exit || IsClear(symbol) || IsCover(symbol) || IsChest(symbol));
 }

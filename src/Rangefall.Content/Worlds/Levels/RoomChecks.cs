@@ -50,7 +50,7 @@ internal static class RoomChecks
             map.Gate,
             "the exit must stand in the north wall"
         );
-        foreach (var cell in map.Where(IsClear))
+        foreach (var cell in Array.FindAll(map.Cells, cell => IsClear(map[cell])))
         {
             // An unseen wall is put across the room just behind the spawn point.
             map.Require(cell.Z >= 0, cell, "no floor may lie south of the spawn point");

@@ -12,6 +12,7 @@ public sealed class RoomMap
     private readonly string file;
     private readonly string room;
     private readonly string[] lines;
+    private readonly Cell[] things;
 
     /// <param name="room">What refusals call the room.</param>
     public RoomMap(string file, string room, string[] lines)
@@ -23,7 +24,8 @@ public sealed class RoomMap
         Min = new Cell(-lines[spawnLine].IndexOf(Spawn) / CharactersPerCell, spawnLine + 1 - lines.Length);
         Max = new Cell(Min.X + (lines.Max(line => line.Length) - 1) / CharactersPerCell, spawnLine);
         Cells = [.. Cell.Between(Min, Max)];
-        foreach (var cell in Cells)
+        things = Array.FindAll(Cells, cell => !IsBare(this[cell]) || MarkAt(cell) != NoMark);
+        foreach (var cell in things)
         {
             if (!IsKnown(this[cell], MarkAt(cell)))
                 throw Refusal(cell, $"\"{this[cell]}{MarkAt(cell)}\" is not in the legend");
@@ -49,7 +51,8 @@ public sealed class RoomMap
 
     public char MarkAt(Cell cell) => CharacterAt(cell, 1);
 
-    public Cell[] Where(Func<char, bool> matches) => Array.FindAll(Cells, cell => matches(this[cell]));
+    /// <summary>Looks only at the cells that hold more than bare ground, which are few.</summary>
+    public Cell[] Where(Func<char, bool> matches) => Array.FindAll(things, cell => matches(this[cell]));
 
     /// <summary>The one cell that has this symbol.</summary>
     public Cell Only(char symbol)

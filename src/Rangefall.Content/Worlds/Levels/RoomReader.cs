@@ -7,6 +7,7 @@ namespace Quenta.Rangefall.Content.Worlds.Levels;
 public static class RoomReader
 {
     private const int LongestPatrolCells = 2;
+    private const float ChestOverhang = 0.5f;
 
     /// <param name="boss">What <see cref="Boss"/> stands for.</param>
     public static RoomData Read(RoomMap map, EnemyType? boss, WorldLook look)
@@ -71,11 +72,14 @@ public static class RoomReader
     private static ChestEntityData ChestSlot(RoomMap map, Cell cell) =>
         new(
             map[cell] == Chest ? LevelChestType.Standart : LevelChestType.Rewarded,
-            cell.Centre,
+            cell.Centre + Vector3.Right * (Elbow(map, cell + Cell.West) - Elbow(map, cell + Cell.East)),
             Quaternion.Identity,
             Vector3.One,
             IsInited: true
         );
+
+    /// <summary>A chest is wider than its cell, so it stands a little off whatever is beside it.</summary>
+    private static float Elbow(RoomMap map, Cell beside) => IsClear(map[beside]) ? 0 : ChestOverhang;
 
     private static IEnumerable<ItemEntityData> Cover(RoomMap map, WorldLook look)
     {

@@ -90,7 +90,7 @@ public static partial class Ferrox
     private static void GearWell(MeshBuilder m)
     {
         m.Box(3.7f, 0.5f, 3.7f, Iron).Standing().Shade();
-        m.Disc(1.3f, Molten, sides: 12).Glow(0.6f).At(0, 0.515f, 0);
+        m.Disc(1.1f, Molten, sides: 12).Glow(0.25f).At(0, 0.515f, 0);
         m.Drum(0.17f, 0.15f, Worn, sides: 6).At(1.48f, 0.5f, 1.48f).Around(4);
     }
 

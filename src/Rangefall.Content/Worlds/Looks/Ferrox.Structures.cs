@@ -16,7 +16,7 @@ public static partial class Ferrox
     private static void PipedWall(MeshBuilder m)
     {
         Rampart(m);
-        m.Cylinder(0.2f, 2, Copper, sides: 7, bevel: 0).AlongX().Gloss().At(0, 1.42f, 0.26f).MirrorZ();
+        m.Cylinder(0.2f, 2, Patina, sides: 7, bevel: 0).AlongX().Gloss().At(0, 1.42f, 0.26f).MirrorZ();
     }
 
     private static void GratedWall(MeshBuilder m)
@@ -29,7 +29,7 @@ public static partial class Ferrox
     {
         m.Box(2.04f, 1.6f, 2.04f, Iron.Lighter(0.06f), bevel: 0.14f).Taper(0.85f).Standing().Shade(0.35f);
         m.Box(1.9f, 0.36f, 1.9f, Worn.Darker(0.1f)).At(0, 1.68f, 0);
-        m.Drum(0.13f, 0.1f, Copper, sides: 6).At(0.64f, 1.85f, 0.64f).Around(4);
+        m.Drum(0.13f, 0.1f, Silver, sides: 6).At(0.64f, 1.85f, 0.64f).Around(4);
         m.Tube(0.3f, 0.48f, 0.2f, Charcoal, sides: 6).At(0, 1.92f, 0);
         m.Disc(0.32f, Heat, sides: 6, edge: Molten).Glow().At(0, 1.93f, 0);
     }
@@ -40,7 +40,7 @@ public static partial class Ferrox
         for (var layer = 0; layer < 3; layer++)
         {
             m.Group(row =>
-                    row.Box(0.58f, 0.45f, 1.8f, Copper.Lighter(layer * 0.06f), bevel: 0.05f)
+                    row.Box(0.58f, 0.45f, 1.8f, Silver.Darker(0.16f - layer * 0.08f), bevel: 0.05f)
                         .Taper(0.74f, 0.92f)
                         .Standing()
                         .Shade()
@@ -55,7 +55,7 @@ public static partial class Ferrox
 
     private static void Forge(MeshBuilder m)
     {
-        m.Box(1.85f, 1.55f, 1.85f, Worn, bevel: 0.18f).Taper(0.9f).Standing().Shade(0.45f);
+        m.Box(1.85f, 1.55f, 1.85f, Patina, bevel: 0.18f).Taper(0.9f).Standing().Shade(0.45f);
         m.Block(1.9f, 0.28f, 1.9f, Iron);
         m.Grille(1.1f, 1.1f, 3, Charcoal, Heat, glow: 0.7f).At(0, 1.565f, 0);
         m.Grille(1.1f, 0.7f, 4, Charcoal, Molten, glow: 0.8f).Turn(-87).At(0, 0.8f, -0.9f);
@@ -77,23 +77,23 @@ public static partial class Ferrox
                 Worn.Darker(0.1f)
             )
             .Shade(0.45f);
-        m.Lathe([(0.93f, 0.85f), (0.93f, 1.08f)], Copper);
-        m.Disc(0.7f, Heat, sides: 12, edge: Molten).Glow(0.8f).At(0, 1.46f, 0);
+        m.Lathe([(0.93f, 0.85f), (0.93f, 1.08f)], Patina);
+        m.Disc(0.7f, Heat, sides: 12, edge: Molten).Glow(0.35f).At(0, 1.46f, 0);
     }
 
     private static void GearStack(MeshBuilder m)
     {
         m.Slab(MeshBuilder.Star(8, 0.76f, 0.98f, 0.35f), 0.6f, Worn.Darker(0.25f), bevel: 0).Standing();
-        m.Slab(MeshBuilder.Star(8, 0.72f, 0.94f, 0.35f), 0.45f, Copper, bevel: 0).Turn(0, 22).At(0, 0.85f, 0);
-        m.Slab(MeshBuilder.Star(7, 0.56f, 0.78f, 0.35f), 0.45f, Worn, bevel: 0).At(0, 1.3f, 0);
+        m.Slab(MeshBuilder.Star(8, 0.72f, 0.94f, 0.35f), 0.45f, Patina, bevel: 0).Turn(0, 22).At(0, 0.85f, 0);
+        m.Slab(MeshBuilder.Star(7, 0.56f, 0.78f, 0.35f), 0.45f, Silver, bevel: 0).At(0, 1.3f, 0);
         m.Cylinder(0.28f, 1.75f, Iron, sides: 6).Standing();
     }
 
     private static void OreWagon(MeshBuilder m)
     {
-        m.Box(3.4f, 1.1f, 1.5f, Copper.Darker(0.15f)).Taper(1.1f, 1.16f).Standing().Shade(0.35f).At(0, 0.3f, 0);
+        m.Box(3.4f, 1.1f, 1.5f, Patina).Taper(1.1f, 1.16f).Standing().Shade(0.35f).At(0, 0.3f, 0);
         m.Box(3.86f, 0.22f, 1.86f, Worn).At(0, 1.4f, 0);
-        m.Quad(3.4f, 1.4f, Molten).Glow(0.6f).At(0, 1.52f, 0);
+        m.Quad(3.2f, 1.2f, Molten).Glow(0.2f).At(0, 1.52f, 0);
         m.Drum(0.42f, 0.18f, Iron, sides: 8).AlongZ().At(1.1f, 0.42f, 0.76f).Mirror().MirrorZ();
         for (var lump = 0; lump < 8; lump++)
             m.Rock(0.48f, Iron.Darker(lump % 3 * 0.12f), seed: lump)
@@ -105,7 +105,7 @@ public static partial class Ferrox
     {
         m.Box(3.8f, 0.45f, 1.8f, Iron).Standing();
         m.Cylinder(0.78f, 3.6f, Worn, sides: 12, bevel: 0.25f).AlongX().Shade(0.35f).Gloss(0.6f).At(0, 1, 0);
-        m.Cylinder(0.84f, 0.24f, Copper, sides: 12, bevel: 0).AlongX().At(1.15f, 1, 0).Mirror();
+        m.Cylinder(0.84f, 0.24f, Patina, sides: 12, bevel: 0).AlongX().At(1.15f, 1, 0).Mirror();
         m.Block(1.5f, 0.2f, 0.7f, Iron).At(0, 1.62f, 0);
         m.Grille(1.4f, 0.6f, 5, Charcoal, Molten, glow: 0.8f).At(0, 1.835f, 0);
     }
@@ -114,7 +114,7 @@ public static partial class Ferrox
     {
         m.Box(1.45f, 0.7f, 2.25f, Iron).Taper(0.9f).Standing().At(PillarX, 0, 0).Mirror();
         m.Box(1.2f, PillarHeight - 0.2f, 1.9f, Worn.Darker(0.15f)).Standing().Shade(0.4f).At(PillarX, 0, 0).Mirror();
-        m.Box(1.4f, 0.45f, 2.1f, Copper).At(PillarX, PillarHeight - 0.22f, 0).Mirror();
+        m.Box(1.4f, 0.45f, 2.1f, Patina).At(PillarX, PillarHeight - 0.22f, 0).Mirror();
         m.Block(0.56f, 1.6f, 0.06f, Charcoal).At(PillarX, 0.95f, -0.96f).Mirror();
         m.Box(GateOpening + 0.2f, 0.45f, 0.8f, Worn.Darker(0.15f)).At(0, PillarHeight - 0.25f, 0.3f);
         m.Plate(MeshBuilder.Star(9, 0.52f, 0.72f, 0.35f), 0.95f, Copper, bevel: 0).At(0, PillarHeight + 0.1f, 0.3f);

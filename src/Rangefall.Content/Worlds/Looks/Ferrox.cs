@@ -7,10 +7,15 @@ public static partial class Ferrox
 {
     private static readonly Color Charcoal = Color.Hex(0x3A2F38);
     private static readonly Color Rust = Color.Hex(0x6B3B32);
-    private static readonly Color Iron = Color.Hex(0x57505C);
-    private static readonly Color Decking = Color.Hex(0x7A6C72);
-    private static readonly Color Worn = Color.Hex(0x9A909E);
-    private static readonly Color Copper = Color.Hex(0xB8703F);
+    private static readonly Color Iron = Color.Hex(0x4C4758);
+    private static readonly Color Decking = Color.Hex(0x5A505B);
+    private static readonly Color Worn = Color.Hex(0x7B7A90);
+    private static readonly Color Copper = Color.Hex(0x8F5B40);
+
+    // Enemies are red and orange, so what they stand among is kept cold.
+    private static readonly Color Patina = Color.Hex(0x4F8583);
+    private static readonly Color Silver = Color.Hex(0x93A1BA);
+
     private static readonly Color Molten = Color.Hex(0xFF6A2B);
     private static readonly Color Heat = Color.Hex(0xFFB63D);
     private static readonly Color Amethyst = Color.Hex(0x8E4FC4);
@@ -23,10 +28,10 @@ public static partial class Ferrox
             // The ground is dark, so the light is strong: dark enemies must still stand out from it.
             Light = Atmosphere.Default with
             {
-                KeyColor = new(1.22f, 1.12f, 1.02f),
-                ShadowColor = new(0.72f, 0.64f, 0.8f),
+                KeyColor = new(1.16f, 1.1f, 1.04f),
+                ShadowColor = new(0.64f, 0.6f, 0.8f),
                 GroundColor = new(0.9f, 0.55f, 0.42f),
-                RimColor = new(1, 0.75f, 0.55f, 0.45f),
+                RimColor = new(1, 0.8f, 0.65f, 0.3f),
             },
             Ground = Ground(),
             WallSpans = [new("Piped Wall", PipedWall), new("Piped Wall", PipedWall), new("Grated Wall", GratedWall)],
@@ -46,27 +51,27 @@ public static partial class Ferrox
     private static GroundLook Ground() =>
         new()
         {
-            Floor = (Color.Hex(0x604444), Color.Hex(0x70493F)),
-            Wilds = (Charcoal.Darker(0.1f), Color.Hex(0x4E3535)),
-            Paving = Decking.Darker(0.08f),
-            Marking = Color.Hex(0xD9953F),
-            Kerb = Iron,
+            Floor = (Color.Hex(0x4A363B), Color.Hex(0x5E3A35)),
+            Wilds = (Charcoal.Darker(0.28f), Color.Hex(0x412D31)),
+            Paving = Decking,
+            Marking = Color.Hex(0xB9793A),
+            Kerb = Worn.Darker(0.1f),
             Bank = Charcoal,
-            Shallows = Color.Hex(0xC23A1A),
-            Depths = (Color.Hex(0xF2581F), Color.Hex(0xFFA02E)),
+            Shallows = Color.Hex(0xFF9A33),
+            Depths = (Color.Hex(0x4A1C1A), Color.Hex(0xD2601C)),
             PitDepth = 0.7f,
-            PitGlow = 0.5f,
+            PitGlow = 0.24f,
             FloorLitter =
             [
-                new("Crack", m => m.Crack(Charcoal)),
+                new("Crack", m => m.Crack(Charcoal.Darker(0.25f))),
                 new("Hot Crack", m => m.Crack(Molten.Darker(0.25f)).Glow(0.3f)),
                 new("Cinders", m => m.Stones(0.16f, Iron, seed: 9)),
-                new("Slag", m => m.Disc(0.45f, Rust.Darker(0.15f), sides: 6).Scale(1.2f, 1, 0.8f)),
+                new("Slag", m => m.Disc(0.45f, Charcoal, sides: 6).Scale(1.2f, 1, 0.8f)),
             ],
             PavingLitter =
             [
-                new("Grate", m => m.Grille(1.2f, 1, 4, Iron.Darker(0.2f), Molten.Darker(0.2f), glow: 0.35f)),
-                new("Rivets", m => m.Disc(0.1f, Iron, sides: 5).At(0.7f, 0, 0.7f).Around(4)),
+                new("Grate", m => m.Grille(1.2f, 1, 4, Iron.Darker(0.25f), Molten.Darker(0.45f), glow: 0.2f)),
+                new("Rivets", m => m.Disc(0.1f, Worn, sides: 5).At(0.7f, 0, 0.7f).Around(4)),
                 new("Tread", m => m.Grille(1.5f, 1.5f, 5, Decking.Darker(0.14f), Decking)),
             ],
             PitLitter =

@@ -49,7 +49,7 @@ public static partial class Moon
     private static void Greenhouse(MeshBuilder m)
     {
         m.Cylinder(1.9f, 0.6f, Hull, sides: 12).Standing().Shade();
-        m.Dome(1.6f, Color.Hex(0x58C7B4), sides: 12).Speckle(0.08f).Glow(0.2f).Gloss().At(0, 0.6f, 0);
+        m.Dome(1.6f, Mint, sides: 12).Speckle(0.08f).Glow(0.2f).Gloss().At(0, 0.6f, 0);
         m.Group(rib => rib.Tube(1.56f, 1.68f, 0.14f, Hull, sides: 8, degrees: 180).Turn(-90)).At(0, 0.6f, 0).Around(3);
         m.Drum(0.35f, 0.2f, Trim, sides: 6).At(0, 2.2f, 0);
     }

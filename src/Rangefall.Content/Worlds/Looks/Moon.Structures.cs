@@ -42,7 +42,7 @@ public static partial class Moon
 
     private static void CargoPod(MeshBuilder m)
     {
-        m.Box(1.75f, 1.55f, 1.75f, Foil, bevel: 0.2f).Standing().Shade(0.3f).Gloss();
+        m.Box(1.75f, 1.55f, 1.75f, Mint.Darker(0.12f), bevel: 0.2f).Standing().Shade(0.3f).Gloss();
         m.Box(0.5f, 1.66f, 0.5f, Hull).Standing().Shade().At(0.68f, 0, 0.68f).Around(4);
         m.Block(1.8f, 0.22f, 1.8f, Trim).At(0, 0.65f, 0);
         m.Drum(0.42f, 0.1f, Trim, sides: 6).At(0, 1.54f, 0);
@@ -67,8 +67,8 @@ public static partial class Moon
 
     private static void Outcrop(MeshBuilder m)
     {
-        m.Rock(0.95f, Deck.Lighter(0.15f), seed: 31, roughness: 0.1f, fine: true).Shade(0.35f).At(0, 0.5f, 0);
-        m.Crystals(1.25f, Ice, Cyan.Lighter(0.4f), glow: 0.35f).At(0, 0.95f, 0);
+        m.Rock(0.95f, Hull.Darker(0.06f), seed: 31, roughness: 0.1f, fine: true).Shade(0.35f).At(0, 0.5f, 0);
+        m.Crystals(1.4f, Ice.Darker(0.15f), Cyan, glow: 0.35f).At(0, 0.95f, 0);
     }
 
     private static void FuelTank(MeshBuilder m)

@@ -14,6 +14,7 @@ public static partial class Moon
     private static readonly Color Cyan = Color.Hex(0x4FE3FF);
     private static readonly Color Solar = Color.Hex(0x2F55B0);
     private static readonly Color Foil = Color.Hex(0xE3B65A);
+    private static readonly Color Mint = Color.Hex(0x58C7B4);
     private static readonly Color Ice = Color.Hex(0x5C7BE0);
 
     public static WorldLook Look { get; } =
@@ -44,8 +45,8 @@ public static partial class Moon
     private static GroundLook Ground() =>
         new()
         {
-            Floor = (Color.Hex(0x656F8E), Color.Hex(0x717B9B)),
-            Wilds = (Color.Hex(0x434A69), Slate),
+            Floor = (Slate, Dust),
+            Wilds = (Color.Hex(0x3A4162), Color.Hex(0x535B7A)),
             Paving = Deck,
             Marking = Color.Hex(0x66CDEB),
             MarkingGlow = 0.35f,
@@ -82,7 +83,7 @@ public static partial class Moon
 
     private static void Pocks(MeshBuilder m)
     {
-        m.Disc(0.24f, Slate, sides: 7);
-        m.Disc(0.13f, Slate, sides: 6).At(0.45f, 0, 0.25f);
+        m.Disc(0.24f, Slate.Darker(0.08f), sides: 7);
+        m.Disc(0.13f, Slate.Darker(0.08f), sides: 6).At(0.45f, 0, 0.25f);
     }
 }

@@ -5,25 +5,26 @@ namespace Quenta.Rangefall.Content.Worlds.Scenery;
 // Water, chasms and lava, and their banks.
 internal sealed partial class GroundPainter
 {
-    private const float PitLitterChance = 0.4f;
+    private const float ShoreLitterChance = 0.45f;
+    private const float OffshoreLitterChance = 0.16f;
 
     private void PaintPit(Cell cell)
     {
         var bed = cell.Centre.SetY(-look.PitDepth);
-        var detail = Cell.Between(cell - new Cell(1, 1), cell + new Cell(1, 1)).All(near => terrain[near] == Tile.Pit)
-            ? 1
-            : 3;
+        var isOffshore = Cell.Between(cell - new Cell(1, 1), cell + new Cell(1, 1))
+            .All(near => terrain[near] == Tile.Pit);
+        var detail = isOffshore ? 1 : 3;
         model
             .Grid(Cell.Size, Cell.Size, detail, detail, Color.White)
             .Paint(point =>
                 Touches(bed + point, static tile => tile != Tile.Pit)
                     ? look.Shallows
-                    : Mottled(look.Depths, (bed + point) * 2)
+                    : Mottled(look.Depths, bed + point)
             )
             .Glow(look.PitGlow)
             .At(bed);
 
-        if (dice.Next() < PitLitterChance)
+        if (dice.Next() < (isOffshore ? OffshoreLitterChance : ShoreLitterChance))
             Strew(look.PitLitter, bed);
         foreach (var side in Cell.Sides.Where(side => terrain[cell + side] != Tile.Pit))
             PaintBank(cell, side);

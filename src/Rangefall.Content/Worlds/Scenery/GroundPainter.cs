@@ -11,7 +11,7 @@ internal sealed partial class GroundPainter(MeshBuilder model, Terrain terrain, 
     private const float Coat = 0.012f;
 
     private const float JointWidth = 0.08f;
-    private const float MottleSize = 5;
+    private const int CellsPerMottle = 2;
     private const float FloorLitterChance = 0.3f;
     private const float WildsLitterChance = 0.22f;
     private const float PavingLitterChance = 0.12f;
@@ -40,6 +40,18 @@ internal sealed partial class GroundPainter(MeshBuilder model, Terrain terrain, 
         }
 
         Mark(model.Ring(1.05f, 1.25f, look.Marking, sides: 6, degrees: 60).Around(4));
+        if (terrain.BossGround is { } middle)
+            model.Group(BossRing).At(middle + Vector3.Up * Coat * 4);
+    }
+
+    /// <summary>Faint, so that it is not taken for the warning of an attack.</summary>
+    private void BossRing(MeshBuilder ring)
+    {
+        var (dark, faded) = (look.Paving.Darker(0.16f), Color.Lerp(look.Paving, look.Marking, 0.55f));
+        ring.Ring(3.9f, 4.7f, dark, sides: 48);
+        ring.Ring(4.1f, 4.5f, faded, sides: 2, degrees: 15).At(0, Coat, 0).Around(12);
+        ring.Ring(1.7f, 1.9f, dark, sides: 32);
+        ring.Polygon(Shapes.Chevron, faded).Turn(0, 180).At(0, 0, 2.9f).Around(6);
     }
 
     private void PaintSoil(Cell cell, (Color, Color) colors, float brightness, float litterChance)
@@ -99,7 +111,8 @@ internal sealed partial class GroundPainter(MeshBuilder model, Terrain terrain, 
     /// <summary>Drifts smoothly between two colours across the ground.</summary>
     private Color Mottled((Color From, Color To) colors, Vector3 point)
     {
-        var place = point.XZ / MottleSize;
+        // The blotches line up with the cells, so that finely and coarsely divided ones meet without a seam.
+        var place = (point.XZ + new Vector2(Half)) / (CellsPerMottle * Cell.Size);
         var (x, z) = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
         var south = float.Lerp(Roll(x, z), Roll(x + 1, z), place.X - x);
         var north = float.Lerp(Roll(x, z + 1), Roll(x + 1, z + 1), place.X - x);

@@ -56,8 +56,9 @@ public static class RoomScenery
         foreach (var cell in map.Cells.Where(left.Contains))
         {
             var (alongX, alongZ) = (Joins(Cell.East) + Joins(Cell.West), Joins(Cell.North) + Joins(Cell.South));
-            var isSpan =
-                (alongX, alongZ) is (2, 0) || (alongX, alongZ) is (0, 2) && (cell.Z + 1) % CellsBetweenPosts != 0;
+            var breaksLongRun =
+                (cell.Z + 1) % CellsBetweenPosts == 0 && Joins(Cell.North * 2) + Joins(Cell.South * 2) == 2;
+            var isSpan = (alongX, alongZ) is (2, 0) || (alongX, alongZ) is (0, 2) && !breaksLongRun;
             var piece = walls.AddMesh(isSpan ? dice.Pick(look.WallSpans) : look.WallPost, cell.Centre);
             piece.Owner.LocalRotation = Quaternion.FromYaw(isSpan && alongZ > 0 ? 90 : 0);
 

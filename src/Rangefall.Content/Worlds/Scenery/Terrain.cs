@@ -20,6 +20,7 @@ internal sealed class Terrain
     private static readonly Cell SeenBeyond = new(7, 16);
 
     private readonly RoomMap map;
+    private readonly Tile[] tiles;
 
     public Terrain(RoomMap map)
     {
@@ -28,6 +29,7 @@ internal sealed class Terrain
         while (MapLegend.IsClear(map[Entrance]))
             Entrance += Cell.South;
 
+        tiles = [.. Cells.Select(TileOf)];
         Seed = map.Cells.Aggregate(0, (seed, cell) => seed * 31 + map[cell]);
     }
 
@@ -40,24 +42,31 @@ internal sealed class Terrain
 
     public Cell Gate => map.Gate;
 
+    /// <summary>The middle of the ground that the room's boss holds, if it has one.</summary>
+    public Vector3? BossGround
+    {
+        get
+        {
+            if (map.Where(symbol => symbol == MapLegend.Boss) is not [var boss])
+                return null;
+
+            var stops = map.Where(MapLegend.IsStop);
+            return stops is [] ? boss.Centre : stops.Aggregate((sum, stop) => sum + stop).Centre / stops.Length;
+        }
+    }
+
     /// <summary>Follows from the map, so a room looks the same on every visit.</summary>
     public int Seed { get; }
 
-    public Tile this[Cell cell] =>
-        map[cell] switch
+    /// <summary>Beyond what is seen, the rim goes on.</summary>
+    public Tile this[Cell cell]
+    {
+        get
         {
-            _ when IsAbreast(cell, Gate) && cell.Z == Gate.Z => Tile.Paving,
-            MapLegend.Outside or MapLegend.Pit when IsOnRoad(cell) => Tile.Road,
-            MapLegend.Outside => map[NearestOnMap(cell)] == MapLegend.Pit ? Tile.Pit : Tile.Wilds,
-            MapLegend.Pit => Tile.Pit,
-            MapLegend.Wall => Tile.Wall,
-            MapLegend.Floor => Tile.Floor,
-            MapLegend.Paving => Tile.Paving,
-            _ => TileUnderThing(cell),
-        };
-
-    /// <summary>Whether the cell is in the three columns of a gateway.</summary>
-    public static bool IsAbreast(Cell cell, Cell gateway) => Math.Abs(cell.X - gateway.X) <= 1;
+            var place = cell.Within(Min, Max) - Min;
+            return tiles[place.Z * (Max.X - Min.X + 1) + place.X];
+        }
+    }
 
     /// <summary>Covers the room's cells of some kinds with few rectangles, in world units.</summary>
     public IEnumerable<Rect> Blocks(Func<Tile, bool> matches)
@@ -76,11 +85,24 @@ internal sealed class Terrain
         }
     }
 
+    /// <summary>Whether the cell is in the three columns of a gateway.</summary>
+    private static bool IsAbreast(Cell cell, Cell gateway) => Math.Abs(cell.X - gateway.X) <= 1;
+
+    private Tile TileOf(Cell cell) =>
+        map[cell] switch
+        {
+            _ when IsAbreast(cell, Gate) && cell.Z == Gate.Z => Tile.Paving,
+            MapLegend.Outside or MapLegend.Pit when IsOnRoad(cell) => Tile.Road,
+            MapLegend.Outside => map[cell.Within(map.Min, map.Max)] == MapLegend.Pit ? Tile.Pit : Tile.Wilds,
+            MapLegend.Pit => Tile.Pit,
+            MapLegend.Wall => Tile.Wall,
+            MapLegend.Floor => Tile.Floor,
+            MapLegend.Paving => Tile.Paving,
+            _ => TileUnderThing(cell),
+        };
+
     private bool IsOnRoad(Cell cell) =>
         IsAbreast(cell, Gate) && cell.Z > Gate.Z || IsAbreast(cell, Entrance) && cell.Z < Entrance.Z;
-
-    private Cell NearestOnMap(Cell cell) =>
-        new(Math.Clamp(cell.X, map.Min.X, map.Max.X), Math.Clamp(cell.Z, map.Min.Z, map.Max.Z));
 
     /// <summary>A symbol hides the ground that its thing stands on, so the neighbours say what that is.</summary>
     private Tile TileUnderThing(Cell cell)

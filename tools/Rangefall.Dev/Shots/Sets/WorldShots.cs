@@ -10,13 +10,18 @@ public sealed class WorldShots : ShotSet
         game.BootAtHome();
         foreach (var (world, level) in (ReadOnlySpan<(int, int)>)[(0, 8), (1, 7), (2, 6)])
         {
-            game.ReachLevel(world, level);
+            // The menu keeps the pedestal that it has until a level is played.
+            game.StartLevel(world, level);
+            GiveUp();
             var name = $"world-{LevelController.CurrentLevelData.World}".ToLowerInvariant();
             game.Wait(1);
             photographer.Take($"{name}-1-pedestal");
 
             game.StartLevel(world, level);
-            game.Wait(2);
+            game.SteerByKeys(Vector2.UnitY);
+            game.Wait(0.2f);
+            game.StopSteering();
+            game.Wait(1.5f);
             photographer.Take($"{name}-2-entrance");
 
             ActiveRoom.ClearEnemies();
@@ -30,6 +35,11 @@ public sealed class WorldShots : ShotSet
             game.WaitUntil(() => LevelController.CurrentRoomIndex == 1);
             game.Wait(1.5f);
             TakeFrom(Vector3.Forward * 4, $"{name}-6-next");
+            GiveUp();
+        }
+
+        void GiveUp()
+        {
             game.DieAtOnce();
             game.DeclineRevive();
             game.GoHome();
