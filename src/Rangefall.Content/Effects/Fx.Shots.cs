@@ -69,13 +69,9 @@ public static partial class Fx
         return layers.Scaled(size);
     }
 
-    /// <summary>The flash of a shotgun: a wide spray, and smoke after it.</summary>
+    /// <summary>The flash of a shotgun: a wide spray.</summary>
     public static ParticleLayer[] FanFlash(Color color, float size = 1) =>
-        [
-            .. Smoke(0.4f * size, DustColor, count: 3, seconds: 0.4f),
-            .. MuzzleFlash(color, size),
-            .. Sparks(color, size * 0.8f, 7, 40),
-        ];
+        [.. MuzzleFlash(color, size), .. Sparks(color, size * 0.8f, 7, 40)];
 
     /// <summary>A shot landing on armour.</summary>
     public static ParticleLayer[] Impact(Color color, float size = 1)

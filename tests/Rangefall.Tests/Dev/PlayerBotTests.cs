@@ -46,6 +46,28 @@ public sealed class PlayerBotTests
             game.WaitUntil(() => game.Progress.LevelIndex == 2);
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_room_of_a_world_can_be_cleared_looted_and_left_with_the_shortest_gun(int world) =>
+        Sandbox.Run(game =>
+        {
+            PrefsSettings.SetBool(PrefsSettings.Key.Immortal, true);
+            game.Equip(game.GiveGun(WeaponType.FusionScattergun, level: 10));
+            RoomData[] rooms =
+            [
+                .. LevelController.LevelsDatabase.GetWorld(world).Levels.SelectMany(level => level.Rooms),
+            ];
+            game.StartArena(rooms);
+            var opened = 0;
+            AbstractChestBehavior.OnChestOpenedEvent += _ => opened++;
+
+            Assert.True(game.Bot.PlayLevel());
+            var chests = rooms.SelectMany(room => room.ChestEntities);
+            Assert.Equal(chests.Count(chest => chest.ChestType == LevelChestType.Standart), opened);
+        });
+
     [Fact]
     public void It_takes_teleports_from_island_to_island_and_back() =>
         Sandbox.Run(static game =>
@@ -70,6 +92,18 @@ public sealed class PlayerBotTests
                     .Pair.Spawn(pad, Quaternion.FromYaw(yaw))
                     .Get<TeleportGateBehavior>()
                     .SetTargetTeleportPoint(partner, Quaternion.FromYaw(yaw));
+        });
+
+    [Fact]
+    public void It_reports_a_lost_level() =>
+        Sandbox.Run(static game =>
+        {
+            CharacterBehaviour.NoDamage = true;
+            game.Bot.Reflexes = Reflexes.Novice;
+            game.StartArena(Enemy(EnemyType.Robot_Enemy_Rifle, -4, 9), Enemy(EnemyType.Robot_Enemy_Melee, 4, 6));
+
+            Assert.False(game.Bot.PlayLevel());
+            Assert.False(LevelController.IsGameplayActive);
         });
 
     [Fact]

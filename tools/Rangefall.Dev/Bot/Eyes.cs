@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Game.Actors.Bosses.Sniper;
+using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 using Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 using Quenta.Rangefall.Game.Actors.Enemies.Melee;
 using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
@@ -14,6 +16,7 @@ internal sealed class Eyes
     private const float BulletBerth = 1.4f;
     private const float ShooterDistance = 4;
     private const float BrawlerDistance = 5.5f;
+    private const float BossBerth = 3;
     private const float FarthestBulletFlight = 40;
 
     private const float HitWeight = 8;
@@ -79,6 +82,9 @@ internal sealed class Eyes
             case EnemyBulletBehavior bullet when Notice(bullet) is { } seen:
                 SeeBullet(bullet.Position, seen.Velocity);
                 break;
+            case BlastZone zone when Notice(zone) is not null:
+                Hazards.Add(new Hazard(zone.Position.XZ, zone.Radius + Berth, HitWeight));
+                break;
             case GrenadeBehavior grenade when Notice(grenade) is { } seen:
                 // One in the air is coming down where the robot stood when it was thrown.
                 var landing = grenade.rb.IsKinematic ? seen.RobotAtFirst : grenade.Position.XZ;
@@ -109,6 +115,7 @@ internal sealed class Eyes
             ExplosiveEnemyBehavior { explosionCircle.IsLive: true } lit => (lit.explosionRadius + Berth, HitWeight),
             MineTrapBehavior => (enemy.Stats.AttackDistance + Berth / 2, NuisanceWeight),
             MeleeEnemyBehaviour or ExplosiveEnemyBehavior => (BrawlerDistance, BrawlerWeight),
+            WalkingBossBehaviour boss => (boss.KickDistance + BossBerth, HitWeight),
             _ => (ShooterDistance, NuisanceWeight),
         };
         if (Notice(enemy, canOverlook: false) is { } seen)
@@ -116,6 +123,8 @@ internal sealed class Eyes
 
         if (enemy is SniperEnemyBehavior sniper)
             SeeLaser(sniper.laserRenderer);
+        else if (enemy is BossSniperBehavior marksman)
+            marksman.laserRenderers.ForEach(SeeLaser);
     }
 
     private void SeeLaser(MeshView beam)

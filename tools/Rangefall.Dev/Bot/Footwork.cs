@@ -15,12 +15,13 @@ internal static class Footwork
     /// <summary>How far ahead a retreat must stay open, so as not to end in a corner.</summary>
     private const float RetreatLength = 7;
 
-    // The keys' eight directions, and standing still.
-    private static readonly Vector2[] Moves =
+    /// <summary>The eight that the keys can give.</summary>
+    public static readonly Vector2[] Directions =
     [
-        Vector2.Zero,
         .. Enumerable.Range(0, 8).Select(step => new Vector2(Scalar.Sin(step * 45), Scalar.Cos(step * 45))),
     ];
+
+    private static readonly Vector2[] Moves = [Vector2.Zero, .. Directions];
 
     /// <param name="wish">The way to the goal; zero to hold the ground.</param>
     /// <param name="caution">Scales every hazard.</param>

@@ -7,6 +7,9 @@ internal sealed class Gatherer(List<BaseDropBehaviour> drops, Wayfinder wayfinde
     private const float LongestDashForHeal = 14;
     private const float ErrandSeconds = 30;
 
+    /// <summary>What lies this near the exit is left for the way out.</summary>
+    private const float GateDistance = 3.5f;
+
     private readonly HashSet<Component> abandoned = [];
     private Component? errand;
     private float errandEnd;
@@ -27,7 +30,9 @@ internal sealed class Gatherer(List<BaseDropBehaviour> drops, Wayfinder wayfinde
     public Vector3? NextLoot(CharacterBehaviour robot)
     {
         var wanted = drops
-            .Where(drop => drop.IsPickable(robot))
+            .Where(drop =>
+                drop.IsPickable(robot) && Vector3.Distance(drop.Position, ActiveRoom.RoomData.ExitPoint) > GateDistance
+            )
             .Concat<Component>(ActiveRoom.Chests.Where(chest => chest is InGameChestBehavior { opened: false }))
             .ToList();
         if (errand is not null && wanted.Contains(errand))

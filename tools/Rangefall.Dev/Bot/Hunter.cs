@@ -9,11 +9,14 @@ internal sealed class Hunter(Wayfinder wayfinder)
     private const float ShortestReach = 0.4f;
     private const float PatienceSeconds = 2.5f;
     private const float DesperateSeconds = 10;
+    private const float StrollSeconds = 5;
 
     /// <summary>Nearer than any boss needs the robot to come before it lands.</summary>
     private const float WakingDistance = 6;
 
+    private Dice dice = new(3);
     private BaseEnemyBehavior? quarry;
+    private (Vector3 Place, float End) stroll;
     private float enemyHealth;
     private float lastHitTime;
 
@@ -26,13 +29,16 @@ internal sealed class Hunter(Wayfinder wayfinder)
     public Vector3? ChoosePlace(CharacterBehaviour robot)
     {
         WatchForHits();
+        if (ChangeOfScene(robot) is { } elsewhere)
+            return elsewhere;
 
         // The robot picks its own target, and fires at no other, even when that one is a turret behind a wall.
         var (here, reach) = (robot.Position, ReachOf(robot));
         if (robot.ClosestEnemyBehaviour is { } target)
         {
             quarry = target;
-            if (Vector3.Distance(here, target.Position) <= reach && Wayfinder.IsLaneClear(here, target.Position))
+            var isInReach = Vector3.Distance(here, target.Position) <= reach;
+            if (isInReach && Wayfinder.IsLaneClear(here, target.Position))
                 return null;
         }
 
@@ -51,6 +57,21 @@ internal sealed class Hunter(Wayfinder wayfinder)
                 ? wayfinder.FindFiringPlace(here, enemy.Position, WakingDistance)
                 : wayfinder.FindFiringPlace(here, enemy.Position, reach * UsualReach)
                     ?? wayfinder.FindFiringPlace(here, enemy.Position, robot.EnemyDetector.DetectorRadius);
+    }
+
+    /// <summary>Now and then in a stalemate: somewhere else near the quarry, to come at it from another side.</summary>
+    private Vector3? ChangeOfScene(CharacterBehaviour robot)
+    {
+        if (Impatience < 1 || quarry is not { IsDestroyed: false })
+            return null;
+
+        if (Clock.Now > stroll.End + StrollSeconds)
+        {
+            var offset = Quaternion.FromYaw(dice.Range(0, 360)) * Vector3.Forward * robot.EnemyDetector.DetectorRadius;
+            stroll = (quarry.Position + offset * dice.Range(ShortestReach, UsualReach), Clock.Now + StrollSeconds);
+        }
+
+        return Clock.Now < stroll.End ? stroll.Place : null;
     }
 
     private float ReachOf(CharacterBehaviour robot) =>

@@ -6,8 +6,8 @@ namespace Quenta.Rangefall.Dev.Bot;
 public sealed partial class PlayerBot
 {
     private const int FramesToADecision = 6;
-    private const float ArrivalDistance = 0.45f;
     private const float PadBerth = 2.4f;
+    private const float ExitBerth = 3.2f;
     private const float PadWeight = 6;
 
     /// <summary>When nothing has been hit for long, dangers count for only this much: better hurt than stalled.</summary>
@@ -17,6 +17,7 @@ public sealed partial class PlayerBot
     private const float StuckDistance = 1;
     private const float WriggleSeconds = 0.5f;
 
+    private readonly PathFollower follower = new();
     private Dice dice = new(2);
     private Vector2 heading;
     private (Vector3 Place, float Time) lastHeadway;
@@ -27,8 +28,10 @@ public sealed partial class PlayerBot
     {
         hunter.Reset();
         gatherer.Reset();
+        follower.Reset();
         lastHeadway = (Robot.Position, Clock.Now);
-        for (var frame = 0; !CharacterBehaviour.IsDead && !isDone(); frame++)
+        var (room, hasNextRoom) = (LevelController.CurrentRoomIndex, LevelController.DoesNextRoomExist());
+        for (var frame = 0; !CharacterBehaviour.IsDead && !HasLeft() && !isDone(); frame++)
         {
             if (frame * GameDriver.FrameSeconds > seconds)
                 throw new TimeoutException($"The bot failed to {purpose} in {seconds} s. {Whereabouts()}");
@@ -39,24 +42,34 @@ public sealed partial class PlayerBot
         }
 
         game.StopSteering();
+        if (HasLeft() && hasNextRoom && !CharacterBehaviour.IsDead)
+        {
+            game.WaitUntil(() => !Robot.IsActive);
+            game.WaitUntil(() => CharacterBehaviour.IsDead || (Robot.IsActive && game.IsPlaying));
+        }
+
         if (!CharacterBehaviour.IsDead)
             return true;
 
         game.WaitUntil(() => !LevelController.IsGameplayActive);
         return false;
+
+        bool HasLeft() => LevelController.CurrentRoomIndex != room;
     }
 
     private void Decide(Func<Vector3?> goal)
     {
         eyes.Look();
-        var route = goal() is { } place
-            ? wayfinder.Find(Robot.Position, place.Flat) ?? new Route(place, 0, null)
-            : (Route?)null;
-        var way = (route?.Next - Robot.Position)?.XZ ?? Vector2.Zero;
-        var wish = way.Length() > ArrivalDistance ? way.Normalised : Vector2.Zero;
+        var place = goal();
+        var nextPad = place is null ? null : wayfinder.Find(Robot.Position, place.Value.Flat)?.Pad;
+        var wish = (nextPad?.Position ?? place) is { } end ? follower.Bearing(Robot.Position, end.Flat) : Vector2.Zero;
 
-        foreach (var pad in eyes.Teleports.Where(pad => pad != route?.Pad))
+        foreach (var pad in eyes.Teleports.Where(pad => pad != nextPad))
             eyes.Hazards.Add(new Hazard(pad.Position.XZ, PadBerth, PadWeight));
+
+        var exit = ActiveRoom.RoomData.ExitPoint;
+        if (place is not { } target || Vector3.Distance(target, exit) > ExitBerth)
+            eyes.Hazards.Add(new Hazard(exit.XZ, ExitBerth, PadWeight));
 
         if (IsStuck(wantsToMove: wish != Vector2.Zero))
             (heading, wriggleEnd) = (new Vector2(dice.Signed(), dice.Signed()).Normalised, Clock.Now + WriggleSeconds);

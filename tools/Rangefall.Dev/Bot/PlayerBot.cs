@@ -3,8 +3,8 @@ using Quenta.Rangefall.Dev.Headless;
 namespace Quenta.Rangefall.Dev.Bot;
 
 /// <summary>
-/// Plays levels as a person would, by the keys and the pointer. Each verb runs the game until it is done or the robot
-/// is dead, and throws if that takes too long.
+/// Plays levels as a person would, by the keys and the pointer. Each verb runs the game until it is done, the room
+/// is left or the robot is dead, and throws if that takes too long.
 /// </summary>
 public sealed partial class PlayerBot
 {
@@ -46,9 +46,11 @@ public sealed partial class PlayerBot
     {
         game.WaitUntil(() => game.IsPlaying);
         var rooms = LevelController.CurrentLevelData.Rooms.Length;
-        for (var room = LevelController.CurrentRoomIndex; room < rooms; room++)
+        while (LevelController.CurrentRoomIndex < rooms)
         {
-            if (!ClearRoom() || !LeaveRoom())
+            // The robot may have strayed into the exit already.
+            var room = LevelController.CurrentRoomIndex;
+            if (!ClearRoom() || (LevelController.CurrentRoomIndex == room && !LeaveRoom()))
                 return false;
         }
 
@@ -56,7 +58,11 @@ public sealed partial class PlayerBot
     }
 
     /// <summary>Wins the fight and collects the loot, but stays in the room. False if the robot died.</summary>
-    public bool ClearRoom() => Fight() && Collect();
+    public bool ClearRoom()
+    {
+        var room = LevelController.CurrentRoomIndex;
+        return Fight() && (LevelController.CurrentRoomIndex != room || Collect());
+    }
 
     /// <summary>Fights until nothing holds the exit shut, or until <paramref name="isOver"/>. False if the robot died.</summary>
     public bool Fight(Func<bool>? isOver = null) =>
@@ -89,36 +95,14 @@ public sealed partial class PlayerBot
     }
 
     /// <summary>Walks out, and waits until the next room can be played, if there is one. False if the robot died.</summary>
-    public bool LeaveRoom()
-    {
-        var (room, isLast) = (ActiveRoom.RoomData, !LevelController.DoesNextRoomExist());
-        var hasLeft = false;
-        LevelController.OnPlayerExitLevelEvent += OnLeft;
-        try
-        {
+    public bool LeaveRoom() =>
+        Pursue(
+            "leave the room",
+            LongestWalkSeconds,
             // A level's script may bring on more enemies while the robot is on its way.
-            Pursue(
-                "leave the room",
-                LongestWalkSeconds,
-                goal: () => ActiveRoom.AreAllEnemiesDead() ? room.ExitPoint : hunter.ChoosePlace(Robot),
-                isDone: () => hasLeft
-            );
-        }
-        finally
-        {
-            LevelController.OnPlayerExitLevelEvent -= OnLeft;
-        }
-
-        if (hasLeft && !isLast)
-        {
-            game.WaitUntil(() => !Robot.IsActive);
-            game.WaitUntil(() => Robot.IsActive && game.IsPlaying);
-        }
-
-        return hasLeft;
-
-        void OnLeft() => hasLeft = true;
-    }
+            goal: () => ActiveRoom.AreAllEnemiesDead() ? ActiveRoom.RoomData.ExitPoint : hunter.ChoosePlace(Robot),
+            isDone: () => false
+        );
 
     /// <summary>Goes round walls and through teleports to a place, or as near as that. False if the robot died.</summary>
     public bool WalkTo(Vector3 place, float within = 1) =>

@@ -2,18 +2,16 @@ using Quenta.Rangefall.Content.Scenes;
 
 namespace Quenta.Rangefall.Dev.Bot;
 
-/// <summary>The start of a way somewhere.</summary>
-/// <param name="Next">The corner to make for now.</param>
+/// <summary>A way somewhere.</summary>
 /// <param name="Pad">The first teleport on the way, if it takes one.</param>
-internal readonly record struct Route(Vector3 Next, float Length, TeleportGateBehavior? Pad);
+internal readonly record struct Route(float Length, TeleportGateBehavior? Pad);
 
 /// <summary>Finds ways across the room, from island to island by its teleports, and places to shoot from.</summary>
 internal sealed class Wayfinder(List<TeleportGateBehavior> teleports)
 {
-    private const float CornerReach = 0.45f;
     private const float TeleportLength = 8;
     private const float MuzzleHeight = 1.2f;
-    private const float LaneHalfWidth = 0.45f;
+    private const float LaneHalfWidth = 0.5f;
     private const float PadBerth = 2.2f;
     private const int Bearings = 24;
 
@@ -42,24 +40,21 @@ internal sealed class Wayfinder(List<TeleportGateBehavior> teleports)
     /// <summary>On foot if that is possible, and otherwise by the fewest teleports.</summary>
     public Route? Find(Vector3 from, Vector3 to)
     {
-        if (Walk(from, to) is { } direct)
-            return direct;
-
-        Queue<(Vector3 Start, Route? SoFar)> landings = new([(from, null)]);
+        Queue<(Vector3 Start, Route SoFar)> landings = new([(from, default)]);
         List<TeleportGateBehavior> untried = [.. teleports];
         while (landings.TryDequeue(out var landing))
         {
-            if (landing.SoFar is { } soFar && Walk(landing.Start, to) is { } rest)
-                return soFar with { Length = soFar.Length + rest.Length };
+            var (start, soFar) = landing;
+            if (WalkingDistance(start, to) is { } rest)
+                return soFar with { Length = soFar.Length + rest };
 
             foreach (var pad in untried.ToArray())
             {
-                if (pad.targetTelepoint is not { } partner || Walk(landing.Start, pad.Position) is not { } leg)
+                if (pad.targetTelepoint is not { } partner || WalkingDistance(start, pad.Position) is not { } leg)
                     continue;
 
                 untried.Remove(pad);
-                var route = landing.SoFar ?? new Route(leg.Next, 0, pad);
-                route = route with { Length = route.Length + leg.Length + TeleportLength };
+                var route = new Route(soFar.Length + leg + TeleportLength, soFar.Pad ?? pad);
                 landings.Enqueue((partner.Position + partner.Forward * pad.distance, route));
             }
         }
@@ -67,7 +62,7 @@ internal sealed class Wayfinder(List<TeleportGateBehavior> teleports)
         return null;
     }
 
-    /// <summary>The place soonest reached from which the target is within reach and in the clear.</summary>
+    /// <summary>The place soonest reached, other than this one, from which the target is within reach and in the clear.</summary>
     public (Vector3 Place, float Length)? FindFiringPlace(Vector3 from, Vector3 target, float reach)
     {
         var places = Rings
@@ -78,6 +73,7 @@ internal sealed class Wayfinder(List<TeleportGateBehavior> teleports)
                         target.Flat + Quaternion.FromYaw(step * 360f / Bearings) * Vector3.Forward * ring * reach
                     )
             )
+            .Where(place => Vector3.Distance(from, place) > PathFollower.ArrivalDistance)
             .OrderBy(place => Vector3.Distance(from, place));
 
         (Vector3 Place, float Length)? best = null;
@@ -101,13 +97,6 @@ internal sealed class Wayfinder(List<TeleportGateBehavior> teleports)
         NavMap.Current.TryFindNearest(place, 0.1f, out _)
         && !teleports.Exists(pad => Vector3.Distance(pad.Position, place) < PadBerth);
 
-    private Route? Walk(Vector3 from, Vector3 to)
-    {
-        if (!NavMap.Current.FindPath(from, to, corners))
-            return null;
-
-        var length = corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
-        var next = corners.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, from) > CornerReach, corners[^1]);
-        return new Route(next, length, null);
-    }
+    private float? WalkingDistance(Vector3 from, Vector3 to) =>
+        NavMap.Current.FindPath(from, to, corners) ? corners.Zip(corners.Skip(1), Vector3.Distance).Sum() : null;
 }

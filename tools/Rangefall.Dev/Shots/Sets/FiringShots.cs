@@ -24,7 +24,8 @@ public sealed class FiringShots : ShotSet
 
         PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
         CharacterBehaviour.NoDamage = true;
-        game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 4, 5.6f));
+        game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 6, 7));
+        game.Bot.WalkTo(new Vector3(0, 0, 2.6f), within: 0.5f);
         game.Wait(1);
         foreach (var gun in guns)
         {
@@ -32,7 +33,7 @@ public sealed class FiringShots : ShotSet
             game.Wait(0.5f);
             game.WaitUntil(() => !IsAnyBulletFlying());
             game.WaitUntil(IsAnyBulletFlying);
-            game.Step(gun.WeaponType is WeaponType.IonCannon or WeaponType.NeutronBlaster ? 10 : 3);
+            game.Step(gun.WeaponType is WeaponType.IonCannon or WeaponType.NeutronBlaster ? 9 : 6);
             photographer.Take($"firing-{gun.WeaponType}".ToLowerInvariant());
         }
     }
