@@ -8,6 +8,34 @@ namespace Quenta.Rangefall.Tests.Game.Actors.Bosses;
 public sealed class BossTests
 {
     [Fact]
+    public void The_bot_beats_each_boss_in_its_own_room_when_it_is_as_strong_as_the_level_asks() =>
+        Sandbox.Run(static game =>
+        {
+            (EnemyType Boss, WeaponType Gun, int GunLevel, int RobotLevel)[] fights =
+            [
+                (EnemyType.BossTurtorial, WeaponType.VoltrixBlaster, 4, 3),
+                (EnemyType.BossBomber, WeaponType.PlasmaLaser, 5, 4),
+                (EnemyType.MiniBossSniper, WeaponType.IonCannon, 6, 6),
+                (EnemyType.BossSniper, WeaponType.IonCannon, 8, 7),
+                (EnemyType.MiniBossTraper, WeaponType.NeutronBlaster, 8, 8),
+                (EnemyType.BossTraper, WeaponType.NeutronBlaster, 10, 9),
+            ];
+            var deaths = 0;
+            BaseEnemyBehavior.OnDiedEvent += enemy => deaths += enemy.Data.isBoss ? 1 : 0;
+            foreach (var (index, fight) in fights.Index())
+            {
+                game.Equip(game.GiveGun(fight.Gun, fight.GunLevel));
+                game.PlayAs(CharacterType.Character_Halvor, fight.RobotLevel);
+                game.StartBossRoom(fight.Boss);
+
+                Assert.True(game.Bot.ClearRoom(), $"{fight.Boss} won.");
+                Assert.True(ActiveRoom.ExitPointBehaviour!.IsExitActivated);
+                Assert.Equal(index + 1, deaths);
+                game.ExitByPause();
+            }
+        });
+
+    [Fact]
     public void The_bar_drops_at_once_its_trail_follows_and_both_stand_still_while_it_is_hidden() =>
         Sandbox.Run(static game =>
         {
