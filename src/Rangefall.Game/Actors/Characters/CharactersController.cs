@@ -1,6 +1,3 @@
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Controllers.Balance;
-
 namespace Quenta.Rangefall.Game.Actors.Characters;
 
 /// <summary>Remembers which robot is selected, dresses the player's robot as it, and announces selections and upgrades.</summary>

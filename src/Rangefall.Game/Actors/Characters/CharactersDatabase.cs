@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Game.Controllers.Experience;
 using Quenta.Rangefall.Game.Progression.Importing;
 using StepRow = (int Level, int PieceNeeded, int Price, float BonusPower, int Health);
 

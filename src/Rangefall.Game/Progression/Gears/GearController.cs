@@ -1,6 +1,3 @@
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Progression.Equipment;
-
 namespace Quenta.Rangefall.Game.Progression.Gears;
 
 /// <summary>Knows what is worn in each of the four slots and what it gives, and announces equips and upgrades.</summary>
@@ -29,7 +26,7 @@ public sealed class GearController : Component
     {
         instance = this;
         save = SaveController.GetSaveObject<GlobalGearSave>("Gear_Save");
-        UIController.GetPage<GearInventoryPage>().gearController = this;
+        UIController.GetPage<GearInventoryPage>().SetGearsController(this);
         foreach (var slot in Enum.GetValues<GearType>())
             RefreshSlot(slot);
     }

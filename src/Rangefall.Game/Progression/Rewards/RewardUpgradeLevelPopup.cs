@@ -92,16 +92,22 @@ public sealed class RewardUpgradeLevelPopup : PopupBase
             void Count(float counted)
             {
                 panel.SetAmount((int)counted);
-                if (Interlocked.Exchange(ref onFirstStep, null) is not { } completion)
+                if (onFirstStep is not { } completion)
                     return;
 
+                onFirstStep = null;
                 Log.Info("<color=green>ADd reward now</color>");
                 completion();
             }
         }
     }
 
-    public void DelayClose() => Run(CloseAndCredit());
+    public void DelayClose()
+    {
+        // Switched off while its counters were waiting, it has paid already.
+        if (IsLive)
+            Run(CloseAndCredit());
+    }
 
     private IEnumerator<Wait> Fill(ExperienceProgress progress, Action? onComplete)
     {

@@ -89,19 +89,35 @@ public sealed partial class SmithyPopUp
         {
             case WeaponItemUI { SaveData: var copy, Data: var weapon }:
                 UIController.RemoveItemByWeaponSaveData(copy);
-                Log.Info(":: Remove Item In Dis");
+                RemoveItemByWeaponSaveData_Dismantle(copy);
                 WeaponsController.RemoveAfterSmithy(copy.WeaponType, copy.NumTypeIndex);
                 UpgradesController.RemoveAfterSmithy(weapon.UpgradeType, copy.NumTypeIndex);
                 break;
             case GearItemUI { SaveData: var copy, Data: var gear }:
                 Log.Info($"{gear.NumTypeIndex} {gear.UpgradeType}");
                 UIController.RemoveItemByGearSaveData(copy);
+                RemoveItemByGearSaveData_Dismantle(copy);
                 GearController.RemoveAfterSmithy(copy.GearName, copy.GearID);
                 break;
         }
 
+        OpenTab(currentTabDismantle);
+    }
+
+    private void RemoveItemByWeaponSaveData_Dismantle(WeaponSaveData copy)
+    {
+        RemoveCardOf(copy);
+        Log.Info(":: Remove Item In Dis");
+    }
+
+    private void RemoveItemByGearSaveData_Dismantle(ReceivedGearData gear) => RemoveCardOf(gear);
+
+    private void RemoveCardOf(object record)
+    {
+        if (itemPanels.FindLast(card => RecordOf(card) == record) is not { } card)
+            return;
+
         itemPanels.Remove(card);
         card.Owner.Destroy();
-        OpenTab(currentTabDismantle);
     }
 }

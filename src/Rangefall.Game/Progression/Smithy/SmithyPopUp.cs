@@ -80,9 +80,9 @@ public sealed partial class SmithyPopUp : PopupBase
     public void InitialiseAllItemsTab()
     {
         foreach (var weapon in OwnedWeapon.All())
-            AddNewPanel_Weapon().Init(UIController.GetPage<WeaponInventoryPage>().weaponController, weapon, this);
+            AddNewPanel_Weapon().Init(UIController.GetPage<WeaponInventoryPage>().WeaponsController, weapon, this);
         foreach (var gear in OwnedGear.All())
-            AddNewPanel_Gear().Init(UIController.GetPage<GearInventoryPage>().gearController, gear, this);
+            AddNewPanel_Gear().Init(UIController.GetPage<GearInventoryPage>().GearController, gear, this);
     }
 
     public void UpdateWeaponItemUI() => Redraw(static card => card is WeaponItemUI);

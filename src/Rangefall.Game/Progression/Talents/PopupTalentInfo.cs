@@ -42,6 +42,9 @@ public sealed class PopupTalentInfo : PopupBase
         NWDebug.Log($"UpdateUIByData{talent.TalentType}", id: 1);
         Decorate(talent.TalentRarity, talent.Name);
         iconTalent.Sprite = talent.Icon;
+        if (talent.TalentType == TalentType.CriticalMatrix)
+            LogIconState();
+
         ShowOnly(
             talent.TalentType switch
             {
@@ -52,7 +55,7 @@ public sealed class PopupTalentInfo : PopupBase
         );
         level.Text = string.Format(Item_Talent.LEVEL, talent.CurrentUpgradeLevel);
         description.Text = string.Format(talent.Description, talent.CurrentBonus);
-        Log.Info($"state icon {iconCriticalMaatrix.Owner.Active}");
+        LogIconState();
     }
 
     /// <summary>The first decoration stands in for a missing one.</summary>
@@ -74,6 +77,8 @@ public sealed class PopupTalentInfo : PopupBase
         (nameTalent.Text, nameTalent.Style) = (title, currentDecor.fontMat);
         (fxBehindFrameIcon.Sprite, FrameRarity.Sprite) = (currentDecor.FxFrame, currentDecor.FrameRarity);
     }
+
+    private void LogIconState() => Log.Info($"state icon {iconCriticalMaatrix.Owner.Active}");
 
     private void ShowOnly(Image? shown)
     {

@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.Controllers.Experience;
-
 namespace Quenta.Rangefall.Game.Progression.Talents;
 
 /// <summary>Rolls for talents and answers their bonuses. The first rolls open each talent once; later ones go by weight.</summary>

@@ -28,4 +28,6 @@ public abstract class BaseUpgradeStage
         CoinRecievedAmount = decomposeCoin;
         AmountPieceDecomposed = decomposePiece;
     }
+
+    internal BaseUpgradeStage Clone() => (BaseUpgradeStage)MemberwiseClone();
 }

@@ -20,5 +20,13 @@ public abstract class Upgrade<T> : BaseUpgrade
         InvokeOnUpgraded();
     }
 
+    /// <summary>The copy has stages of its own.</summary>
+    public override BaseUpgrade Clone()
+    {
+        var copy = (Upgrade<T>)base.Clone();
+        copy.upgrades = Array.ConvertAll(upgrades, stage => (T)stage.Clone());
+        return copy;
+    }
+
     public virtual void InitArray(int length) => upgrades = StageTable.Resized(upgrades, length);
 }

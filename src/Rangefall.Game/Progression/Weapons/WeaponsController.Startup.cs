@@ -1,6 +1,3 @@
-using Quenta.Rangefall.Game.LevelSystem.Drops;
-using Quenta.Rangefall.Game.Progression.Equipment;
-
 namespace Quenta.Rangefall.Game.Progression.Weapons;
 
 public sealed partial class WeaponsController
@@ -25,7 +22,7 @@ public sealed partial class WeaponsController
             category.Initialise();
 
         CollectKeyStages();
-        UIController.GetPage<WeaponInventoryPage>().weaponController = this;
+        UIController.GetPage<WeaponInventoryPage>().SetWeaponsController(this);
         CheckWeaponUpdateState();
     }
 

@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.Actors.Player;
-
 namespace Quenta.Rangefall.Game.Progression.Weapons;
 
 /// <summary>Ties the gun catalogue to the copies that the player owns, and announces equips and upgrades.</summary>

@@ -7,15 +7,19 @@ public sealed class GearPanelUI : UIUpgradeAbstractPanel
     public required Image gearImage;
 
     public GearData Data { get; private set; } = null!;
+    public GearController GearController { get; private set; } = null!;
     public int GearnIndex { get; private set; }
 
     public override bool IsUnlocked => Data.HasUnlocked;
 
-    public void Init(GearData data, int index)
+    public void Init(GearController controller, GearData data, int index)
     {
-        (Data, GearnIndex) = (data, index);
+        (GearController, Data, GearnIndex) = (controller, data, index);
         (gearName.Text, gearImage.Sprite) = ($"{data.GearName}", data.Icon);
     }
+
+    /// <summary>Gear is upgraded in its info popup alone.</summary>
+    public bool IsNextUpgradeCanBePurchased() => false;
 
     public override void Select() => Log.Info($"::  last gear select is {GearnIndex}");
 }

@@ -3,18 +3,23 @@ namespace Quenta.Rangefall.Game.Progression.Equipment.BasicPages;
 /// <summary>A full page that only lists the owned gear. The game's scene leaves it out.</summary>
 public sealed class UIGearPage : UIUpgradesAbstractPage<GearPanelUI, GearName>
 {
+    private GearController? gearController;
+
+    /// <summary>Without one, the page uses that of the equipment screen.</summary>
+    public void SetGearController(GearController controller) => gearController = controller;
+
     public override void Initialise()
     {
         base.Initialise();
         Log.Info(":: Init UI Gear page");
+        gearController ??= UIController.GetPage<GearInventoryPage>().GearController;
         foreach (var gear in OwnedGear.All())
-            AddNewPanel().Init(gear.Data, gear.Index);
+            AddNewPanel().Init(gearController, gear.Data, gear.Index);
     }
 
     public override GearPanelUI? GetPanel(GearName type) => itemPanels.Find(panel => panel.Data.GearName == type);
 
-    /// <summary>Nothing can be bought here.</summary>
-    public bool IsAnyActionAvailable() => false;
+    public bool IsAnyActionAvailable() => itemPanels.Exists(static panel => panel.IsNextUpgradeCanBePurchased());
 
     public override void PlayHideAnimation()
     {

@@ -11,7 +11,7 @@ public sealed class UIWeaponPage : UIUpgradesAbstractPage<WeaponPanelUI, WeaponT
     public override void Initialise()
     {
         base.Initialise();
-        weaponController ??= UIController.GetPage<WeaponInventoryPage>().weaponController;
+        weaponController ??= UIController.GetPage<WeaponInventoryPage>().WeaponsController;
         foreach (var weapon in OwnedWeapon.All())
             AddNewPanel().Init(weaponController, weapon);
 

@@ -23,6 +23,7 @@ public sealed class WeaponPanelUI : UIUpgradeAbstractPanel
 
     public WeaponData Data => weapon.Data;
     public WeaponSaveData SaveData => weapon.Copy;
+    public BaseWeaponUpgrade Upgrade => weapon.Upgrade;
     public Widget UpgradeButtonTransform => upgradesBuyButton.Widget;
 
     public override bool IsUnlocked => weapon.Level > 0;
@@ -59,6 +60,10 @@ public sealed class WeaponPanelUI : UIUpgradeAbstractPanel
 
     public void UpgradeButton()
     {
+        // The panels are made once, so one can outlive a copy that has been dismantled since.
+        if (!IsUnlocked)
+            return;
+
         if (weapon.NextStage is not { } next || !CurrenciesController.HasAmount(next.CurrencyType, next.Price))
             return;
 
@@ -81,6 +86,7 @@ public sealed class WeaponPanelUI : UIUpgradeAbstractPanel
             upgradeCurrencyImage.Sprite = CurrenciesController.GetCurrency(next.CurrencyType).Icon;
 
         powerObject?.Active = true;
+        powerText?.Owner.Active = true;
         powerText?.Text = $"{weapon.Stage.Power}";
         levelText?.Text = $"LEVEL {weapon.Level}";
         RedrawUpgradeButton();

@@ -29,8 +29,8 @@ public abstract class ItemInfoPopup<TCard> : PopupBase
         DebugHelper.Log(":: RedrawUpgradeElements");
         EquipButton.Owner.Active = OffersEquip(currentItemSelect);
         view.RedrawUpgradeElements(CostOf(currentItemSelect));
-        currentItemSelect.SetLevelText();
         Draw(currentItemSelect);
+        currentItemSelect.SetLevelText();
     }
 
     public void OnUpgradeBtnClick()

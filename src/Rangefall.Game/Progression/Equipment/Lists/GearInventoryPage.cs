@@ -4,7 +4,9 @@ namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 public sealed class GearInventoryPage : OwnedItemsPage<GearItemUI, GearType>
 {
     /// <summary>Set by the controller as it starts.</summary>
-    public GearController gearController = null!;
+    public GearController GearController { get; private set; } = null!;
+
+    public void SetGearsController(GearController controller) => GearController = controller;
 
     public override void Initialise()
     {
@@ -15,10 +17,11 @@ public sealed class GearInventoryPage : OwnedItemsPage<GearItemUI, GearType>
     public override void UpdateUIPage()
     {
         DebugHelper.Log($":: UpdateUIPage{itemPanels.Count}");
-        foreach (var gear in OwnedGear.All().ExceptBy([.. itemPanels.Select(card => card.SaveData)], item => item.Copy))
+        var listed = itemPanels.ConvertAll(card => card.SaveData);
+        foreach (var gear in OwnedGear.All().ExceptBy(listed, gear => gear.Copy))
         {
             var card = AddNewPanel();
-            card.Init(gearController, gear);
+            card.Init(GearController, gear);
             Register(TypeOfEquipmentTab.Gear, card);
         }
     }

@@ -6,7 +6,9 @@ namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 public sealed class WeaponInventoryPage : OwnedItemsPage<WeaponItemUI, WeaponType>
 {
     /// <summary>Set by the controller as it starts.</summary>
-    public WeaponsController weaponController = null!;
+    public WeaponsController WeaponsController { get; private set; } = null!;
+
+    public void SetWeaponsController(WeaponsController controller) => WeaponsController = controller;
 
     public override void Initialise()
     {
@@ -16,12 +18,11 @@ public sealed class WeaponInventoryPage : OwnedItemsPage<WeaponItemUI, WeaponTyp
 
     public override void UpdateUIPage()
     {
-        foreach (
-            var weapon in OwnedWeapon.All().ExceptBy([.. itemPanels.Select(card => card.SaveData)], gun => gun.Copy)
-        )
+        var listed = itemPanels.ConvertAll(card => card.SaveData);
+        foreach (var weapon in OwnedWeapon.All().ExceptBy(listed, weapon => weapon.Copy))
         {
             var card = AddNewPanel();
-            card.Init(weaponController, weapon);
+            card.Init(WeaponsController, weapon);
             Register(TypeOfEquipmentTab.Weapon, card);
         }
     }

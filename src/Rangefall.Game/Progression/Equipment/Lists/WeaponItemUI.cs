@@ -67,7 +67,12 @@ public sealed class WeaponItemUI : OwnedItemUI
         return true;
     }
 
-    protected override OwnedItemUI? ReplaceSelectedCard() => Interlocked.Exchange(ref currentWeaponItemSelecting, this);
+    protected override OwnedItemUI? ReplaceSelectedCard()
+    {
+        var last = currentWeaponItemSelecting;
+        currentWeaponItemSelecting = this;
+        return last;
+    }
 
     protected override void RaiseShowPopUp() => OnShowPopUpInfoEquipment?.Invoke(this);
 }

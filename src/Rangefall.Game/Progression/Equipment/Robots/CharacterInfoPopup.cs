@@ -24,6 +24,8 @@ public sealed partial class CharacterInfoPopup : PopupBase
 
     public bool CanUpgrade => CostOf(CharacterShowInfo) is { CanBePaid: true };
 
+    public Character GetCharacterShowInfo() => CharacterShowInfo;
+
     public override void ShowPopup()
     {
         DebugHelper.Log(":: Push current data to UI");

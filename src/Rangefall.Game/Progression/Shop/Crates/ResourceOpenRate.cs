@@ -9,7 +9,15 @@ public enum PieceType
 }
 
 /// <summary>A kind of piece in the resource crate, and its weight.</summary>
-public sealed record ResourceOpenRate(ResourcePieceType ResourcePieceType, PieceType PieceType, float BaseDropRate);
+public sealed class ResourceOpenRate(ResourcePieceType kind, PieceType family, float weight)
+{
+    public ResourcePieceType ResourcePieceType => kind;
+    public PieceType PieceType => family;
+    public float BaseDropRate => weight;
+
+    /// <summary>A copy of the kind and the weight, but not of the family.</summary>
+    public ResourceOpenRate Clone() => new(kind, default, weight);
+}
 
 /// <summary>A range of amounts and its weight. <paramref name="MaxDropCount"/> itself is never given.</summary>
 public sealed record DropRateStruct(float DropRate, int MinDropCount, int MaxDropCount);

@@ -14,7 +14,9 @@ public sealed class BasicPageTests
             game.BootWith(AddWeaponPage);
             GameController.currentGameStates = GameStates.MainMenu;
             var stages = WeaponsController.GetCurrentWeaponUpgrade()!.Upgrades;
-            var tab = AddTab();
+            var tab = AddTab<WeaponTab, UIWeaponPage>(
+                (image, dot) => new() { tabImage = image, notificationObject = dot }
+            );
 
             tab.OnWindowOpened();
             Assert.False(tab.notificationObject.Active);
@@ -24,6 +26,12 @@ public sealed class BasicPageTests
             Assert.Equal(30, tab.Widget.AnchoredPosition.Y, 3f);
             game.Wait(1.2f);
             Assert.Equal(0, tab.Widget.AnchoredPosition.Y, 3f);
+
+            tab.Disable();
+            game.Wait(0.6f);
+            Assert.Equal((Vector2.Zero, false), (tab.Widget.AnchoredPosition, tab.notificationObject.Active));
+            tab.Activate();
+            Assert.True(tab.notificationObject.Active);
 
             game.Click(tab);
             var panel = game.WaitForPage<UIWeaponPage>().GetPanel(WeaponsController.StarterWeapon)!;
@@ -42,26 +50,87 @@ public sealed class BasicPageTests
             Assert.False(UIController.GetPage<UIWeaponPage>().IsPageDisplayed);
         });
 
-    private static void AddWeaponPage(UIController ui)
+    [Fact]
+    public void A_scene_that_holds_the_basic_gear_page_lists_the_gear_that_was_owned_at_the_start()
     {
-        var sheet = CanvasOrder.Sheet(
-            "Basic",
-            CanvasOrder.Popups,
-            Column(Row().As(out var list), QuietButton("Back", out var back)).As(out var ground)
+        using var folder = new TemporaryFolder();
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                game.GiveGear(GearName.Nano_ArmorSuit);
+                game.GiveGear(GearName.JetStriders);
+            }
         );
-        ui.Owner.AddChild(sheet)
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.BootWith(AddGearPage);
+                GameController.currentGameStates = GameStates.MainMenu;
+                var tab = AddTab<GearTab, UIGearPage>(
+                    (image, dot) => new() { tabImage = image, notificationObject = dot }
+                );
+                game.Coins = 100_000;
+                tab.Activate();
+                Assert.False(tab.notificationObject.Active);
+
+                game.Click(tab);
+                var page = game.WaitForPage<UIGearPage>();
+                game.Wait(1);
+                Assert.Equal(["Nano_ArmorSuit", "JetStriders"], page.ItemPanels.Select(panel => panel.gearName.Text));
+                Assert.All(page.ItemPanels, panel => Assert.Equal(Vector3.One, panel.Owner.LocalScale));
+                Assert.Equal(Vector2.Zero, page.backgroundPanelRectTransform!.AnchoredPosition);
+                Assert.Equal($"{BalanceController.CurrentGeneralPower}", game.TextOf("PowerBadge"));
+                Assert.True(game.IsShown("PowerBadge"));
+
+                game.Click("Basic/Back");
+                game.WaitForPage<UIMainMenu>();
+                game.Wait(1);
+                Assert.Equal((false, false), (page.IsPageDisplayed, game.IsShown("PowerBadge")));
+                game.Play();
+            }
+        );
+    }
+
+    private static void AddWeaponPage(UIController ui) =>
+        AddSheet(ui, out var list, out var ground, out var back)
             .Add(
                 new UIWeaponPage
                 {
-                    panelUIPrefab = new Template("Gun", BuildPanel),
+                    panelUIPrefab = new Template("Gun", BuildWeaponPanel),
                     panelsContainer = list,
                     backgroundPanelRectTransform = ground,
                     backButton = back,
                 }
             );
-    }
 
-    private static Widget BuildPanel() =>
+    private static void AddGearPage(UIController ui) =>
+        AddSheet(ui, out var list, out var ground, out var back)
+            .Add(
+                new UIGearPage
+                {
+                    panelUIPrefab = new Template("Gear", BuildGearPanel),
+                    panelsContainer = list,
+                    backgroundPanelRectTransform = ground,
+                    backButton = back,
+                }
+            );
+
+    private static Widget AddSheet(UIController ui, out Widget list, out Widget ground, out KitButton back) =>
+        ui.Owner.AddChild(
+            CanvasOrder.Sheet(
+                "Basic",
+                CanvasOrder.Popups,
+                Column(Row().As(out list), QuietButton("Back", out back)).As(out ground)
+            )
+        );
+
+    private static Widget BuildGearPanel() =>
+        Panel(Text("").Out(out Label name), Icon(null).Out(out Image picture))
+            .With(new GearPanelUI { gearName = name, gearImage = picture });
+
+    private static Widget BuildWeaponPanel() =>
         Panel(
                 Text("").Out(out Label level),
                 Text("").Out(out Label price),
@@ -92,10 +161,15 @@ public sealed class BasicPageTests
                 }
             );
 
-    private static WeaponTab AddTab()
+    private static TTab AddTab<TTab, TPage>(Func<Image, SceneObject, TTab> create)
+        where TTab : BasicPageTab<TPage>
+        where TPage : UIPage
     {
-        var widget = Icon(Art.WeaponsTab).Holding(NotificationDot().As(out var dot)).Tappable(out var button);
-        var tab = Stage.Show(widget).Add(new WeaponTab { tabImage = widget.Get<Image>(), notificationObject = dot });
+        var widget = Icon(Art.WeaponsTab)
+            .Holding(NotificationDot().As(out var dot))
+            .Grouped(out _)
+            .Tappable(out var button);
+        var tab = Stage.Show(widget).Add(create(widget.Get<Image>(), dot));
         button.Clicked += tab.OnButtonClicked;
         button.Clicked += () => widget.Active = false;
         tab.Initialise();

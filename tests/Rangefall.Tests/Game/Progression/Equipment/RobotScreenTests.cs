@@ -106,4 +106,29 @@ public sealed class RobotScreenTests
                 game.Robot.CurrentHealth
             );
         });
+
+    [Fact]
+    public void The_developer_switch_opens_every_robot_and_every_skill_that_exists() =>
+        Sandbox.Run(static game =>
+        {
+            game.Find<CharactersController>("Scripts Holder").isUnlockAllCharacters = true;
+            var skills = game.Find<CharacterSkillController>("Scripts Holder");
+            skills.characterSkillDatabase = new()
+            {
+                Skills =
+                [
+                    .. CharacterSkillController.BaseSkills.Where(skill => skill.CharacterType == Character_Halvor),
+                ],
+            };
+            skills.Initialise();
+
+            game.Inspect(Character_Halvor);
+            Assert.True(game.CanClick("RobotInfo/Skill"));
+            game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
+
+            game.Inspect(Character_Stingwyn);
+            game.Click("RobotInfo/Unlock");
+            Assert.Equal(("LOCKED", false), (game.TextOf("RobotInfo/Skill/Name"), game.CanClick("RobotInfo/Skill")));
+            Assert.True(game.CanClick("RobotInfo/Select"));
+        });
 }
