@@ -24,7 +24,7 @@ public sealed class FiringShots : ShotSet
 
         PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
         CharacterBehaviour.NoDamage = true;
-        game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 6, 7));
+        game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 5.5f, 6.3f));
         game.Bot.WalkTo(new Vector3(0, 0, 2.6f), within: 0.5f);
         game.Wait(1);
         foreach (var gun in guns)
