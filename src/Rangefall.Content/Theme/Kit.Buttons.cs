@@ -97,7 +97,9 @@ public static partial class Kit
         var scale = size / Art.RoundButtonBase.Size.X;
         var glyph = Icon(icon, size * (isRound ? 0.58f : 0.66f));
         button = new KitButton(role, glyph, isRound, isRound ? scale : Math.Min(size / Metrics.IconButtonSize, 1));
-        return Mounted(name, button).Sized(size, Art.RoundButtonBase.Size.Y * scale);
+        return Mounted(name, button)
+            .With(new ButtonEffect { SpecialImage = button.Icon })
+            .Sized(size, Art.RoundButtonBase.Size.Y * scale);
     }
 
     private static Widget Mounted(string name, KitButton button) => new Widget(name).With(button).Holding(button.Body);

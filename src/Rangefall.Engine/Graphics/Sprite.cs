@@ -16,6 +16,9 @@ public readonly record struct Insets(float Left, float Bottom, float Right, floa
 /// <summary>A description of a picture. Only a renderer turns it into pixels, so it costs nothing without a window.</summary>
 public abstract class Sprite(string name, Vector2 size)
 {
+    /// <summary>The density that all sprites are drawn to.</summary>
+    public const float PixelsPerUnit = 100;
+
     public string Name => name;
 
     /// <summary>The natural size, in pixels of the <see cref="Screen"/>.</summary>

@@ -17,7 +17,7 @@ public sealed class CanvasScaler : WidgetComponent
     }
 
     /// <summary>A sprite of this density is drawn at its natural size.</summary>
-    public float ReferencePixelsPerUnit { get; set; } = 100;
+    public float ReferencePixelsPerUnit { get; set; } = Sprite.PixelsPerUnit;
 
     public float ScaleFactor =>
         MathF.Pow(Screen.Width / ReferenceResolution.X, 1 - Match)

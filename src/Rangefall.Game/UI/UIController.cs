@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.UI.Pages;
-
 namespace Quenta.Rangefall.Game.UI;
 
 /// <summary>The root of the game scene's interface, and the way to its pages, popups and tabs from anywhere.</summary>

@@ -1,6 +1,3 @@
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Controllers;
-
 namespace Quenta.Rangefall.Game.Core.Controls;
 
 /// <summary>An area of the menu across which a drag turns the robot on its pedestal.</summary>

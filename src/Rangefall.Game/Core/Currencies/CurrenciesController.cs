@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.LevelSystem;
-
 namespace Quenta.Rangefall.Game.Core.Currencies;
 
 /// <summary>The player's purse. Every change is saved, announced, and reported with the name of its source.</summary>

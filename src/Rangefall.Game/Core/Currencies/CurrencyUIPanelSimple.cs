@@ -1,7 +1,3 @@
-using Quenta.Rangefall.Game.Progression.Shop;
-using Quenta.Rangefall.Game.UI.BottomBar;
-using Quenta.Rangefall.Game.UI.Pages;
-
 namespace Quenta.Rangefall.Game.Core.Currencies;
 
 /// <summary>The counter of one currency, with a short cut to the shop or a burst of flying icons.</summary>

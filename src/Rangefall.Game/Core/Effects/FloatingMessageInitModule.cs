@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.Core.Startup;
-
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>Creates the message banner at start-up.</summary>

@@ -113,7 +113,7 @@ public partial class Pool(PoolSettings builder)
 
     private SceneObject CreateCopy(Template template, string suffix, bool replacesDestroyed = false)
     {
-        var copy = PoolManager.SpawnObject(template, Container);
+        var copy = PoolManager.SpawnObject(template, ObjectsContainer);
         copy.Name += $"{suffix}{PoolManager.SpawnedObjectsAmount}";
         copy.Active = false;
         OnCopyCreated(copy, replacesDestroyed);

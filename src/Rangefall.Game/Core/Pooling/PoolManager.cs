@@ -74,10 +74,12 @@ public sealed class PoolManager : Component
         return pool as PoolGeneric<T>;
     }
 
+    /// <summary>A copy that is given no parent goes under the manager.</summary>
     public static SceneObject SpawnObject(Template template, SceneObject? parrent)
     {
-        var copy = template.Spawn(parrent);
-        Current?.spawnedObjectAmount += 1;
+        var manager = Current;
+        var copy = template.Spawn(parrent ?? manager?.Owner);
+        manager?.spawnedObjectAmount += 1;
         return copy;
     }
 

@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.Core.Startup;
-
 namespace Quenta.Rangefall.Game.Core.Settings;
 
 /// <summary>Loads the settings at start-up, before anything reads one.</summary>

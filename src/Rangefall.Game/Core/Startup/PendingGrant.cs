@@ -12,8 +12,6 @@ public sealed class PendingGrant
 
     private PendingGrant(Action credit) => this.credit = credit;
 
-    public bool IsSettled => credit is null;
-
     /// <param name="credit">Changes the player's belongings and nothing else: no screen may be left when it runs.</param>
     /// <param name="holder">Switching this object off settles the grant. None for a grant that outlasts its popup.</param>
     public static PendingGrant Hold(Action credit, SceneObject? holder = null)

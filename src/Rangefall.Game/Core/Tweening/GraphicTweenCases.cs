@@ -3,7 +3,7 @@ namespace Quenta.Rangefall.Game.Core.Tweening;
 /// <summary>Tweens of the colour of an image or a label, on the screen or in the world.</summary>
 public static class GraphicTweenCases
 {
-    internal static readonly TweenProperty<Graphic, Color> Tint = new(
+    private static readonly TweenProperty<Graphic, Color> Tint = new(
         it => it.Color,
         (it, value) => it.Color = value,
         Color.Lerp

@@ -18,9 +18,6 @@ public abstract partial class Motion
             seconds
         );
 
-    public static Motion Number(Func<float> get, Action<float> set, float result, float seconds) =>
-        new Change<float>(null, get, (start, progress) => set(float.Lerp(start, result, progress)), seconds);
-
     public static Motion Move(SceneObject target, Vector3 position, float seconds) =>
         To(target, PoseProperties.Position, position, seconds);
 
@@ -43,9 +40,6 @@ public abstract partial class Motion
     /// <summary>To an anchored position.</summary>
     public static Motion Slide(Widget target, Vector2 place, float seconds) =>
         To(target, RectTransformTweenCases.AnchoredPosition, place, seconds);
-
-    public static Motion Tint(Graphic target, Color color, float seconds) =>
-        To(target, GraphicTweenCases.Tint, color, seconds);
 
     public static Motion Fade(Graphic target, float alpha, float seconds) =>
         To(target, GraphicTweenCases.Alpha, alpha, seconds);

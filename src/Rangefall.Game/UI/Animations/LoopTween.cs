@@ -85,12 +85,13 @@ public abstract class LoopTween<T> : WidgetComponent
         }
 
         restartedInFrame = Clock.FrameCount;
-        (startValue, endValue) = loopType switch
-        {
-            LoopType.Yoyo => (endValue, startValue),
-            LoopType.Increment => (endValue, StepBeyond(startValue, endValue)),
-            _ => (startValue, endValue),
-        };
+        if (loopType == LoopType.Yoyo)
+            (startValue, endValue) = (endValue, startValue);
+        else if (loopType == LoopType.Increment)
+            IncrementLoopChangeValues();
+
         StartLoop(0);
     }
+
+    private void IncrementLoopChangeValues() => (startValue, endValue) = (endValue, StepBeyond(startValue, endValue));
 }

@@ -47,10 +47,16 @@ public sealed class SlicedFilledImage : Graphic
     } = 1;
 
     public Sprite? activeSprite => overrideSprite ?? sprite;
+
+    /// <summary>Pixels of the sprite to one unit of the canvas.</summary>
+    public float pixelsPerUnit =>
+        Sprite.PixelsPerUnit
+        * pixelsPerUnitMultiplier
+        / (Owner.FindAbove<CanvasScaler>()?.ReferencePixelsPerUnit ?? Sprite.PixelsPerUnit);
+
     public bool hasBorder => activeSprite is { } picture && picture.Border != default;
 
-    public override Demand Measure(Axis axis) =>
-        new((activeSprite?.Border.Total.Along(axis) ?? 0) / pixelsPerUnitMultiplier);
+    public override Demand Measure(Axis axis) => new((activeSprite?.Border.Total.Along(axis) ?? 0) / pixelsPerUnit);
 
     public override void BuildMesh(GraphicMesh mesh)
     {
@@ -76,7 +82,7 @@ public sealed class SlicedFilledImage : Graphic
     {
         var low = new Vector2(picture.Border.Left, picture.Border.Bottom);
         var high = new Vector2(picture.Border.Right, picture.Border.Top);
-        var scale = Vector2.Min(new Vector2(1 / pixelsPerUnitMultiplier), area.Size / picture.Border.Total);
+        var scale = Vector2.Min(new Vector2(1 / pixelsPerUnit), area.Size / picture.Border.Total);
         mesh.Magnification = scale;
 
         var filled = FilledPart(area);

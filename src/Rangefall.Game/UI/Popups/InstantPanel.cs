@@ -13,9 +13,7 @@ public abstract class InstantPanel : PopupBase
         Action? actionOnCompleteHide = null
     )
     {
-        this.data = data;
-        (this.actionOnStartShow, this.actionOnCompleteShow) = (actionOnStartShow, actionOnCompleteShow);
-        (this.actionOnStartHide, this.actionOnCompleteHide) = (actionOnStartHide, actionOnCompleteHide);
+        Remember(data, actionOnStartShow, actionOnCompleteShow, actionOnStartHide, actionOnCompleteHide);
         Init();
         OnShowStarted();
         OnShowCompleted();

@@ -45,9 +45,7 @@ public partial class PopupBase : Component
         if (isAnimationActive)
             return;
 
-        this.data = data;
-        (this.actionOnStartShow, this.actionOnCompleteShow) = (actionOnStartShow, actionOnCompleteShow);
-        (this.actionOnStartHide, this.actionOnCompleteHide) = (actionOnStartHide, actionOnCompleteHide);
+        Remember(data, actionOnStartShow, actionOnCompleteShow, actionOnStartHide, actionOnCompleteHide);
         isAnimationActive = true;
         Init();
         Owner.Active = true;
@@ -96,6 +94,20 @@ public partial class PopupBase : Component
 
     /// <summary><see cref="Show"/> is about to switch the popup on.</summary>
     public virtual void Init() { }
+
+    /// <summary>Keeps what a show was asked with, for the hooks of that show and of the hide after it.</summary>
+    protected void Remember(
+        object? shown,
+        Action? startShow,
+        Action? completeShow,
+        Action? startHide,
+        Action? completeHide
+    )
+    {
+        data = shown;
+        (actionOnStartShow, actionOnCompleteShow) = (startShow, completeShow);
+        (actionOnStartHide, actionOnCompleteHide) = (startHide, completeHide);
+    }
 
     protected override void OnStarted() => ButtonAddListener();
 

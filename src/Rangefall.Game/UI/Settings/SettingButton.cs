@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.Actors.Player;
-
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 /// <summary>The menu's panel with the gear button.</summary>

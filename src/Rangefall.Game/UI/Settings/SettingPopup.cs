@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.Controllers;
-
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 /// <summary>The settings, which during a level are also the pause menu.</summary>

@@ -45,6 +45,18 @@ public sealed class CurrencyTests
         });
 
     [Fact]
+    public void The_plus_of_a_counter_leads_to_the_shop() =>
+        Sandbox.Bare(static game =>
+        {
+            game.BootAtHome(world: 0, level: 4);
+            game.Click("StatusBar/Coins/Add");
+            game.Wait(1);
+
+            Assert.Equal(NavigationType.Shop, UIController.CurrentNavigation);
+            Assert.True(game.CanClick("UIShop/Hoard/Buy"));
+        });
+
+    [Fact]
     public void Spending_is_always_reported_and_a_gain_only_when_it_names_its_source() =>
         Sandbox.Run(static game =>
         {

@@ -1,6 +1,6 @@
 using static Quenta.Rangefall.Game.Core.Settings.PrefsSettings;
 
-namespace Quenta.Rangefall.Tests.Game.Core;
+namespace Quenta.Rangefall.Tests.Game.Core.Settings;
 
 public class PrefsSettingsTests
 {

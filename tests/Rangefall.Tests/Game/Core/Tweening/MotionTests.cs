@@ -1,4 +1,4 @@
-namespace Quenta.Rangefall.Tests.Game.Core;
+namespace Quenta.Rangefall.Tests.Game.Core.Tweening;
 
 public class MotionTests
 {

@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Scenes;
 
-namespace Quenta.Rangefall.Tests.Game.Core;
+namespace Quenta.Rangefall.Tests.Game.Core.Effects;
 
 public class EffectTests
 {

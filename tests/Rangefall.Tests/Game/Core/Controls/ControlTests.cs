@@ -2,7 +2,7 @@ using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Game.Actors.Player;
 
-namespace Quenta.Rangefall.Tests.Game.Core;
+namespace Quenta.Rangefall.Tests.Game.Core.Controls;
 
 public class ControlTests
 {
@@ -34,6 +34,30 @@ public class ControlTests
 
             game.Release();
             Assert.Equal((rest, false), (ring.Position, joystick.IsMovementInputNonZero));
+        });
+
+    [Fact]
+    public void Every_device_moves_the_robot_in_a_level_and_none_on_its_pedestal() =>
+        Sandbox.Run(static game =>
+        {
+            Assert.Equal([0, 0], [Travel(game.SteerByKeys), Travel(game.SteerByGamepad)]);
+
+            game.StartArena(Actors.RobotTests.Bystander);
+            game.Wait(0.5f);
+            Assert.All(
+                [Travel(game.SteerByMouse), Travel(game.SteerByKeys), Travel(game.SteerByGamepad)],
+                distance => Assert.InRange(distance, 0.3f, 2.5f)
+            );
+
+            float Travel(Action<Vector2> steer)
+            {
+                var start = game.Robot.Position.X;
+                steer(Vector2.UnitX);
+                game.Wait(0.3f);
+                game.StopSteering();
+                game.Wait(1);
+                return game.Robot.Position.X - start;
+            }
         });
 
     [Fact]

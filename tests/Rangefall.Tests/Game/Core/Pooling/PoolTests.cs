@@ -1,4 +1,4 @@
-namespace Quenta.Rangefall.Tests.Game.Core;
+namespace Quenta.Rangefall.Tests.Game.Core.Pooling;
 
 public class PoolTests
 {
@@ -29,6 +29,15 @@ public class PoolTests
             var fixedPool = PoolManager.AddPool(new PoolSettings(Marked("Rare"), size: 1, willGrow: false));
             Assert.NotNull(fixedPool.GetPooledObject());
             Assert.Null(fixedPool.GetPooledObject());
+        });
+
+    [Fact]
+    public void The_first_copy_of_an_unregistered_pool_finds_the_manager_too() =>
+        Sandbox.Bare(static game =>
+        {
+            var manager = World.Add(new SceneObject("Pools")).Add(new PoolManager());
+
+            Assert.Same(manager.Owner, new Pool(new PoolSettings(Marked("Shot"), size: 0)).Take().Parent);
         });
 
     [Fact]
