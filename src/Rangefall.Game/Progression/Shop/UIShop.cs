@@ -54,11 +54,21 @@ public sealed partial class UIShop : InstantPanel
     public void Hide()
     {
         Hide(hasAnimation: true);
-        ShopController.openChestPopup.Hide();
-        buyChessPopup.Hide();
+        foreach (var popup in (PopupBase[])[ShopController.openChestPopup, buyChessPopup])
+        {
+            // Through the registry, which would otherwise take the popup for open and refuse to open it again.
+            if (popup.IsShow)
+                UIController.ClosePopup(popup, isSkipAnimation: true);
+        }
     }
 
-    public void OpenBuyChessPopup() => buyChessPopup.Show();
+    /// <summary>Shows the purchase popup of the crate picked last, without a fade.</summary>
+    public void OpenBuyChessPopup()
+    {
+        buyChessPopup.Show();
+        buyChessPopup.CanvasGroup.SetShown(true);
+        buyChessPopup.ShowPopup();
+    }
 
     protected override void OnStarted()
     {

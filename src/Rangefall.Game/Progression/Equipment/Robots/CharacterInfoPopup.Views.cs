@@ -56,14 +56,16 @@ public sealed partial class CharacterInfoPopup
         switch (isStoreLocked, isUnlock, character.Save.IsUnlockSuccess)
         {
             case (true, true, false):
-                ShowUnownedView(View.Unlockable);
+                ShowButtons(View.Unlockable);
+                PushDataCharacterLocked();
                 Run(SignalUnlockView());
                 break;
             case (false, true, true):
                 ShowOwnedView();
                 break;
             case (true, false, false):
-                ShowUnownedView(View.Locked);
+                ShowButtons(View.Locked);
+                PushDataCharacterLocked();
                 break;
         }
     }
@@ -91,17 +93,27 @@ public sealed partial class CharacterInfoPopup
 
     private void ShowOwnedView()
     {
+        UpgradeStateUIHandle();
+        PushDataDefault();
+    }
+
+    private void UpgradeStateUIHandle()
+    {
         ShowButtons(View.Owned);
         ActiveAnimArrow(CanUpgrade);
+    }
+
+    private void PushDataDefault()
+    {
         DrawStep(CharacterShowInfo);
         DebugHelper.Log($":: Robot update level {LV_Text.Text}");
         DrawProgress(CharacterShowInfo, CharacterShowInfo.isMaxOut);
     }
 
-    private void ShowUnownedView(View view)
+    /// <summary>The same whether or not the pieces are enough: only the buttons differ.</summary>
+    private void PushDataCharacterLocked()
     {
         var (robot, piece) = (CharacterShowInfo, CharacterShowInfo.UnlockResourceType);
-        ShowButtons(view);
         DrawStep(robot);
         levelBar.Empty();
         levelBar.levelProgressText.Text = LockedText;

@@ -58,8 +58,9 @@ public sealed partial class BuyChestpopup : PopupBase
     /// <summary>Gives way to the opening popup without buying anything.</summary>
     public void OpenChessPopup()
     {
-        Hide();
+        UIController.ClosePopup(this);
         openChessPopup.Show();
+        openChessPopup.CanvasGroup.SetShown(true);
     }
 
     protected override void ButtonAddListener()

@@ -4,7 +4,7 @@ using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Dev.Importing;
 using Quenta.Rangefall.Game.Progression.Importing;
 
-namespace Quenta.Rangefall.Tests.Game.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression.Importing;
 
 public sealed class ImportTests
 {

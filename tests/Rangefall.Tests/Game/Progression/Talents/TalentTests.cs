@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Game.Controllers.Experience;
 
-namespace Quenta.Rangefall.Tests.Game.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression.Talents;
 
 public sealed class TalentTests
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quenta.Rangefall.Tests.Game.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression.Inventory;
 
 public sealed class SideFileTests
 {

@@ -1,4 +1,4 @@
-namespace Quenta.Rangefall.Tests.Game.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression.Talents;
 
 public sealed class TalentPageTests
 {

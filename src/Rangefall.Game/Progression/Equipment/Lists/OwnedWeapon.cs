@@ -39,22 +39,3 @@ public sealed record OwnedWeapon(WeaponSaveData Copy, WeaponData Data, BaseWeapo
         controller.WeaponUpgraded(Data);
     }
 }
-
-/// <summary>An owned gear instance with its catalogue entry and its place in the owned list.</summary>
-public sealed record OwnedGear(ReceivedGearData Copy, GearData Data, int Index)
-{
-    public GearUpgrade Stage => Data.GetCurrentStage(Copy.GearName, Copy.GearID);
-
-    /// <summary>None at the last stage.</summary>
-    public GearUpgrade? NextStage => Data.NextStage(Copy.GearName, Copy.GearID);
-
-    /// <summary>Leaves out the instances that the catalogue does not know.</summary>
-    public static IEnumerable<OwnedGear> All()
-    {
-        foreach (var (index, copy) in ReceivedGearSave.Gears.Index())
-        {
-            if (GearController.GetGearDataByReceivedData(copy) is { } data)
-                yield return new OwnedGear(copy, data, index);
-        }
-    }
-}

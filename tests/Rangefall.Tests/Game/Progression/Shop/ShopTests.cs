@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Content.Progression;
 
-namespace Quenta.Rangefall.Tests.Game.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression.Shop;
 
 public sealed class ShopTests
 {
@@ -88,6 +88,25 @@ public sealed class ShopTests
                 game.ClaimCrates();
                 Assert.Equal(500 + pack.Reward.Amount, game.Coins);
             }
+        });
+
+    [Fact]
+    public void The_purchase_popup_works_when_the_shop_shows_or_hides_it_directly() =>
+        Sandbox.Run(static game =>
+        {
+            var shop = UIController.GetPopUpUIReference<UIShop>(UIPopUpType.ShopUI);
+            game.PickCrate(ShopChestType.Gear);
+            shop.Hide();
+            game.GoToTab(NavigationType.Home);
+            game.PickCrate(ShopChestType.Gear);
+            game.ClosePopup("BuyChestPopup", UIPopUpType.ChestBuyPopupUI);
+
+            game.Gems = Table.Crates.Items[(int)ShopChestType.Resources].Price;
+            ShopController.currentShopItemType = ShopChestType.Resources;
+            shop.OpenBuyChessPopup();
+            game.Click("BuyChestPopup/OpenOne");
+            game.ClaimCrates();
+            Assert.Equal((0, false), (game.Gems, UIController.IsPopupOpen(UIPopUpType.ChestBuyPopupUI)));
         });
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Quenta.Rangefall.Tests.Game.Progression;
+namespace Quenta.Rangefall.Tests.Game.Progression.Shop;
 
 public sealed class CrateRollTests
 {

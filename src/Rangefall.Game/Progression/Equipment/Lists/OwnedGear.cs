@@ -1,0 +1,20 @@
+namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
+
+/// <summary>An owned gear instance with its catalogue entry and its place in the owned list.</summary>
+public sealed record OwnedGear(ReceivedGearData Copy, GearData Data, int Index)
+{
+    public GearUpgrade Stage => Data.GetCurrentStage(Copy.GearName, Copy.GearID);
+
+    /// <summary>None at the last stage.</summary>
+    public GearUpgrade? NextStage => Data.NextStage(Copy.GearName, Copy.GearID);
+
+    /// <summary>Leaves out the instances that the catalogue does not know.</summary>
+    public static IEnumerable<OwnedGear> All()
+    {
+        foreach (var (index, copy) in ReceivedGearSave.Gears.Index())
+        {
+            if (GearController.GetGearDataByReceivedData(copy) is { } data)
+                yield return new OwnedGear(copy, data, index);
+        }
+    }
+}
