@@ -62,13 +62,8 @@ public sealed partial class UIShop : InstantPanel
         }
     }
 
-    /// <summary>Shows the purchase popup of the crate picked last, without a fade.</summary>
-    public void OpenBuyChessPopup()
-    {
-        buyChessPopup.Show();
-        buyChessPopup.CanvasGroup.SetShown(true);
-        buyChessPopup.ShowPopup();
-    }
+    /// <summary>Shows the purchase popup of the crate picked last.</summary>
+    public void OpenBuyChessPopup() => UIController.OpenUI(UIPopUpType.ChestBuyPopupUI);
 
     protected override void OnStarted()
     {
