@@ -8,6 +8,7 @@ using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Screens.Equipment;
 using Quenta.Rangefall.Content.Screens.Home;
+using Quenta.Rangefall.Content.Screens.Tutorials;
 using Quenta.Rangefall.Content.Worlds;
 
 namespace Quenta.Rangefall.Content.Scenes;
@@ -69,7 +70,7 @@ public static class GameScene
         scripts.Add(EffectControllers.Particles());
         scripts.Add(EffectControllers.FloatingTexts());
         scripts.Add(EffectControllers.Rings());
-        scripts.Add(new TutorialController());
+        scripts.Add(TutorialSigns.BuildController(ui.Owner));
 
         ProgressionTables.Shipped.AddControllersTo(scripts, DropTemplates.Card);
 

@@ -12,8 +12,6 @@ public static class JoystickWidget
     private const float RestingHeight = Metrics.BannerHeight + 330;
     private const float HintReach = 76;
 
-    private static readonly Vector2 Fingertip = new(0.39f, 0.93f);
-
     private static readonly AnimationGraph Hint = AnimationGraph.Of(
         Clip.Loop(3).Move("Knob", FigureOfEight).Move("Hand", FigureOfEight)
     );
@@ -22,7 +20,7 @@ public static class JoystickWidget
     public static Widget Build(out Joystick joystick)
     {
         var hand = Icon(Art.Hand, HandSize).Named("Hand").Tilted(20);
-        hand.Pivot = Fingertip;
+        hand.Pivot = Art.Fingertip;
 
         var ring = Picture("Ring", Art.StickRing).Sized(RingSize).At(Align.Bottom, y: RestingHeight);
         var knob = Picture("Knob", Art.StickKnob).Sized(KnobSize);

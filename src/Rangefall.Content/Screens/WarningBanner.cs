@@ -6,9 +6,8 @@ namespace Quenta.Rangefall.Content.Screens;
 /// <summary>A line of warning that pops up over everything, and lets the pointer through.</summary>
 public static class WarningBanner
 {
-    private const float ReadingSeconds = 1.6f;
-
-    public static TextWaringPopUp Build()
+    /// <param name="height">Above the middle of the screen.</param>
+    public static TextWaringPopUp Build(float readingSeconds = 1.6f, float height = 360)
     {
         var plate = Picture("Plate", Art.Panel)
             .With(new RowLayout { Spacing = Metrics.Gap })
@@ -18,20 +17,20 @@ public static class WarningBanner
             )
             .Padded(new Insets(Metrics.Padding, Metrics.Padding + 12, Metrics.LargeGap, Metrics.Padding))
             .Wide(Screen.Width - 2 * Metrics.Margin)
-            .At(Align.Centre, y: 360)
+            .At(Align.Centre, y: height)
             .Grouped(out _)
             .With(
                 new MenuItemScale
                 {
                     hideScale = new Vector3(0.8f),
                     easeShow = Ease.Type.BackOut,
-                    DelayHide = ReadingSeconds,
+                    DelayHide = readingSeconds,
                 },
                 new MenuItemFade_Remake
                 {
                     showAlpha = 1,
                     TimeShow = 0.1f,
-                    DelayHide = ReadingSeconds,
+                    DelayHide = readingSeconds,
                 }
             );
 

@@ -26,6 +26,9 @@ public static partial class Art
     public static VectorSprite FireRate => Named("icons/fire-rate");
     public static VectorSprite Gift => Named("icons/gift");
     public static VectorSprite Hand => Named("icons/hand");
+
+    /// <summary>The place in <see cref="Hand"/> that it points with, as a pivot.</summary>
+    public static Vector2 Fingertip => new(0.39f, 0.93f);
     public static VectorSprite Health => Named("icons/health");
     public static VectorSprite Home => Named("icons/home");
     public static VectorSprite Info => Named("icons/info");

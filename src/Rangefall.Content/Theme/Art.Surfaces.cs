@@ -13,6 +13,7 @@ public static partial class Art
     public static VectorSprite Section => Named("panels/section");
     public static VectorSprite Pill => Named("panels/pill");
     public static VectorSprite Bubble => Named("panels/bubble");
+    public static VectorSprite BubbleTail => Named("panels/bubble-tail");
     public static VectorSprite Dock => Named("panels/dock");
     public static VectorSprite Backdrop => Named("light/backdrop");
 

@@ -15,6 +15,9 @@ public sealed class LineView : Drawable
     /// <inheritdoc cref="ParticleLayer.Additive"/>
     public float Additive { get; set; }
 
+    /// <summary>Multiplies the alpha, for a line that must be solid before it has faded all the way in.</summary>
+    public float Density { get; set; } = 1;
+
     /// <summary>How fast a repeated picture moves towards the last point, in units a second.</summary>
     public float ScrollSpeed { get; set; }
 }

@@ -35,6 +35,9 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 
     public Axis Direction { get; init; } = Axis.Vertical;
 
+    /// <summary>The wheel and the pointer do not move it.</summary>
+    public bool IsLocked { get; set; }
+
     /// <summary>How much longer the content is than the window.</summary>
     public float Range => Math.Max((ContentSize - Widget.Size).Along(Direction), 0);
 
@@ -69,8 +72,22 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 
     public void Stop() => speed = wheelDistance = 0;
 
+    /// <summary>Scrolls at once, and no further than it takes to show the whole of something in the content.</summary>
+    public void BringIntoView(Widget item)
+    {
+        Layout.RebuildNow(Widget);
+        Stop();
+        var before = (Widget.Rect.Min - Widget.ToLocal(item.WorldRect.Min.OnScreen).XY).Along(Direction);
+        var beyond = (Widget.ToLocal(item.WorldRect.Max.OnScreen).XY - Widget.Rect.Max).Along(Direction);
+        var distance = Math.Max(before, 0) - Math.Max(beyond, 0);
+        Offset = Math.Clamp(Offset + (IsVertical ? distance : -distance), 0, Range);
+    }
+
     void IWheelHandler.OnWheel(float notches)
     {
+        if (IsLocked)
+            return;
+
         speed = 0;
         wheelDistance = Math.Clamp(Offset + wheelDistance - notches * WheelStep, 0, Range) - Offset;
     }
@@ -78,7 +95,7 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
     void IDragHandler.OnDragStarted(PointerEvent pointer)
     {
         Stop();
-        isHeld = Range > 0;
+        isHeld = Range > 0 && !IsLocked;
         heldOffset = Offset;
     }
 

@@ -113,6 +113,10 @@ public sealed partial class PlayerBot
             () => (place - Robot.Position).Flat.Length() <= within
         );
 
+    /// <summary>Makes for a place that may move, for as long as it is told to. False if the robot died.</summary>
+    public bool Follow(Func<Vector3?> lead, Func<bool> until) =>
+        Pursue("follow its lead", LongestWalkSeconds, lead, until);
+
     /// <summary>
     /// Loses at once, and waits until the level has heard of it. This alone is not done by input: the robot fires by
     /// itself, so no way of steering is sure to get it killed.

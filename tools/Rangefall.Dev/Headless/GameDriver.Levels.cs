@@ -40,16 +40,15 @@ public sealed partial class GameDriver
     /// Boots to the home screen as a player who is past the first level and every tutorial, and owns nothing. A data
     /// folder that has a save already is started as it is.
     /// </summary>
-    public void BootAtHome(int world = 0, int level = 1)
+    /// <param name="untaught">The tutorials that the player has yet to be given.</param>
+    public void BootAtHome(int world = 0, int level = 1, params TutorialID[] untaught)
     {
         if (!File.Exists(PathOf(SaveController.SAVE_FILE_NAME)))
-            WriteSave(
-                new()
-                {
-                    [LevelSave.Name] = new LevelSave { WorldIndex = world, LevelIndex = level },
-                }
-            );
-
+        {
+            var save = PassTutorials(Enum.GetValues<TutorialID>().Except([TutorialID.None, .. untaught]));
+            save[LevelSave.Name] = new LevelSave { WorldIndex = world, LevelIndex = level };
+            WriteSave(save);
+        }
         Boot();
     }
 

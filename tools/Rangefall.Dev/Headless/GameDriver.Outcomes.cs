@@ -25,9 +25,15 @@ public sealed partial class GameDriver
             }
         );
 
-    /// <summary>Lets the robot out of a level's last room, and waits until the page takes clicks.</summary>
+    /// <summary>Lets the robot out of every room that is left, and waits until the page takes clicks.</summary>
     public void WinAtOnce()
     {
+        while (LevelController.DoesNextRoomExist())
+        {
+            var room = ActiveRoom.RoomData;
+            LevelController.OnPlayerExitLevel();
+            WaitUntil(() => ActiveRoom.RoomData != room && IsPlaying && Robot.IsActive);
+        }
         LevelController.OnPlayerExitLevel();
         WaitUntil(() => CanClick("UIComplete/Claim"));
     }

@@ -7,6 +7,7 @@ public static class LevelScripts
     public static LevelSpecialBehaviour? Create(string name) =>
         name switch
         {
+            "FirstLevel" => new TutorialLevelSpecialBehaviour { TutorialID = TutorialID.FirstLevel },
             _ => null,
         };
 }

@@ -36,6 +36,7 @@ internal sealed partial class EffectPainter
     private void Add(LineView line)
     {
         var pose = line.IsInWorldSpace ? Matrix4x4.Identity : line.Owner.WorldMatrix;
+        var color = line.Tint.WithAlpha(Scalar.Clamp01(line.Alpha * line.Density));
         for (var i = 1; i < line.Points.Length; i++)
         {
             var (from, to) = (Vector3.Transform(line.Points[i - 1], pose), Vector3.Transform(line.Points[i], pose));
@@ -46,7 +47,7 @@ internal sealed partial class EffectPainter
                 AddRepeats(line, start, end);
         }
 
-        Rung RungAt(Vector3 point, Vector3 way) => new(point, Across(point, way, line.Width), line.Tint, 0);
+        Rung RungAt(Vector3 point, Vector3 way) => new(point, Across(point, way, line.Width), color, 0);
     }
 
     /// <summary>Square pictures in a row, which fade in at the start and out at the end.</summary>
@@ -64,7 +65,7 @@ internal sealed partial class EffectPainter
             return new Rung(
                 Vector3.Lerp(start.Middle, end.Middle, distance / length),
                 Vector3.Lerp(start.Across, end.Across, distance / length),
-                line.Tint.WithAlpha(line.Alpha * fade),
+                start.Color.WithAlpha(start.Color.A * fade),
                 (distance - pictureStart) / step * 2 - 1
             );
         }

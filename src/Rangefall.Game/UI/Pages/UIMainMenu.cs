@@ -32,6 +32,9 @@ public sealed partial class UIMainMenu : UIPage
     /// <summary>Makes the next show leave the overlay as it is.</summary>
     public static bool DontFadeRevealNextTime { get; set; }
 
+    /// <summary>The page is being shown, and is about to report itself open.</summary>
+    public bool IsOpening { get; private set; }
+
     public override void Initialise()
     {
         Log.Info(":: Init UIMainMenu");
@@ -48,6 +51,7 @@ public sealed partial class UIMainMenu : UIPage
 
     public override void PlayShowAnimation()
     {
+        IsOpening = true;
         CheckAndStartTutorials();
         DebugHelper.GreenLog("UIMainMenu start");
         OverlayUI.ShowOverlay();
@@ -123,6 +127,7 @@ public sealed partial class UIMainMenu : UIPage
     {
         tapToPlayButton.IsInteractable = false;
         yield return Wait.Seconds(seconds);
+        IsOpening = false;
         UIController.OnPageOpened(this);
         Log.Info("<color=green>OnPageOpened Mainmenu</color>");
         tapToPlayButton.IsInteractable = true;

@@ -1,0 +1,52 @@
+namespace Quenta.Rangefall.Game.Tutorials.Menu;
+
+/// <summary>Has the player dismantle a spare gun in the smithy.</summary>
+public sealed class DismantleTutorial : EquipmentTutorial
+{
+    /// <summary>The first entry is the gun that the game began with.</summary>
+    private const int UsualEntry = 1;
+
+    public override TutorialID TutorialID => TutorialID.Dismantle;
+
+    private static SmithyPopUp Smithy => SmithyPopUp.Registered;
+
+    protected override void Begin()
+    {
+        if (UIController.CurrentNavigation == NavigationType.Shop)
+            HighlightEquipmentTab();
+        else
+            base.Begin();
+    }
+
+    protected override void OnInventoryPageOpened() =>
+        Highlight(Equipment.DismantleBtn, () => AwaitPopup(OnDismantlePopupOpened));
+
+    /// <summary>Nobody is made to destroy their only copy of a gun.</summary>
+    private static bool IsSpare(OwnedItemUI? card) =>
+        card is WeaponItemUI { IsEquipped: false, Data.Type: var type }
+        && OwnedWeapon.All().Count(weapon => weapon.Data.Type == type) > 1;
+
+    private void OnDismantlePopupOpened()
+    {
+        var cards = Smithy.ItemPanels;
+        var spare = cards.Prepend(cards.ElementAtOrDefault(UsualEntry)).FirstOrDefault(IsSpare);
+        Highlight(spare?.MyButton, OnShowDecompsedItem);
+    }
+
+    private void OnShowDecompsedItem() =>
+        Highlight(Smithy.DecayButton, () => AwaitPopup(OnDecaySuccessOpened), alongWith: Smithy.decomposedContainer);
+
+    private void OnDecaySuccessOpened()
+    {
+        if (Popup<PopupSmithySuceess>(UIPopUpType.DecaySuccessPopupUI).CloseButton is { } close)
+            PointAt(close, OnCloseButtonClicked, TabLift);
+        else
+            Stop();
+    }
+
+    private void OnCloseButtonClicked()
+    {
+        FinishTutorial();
+        HandOverAfter(Smithy);
+    }
+}

@@ -1,0 +1,136 @@
+namespace Quenta.Rangefall.Game.Tutorials.Menu;
+
+// The steps that chains are made of. Each one is watched, and a step that cannot be taken gives the screen back.
+public abstract partial class MenuTutorial
+{
+    /// <summary>How far above a control's middle the finger taps, in pixels.</summary>
+    protected const float UsualLift = 0.1f;
+    protected const float TabLift = 65;
+
+    /// <summary>Far longer than any popup takes to open.</summary>
+    private const float PatienceSeconds = 2;
+
+    private readonly List<Button> lockedButtons = [];
+    private Action? undoStep;
+
+    /// <summary>Darkens all but a button, and whatever is shown along with it, until it is clicked.</summary>
+    protected void Highlight(Button? button, Action next, float lift = UsualLift, SceneObject? alongWith = null)
+    {
+        EndStep();
+        if (button?.Owner.FindAbove<TutorialHighlight>() is not { } highlight)
+        {
+            Stop();
+            return;
+        }
+
+        // The hole follows its control, so the list must not carry that out of sight.
+        var list = button.Owner.FindAbove<ScrollView>();
+        list?.BringIntoView(button.Widget);
+        list?.IsLocked = true;
+        undoStep += () => list?.IsLocked = false;
+
+        TutorialCanvasController.ActivateTutorialCanvas(
+            alongWith?.Find<TutorialHighlight>() is { } companion ? [companion, highlight] : [highlight]
+        );
+        PointAt(button, next, lift);
+    }
+
+    /// <summary>Shows the hand on a button until it is clicked.</summary>
+    protected void PointAt(Button button, Action next, float lift)
+    {
+        Layout.Flush();
+        TutorialCanvasController.ActivatePointer(Spot(button, lift), TutorialCanvasController.POINTER_TOPDOWN);
+        undoStep += MainMenu.Run(Attend(button, lift)).Stop;
+        AwaitClick(button, next);
+    }
+
+    protected void AwaitClick(Button button, Action next) =>
+        Await(listener => button.Clicked += listener, listener => button.Clicked -= listener, next);
+
+    /// <summary>Keeps the screen dark until the popup or tab that is opening has come to rest.</summary>
+    protected void AwaitPopup(Action next) =>
+        AwaitInTheDark(
+            static listener => UIController.OnOpenPopupUI += listener,
+            static listener => UIController.OnOpenPopupUI -= listener,
+            next
+        );
+
+    protected void AwaitInTheDark(Action<Action> subscribe, Action<Action> unsubscribe, Action next)
+    {
+        TutorialCanvasController.ActiveFadeImage(true);
+        undoStep += MainMenu.Run(StopUnlessInTime()).Stop;
+        Await(subscribe, unsubscribe, next);
+    }
+
+    /// <summary>Turns buttons off until <see cref="UnlockButtons"/>, or until the chain stops.</summary>
+    protected void Lock(params ReadOnlySpan<Button> buttons)
+    {
+        lockedButtons.AddRange(buttons);
+        lockedButtons.ForEach(static button => button.IsInteractable = false);
+    }
+
+    protected void UnlockButtons()
+    {
+        lockedButtons.ForEach(static button => button.IsInteractable = true);
+        lockedButtons.Clear();
+    }
+
+    /// <summary>Gives up for this run. The tutorial stays unfinished, and is offered again in the next.</summary>
+    protected void Stop()
+    {
+        EndStep();
+        UnlockButtons();
+        UIController.OnPageOpenedEvent -= OnMainMenuPageOpened;
+    }
+
+    private static Vector3 Spot(Button button, float lift) =>
+        button.Widget.WorldRect.Centre.OnScreen + Vector3.Up * lift;
+
+    /// <summary>What lies over the darkening, such as a level-up or an advertisement, is only in the way for a while.</summary>
+    private static bool IsWithinReach(Button button)
+    {
+        var hit = PointerRouter.TargetAt(button.Widget.WorldRect.Centre);
+        return OrderOf(hit) > OrderOf(TutorialCanvasController.GetTutorialFadeImage().Owner)
+            || (button.CanBePressed && PointerRouter.HandlerFor<IClickHandler>(hit) == button.Owner);
+
+        static int OrderOf(SceneObject? thing) =>
+            thing is null ? 0 : thing.Find<Canvas>()?.Order ?? OrderOf(thing.Parent);
+    }
+
+    private void Await(Action<Action> subscribe, Action<Action> unsubscribe, Action next)
+    {
+        Action listener = () =>
+        {
+            EndStep();
+            next();
+        };
+        subscribe(listener);
+        undoStep += () => unsubscribe(listener);
+    }
+
+    private void EndStep()
+    {
+        Interlocked.Exchange(ref undoStep, null)?.Invoke();
+        TutorialCanvasController.ResetTutorialCanvas();
+        TutorialCanvasController.ActiveFadeImage(false);
+        TutorialCanvasController.ResetPointer();
+    }
+
+    private IEnumerator<Wait> Attend(Button button, float lift)
+    {
+        for (var lastInReach = Clock.Now; Clock.Now < lastInReach + PatienceSeconds; )
+        {
+            yield return Wait.Frame;
+            TutorialCanvasController.Pointer.Position = Spot(button, lift);
+            if (IsWithinReach(button))
+                lastInReach = Clock.Now;
+        }
+        Stop();
+    }
+
+    private IEnumerator<Wait> StopUnlessInTime()
+    {
+        yield return Wait.Seconds(PatienceSeconds);
+        Stop();
+    }
+}

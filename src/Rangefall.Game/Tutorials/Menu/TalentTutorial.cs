@@ -1,0 +1,34 @@
+namespace Quenta.Rangefall.Game.Tutorials.Menu;
+
+/// <summary>Opens the talent tab, and has the player make the first roll, which is free.</summary>
+public sealed class TalentTutorial : MenuTutorial
+{
+    public override TutorialID TutorialID => TutorialID.Talent;
+
+    protected override string StartMessage => $"{base.StartMessage}{UIController.CurrentNavigation}";
+    protected override string NameInRefusal => "Talent";
+
+    /// <summary>Highlights the tab from wherever the player is.</summary>
+    public void OnOpenTalentFromEquipmentTab() =>
+        Highlight(BarBottom.TalentBtn.Btn, () => AwaitPopup(OnTalentPageOpened));
+
+    protected override void Begin()
+    {
+        BarBottom.UnlockTalent();
+        base.Begin();
+    }
+
+    protected override void OnMainMenuPageOpened(UIPage page, Type pageType)
+    {
+        DebugHelper.Log("<color=green>kk</color>");
+        base.OnMainMenuPageOpened(page, pageType);
+    }
+
+    protected override void HighlightOnMainMenu() => OnOpenTalentFromEquipmentTab();
+
+    private void OnTalentPageOpened()
+    {
+        DebugHelper.Log(":: Open Talent tutorial");
+        Highlight(UIController.GetPage<UITalentPage>().UpgradeButton.Btn, FinishTutorial);
+    }
+}

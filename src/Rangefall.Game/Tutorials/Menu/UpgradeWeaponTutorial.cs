@@ -1,0 +1,55 @@
+namespace Quenta.Rangefall.Game.Tutorials.Menu;
+
+/// <summary>Has the player upgrade the equipped gun.</summary>
+public sealed class UpgradeWeaponTutorial : EquipmentTutorial
+{
+    /// <summary>It is the equipped copy that the player is led to, so no other one counts.</summary>
+    public static bool IsAffordable => WeaponItemUI.currentWeaponEquip?.Weapon.NextCost is { CanBePaid: true };
+
+    public override TutorialID TutorialID => TutorialID.WeaponUpgrade;
+
+    public override void Initialise()
+    {
+        if (!IsInitialised)
+            DebugHelper.Log(":: init weapon upgrade tutorial");
+        base.Initialise();
+    }
+
+    protected override void Begin()
+    {
+        if (UIController.CurrentNavigation == NavigationType.Equipment)
+            OnInventoryPageOpened();
+        else
+            base.Begin();
+    }
+
+    protected override void OnMainMenuPageOpened(UIPage page, Type pageType)
+    {
+        DebugHelper.Log($"{IsFinished}");
+        base.OnMainMenuPageOpened(page, pageType);
+    }
+
+    protected override void OnInventoryPageOpened() =>
+        Highlight(Equipment.WeaponEquipSlot.Button, () => AwaitPopup(OnPopUpInfoOpen));
+
+    private void OnPopUpInfoOpen()
+    {
+        if (IsAffordable)
+            Highlight(WeaponInfo.UpgradeButton, OnUpgradeButtonClicked);
+        else
+            Stop();
+    }
+
+    private void OnUpgradeButtonClicked()
+    {
+        FinishTutorial();
+        Lock(WeaponInfo.UpgradeButton, WeaponInfo.EquipButton);
+        Highlight(WeaponInfo.CloseButton, OnCloseButtonClicked);
+    }
+
+    private void OnCloseButtonClicked()
+    {
+        DebugHelper.Log(":: Finish tut");
+        UnlockButtons();
+    }
+}

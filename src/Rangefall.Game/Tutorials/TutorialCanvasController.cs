@@ -1,7 +1,0 @@
-// SEED
-namespace Quenta.Rangefall.Game.Tutorials;
-
-public sealed class TutorialCanvasController : Component
-{
-    public static Spotlight? GetTutorialFadeImage() => null;
-}

@@ -1,0 +1,157 @@
+namespace Quenta.Rangefall.Tests.Game.Tutorials;
+
+/// <summary>The ways in which a menu tutorial could leave the player with nothing to press.</summary>
+public sealed class MenuTutorialTests
+{
+    private static UIMainMenu Menu => UIController.GetPage<UIMainMenu>();
+
+    [Fact]
+    public void On_the_first_level_of_a_world_a_tutorial_lifts_its_dark_and_waits_for_the_next_level() =>
+        Sandbox.Bare(static game =>
+        {
+            game.BootAtHome(world: 1, level: 0, TutorialID.Dismantle);
+            game.GiveGun(WeaponType.VoltrixBlaster);
+            game.GoToTab(NavigationType.Equipment);
+
+            game.Click("UIBarBottom/Home");
+            Assert.True(game.IsTutorialDark);
+            game.Play();
+            Assert.False(game.IsTutorialDark);
+
+            game.WinAtOnce();
+            game.Claim();
+            game.FollowTutorials();
+            Assert.True(game.HasFinished(TutorialID.Dismantle));
+        });
+
+    [Fact]
+    public void A_tutorial_that_comes_due_away_from_home_leaves_the_screen_free_and_gives_up_if_the_coins_are_gone() =>
+        Sandbox.Bare(static game =>
+        {
+            game.BootAtHome(0, 2, TutorialID.RobotUpgrade);
+            game.GoToTab(NavigationType.Shop);
+            game.Coins = 1000;
+            game.SetPieces(ResourcePieceType.CharacterUpgradePiece, 10);
+            Menu.CheckAndStartTutorials();
+            Assert.True(Menu.IsTutorialActive());
+            Assert.False(game.IsTutorialDark);
+
+            game.Coins = 0;
+            game.FollowTutorials();
+
+            Assert.False(game.HasFinished(TutorialID.RobotUpgrade));
+            game.Play();
+        });
+
+    [Fact]
+    public void A_control_that_cannot_be_pressed_gives_the_screen_back_with_the_buttons_that_were_locked() =>
+        Sandbox.Bare(static game =>
+        {
+            game.BootAtHome(0, 2, TutorialID.RobotUnlock);
+            game.SetPieces(ResourcePieceType.PieceUnlock_Character_Stingwyn, 10);
+            Menu.CheckAndStartTutorials();
+            game.GoToTab(NavigationType.Shop);
+            game.GoToTab(NavigationType.Home);
+            for (var step = 0; step < 3; step++)
+                game.ClickUnderHand();
+            game.WaitUntil(() => game.ButtonUnderHand is not null);
+            var upgrade = UIController
+                .GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI)
+                .UpgradeButton;
+            Assert.False(upgrade.IsInteractable);
+
+            game.Find("RobotInfo/Unlock").Active = false;
+            game.Click("RobotInfo/Close");
+
+            Assert.True(upgrade.IsInteractable);
+            game.GoToTab(NavigationType.Home);
+            Assert.False(game.IsTutorialDark);
+            Assert.Null(game.Hand);
+        });
+
+    [Fact]
+    public void Only_a_spare_copy_is_dismantled_and_only_the_equipped_gun_makes_an_upgrade_due() =>
+        Sandbox.Bare(static game =>
+        {
+            game.BootAtHome(0, 2, TutorialID.Dismantle, TutorialID.WeaponUpgrade);
+            game.Equip(game.GiveGun(WeaponType.RailgunSniper, level: 10));
+            foreach (var type in Enum.GetValues<WeaponType>().Where(type => type != WeaponType.RailgunSniper))
+            {
+                if (WeaponsController.Database.GetWeaponData(type) is not null && type != WeaponType.VoltrixBlaster)
+                    game.GiveGun(type);
+            }
+            var kinds = OwnedWeapon.All().Count();
+            game.GiveGun(WeaponType.VoltrixBlaster);
+
+            // Rarer than the spare gun, so they push its card out of the smithy's window.
+            for (var item = 0; item < 40; item++)
+                game.GiveGear(GearName.TitanPlateArmor);
+            game.Coins = 1000;
+            game.SetPieces(ResourcePieceType.PistolUpgradePiece, 10);
+            game.GoToTab(NavigationType.Shop);
+
+            game.FollowTutorials();
+
+            Assert.True(game.HasFinished(TutorialID.Dismantle));
+            Assert.Equal(kinds, OwnedWeapon.All().Count());
+            Assert.False(WeaponsController.IsHaveWeaponDuplicate());
+            Assert.False(Menu.IsTutorialActive());
+        });
+
+    [Fact]
+    public void Leaving_home_before_the_play_button_is_highlighted_only_puts_the_step_off() =>
+        Sandbox.Bare(static game =>
+        {
+            game.BootAtHome(0, 1, TutorialID.WeaponEquip);
+            for (var step = 0; step < 4; step++)
+                game.ClickUnderHand();
+
+            game.GoToTab(NavigationType.Equipment);
+            game.Wait(1);
+            Assert.False(game.IsTutorialDark);
+
+            game.FollowTutorials();
+            Assert.True(game.IsPlaying && game.HasFinished(TutorialID.WeaponEquip));
+        });
+
+    [Fact]
+    public void The_shop_is_shut_until_its_tutorial_whose_list_cannot_be_scrolled_and_whose_end_survives_quitting()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.BootAtHome(0, 2, TutorialID.Shop);
+                game.Click("Status/Gems/Add");
+                Assert.Equal("Complete Level 1-2 to unlock the shop!", game.Warning);
+                Assert.False(game.CanClick("UIBarBottom/Shop"));
+
+                game.Play();
+                game.WinAtOnce();
+                game.Claim();
+                game.CloseLevelUp();
+                game.ClickUnderHand();
+                game.WaitUntil(() => game.ButtonUnderHand is not null);
+                var list = game.Find<ScrollView>("UIShop");
+                game.PressAt(game.Hand.GetValueOrDefault());
+                game.MovePointerTo(Screen.Size);
+                game.Release();
+                Assert.Equal(0, list.Offset, tolerance: 1);
+
+                game.Click("WeaponCrate/Buy");
+                game.ClickUnderHand();
+                Assert.False(list.IsLocked);
+                game.Quit();
+            }
+        );
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                Assert.True(game.HasFinished(TutorialID.Shop));
+                Assert.Null(game.Hand);
+            }
+        );
+    }
+}

@@ -1,0 +1,38 @@
+using Quenta.Rangefall.Dev.Headless;
+
+namespace Quenta.Rangefall.Dev.Shots.Sets;
+
+/// <summary>A new player's way through the scripted level and every step of the menu tutorials.</summary>
+public sealed class TutorialShots : ShotSet
+{
+    public override void Stage(GameDriver game, Photographer photographer)
+    {
+        game.Boot();
+        foreach (var sign in new[] { "enemy", "exit", "walls", "chest", "last-exit" })
+        {
+            game.Wait(0.9f);
+            photographer.Take($"tutorial-level-{sign}");
+            game.FollowArrow();
+        }
+
+        var step = 0;
+        while (!game.HasFinished(TutorialID.RobotUnlock))
+        {
+            game.Claim();
+            game.FollowTutorials(button =>
+            {
+                // Long enough for the hole to sharpen, and for the hand to lift off the caption.
+                game.Wait(1.5f);
+                photographer.Take($"tutorial-step-{++step:00}-{button.Owner.Name.ToLowerInvariant()}");
+            });
+            if (!game.IsPlaying)
+                game.Play();
+            if (game.Hand is not null)
+            {
+                game.Wait(0.5f);
+                photographer.Take("tutorial-skill");
+            }
+            game.WinAtOnce();
+        }
+    }
+}
