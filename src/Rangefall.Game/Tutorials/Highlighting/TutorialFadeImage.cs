@@ -8,7 +8,11 @@ public sealed class TutorialFadeImage : Spotlight
 
     private const float SharpSmoothness = 0.01f;
 
-    private static readonly TweenProperty<Spotlight, float> SoftnessProperty = new(static sheet => sheet.Softness, static (sheet, value) => sheet.Softness = value, float.Lerp);
+    private static readonly TweenProperty<Spotlight, float> SoftnessProperty = new(
+        static sheet => sheet.Softness,
+        static (sheet, value) => sheet.Softness = value,
+        float.Lerp
+    );
 
     private readonly List<TutorialHole> registeredHoles = new(HolesSize);
     private Motion? sharpening;
@@ -29,9 +33,7 @@ public sealed class TutorialFadeImage : Spotlight
     public void SmoothnessAnimation(float duration, Action? callback = null)
     {
         sharpening?.Kill();
-        sharpening = Motion
-            .To(this, SoftnessProperty, SharpSmoothness, duration)
-            .OnComplete(() => callback?.Invoke());
+        sharpening = Motion.To(this, SoftnessProperty, SharpSmoothness, duration).OnComplete(() => callback?.Invoke());
     }
 
     public void AddHole(TutorialHole? hole)
