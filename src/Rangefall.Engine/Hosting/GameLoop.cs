@@ -52,8 +52,6 @@ public static class GameLoop
 
         Scheduler.RunFrame();
 
-        // Motion
-
         Routine.ResumeAll();
 
         Crowd.Update();
