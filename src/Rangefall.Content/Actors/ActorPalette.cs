@@ -15,9 +15,9 @@ public static class ActorPalette
     public static readonly Color Steel = Color.Hex(0xAEB8CC);
     public static readonly Color Gunmetal = Color.Hex(0x4A536B);
     public static readonly Color Ink = Color.Hex(0x1D2236);
-    public static readonly Color Blue = Color.Hex(0x2F86FF);
+    public static readonly Color Blue = Color.Hex(0x1F6FF5);
     public static readonly Color Yellow = Color.Hex(0xFFC72E);
-    public static readonly Color Red = Color.Hex(0xF0353F);
+    public static readonly Color Red = Color.Hex(0xEB2532);
     public static readonly Color Orange = Color.Hex(0xFF8324);
     public static readonly Color Violet = Color.Hex(0x7A3FE0);
     public static readonly Color Gold = Color.Hex(0xFFC53D);
@@ -32,16 +32,16 @@ public static class ActorPalette
     public static readonly Livery Halvor = new(White, Blue, Color.Hex(0x36405F), Steel, PlayerShot);
     public static readonly Livery Stingwyn = Halvor with { Accent = Yellow };
     public static readonly Livery RedEnemy = new(
-        Color.Hex(0x4D526E),
+        Color.Hex(0x383C54),
         Red,
-        Color.Hex(0x2A2D42),
+        Color.Hex(0x202236),
         Steel,
         Color.Hex(0xFFB45C)
     );
     public static readonly Livery OrangeEnemy = RedEnemy with { Accent = Orange, Light = Color.Hex(0xFFB02E) };
     public static readonly Livery Elite = new(
-        Color.Hex(0x4B2C8F),
-        Color.Hex(0x9350FF),
+        Color.Hex(0x3B2278),
+        Color.Hex(0x8640F5),
         Color.Hex(0x241842),
         Gold,
         Color.Hex(0xFFE27A)

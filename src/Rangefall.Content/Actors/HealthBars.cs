@@ -9,25 +9,32 @@ public static class HealthBars
     /// <summary>The bar is laid out in the kit's pixels, and this much of the world is one of them.</summary>
     private const float UnitsPerPixel = 0.0092f;
 
-    private const float Width = 250;
-    private const float Height = 46;
-    private const float ShieldSize = 92;
-    private const float FigureSize = 56;
+    private const float ShieldSize = 84;
+    private const float FigureSize = 52;
 
     private static readonly HealthbarLook Robot = new(Palette.Confirm, Palette.Other);
     private static readonly HealthbarLook Enemy = new(Palette.Danger, Palette.Danger.Darker(0.15f));
     private static readonly HealthbarLook Elite = new(Palette.Epic, Palette.Legendary);
 
-    /// <summary>Gives <paramref name="owner"/> a bar, which stays hidden until it is initialised.</summary>
-    public static HealthbarBehaviour AddTo(SceneObject owner, Vector3 offset = default)
+    /// <summary>Tall enough to hold the figure of its health.</summary>
+    public static HealthbarBehaviour OverRobot(SceneObject robot) => AddTo(robot, default, width: 216, height: 62);
+
+    public static HealthbarBehaviour OverEnemy(SceneObject enemy, Vector3 offset) =>
+        AddTo(enemy, offset, width: 210, height: 42);
+
+    /// <summary>The bar stays hidden until it is initialised.</summary>
+    private static HealthbarBehaviour AddTo(SceneObject owner, Vector3 offset, float width, float height)
     {
         var (fill, trail) = (Fill(), Fill());
         var track = BarAround(trail, new Widget("Health").With(fill).Stretch(new Insets(5))).Stretch();
-        var shield = Icon(Art.Named("panels/shield"), ShieldSize).Named("Shield").At(Align.Left).Out(out Image crest);
+        var shield = Icon(Art.Named("panels/shield"), ShieldSize)
+            .Named("Shield")
+            .At(Align.Left, x: -ShieldSize / 3)
+            .Out(out Image crest);
         var figure = Figure("").FontSize(FigureSize).Out(out Label text);
 
         var visual = new Widget("Health Bar")
-            .Sized(Width, Height)
+            .Sized(width, height)
             .With(new Canvas { Space = CanvasSpace.World, DrawsOnTop = true })
             .Grouped(out var group)
             .Holding(track, shield, figure)

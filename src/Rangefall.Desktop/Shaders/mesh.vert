@@ -15,7 +15,7 @@ uniform mat4 worldToShadow;
 uniform float shadowOffset;
 uniform vec4 skyColor;
 uniform vec4 groundColor;
-uniform vec4 fogRange; // the start, and one over the length
+uniform vec4 clearing; // the middle and half the size of the floor that the fog leaves free
 
 out vec4 albedo;
 out vec3 surfaceNormal;
@@ -51,6 +51,8 @@ void main() {
     litShare = 1.0 - shining;
     halo = albedo.rgb * albedo.rgb * glow * albedo.a * 0.6;
 
-    // Not clamped until the pixel, so that it is right across a floor of two triangles.
-    fog = (gl_Position.w - fogRange.x) * fogRange.y;
+    // It thickens beyond the clearing, and a little towards the picture's corners.
+    float beyond = length(max(abs(world.xz - clearing.xy) - clearing.zw, 0.0));
+    vec2 place = gl_Position.xy / gl_Position.w;
+    fog = beyond / (beyond + 4.0) + 0.22 * (dot(place, place) - 0.4);
 }

@@ -23,11 +23,9 @@ public sealed record Atmosphere
     /// <summary>Added along outlines; its alpha is the strength.</summary>
     public Color RimColor { get; init; } = new(0.75f, 0.9f, 1, 0.3f);
 
-    /// <summary>Its alpha is the fog's density at <see cref="FogEnd"/>; clear means none.</summary>
+    /// <summary>Its alpha is the fog's greatest density; clear means none. Only lit surfaces take it.</summary>
     public Color FogColor { get; init; } = Color.Clear;
 
-    /// <summary>The depth in front of the camera at which the fog begins. Only lit surfaces take it.</summary>
-    public float FogStart { get; init; } = 40;
-
-    public float FogEnd { get; init; } = 90;
+    /// <summary>The floor, by x and z, that the fog leaves free. It thickens with the distance from there.</summary>
+    public Rect Clearing { get; init; }
 }

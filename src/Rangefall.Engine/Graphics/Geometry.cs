@@ -44,6 +44,8 @@ public sealed class Geometry
 
     internal int Add(Vector3 position, Vector3 normal, Color color) => Add(new Vertex(position, normal, color));
 
+    internal void AddTriangle(int a, int b, int c) => indices.AddRange(a, b, c);
+
     /// <summary>Takes the corners in either order, as their normals say which side is out. A sliver is dropped.</summary>
     internal void Join(int a, int b, int c)
     {

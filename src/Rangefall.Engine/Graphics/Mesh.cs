@@ -8,6 +8,7 @@ public sealed class Mesh(string name, Action<MeshBuilder> model)
 {
     private Action<MeshBuilder> model = model;
     private Geometry? geometry;
+    private Mesh? hull;
 
     public string Name => name;
     public bool IsTessellated => geometry is not null;
@@ -15,8 +16,11 @@ public sealed class Mesh(string name, Action<MeshBuilder> model)
     /// <summary>Tessellates on first use. It is another object after each <see cref="Reshape"/>.</summary>
     public Geometry Geometry => geometry ??= MeshBuilder.Tessellate(model);
 
+    /// <summary>What its ink line is drawn from.</summary>
+    public Mesh Hull => hull ??= new($"{name} Hull", builder => builder.Add(Graphics.Hull.Of(Geometry)));
+
     /// <summary>Gives the mesh a new form while the game runs.</summary>
-    public void Reshape(Action<MeshBuilder> newModel) => (model, geometry) = (newModel, null);
+    public void Reshape(Action<MeshBuilder> newModel) => (model, geometry, hull) = (newModel, null, null);
 
     /// <summary>A detached object that shows this mesh.</summary>
     public SceneObject ToObject(Surface surface = Surface.Lit) =>

@@ -28,6 +28,9 @@ public class MeshView(Mesh? mesh = null) : Drawable
     /// <summary>Only lit surfaces cast one. Switch it off for floors and small things, which saves drawing them twice.</summary>
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Whether a dark line goes round it, which sets an actor apart from the scenery.</summary>
+    public bool IsInked { get; set; }
+
     /// <summary>How much of its emission the surface gives off.</summary>
     public float EmissionGain { get; set; } = 1;
     public Color ShownEmission => Color.Blend(Color.Black, Emission, EmissionGain);
@@ -42,4 +45,13 @@ public static class MeshViews
         Vector3 localPosition = default,
         Surface surface = Surface.Lit
     ) => parent.AddChild(mesh.Name, localPosition).Add(new MeshView(mesh) { Surface = surface });
+
+    /// <summary>Draws a line round every lit mesh on and below the object.</summary>
+    public static SceneObject Inked(this SceneObject model)
+    {
+        foreach (var view in model.FindAllBelow<MeshView>())
+            view.IsInked = view.Surface == Surface.Lit;
+
+        return model;
+    }
 }

@@ -131,7 +131,7 @@ public static class ChestTemplates
         chest.leftRotateAngle = new Vector3(0, 0, 5);
         chest.rightRotateAngle = new Vector3(0, 0, -5);
         chest.shakeDuration = 0.2f;
-        return parts.Root.Add(chest).Owner;
+        return parts.Root.Inked().Add(chest).Owner;
     }
 
     private static Canvas WorldCanvas(SceneObject parent, Vector3 position, Widget content)

@@ -31,7 +31,7 @@ public static class DroneTemplates
     private static SceneObject BuildMedic()
     {
         var figures = PlayerTable.Shipped.Drone;
-        var root = Medic.Build().Owner;
+        var root = Medic.Build().Owner.Inked();
         root.Add(new Animator(Hover));
         root.Add(
             new NanoMedicDroneBehavior

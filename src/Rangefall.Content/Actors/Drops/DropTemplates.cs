@@ -58,7 +58,7 @@ public static class DropTemplates
     private static SceneObject Pile(Mesh mesh)
     {
         var pile = Pickup(LootReach, out var trigger);
-        pile.AddChild(Model, new Vector3(0, 0.5f, 0)).Add(new MeshView(mesh));
+        pile.AddChild(Model, new Vector3(0, 0.5f, 0)).Add(new MeshView(mesh) { IsInked = true });
         pile.Add(new ItemDropBehaviour { triggerRef = trigger, animator = pile.Add(new Animator(Twirl)) });
         return pile;
     }
@@ -66,7 +66,7 @@ public static class DropTemplates
     private static SceneObject BuildHealPack()
     {
         var pack = Pickup(HealReach, out var trigger);
-        pack.AddChild(Model, new Vector3(0, 0.5f, 0)).Add(new MeshView(DropModels.HealPack));
+        pack.AddChild(Model, new Vector3(0, 0.5f, 0)).Add(new MeshView(DropModels.HealPack) { IsInked = true });
         pack.AddParticles("Glow", HealGlow, playsWhenEnabled: true);
         pack.Add(new HealDropBehaviour { triggerRef = trigger, animator = pack.Add(new Animator(Hover)) });
         return pack;

@@ -13,7 +13,7 @@ public sealed class EnemyBuilder
     private const float BarClearance = 1.4f;
     private const float CoolingSeconds = 0.9f;
 
-    private static readonly Color WreckTint = new(0.55f, 0.55f, 0.62f);
+    private static readonly Color WreckTint = new(0.4f, 0.42f, 0.5f);
 
     private readonly EnemyModel model;
 
@@ -76,10 +76,11 @@ public sealed class EnemyBuilder
         enemy.leftHandBone = View.Owner.FindDescendant("HandL");
         enemy.weapons = Root.FindAllBelow<WeaponRigBehavior>();
         if (HasHealthBar)
-            enemy.healthbarBehaviour = HealthBars.AddTo(Root, new Vector3(0, model.Height + BarClearance, 0));
+            enemy.healthbarBehaviour = HealthBars.OverEnemy(Root, new Vector3(0, model.Height + BarClearance, 0));
         if (LeavesWreck)
             enemy.OnTakenDamage += () => WreckIfDead(enemy);
 
+        View.Owner.Inked();
         Root.Add(enemy);
         Root.Add(stateMachine);
         return Root;
@@ -94,7 +95,7 @@ public sealed class EnemyBuilder
         ParticlesController.PlayParticle(EnemyEffects.Scrap)?.SetPosition(enemy.AimingPoint.Position);
         foreach (var view in View.Owner.FindAllBelow<MeshView>())
         {
-            view.Glow = 0;
+            (view.Glow, view.IsInked) = (0, false);
             enemy.Keep(view.DOColor(WreckTint, CoolingSeconds));
         }
     }

@@ -37,7 +37,7 @@ internal sealed class GunDesign
 
     private SceneObject Build()
     {
-        var root = model.ToObject();
+        var root = model.ToObject().Inked();
         var gun = root.Add(behaviour());
         gun.characterShootAnimation = Shot;
         gun.rightHandHolder = root.AddChild("Right Hand");

@@ -58,12 +58,13 @@ public static class PlayerTemplate
                     }
                 ),
                 EnemyDetector = AddDetector(root),
-                healthbarBehaviour = HealthBars.AddTo(root),
+                healthbarBehaviour = HealthBars.OverRobot(root),
                 aimRingBehavior = AddAimRing(root),
                 targetRingPrefab = TargetRing,
-                targetRingActiveColor = ActorPalette.Danger,
+                // Red on the floor means danger and nothing else.
+                targetRingActiveColor = ActorPalette.PlayerShot.Lighter(0.35f),
                 targetRingSpecialColor = ActorPalette.Gold,
-                targetRingDisabledColor = ActorPalette.Steel.WithAlpha(0.6f),
+                targetRingDisabledColor = ActorPalette.Steel.WithAlpha(0.4f),
                 healingParticle = root.AddParticles("Healing", RobotEffects.Healing, playsWhenEnabled: false),
                 healingCircleObj = healingCircle,
                 supportHolder = root.AddChild("Support Holder"),
@@ -85,12 +86,12 @@ public static class PlayerTemplate
     private static AimRingBehavior AddAimRing(SceneObject root)
     {
         var ring = root.AddChild("Aim Ring");
-        var stripes = new MeshView { Surface = Surface.Transparent, Tint = Color.White.WithAlpha(0.4f) };
+        var stripes = new MeshView { Surface = Surface.Transparent, Tint = Color.White.WithAlpha(0.26f) };
         return ring.Add(
             new AimRingBehavior
             {
                 meshRenderer = ring.AddChild("Stripes", Vector3.Up * MarkingHeight).Add(stripes),
-                width = 0.12f,
+                width = 0.1f,
                 detalisation = 240,
                 stripeLength = 0.9f,
                 gapLength = 0.6f,

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Content.Loading;
 
 namespace Quenta.Rangefall.Content.Actors.Robots;
@@ -43,7 +44,7 @@ public static class RobotBody
     public static SceneObject Build(Rig rig, Template? skill)
     {
         var view = rig.Build();
-        var root = view.Owner;
+        var root = view.Owner.Inked();
         foreach (var (bone, middle, size) in Limbs)
             RagdollParts.Loosen(view[bone], new BoxShape { Centre = Vector3.Up * middle, Size = size });
 
@@ -65,16 +66,22 @@ public static class RobotBody
                 weaponsTransform = mount,
                 LeftHandRig = Reach("L", new Vector3(-1, -1, 0)),
                 RightHandRig = Reach("R", new Vector3(1, -0.7f, -0.6f)),
-                pistolHolder = Holder("PistolHolder", 0.16f, 0.74f),
-                smgHolder = Holder("SmgHolder", 0.2f, 0.62f),
-                sniperRifleHolder = Holder("SniperRifleHolder", 0.22f, 0.54f),
-                shotgunHolder = Holder("ShotgunHolder", 0.22f, 0.56f),
+                pistolHolder = Holder("PistolHolder", 0.3f, 0.8f, scale: 1.5f),
+                smgHolder = Holder("SmgHolder", 0.3f, 0.62f, scale: 1.35f),
+                sniperRifleHolder = Holder("SniperRifleHolder", 0.3f, 0.54f, scale: 1.15f),
+                shotgunHolder = Holder("ShotgunHolder", 0.3f, 0.58f, scale: 1.3f),
                 baseSkillBehavior = skill?.Spawn(root).Get<BaseSkillBehavior>(),
             }
         );
         return root;
 
-        GunHolder Holder(string name, float x, float z) => new(weapons.AddChild(name, new Vector3(x, 0, z)), inHand);
+        // From above, the head would hide a gun of its true size. However it grows, its bore stays at one height.
+        GunHolder Holder(string name, float x, float z, float scale)
+        {
+            var inPlay = weapons.AddChild(name, new Vector3(x, GunModels.BoreHeight * (1 - scale), z));
+            inPlay.LocalScale = new Vector3(scale);
+            return new GunHolder(inPlay, inHand);
+        }
 
         TwoBoneIk Reach(string side, Vector3 elbow) =>
             animator.AddLimb(

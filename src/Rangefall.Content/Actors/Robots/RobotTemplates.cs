@@ -5,7 +5,7 @@ public static class RobotTemplates
 {
     public const int LookCount = 3;
 
-    public static readonly Vector3 HealthBarOffset = new(0, 3.7f, 0.5f);
+    public static readonly Vector3 HealthBarOffset = new(0, 4.2f, 1.1f);
 
     private static readonly Rig[] HalvorLooks = [.. Enumerable.Range(0, LookCount).Select(HalvorModel.Look)];
     private static readonly Rig[] StingwynLooks = [.. Enumerable.Range(0, LookCount).Select(StingwynModel.Look)];

@@ -5,9 +5,9 @@ namespace Quenta.Rangefall.Content.Worlds.Looks;
 /// <summary>An overgrown depot on a warm afternoon.</summary>
 public static partial class Earth
 {
-    private static readonly Color Grass = Color.Hex(0x7FA36B);
-    private static readonly Color Concrete = Color.Hex(0xB9B7A8);
-    private static readonly Color Sand = Color.Hex(0xD8C9A3);
+    private static readonly Color Grass = Color.Hex(0x69955C);
+    private static readonly Color Concrete = Color.Hex(0x9FA19B);
+    private static readonly Color Sand = Color.Hex(0xCDBC94);
     private static readonly Color Amber = Color.Hex(0xFFB238);
     private static readonly Color Steel = Color.Hex(0x5E6B78);
     private static readonly Color Teal = Color.Hex(0x4F9C9A);
@@ -21,7 +21,14 @@ public static partial class Earth
         new()
         {
             World = WorldType.Earth,
-            Light = Atmosphere.Default,
+            Light = Atmosphere.Default with
+            {
+                KeyDirection = WorldLook.Sun,
+                KeyColor = new(1.07f, 1.02f, 0.93f),
+                ShadowColor = new(0.47f, 0.56f, 0.76f),
+                GroundColor = new(0.4f, 0.46f, 0.58f),
+                FogColor = Color.Hex(0x14303A).WithAlpha(0.6f),
+            },
             Ground = Ground(),
             WallSpans =
             [
@@ -66,10 +73,10 @@ public static partial class Earth
     private static GroundLook Ground() =>
         new()
         {
-            Floor = (Grass, Color.Hex(0x8BAD6E)),
-            Wilds = (Color.Hex(0x527F52), Color.Hex(0x709A58)),
+            Floor = (Grass, Color.Hex(0x7AA363)),
+            Wilds = (Color.Hex(0x416E4A), Color.Hex(0x58844E)),
             Paving = Concrete,
-            Marking = Color.Hex(0xF2BE55),
+            Marking = Color.Hex(0xD9B565),
             Kerb = Sand,
             Bank = Color.Hex(0x8A8272),
             Shallows = Color.Hex(0x8FDAD6),
@@ -107,7 +114,7 @@ public static partial class Earth
     {
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, 0), (0.36f, 0.2f), (-0.1f, 0.42f)])
         {
-            m.Disc(0.11f, Color.Hex(0xEDEBD5), sides: 5).At(x, 0.06f, z);
+            m.Disc(0.11f, Color.Hex(0xC5D2A8), sides: 5).At(x, 0.06f, z);
             m.Quad(0.07f, 0.07f, Amber).At(x, 0.075f, z);
         }
     }

@@ -10,7 +10,7 @@ public static partial class Ferrox
     {
         m.Box(2.02f, 1.35f, 1.7f, Iron.Lighter(0.06f), bevel: 0.1f).Taper(1, 0.85f).Standing().Shade(0.35f);
         m.Block(0.3f, 1.45f, 1.92f, Worn.Darker(0.12f)).Taper(1, 0.82f).Shade(0.35f).At(0.85f, 0, 0).Mirror();
-        m.Block(0.9f, 0.12f, 0.06f, Molten).Glow(0.8f).At(0, 0.55f, 0.8f).MirrorZ();
+        m.Block(0.9f, 0.12f, 0.06f, Ember).Glow(0.7f).At(0, 0.55f, 0.8f).MirrorZ();
     }
 
     private static void PipedWall(MeshBuilder m)
@@ -22,7 +22,7 @@ public static partial class Ferrox
     private static void GratedWall(MeshBuilder m)
     {
         Rampart(m);
-        m.Grille(1.3f, 1, 4, Charcoal, Molten, glow: 0.6f).At(0, 1.365f, 0);
+        m.Grille(1.3f, 1, 4, Charcoal, Ember, glow: 0.5f).At(0, 1.365f, 0);
     }
 
     private static void Post(MeshBuilder m)
@@ -31,7 +31,7 @@ public static partial class Ferrox
         m.Box(1.9f, 0.36f, 1.9f, Worn.Darker(0.1f)).At(0, 1.68f, 0);
         m.Drum(0.13f, 0.1f, Silver, sides: 6).At(0.64f, 1.85f, 0.64f).Around(4);
         m.Tube(0.3f, 0.48f, 0.2f, Charcoal, sides: 6).At(0, 1.92f, 0);
-        m.Disc(0.32f, Heat, sides: 6, edge: Molten).Glow().At(0, 1.93f, 0);
+        m.Disc(0.32f, Molten, sides: 6, edge: Ember).Glow(0.6f).At(0, 1.93f, 0);
     }
 
     private static void Ingots(MeshBuilder m)
@@ -57,8 +57,8 @@ public static partial class Ferrox
     {
         m.Box(1.85f, 1.55f, 1.85f, Patina, bevel: 0.18f).Taper(0.9f).Standing().Shade(0.45f);
         m.Block(1.9f, 0.28f, 1.9f, Iron);
-        m.Grille(1.1f, 1.1f, 3, Charcoal, Heat, glow: 0.7f).At(0, 1.565f, 0);
-        m.Grille(1.1f, 0.7f, 4, Charcoal, Molten, glow: 0.8f).Turn(-87).At(0, 0.8f, -0.9f);
+        m.Grille(1.1f, 1.1f, 3, Charcoal, Ember, glow: 0.6f).At(0, 1.565f, 0);
+        m.Grille(1.1f, 0.7f, 4, Charcoal, Ember, glow: 0.7f).Turn(-87).At(0, 0.8f, -0.9f);
     }
 
     private static void Crucible(MeshBuilder m)
@@ -78,7 +78,7 @@ public static partial class Ferrox
             )
             .Shade(0.45f);
         m.Lathe([(0.93f, 0.85f), (0.93f, 1.08f)], Patina);
-        m.Disc(0.7f, Heat, sides: 12, edge: Molten).Glow(0.35f).At(0, 1.46f, 0);
+        m.Disc(0.7f, Molten, sides: 12, edge: Ember).Glow(0.35f).At(0, 1.46f, 0);
     }
 
     private static void GearStack(MeshBuilder m)
@@ -107,7 +107,7 @@ public static partial class Ferrox
         m.Cylinder(0.78f, 3.6f, Worn, sides: 12, bevel: 0.25f).AlongX().Shade(0.35f).Gloss(0.6f).At(0, 1, 0);
         m.Cylinder(0.84f, 0.24f, Patina, sides: 12, bevel: 0).AlongX().At(1.15f, 1, 0).Mirror();
         m.Block(1.5f, 0.2f, 0.7f, Iron).At(0, 1.62f, 0);
-        m.Grille(1.4f, 0.6f, 5, Charcoal, Molten, glow: 0.8f).At(0, 1.835f, 0);
+        m.Grille(1.4f, 0.6f, 5, Charcoal, Ember, glow: 0.7f).At(0, 1.835f, 0);
     }
 
     private static void GateFrame(MeshBuilder m)

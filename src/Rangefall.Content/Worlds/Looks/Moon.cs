@@ -6,15 +6,17 @@ namespace Quenta.Rangefall.Content.Worlds.Looks;
 /// <summary>A white base among craters, under a hard, cold light.</summary>
 public static partial class Moon
 {
-    private static readonly Color Dust = Color.Hex(0x6C7696);
-    private static readonly Color Slate = Color.Hex(0x5B6480);
-    private static readonly Color Hull = Color.Hex(0xD9DFEE);
-    private static readonly Color Deck = Color.Hex(0x8792B3);
-    private static readonly Color Trim = Color.Hex(0x46507A);
-    private static readonly Color Cyan = Color.Hex(0x4FE3FF);
-    private static readonly Color Solar = Color.Hex(0x2F55B0);
+    private static readonly Color Dust = Color.Hex(0x565E7A);
+    private static readonly Color Slate = Color.Hex(0x474E68);
+
+    // The robot is the whitest thing here, and its shots the brightest cyan.
+    private static readonly Color Hull = Color.Hex(0xA9B2C9);
+    private static readonly Color Deck = Color.Hex(0x656E8B);
+    private static readonly Color Trim = Color.Hex(0x343B5C);
+    private static readonly Color Cyan = Color.Hex(0x3FB4D6);
+    private static readonly Color Solar = Color.Hex(0x2B468C);
     private static readonly Color Foil = Color.Hex(0xE3B65A);
-    private static readonly Color Mint = Color.Hex(0x58C7B4);
+    private static readonly Color Mint = Color.Hex(0x4BA396);
     private static readonly Color Ice = Color.Hex(0x5C7BE0);
 
     public static WorldLook Look { get; } =
@@ -23,8 +25,11 @@ public static partial class Moon
             World = WorldType.Moon,
             Light = Atmosphere.Default with
             {
-                KeyColor = new(1, 1.01f, 1.04f),
-                ShadowColor = new(0.54f, 0.57f, 0.8f),
+                KeyDirection = WorldLook.Sun,
+                KeyColor = new(1.05f, 1.04f, 1.03f),
+                ShadowColor = new(0.46f, 0.49f, 0.72f),
+                GroundColor = new(0.38f, 0.42f, 0.62f),
+                FogColor = Color.Hex(0x0C1030).WithAlpha(0.6f),
                 RimColor = new(0.6f, 0.9f, 1, 0.36f),
             },
             Ground = Ground(),
@@ -46,11 +51,11 @@ public static partial class Moon
         new()
         {
             Floor = (Slate, Dust),
-            Wilds = (Color.Hex(0x3A4162), Color.Hex(0x535B7A)),
+            Wilds = (Color.Hex(0x303654), Color.Hex(0x434A67)),
             Paving = Deck,
-            Marking = Color.Hex(0x66CDEB),
-            MarkingGlow = 0.35f,
-            Kerb = Hull.Darker(0.12f),
+            Marking = Color.Hex(0x5B9FBD),
+            MarkingGlow = 0.15f,
+            Kerb = Hull.Darker(0.2f),
             Bank = Slate,
             Shallows = Color.Hex(0x1D2350),
             Depths = (Color.Hex(0x10143A), Color.Hex(0x1F2C66)),
@@ -69,7 +74,7 @@ public static partial class Moon
             ],
             PitLitter =
             [
-                new("Ice", m => m.Crystals(1.3f, Ice.Darker(0.5f), Cyan.Darker(0.15f), glow: 0.5f)),
+                new("Ice", m => m.Crystals(1.3f, Ice.Darker(0.5f), Cyan.Darker(0.35f), glow: 0.35f)),
                 new("Rubble", m => m.Stones(0.45f, Trim.Darker(0.4f), seed: 2)),
                 new("Rubble", m => m.Stones(0.3f, Trim.Darker(0.3f), seed: 5)),
             ],

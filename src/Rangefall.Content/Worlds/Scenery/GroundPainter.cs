@@ -67,8 +67,8 @@ internal sealed partial class GroundPainter(MeshBuilder model, Terrain terrain, 
     private void PaintPaving(Cell cell)
     {
         var isRoad = terrain[cell] == Tile.Road;
-        var slab = look.Paving * (dice.Range(0.97f, 1.03f) * (isRoad ? 0.86f : 1));
-        model.Quad(Cell.Size, Cell.Size, slab.Darker(0.2f)).At(cell.Centre);
+        var slab = look.Paving * (dice.Range(0.97f, 1.03f) * (isRoad ? 0.74f : 1));
+        model.Quad(Cell.Size, Cell.Size, slab.Darker(0.14f)).At(cell.Centre);
         model
             .Quad(Cell.Size - JointWidth, Cell.Size - JointWidth, slab)
             .Paint(corner => slab * Openness(cell.Centre + corner))
@@ -97,7 +97,7 @@ internal sealed partial class GroundPainter(MeshBuilder model, Terrain terrain, 
             .At(around + new Vector3(dice.Signed() * 0.35f, Coat, dice.Signed() * 0.35f));
 
     /// <summary>Less light reaches the ground at the foot of a wall.</summary>
-    private float Openness(Vector3 point) => Touches(point, static tile => tile == Tile.Wall) ? 0.88f : 1;
+    private float Openness(Vector3 point) => Touches(point, static tile => tile == Tile.Wall) ? 0.8f : 1;
 
     /// <summary>Whether a point on the edge or the corner of a cell lies against such a tile.</summary>
     private bool Touches(Vector3 point, Func<Tile, bool> matches)

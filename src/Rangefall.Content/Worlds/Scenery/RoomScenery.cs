@@ -15,7 +15,7 @@ public static class RoomScenery
     private static SceneObject Build(RoomMap map, WorldLook look)
     {
         var (terrain, room) = (new Terrain(map), new SceneObject("Scenery"));
-        room.Add(new AtmosphereSource(look.Light));
+        room.Add(new AtmosphereSource(look.Light with { Clearing = terrain.Walled }));
         room.AddMesh(new Mesh("Ground", model => new GroundPainter(model, terrain, look.Ground).Paint())).CastsShadow =
             false;
 

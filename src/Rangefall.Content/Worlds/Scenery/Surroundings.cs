@@ -10,6 +10,11 @@ internal sealed class Surroundings(SceneObject holder, Terrain terrain)
     private const int PitCellsPerHaze = 8;
     private const int MostHazes = 24;
 
+    private const float Glow = 0.45f;
+
+    /// <summary>Nothing out here can be reached or can hurt, so it stands in a dimmer, cooler light than the room.</summary>
+    private static readonly Color Dusk = new(0.76f, 0.8f, 0.88f);
+
     private readonly HashSet<Cell> free = [];
     private Dice dice = new(terrain.Seed);
 
@@ -20,6 +25,8 @@ internal sealed class Surroundings(SceneObject holder, Terrain terrain)
         AddLamps(look.RoadLamp, land);
         foreach (var prop in look.Props)
             Scatter(prop, land);
+        foreach (var view in holder.FindAllBelow<MeshView>())
+            (view.Tint, view.Glow) = (Dusk, Glow);
 
         var pits = terrain.Cells.Where(cell => terrain[cell] == Tile.Pit).ToArray();
         for (var i = 0; i < Math.Min(pits.Length / PitCellsPerHaze, MostHazes); i++)

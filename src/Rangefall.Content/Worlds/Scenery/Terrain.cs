@@ -42,6 +42,16 @@ internal sealed class Terrain
 
     public Cell Gate => map.Gate;
 
+    /// <summary>The rectangle, in world units, that the robot's ground just fits in with a wall round it.</summary>
+    public Rect Walled
+    {
+        get
+        {
+            var floor = map.Cells.Where(cell => this[cell] >= Tile.Floor).Select(cell => cell.Centre.XZ).ToArray();
+            return Rect.Between(floor.Aggregate(Vector2.Min), floor.Aggregate(Vector2.Max)).Grown(Cell.Size);
+        }
+    }
+
     /// <summary>The middle of the ground that the room's boss holds, if it has one.</summary>
     public Vector3? BossGround
     {

@@ -3,6 +3,9 @@ namespace Quenta.Rangefall.Content.Worlds.Scenery;
 /// <summary>All that makes a room's map look like one world. Where there are several meshes, each place gets one of them.</summary>
 public sealed class WorldLook
 {
+    /// <summary>From the left, so that the faces turned to the camera differ from the tops and shadows fall clear.</summary>
+    public static readonly Vector3 Sun = new(0.6f, -0.76f, 0.2f);
+
     public required WorldType World { get; init; }
     public required Atmosphere Light { get; init; }
     public required GroundLook Ground { get; init; }

@@ -37,6 +37,8 @@ internal sealed class DrawList : IDisposable
     public ReadOnlySpan<Matrix4x4> PosesOf(in DrawItem item) =>
         CollectionsMarshal.AsSpan(poses).Slice(item.FirstPose, item.PoseCount);
 
+    public MeshPiece[] PiecesOf(Mesh mesh) => store.PiecesOf(mesh);
+
     public void Clear()
     {
         store.BeginFrame();

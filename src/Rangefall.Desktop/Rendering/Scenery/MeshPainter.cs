@@ -34,8 +34,10 @@ internal sealed class MeshPainter : IDisposable
         lit.Set("groundColor", atmosphere.GroundColor);
         lit.Set("rimColor", atmosphere.RimColor);
         lit.Set("fogColor", atmosphere.FogColor);
-        var fogLength = MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.01f);
-        lit.Set("fogRange", new Vector4(atmosphere.FogStart, 1 / fogLength, 0, 0));
+        lit.Set(
+            "clearing",
+            new Vector4(atmosphere.Clearing.Centre, atmosphere.Clearing.Width / 2, atmosphere.Clearing.Height / 2)
+        );
         foreach (ref readonly var item in List.Items)
         {
             if (item.View.Surface == Surface.Lit && view.Sees(item.Box))

@@ -9,6 +9,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly QuadBatch quads = new();
     private readonly List<Drawable> effectList = [];
     private readonly MeshPainter meshes;
+    private readonly InkPainter ink;
     private readonly HaloPass halos;
     private readonly EffectPainter effects;
     private readonly EdgeSmoother? smoother;
@@ -17,6 +18,7 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(Viewport viewport)
     {
         meshes = new MeshPainter(shadowMapSize: NativeLog.IsSoftwareRenderer ? 1024 : 2048);
+        ink = new InkPainter(meshes.List, meshes.Batcher);
         smoother = NativeLog.IsSoftwareRenderer ? new EdgeSmoother(quads) : null;
         halos = new HaloPass(quads);
         effects = new EffectPainter(quads);
@@ -49,6 +51,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        ink.Dispose();
         halos.Dispose();
         effects.Dispose();
         smoother?.Dispose();
@@ -71,6 +74,7 @@ public sealed class SceneRenderer : IDisposable
         Gl.Target(viewport);
         Clear(viewport, background);
         meshes.DrawSolids(view, Atmosphere.Current);
+        ink.Draw(view);
         Gl.Restore();
     }
 
@@ -89,6 +93,7 @@ public sealed class SceneRenderer : IDisposable
         var sample = new SceneObject("Warm-up");
         foreach (var surface in Enum.GetValues<Surface>())
             Add(sample.AddMesh(lamp, surface: surface));
+        sample.Inked();
         Add(sample.Add(new LineView { Points = [-Vector3.One, Vector3.One] }));
 
         var view = new SceneView(new Vector3(0, 0, -5), Quaternion.Identity, Vector2.One, 1, 9, false);

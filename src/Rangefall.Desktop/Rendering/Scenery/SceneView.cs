@@ -3,12 +3,10 @@ namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 /// <summary>A point of view. Its matrix is the one place where the left-handed world becomes the driver's clip space.</summary>
 public readonly struct SceneView
 {
-    private readonly Vector2 halfExtent;
-
     /// <param name="halfExtent">Half the width and height of what is seen at a distance of 1.</param>
     public SceneView(Vector3 eye, Quaternion rotation, Vector2 halfExtent, float near, float far, bool isOrthographic)
     {
-        (Eye, Rotation, this.halfExtent) = (eye, rotation, halfExtent);
+        (Eye, Rotation, HalfExtent) = (eye, rotation, halfExtent);
         (Near, Far, IsOrthographic) = (near, far, isOrthographic);
 
         var lens = Matrix4x4.CreateScale(1 / halfExtent.X, 1 / halfExtent.Y, 1);
@@ -22,6 +20,7 @@ public readonly struct SceneView
 
     public Vector3 Eye { get; }
     public Quaternion Rotation { get; }
+    public Vector2 HalfExtent { get; }
     public float Near { get; }
     public float Far { get; }
     public bool IsOrthographic { get; }
@@ -43,7 +42,7 @@ public readonly struct SceneView
 
     /// <summary>The point at that depth behind a place of the picture, which runs from -1 to 1 both ways.</summary>
     public Vector3 PointAt(Vector2 place, float depth) =>
-        Eye + Rotation * new Vector3(place * halfExtent * (IsOrthographic ? 1 : depth), depth);
+        Eye + Rotation * new Vector3(place * HalfExtent * (IsOrthographic ? 1 : depth), depth);
 
     public Vector3 TowardsEye(Vector3 point) => IsOrthographic ? -Forward : (Eye - point).Normalised;
 

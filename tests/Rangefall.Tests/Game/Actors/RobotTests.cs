@@ -183,7 +183,10 @@ public sealed class RobotTests
         {
             game.StartFramework();
             var owner = World.Add(new SceneObject("Owner"));
-            var (bar, health) = (Quenta.Rangefall.Content.Actors.HealthBars.AddTo(owner), new Health());
+            var (bar, health) = (
+                Quenta.Rangefall.Content.Actors.HealthBars.OverEnemy(owner, Vector3.Zero),
+                new Health()
+            );
             bar.FollowUpdate();
             bar.Initialise(owner, health, showAlways: false, Vector3.Up, level: 7);
 

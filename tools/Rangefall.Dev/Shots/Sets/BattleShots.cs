@@ -1,0 +1,54 @@
+using Quenta.Rangefall.Dev.Headless;
+
+namespace Quenta.Rangefall.Dev.Shots.Sets;
+
+/// <summary>Rooms of the campaign as the bot plays them: under fire, at a kill, and among the loot.</summary>
+public sealed class BattleShots : ShotSet
+{
+    private static readonly (int World, int Level, CharacterType Robot, int Step, WeaponType Gun)[] Battles =
+    [
+        (0, 3, CharacterType.Character_Halvor, 1, WeaponType.VoltrixBlaster),
+        (0, 8, CharacterType.Character_Halvor, 4, WeaponType.FusionScattergun),
+        (1, 2, CharacterType.Character_Halvor, 6, WeaponType.PlasmaRepeater),
+        (1, 7, CharacterType.Character_Stingwyn, 4, WeaponType.PhotonBlaster),
+        (2, 2, CharacterType.Character_Halvor, 8, WeaponType.IonCannon),
+        (2, 6, CharacterType.Character_Stingwyn, 8, WeaponType.NeutronBlaster),
+    ];
+
+    public override void Stage(GameDriver game, Photographer photographer)
+    {
+        game.BootAtHome();
+        foreach (var (world, level, robot, step, gun) in Battles)
+        {
+            game.PlayAs(robot, step);
+            game.Equip(game.GiveGun(gun, level: step));
+            game.StartLevel(world, level);
+            var name = $"battle-{LevelController.CurrentLevelData.World}-{level}".ToLowerInvariant();
+
+            FightUntil(() => GameDriver.EnemyShots.Count > 0, thenSeconds: 0.25f, "1-under-fire");
+            var standing = Standing();
+            FightUntil(() => Standing() < standing, thenSeconds: 0.1f, "2-kill");
+            var health = game.Robot.CurrentHealth;
+            FightUntil(() => game.Robot.CurrentHealth < health || Standing() == 1, thenSeconds: 0.08f, "3-hurt");
+            FightUntil(() => false, thenSeconds: 0.7f, "4-cleared");
+            game.ExitByPause();
+
+            void FightUntil(Func<bool> happens, float thenSeconds, string moment)
+            {
+                game.Bot.Fight(() => StayAlive() && happens());
+                game.Wait(thenSeconds);
+                photographer.Take($"{name}-{moment}");
+            }
+        }
+
+        static int Standing() => ActiveRoom.GetAliveEnemies().Count;
+
+        bool StayAlive()
+        {
+            if (game.Robot.CurrentHealth < game.Robot.MaxHealth / 2)
+                game.Robot.OnSupporterHealing(share: 1);
+
+            return true;
+        }
+    }
+}
