@@ -25,6 +25,8 @@ public static class BootScene
             }
         );
 
+        boot.Add(new StorageNotices());
+
         // The services start first, or the first-open message would leave before its address is known.
         return [ServicesHolder.Build(), boot];
     }

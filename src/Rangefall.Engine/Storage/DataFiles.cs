@@ -17,7 +17,16 @@ public static class DataFiles
     // Damaged files that the disk would not let us put aside; each write of one has to try that again first.
     private static readonly HashSet<string> AwaitingRescue = [];
 
+    // The newest text of each file that the disk has refused.
+    private static readonly Dictionary<string, string> Unwritten = [];
+
     public static IDisk Disk { get; set; } = new LocalDisk();
+
+    /// <summary>How often a file has been found damaged in this run.</summary>
+    public static int DamageCount { get; private set; }
+
+    /// <summary>Some file is out of date, because the disk refused its last write.</summary>
+    public static bool HasUnwritten => Unwritten.Count > 0;
 
     public static string PathOf(string name) =>
         Platform.DataFolder.Length > 0
@@ -26,7 +35,11 @@ public static class DataFiles
 
     public static bool Exists(string name) => Disk.Exists(PathOf(name));
 
-    public static void Delete(string name) => Disk.Delete(PathOf(name));
+    public static void Delete(string name)
+    {
+        Unwritten.Remove(name);
+        Disk.Delete(PathOf(name));
+    }
 
     /// <summary>Whether an exception is the disk's refusal (full, locked, read-only) and not a fault of the game.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -43,7 +56,10 @@ public static class DataFiles
         where T : class
     {
         if (!Exists(name))
+        {
+            Log.Warning($"'{name}' is not in the data folder.");
             return null;
+        }
 
         try
         {
@@ -62,14 +78,35 @@ public static class DataFiles
     public static void ReportDamage(string name, string damage) =>
         Log.Error($"'{name}' is damaged: {damage} {Rescue(name, CopyAside)}");
 
-    /// <summary>Writes UTF-8 without a byte-order mark. The disk's errors reach the caller.</summary>
+    /// <summary>
+    /// Writes UTF-8 without a byte-order mark. The disk's errors reach the caller, and the text is then tried again
+    /// after the next write that goes through: otherwise a price could be saved, but not the item that it bought.
+    /// </summary>
     public static void Write(string name, string text)
+    {
+        Unwritten[name] = text;
+        WriteOut(name);
+        foreach (var refused in Unwritten.Keys.ToArray())
+        {
+            try
+            {
+                WriteOut(refused);
+            }
+            catch (Exception error) when (IsDiskError(error))
+            {
+                // Its own writer has heard of the refusal already.
+            }
+        }
+    }
+
+    private static void WriteOut(string name)
     {
         if (AwaitingRescue.Contains(name) && Exists(name))
             MoveAside(name);
 
         AwaitingRescue.Remove(name);
-        WriteAtomically(PathOf(name), Encoding.UTF8.GetBytes(text));
+        WriteAtomically(PathOf(name), Encoding.UTF8.GetBytes(Unwritten[name]));
+        Unwritten.Remove(name);
     }
 
     private static void WriteAtomically(string path, byte[] bytes)
@@ -107,6 +144,7 @@ public static class DataFiles
     /// <summary>Returns a sentence that tells the player where the old bytes are.</summary>
     private static string Rescue(string name, Func<string, string> keepAside)
     {
+        DamageCount++;
         try
         {
             return $"It was kept as '{keepAside(name)}'.";

@@ -78,6 +78,9 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Clicks where the target is at this moment, whatever has become of it when the click arrives.</summary>
+    public void Tap(Component target) => ClickAt(Aim(target.Owner).Point);
+
     /// <summary>The buttons that a click would reach now.</summary>
     public List<Button> PressableButtons() => [.. LiveComponents<Button>().Where(CanClick)];
 

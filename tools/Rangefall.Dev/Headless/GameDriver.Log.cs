@@ -27,6 +27,9 @@ public sealed partial class GameDriver
             : throw new InvalidOperationException($"No logged error contains \"{text}\".{DescribeErrors()}");
     }
 
+    /// <summary>For a run that has reported them in its own way.</summary>
+    public void ForgetErrors() => errors.Clear();
+
     public void ThrowIfErrorsWereLogged()
     {
         if (errors.Count > 0)

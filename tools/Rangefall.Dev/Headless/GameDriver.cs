@@ -40,6 +40,9 @@ public sealed partial class GameDriver
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Asked for the seconds of each frame. Waits are counted in frames of the usual length all the same.</summary>
+    public Func<float> FrameLength { get; set; } = static () => FrameSeconds;
+
     /// <summary>Moves the calendar.</summary>
     public TimeSpan ClockOffset { get; set; }
 
@@ -58,12 +61,12 @@ public sealed partial class GameDriver
     /// <summary>Closes the window.</summary>
     public void Quit() => GameLoop.Quit();
 
-    public void Step(int frames = 1, float frameSeconds = FrameSeconds)
+    public void Step(int frames = 1, float? frameSeconds = null)
     {
         for (var i = 0; i < frames; i++)
         {
             Stepping?.Invoke();
-            GameLoop.Frame(frameSeconds, Input);
+            GameLoop.Frame(frameSeconds ?? FrameLength(), Input);
             Input.Wheel = 0;
             Stepped?.Invoke();
         }

@@ -1,0 +1,84 @@
+using Quenta.Rangefall.Dev.Headless;
+
+namespace Quenta.Rangefall.Dev.Monkeys;
+
+// Chance alone would never win a level, so the bot takes over for a while, and is interrupted at the worst moments.
+public sealed partial class Monkey
+{
+    private const int FramesToALuckyHit = 15;
+    private const float LuckyHitShare = 0.35f;
+
+    private void Advance()
+    {
+        var isLucky = random.Chance(0.75f);
+        var end = SecondsPlayed + random.Between(1, 12);
+
+        // The pause menu takes a moment to open, in which the room can be left or the robot lost.
+        var exitMargin = random.Chance(0.4f) ? random.Between(1, 4) : 0;
+        Tell($"lets the bot play{(isLucky ? ", with luck" : "")}");
+        game.Bot.Steer = random.Chance(0.5f) ? game.SteerByKeys : game.SteerByMouse;
+        LetBotPlay(isLucky, until: () => SecondsPlayed > end || !Situation.IsInPlay(game) || IsAboutToLeave());
+        if (!IsAboutToLeave())
+            return;
+
+        game.Bot.Steer((ActiveRoom.RoomData.ExitPoint - game.Robot.Position).XZ);
+        random.Pick<Action>([PressButton, PressButton, Perish, Minimise])();
+
+        bool IsAboutToLeave() =>
+            ActiveRoom.AreAllEnemiesDead()
+            && Vector3.Distance(game.Robot.Position, ActiveRoom.RoomData.ExitPoint) < exitMargin;
+    }
+
+    /// <summary>A shot that was on its way lands, perhaps just as a button is pressed.</summary>
+    private void Perish()
+    {
+        if (random.Chance(0.4f))
+            PressButton();
+        if (Clock.Scale == 0 || game.IsAdCardOpen || !GameController.IsGameActive || !game.Robot.IsActive)
+            return;
+
+        Tell("is shot dead");
+        game.DieAtOnce();
+        game.Step();
+    }
+
+    /// <summary>A robot that moves is no use in a room whose exit will not open.</summary>
+    private void ProveRoomCanBeLeft()
+    {
+        Tell("has the bot finish the room");
+        var room = LevelController.CurrentRoomIndex;
+        (CharacterBehaviour.NoDamage, game.Bot.Steer) = (true, game.SteerByKeys);
+        LetBotPlay(isLucky: true, until: () => LevelController.CurrentRoomIndex != room || !game.IsPlaying);
+        CharacterBehaviour.NoDamage = false;
+    }
+
+    /// <param name="isLucky">Whatever the robot aims at is hit hard, so that the poorest player gets to the bosses.</param>
+    private void LetBotPlay(bool isLucky, Func<bool> until)
+    {
+        game.StopSteering();
+        game.Stepping += Supervise;
+        try
+        {
+            if (game.ArrowTarget is not null)
+                game.FollowArrow();
+            else if (!game.IsPlaying || game.Bot.PlayLevel())
+                game.Step();
+        }
+        catch (OperationCanceledException)
+        {
+            // The bot's verbs run to their end, and this is the way out of one between two frames.
+        }
+        finally
+        {
+            game.Stepping -= Supervise;
+        }
+
+        void Supervise()
+        {
+            if (until())
+                throw new OperationCanceledException();
+            if (isLucky && Clock.FrameCount % FramesToALuckyHit == 0 && game.Robot.ClosestEnemyBehaviour is { IsDead: false } target)
+                GameDriver.Hurt(target, target.MaxHealth * LuckyHitShare / (target.Data.isBoss ? 10 : 1));
+        }
+    }
+}

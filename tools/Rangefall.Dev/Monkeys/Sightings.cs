@@ -1,0 +1,27 @@
+using Quenta.Rangefall.Dev.Headless;
+
+namespace Quenta.Rangefall.Dev.Monkeys;
+
+/// <summary>Counts what the monkey gets to see, since a clean run proves nothing about the rest.</summary>
+internal static class Sightings
+{
+    public static void Count(GameDriver game, Tally tally)
+    {
+        LevelController.OnPlayerCompleteLevel += () => tally["wins"]++;
+        LevelController.OnPlayerDiedEvent += () => tally["deaths"]++;
+        LevelController.OnPlayerExitByPause += () => tally["exits"]++;
+        UIController.OnOpenPopupUI += () => tally[$"popup.{UIController.GetCurrentActivePopupType()}"]++;
+        BaseEnemyBehavior.OnDiedEvent += enemy =>
+        {
+            if (enemy.Data.isBoss)
+                tally[$"boss.{enemy.EnemyType}"]++;
+        };
+
+        var lessons = Enum.GetValues<TutorialID>().Where(id => id != TutorialID.None && !game.HasFinished(id)).ToList();
+        game.Stepped += () =>
+        {
+            if (lessons.Find(game.HasFinished) is var lesson && lessons.Remove(lesson))
+                tally[$"tutorial.{lesson}"]++;
+        };
+    }
+}
