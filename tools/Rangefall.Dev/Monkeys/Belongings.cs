@@ -31,7 +31,9 @@ public static class Belongings
             $"playing {CharactersController.SelectedCharacter.Type}",
             .. CurrenciesController.Currencies.Select(currency => $"{currency.Amount} {currency.CurrencyType}"),
             .. ResourceController.Database.Resources.Select(piece => $"{piece.CardsAmount} {piece.ResourceType}"),
-            .. TalentController.TalentDatabase.Talents.Select(talent => $"{talent.TalentType} {talent.CurrentUpgradeLevel}"),
+            .. TalentController.TalentDatabase.Talents.Select(talent =>
+                $"{talent.TalentType} {talent.CurrentUpgradeLevel}"
+            ),
             .. CharactersController
                 .GetDatabase()
                 .Characters.Select(robot => $"{robot.Type} {robot.Save.UpgradeLevel} {robot.Save.IsUnlockSuccess}"),

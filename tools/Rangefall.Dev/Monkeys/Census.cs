@@ -19,8 +19,16 @@ public static class Census
         foreach (var thing in World.Objects)
             Add($"objects in {thing.Root.Name}", 1);
 
-        Add("tweens", Tween.UpdateTweens.Concat(Tween.FixedTweens).Concat(Tween.LateTweens).Count(tween => tween is { IsActive: true }));
-        foreach (var type in new[] { typeof(World), typeof(GameController) }.SelectMany(type => type.Assembly.GetTypes()))
+        Add(
+            "tweens",
+            Tween
+                .UpdateTweens.Concat(Tween.FixedTweens)
+                .Concat(Tween.LateTweens)
+                .Count(tween => tween is { IsActive: true })
+        );
+        foreach (
+            var type in new[] { typeof(World), typeof(GameController) }.SelectMany(type => type.Assembly.GetTypes())
+        )
         {
             if (!type.ContainsGenericParameters && !type.Name.StartsWith('<'))
                 AddFields(type, owner: null);
@@ -38,7 +46,9 @@ public static class Census
 
         void AddFields(Type type, object? owner)
         {
-            foreach (var field in type.GetFields(Declared | (owner is null ? BindingFlags.Static : BindingFlags.Instance)))
+            foreach (
+                var field in type.GetFields(Declared | (owner is null ? BindingFlags.Static : BindingFlags.Instance))
+            )
             {
                 if (!field.FieldType.IsValueType && LengthOf(field.GetValue(owner)) is > 0 and var length)
                     Add($"{type.Name}.{field.Name}", length);

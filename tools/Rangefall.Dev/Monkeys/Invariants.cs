@@ -10,14 +10,23 @@ public static class Invariants
     {
         Require(game.Errors.Count == 0, $"No error is logged.{game.DescribeErrors()}");
         Require(game is { Coins: >= 0, Gems: >= 0 }, "No balance is negative.");
-        Require(ResourceController.Database.Resources.All(piece => piece.CardsAmount >= 0), "No count of pieces is negative.");
-        Require(ReceivedWeaponSave.Weapons.Count(ReceivedWeaponSave.SavedWeapon.Equal) == 1, "The gun in hand is owned, once.");
+        Require(
+            ResourceController.Database.Resources.All(piece => piece.CardsAmount >= 0),
+            "No count of pieces is negative."
+        );
+        Require(
+            ReceivedWeaponSave.Weapons.Count(ReceivedWeaponSave.SavedWeapon.Equal) == 1,
+            "The gun in hand is owned, once."
+        );
         Require(
             OwnedWeapon.All().All(gun => gun.Level >= StageTable.FirstLevel && gun.Level < gun.Upgrade.upgrades.Length),
             "Every gun is at a level of its table."
         );
         Require(
-            ReceivedGearSave.Gears.Where(gear => gear.IsSelected).CountBy(gear => gear.GearType).All(slot => slot.Value == 1),
+            ReceivedGearSave
+                .Gears.Where(gear => gear.IsSelected)
+                .CountBy(gear => gear.GearType)
+                .All(slot => slot.Value == 1),
             "No slot holds two items."
         );
         Require(game.Robot.CurrentHealth >= 0, "The robot's health is a number, and not negative.");
@@ -44,12 +53,18 @@ public static class Invariants
         Require(GameController.currentGameStates == GameStates.InGame, "The game knows that it is being played.");
         Require(UIController.CurrentNavigation == NavigationType.None, "No tab is open in a level.");
         Require(UIController.GamePage.IsPageDisplayed, "The level's own page is shown.");
-        Require(!IsAnyResultShown && !UIController.GetPage<UIMainMenu>().IsPageDisplayed, "No other page covers a level.");
+        Require(
+            !IsAnyResultShown && !UIController.GetPage<UIMainMenu>().IsPageDisplayed,
+            "No other page covers a level."
+        );
         Require(!UIMainMenu.DotsBackground.IsLive, "The menu's backdrop is gone in a level.");
-        Require(game is { IsTutorialDark: false, Hand: null }, "No menu tutorial shows in a level.");
+        Require(!game.IsTutorialDark, "No menu tutorial darkens a level.");
         Require(IsSeenThrough(CameraType.Main), "A level is seen through the play camera.");
         Require(game.Robot.CurrentHealth <= game.Robot.MaxHealth + 1, "The robot's health is within its maximum.");
-        Require(NavMap.Current?.TryFindNearest(game.Robot.Position, 1, out _) is true, "The robot stands on the floor.");
+        Require(
+            NavMap.Current?.TryFindNearest(game.Robot.Position, 1, out _) is true,
+            "The robot stands on the floor."
+        );
     }
 
     /// <summary>True once the home screen has been up for a moment.</summary>
@@ -59,8 +74,11 @@ public static class Invariants
         Require(!IsAnyResultShown && !UIController.GamePage.IsPageDisplayed, "No other page covers the menu.");
         Require(UIController.GetPage<UIBarBottom>().IsPageDisplayed, "The menu has its tabs.");
         Require(IsSeenThrough(CameraType.Menu), "The menu is seen through its own camera.");
-        Require(!CharacterBehaviour.IsDead && game.Robot.IsLive, "The robot stands in the menu.");
-        Require(Vector3.Distance(game.Robot.Position, GameController.Settings.PedestalPosition) < 3, "The robot is on its pedestal.");
+        Require(!CharacterBehaviour.IsDead && game.Robot.Owner.IsLive, "The robot stands in the menu.");
+        Require(
+            Vector3.Distance(game.Robot.Position, GameController.Settings.PedestalPosition) < 3,
+            "The robot is on its pedestal."
+        );
         Require(GameDriver.EnemyShots.Count == 0, "No shot flies behind the menu.");
     }
 

@@ -3,9 +3,6 @@ namespace Quenta.Rangefall.Dev.Monkeys;
 // The moves that need no idea of the game: the pointer, the keys, the gamepad and the window.
 public sealed partial class Monkey
 {
-    /// <summary>Buttons that end what is worth poking at, and the share of their turns that they get.</summary>
-    private static readonly Dictionary<string, float> Spoilsports = new() { ["Play"] = 0.5f, ["Close"] = 0.4f };
-
     private readonly Dictionary<string, int> timesPressed = [];
 
     private void PressButton()
@@ -18,11 +15,11 @@ public sealed partial class Monkey
             return;
         }
 
+        if (random.Chance(eagerness) && buttons.FindAll(WayBack.LeadsOn) is [_, ..] waysOn)
+            buttons = waysOn;
+
         // Of two, the less familiar: a long list of cards would otherwise get all the clicks.
         var button = random.GetItems([.. buttons], 2).MinBy(TimesPressed) ?? buttons[0];
-        if (!random.Chance(Spoilsports.GetValueOrDefault(button.Owner.Name, 1)))
-            button = random.Pick(buttons);
-
         var clicks = random.Pick([1, 1, 1, 1, 2, 2, 5]);
         Tell($"clicks {Situation.NameOf(button)}{(clicks > 1 ? $" {clicks} times" : "")}");
         timesPressed[Situation.NameOf(button)] = TimesPressed(button) + 1;

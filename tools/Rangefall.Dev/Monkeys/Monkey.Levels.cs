@@ -59,10 +59,7 @@ public sealed partial class Monkey
         game.Stepping += Supervise;
         try
         {
-            if (game.ArrowTarget is not null)
-                game.FollowArrow();
-            else if (!game.IsPlaying || game.Bot.PlayLevel())
-                game.Step();
+            game.Bot.PlayLevel();
         }
         catch (OperationCanceledException)
         {
@@ -77,7 +74,11 @@ public sealed partial class Monkey
         {
             if (until())
                 throw new OperationCanceledException();
-            if (isLucky && Clock.FrameCount % FramesToALuckyHit == 0 && game.Robot.ClosestEnemyBehaviour is { IsDead: false } target)
+            if (
+                isLucky
+                && Clock.FrameCount % FramesToALuckyHit == 0
+                && game.Robot.ClosestEnemyBehaviour is { IsDead: false } target
+            )
                 GameDriver.Hurt(target, target.MaxHealth * LuckyHitShare / (target.Data.isBoss ? 10 : 1));
         }
     }

@@ -10,7 +10,7 @@ public sealed partial class Monkey
 {
     private const float MeanSecondsBetweenChecks = 70;
     private const float PoseCheckChance = 0.1f;
-    private const float TempoChangeChance = 0.03f;
+    private const float MoodChangeChance = 0.02f;
 
     private readonly GameDriver game;
     private readonly Random random;
@@ -21,6 +21,9 @@ public sealed partial class Monkey
 
     private Func<float> tempo = Steady;
     private double nextCheck;
+
+    /// <summary>The share of clicks that go to a button which leads on to a level.</summary>
+    private float eagerness;
 
     public Monkey(GameDriver game, Random random)
     {
@@ -38,8 +41,24 @@ public sealed partial class Monkey
             new(0.7f, SwitchFocus),
             new(0.5f, Minimise),
         ];
-        inMenus = [.. anywhere, new(50, PressButton), new(8, FollowHand), new(8, Dawdle), new(1, Steer), new(1, SitThroughAd)];
-        inLevels = [.. anywhere, new(3, PressButton), new(2, Dawdle), new(6, Steer), new(12, Advance), new(0.5f, Perish)];
+        inMenus =
+        [
+            .. anywhere,
+            new(50, PressButton),
+            new(8, FollowHand),
+            new(8, Dawdle),
+            new(1, Steer),
+            new(1, SitThroughAd),
+        ];
+        inLevels =
+        [
+            .. anywhere,
+            new(2, PressButton),
+            new(2, Dawdle),
+            new(6, Steer),
+            new(20, Advance),
+            new(0.5f, Perish),
+        ];
         tempos =
         [
             Steady,
@@ -67,8 +86,8 @@ public sealed partial class Monkey
         {
             if (nextCheck == 0)
                 nextCheck = SecondsPlayed + random.Between(0, 2 * MeanSecondsBetweenChecks);
-            if (random.Chance(TempoChangeChance))
-                tempo = random.Pick(tempos);
+            if (random.Chance(MoodChangeChance))
+                (tempo, eagerness) = (random.Pick(tempos), random.Pick([0, 0.2f, 0.7f, 0.9f]));
 
             if (SecondsPlayed >= nextCheck)
                 ProveNotStuck();

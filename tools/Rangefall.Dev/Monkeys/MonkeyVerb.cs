@@ -11,7 +11,10 @@ public sealed class MonkeyVerb : IVerb
         var seed = new Option<int>("--seed") { Description = "Decides everything.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<int>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 30 };
         var outing = new Option<int?>("--outing") { Description = "Repeats only this outing of the seed." };
-        var trace = new Option<bool>("--trace") { Description = "With --outing: prints every move and the game's log." };
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "With --outing: prints every move and the game's log.",
+        };
 
         var command = new Command("monkey", "Random input, pauses and restarts, from saves all through the game.")
         {

@@ -57,7 +57,9 @@ internal sealed class Sitting(GameDriver game, Random random, Tally tally, Dicti
         foreach (var (file, before) in saved)
         {
             if (Belongings.KeptIn(file) is var now && now != before)
-                throw new UnsoundException($"'{file}' was saved with\n  {before}\nbut the game has started with\n  {now}");
+                throw new UnsoundException(
+                    $"'{file}' was saved with\n  {before}\nbut the game has started with\n  {now}"
+                );
         }
 
         disk.Written += Remember;

@@ -5,7 +5,10 @@ namespace Quenta.Rangefall.Dev.Monkeys;
 /// <summary>What is on the screen, for the monkey to go by and for its reports.</summary>
 internal static class Situation
 {
-    private static readonly UIPopUpType[] Dialogs = [.. Enum.GetValues<UIPopUpType>().Where(type => type > UIPopUpType.OtherUI)];
+    private static readonly UIPopUpType[] Dialogs =
+    [
+        .. Enum.GetValues<UIPopUpType>().Where(type => type > UIPopUpType.OtherUI),
+    ];
 
     public static IEnumerable<UIPopUpType> OpenDialogs => Dialogs.Where(UIController.IsPopupOpen);
 
@@ -27,10 +30,15 @@ internal static class Situation
 
         var pages = World.FindAll<UIPage>().Where(page => page is { IsPageDisplayed: true, IsLive: true });
         return $"""
-            {GameController.currentGameStates} on the tab {UIController.CurrentNavigation}, time scale {Clock.Scale}, {(game.IsPlaying ? "playing" : "not playing")}
+            {GameController.currentGameStates} on the tab {UIController.CurrentNavigation}, time scale {Clock.Scale}, {(
+                game.IsPlaying ? "playing" : "not playing"
+            )}
             level {LevelController.CurrentWorldIndex}-{LevelController.CurrentLevelIndex}, room {LevelController.CurrentRoomIndex}
             robot at {robot.Position:F1} with {robot.CurrentHealth:0} health, {(robot.IsActive ? "active" : "inactive")}
-            pages [{string.Join(", ", pages.Select(page => page.Owner.Name))}], dialogs [{string.Join(", ", OpenDialogs)}]
+            pages [{string.Join(", ", pages.Select(page => page.Owner.Name))}], dialogs [{string.Join(
+                ", ",
+                OpenDialogs
+            )}]
             buttons [{string.Join(", ", game.PressableButtons().Select(NameOf))}]
             the pointer meets '{PointerRouter.TargetAt(Screen.Bounds.Centre)}' in the middle
             """;

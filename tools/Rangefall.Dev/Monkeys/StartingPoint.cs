@@ -15,12 +15,19 @@ internal sealed record StartingPoint(int World, int Level, bool IsRich, Tutorial
             return new(0, 0, IsRich: false, []);
 
         var worlds = Content.Worlds.Campaign.Load().Worlds;
-        var places = worlds.Index().SelectMany(world => world.Item.Levels.Select((_, level) => (world.Index, level)));
-        var (world, level) = random.Pick([.. places.Skip(1)]);
+        var world = random.Next(worlds.Length);
+        var wantsBoss = random.Chance(0.5f);
+        var (level, _) = random.Pick([
+            .. worlds[world]
+                .Levels.Index()
+                .Skip(world == 0 ? 1 : 0)
+                .Where(level => !wantsBoss || level.Item.Type == LevelType.Boss),
+        ]);
         var untaughtShare = random.Pick([0, 0.5f, 1]);
 
         // The lessons of the first two levels are given there or never.
-        var untaught = Enum.GetValues<TutorialID>().Where(id => id > TutorialID.WeaponEquip && random.Chance(untaughtShare));
+        var untaught = Enum.GetValues<TutorialID>()
+            .Where(id => id > TutorialID.WeaponEquip && random.Chance(untaughtShare));
         return new(world, level, random.Chance(0.6f), [.. untaught]);
     }
 

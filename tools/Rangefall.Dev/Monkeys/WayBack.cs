@@ -16,11 +16,23 @@ public sealed class WayBack(GameDriver game)
     private const float LeastStep = 0.3f;
 
     /// <summary>Buttons that lead towards a level, the best first. Where there is none, every other is tried in turn.</summary>
-    private static readonly string[] Signposts = ["Close", "Collect", "Claim", "Skip", "Decline", "Replay", "Play", "Home"];
+    private static readonly string[] Signposts =
+    [
+        "Close",
+        "Collect",
+        "Claim",
+        "Skip",
+        "Decline",
+        "Replay",
+        "Play",
+        "Home",
+    ];
 
     private readonly Dictionary<Button, int> presses = [];
 
     public event Action<Button>? Pressing;
+
+    public static bool LeadsOn(Button button) => Signposts.Contains(button.Owner.Name);
 
     /// <exception cref="StuckException"/>
     public void Walk()
