@@ -33,19 +33,33 @@ vec4 litAround(vec2 corner) {
     return step(min(shadowPoint.z, 1.0), depths);
 }
 
-float weighed(vec2 corner, vec2 across, vec2 up) {
-    return dot(litAround(corner), across.xyyx * up.yyxx);
-}
-
-// A tent over four texels by four.
-float sunlight() {
+// A tent over four texels by four, read a quarter at a time. Neighbouring pixels begin with different quarters, each
+// its outermost, and if they all see the same there is no edge here and the rest need not be read.
+float sunlight(bool facesSun) {
     vec2 at = shadowPoint.xy * shadowSize + 0.5;
     vec2 corner = floor(at);
     vec2 f = at - corner;
-    vec4 x = vec4(1.0 - f.x, 2.0 - f.x, 1.0 + f.x, f.x);
-    vec4 y = vec4(1.0 - f.y, 2.0 - f.y, 1.0 + f.y, f.y);
-    float sum = weighed(corner + vec2(-1, -1), x.xy, y.xy) + weighed(corner + vec2(1, -1), x.zw, y.xy)
-        + weighed(corner + vec2(-1, 1), x.xy, y.zw) + weighed(corner + vec2(1, 1), x.zw, y.zw);
+    vec2 outwards = (floor(mod(gl_FragCoord.xy, 2.0)) - 0.5);
+    vec2 side = step(0.0, dFdx(at) * outwards.x + dFdy(at) * outwards.y) * 2.0 - 1.0;
+
+    // A software renderer works through both arms of a branch; only leaving a loop saves it anything.
+    float sum = 0.0;
+    for (float quarter = 0.0; quarter < shadowSize; quarter++) {
+        vec4 lit = litAround(corner + side);
+        vec2 across = side.x < 0.0 ? vec2(1.0, 2.0) - f.x : vec2(1.0, 0.0) + f.x;
+        vec2 up = side.y < 0.0 ? vec2(1.0, 2.0) - f.y : vec2(1.0, 0.0) + f.y;
+        sum += dot(lit, across.xyyx * up.yyxx);
+
+        float share = dot(lit, vec4(0.25));
+        bool isEven = fwidth(share) + fract(share) == 0.0;
+        if (quarter == 0.0 && (isEven || !facesSun))
+            return share;
+        if (quarter == 3.0)
+            break;
+
+        side = vec2(-side.y, side.x);
+    }
+
     return smoothstep(1.0, 15.0, sum);
 }
 
@@ -56,7 +70,7 @@ float edge(float from, float width, float value) {
 void main() {
     vec3 n = normalize(surfaceNormal);
     float facing = dot(n, toLight.xyz);
-    float sun = edge(0.04, 0.08, facing) * sunlight();
+    float sun = edge(0.04, 0.08, facing) * sunlight(facing > 0.04);
 
     // Two bands of light above the shade, with a little slope so that neighbouring faces still differ.
     float bands = 0.5 + 0.3 * edge(0.52, 0.05, facing) + 0.25 * facing;

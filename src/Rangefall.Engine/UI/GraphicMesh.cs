@@ -11,6 +11,7 @@ public sealed class GraphicMesh
 {
     private readonly List<GraphicVertex> vertices = [];
     private readonly List<int> indices = [];
+    private int quads;
 
     public static Rect WholeSprite => new(0, 0, 1, 1);
 
@@ -25,8 +26,12 @@ public sealed class GraphicMesh
     /// <summary>Three to a triangle.</summary>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
+    /// <summary>All of it came from <see cref="AddQuad(Rect, Rect)"/>.</summary>
+    public bool HasOnlyQuads => vertices.Count == 4 * quads;
+
     public void Clear()
     {
+        quads = 0;
         vertices.Clear();
         indices.Clear();
         Sprite = null;
@@ -51,6 +56,7 @@ public sealed class GraphicMesh
         AddVertex(new Vector2(area.Max.X, area.Y), new Vector2(uv.Max.X, uv.Y));
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first + 2, first + 3, first);
+        quads++;
     }
 
     /// <summary>Adds the part of a quad that lies inside <paramref name="window"/>, if any does.</summary>

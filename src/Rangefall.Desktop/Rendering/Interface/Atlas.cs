@@ -3,23 +3,9 @@ using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 
-/// <summary>Premultiplied RGBA bytes, the top row first.</summary>
-internal readonly record struct Pixels(int Width, int Height, byte[] Bytes)
-{
-    public bool IsOpaque()
-    {
-        for (var alpha = 3; alpha < Bytes.Length; alpha += 4)
-        {
-            if (Bytes[alpha] < byte.MaxValue)
-                return false;
-        }
-
-        return true;
-    }
-}
-
 /// <summary>Where a picture lies in the <see cref="Atlas"/>.</summary>
-internal readonly record struct Tile(uint Page, Vector2 BottomLeft, Vector2 Span, bool IsOpaque)
+/// <param name="Solid">A part of it that is wholly opaque, in fractions of the picture; it may be empty.</param>
+internal readonly record struct Tile(uint Page, Vector2 BottomLeft, Vector2 Span, Rect Solid)
 {
     /// <summary>From fractions of the picture, y up, to texture coordinates.</summary>
     public Vector2 At(Vector2 fraction) => BottomLeft + fraction * Span;
@@ -52,7 +38,7 @@ internal sealed unsafe class Atlas : IDisposable
             preferredPage == 0 ? pages[0] : preferredPage,
             new Vector2(1.5f / PageSide),
             Vector2.Zero,
-            true
+            GraphicMesh.WholeSprite
         );
     }
 
@@ -68,7 +54,7 @@ internal sealed unsafe class Atlas : IDisposable
             gap.Page,
             new Vector2(gap.X + 1, gap.Y + 1 + picture.Height) / PageSide,
             new Vector2(picture.Width, -picture.Height) / PageSide,
-            picture.IsOpaque()
+            picture.FindSolidPart()
         );
     }
 

@@ -1,10 +1,17 @@
 using System.Runtime.CompilerServices;
+using Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 
 /// <summary>Turns the graphics of canvases into triangles.</summary>
-internal sealed partial class CanvasPainter(TriangleBatch batch, Atlas atlas, SpriteCache sprites, GlyphCache glyphs)
-    : ICanvasVisitor
+/// <param name="mask">For the overlays alone, which take their depth from it.</param>
+internal sealed partial class CanvasPainter(
+    TriangleBatch batch,
+    Atlas atlas,
+    SpriteCache sprites,
+    GlyphCache glyphs,
+    OverlayMask? mask = null
+) : ICanvasVisitor
 {
     private const float Invisible = 0.5f / 255;
 
@@ -43,7 +50,7 @@ internal sealed partial class CanvasPainter(TriangleBatch batch, Atlas atlas, Sp
         {
             // Its depth becomes that of the near plane, where it passes every test.
             for (var row = 0; row < 4; row++)
-                worldToClip[row, 2] = -0.999f * worldToClip[row, 3];
+                worldToClip[row, 2] = Gl.SceneFront * worldToClip[row, 3];
         }
 
         canvas.Walk(this);
@@ -91,8 +98,8 @@ internal sealed partial class CanvasPainter(TriangleBatch batch, Atlas atlas, Sp
         var (density, snaps) = ChooseDensity(graphic, mesh.Sprite, magnification);
         var tile = mesh.Sprite is { } sprite ? sprites.Get(sprite, density) : atlas.White(batch.Page);
 
-        if (tile.IsOpaque && color.A >= 1 && !isAdditive && FillsScreen())
-            batch.Cover();
+        if (color.A >= 1 && !isAdditive && IsUpright)
+            HideWhatIsUnder(tile.Solid);
 
         // A whole picture keeps its exact size, to be drawn texel for pixel. The rest snaps edge by edge, without seams.
         var isWhole = mesh is { Sprite: not null, Vertices.Length: 4 } && magnification == mesh.Magnification;
@@ -131,15 +138,6 @@ internal sealed partial class CanvasPainter(TriangleBatch batch, Atlas atlas, Sp
         return (state.Density, state.IsStill && IsUpright);
     }
 
-    /// <summary>Whether the mesh in hand is one quad from corner to corner of the screen.</summary>
-    private bool FillsScreen() =>
-        isFlat
-        && IsUpright
-        && batch.Window == Screen.Bounds
-        && mesh.Vertices is [{ Opacity: 1 } low, _, { Opacity: 1 } high, _]
-        && Vector2.LessThanAll(ToPixels(low.Position), new Vector2(0.5f))
-        && Vector2.GreaterThanAll(ToPixels(high.Position), 2 * HalfFrame - new Vector2(0.5f));
-
     private float PixelsAlong(Vector2 step) => Vector2.Distance(ToPixels(step), ToPixels(Vector2.Zero));
 
     private Vector4 ToClip(Vector2 local) => Vector4.Transform(local, localToClip);
@@ -155,6 +153,7 @@ internal sealed partial class CanvasPainter(TriangleBatch batch, Atlas atlas, Sp
     private PaintedVertex Vertex(Vector4 position, Vector2 uv, Color color)
     {
         var alpha = Scalar.Clamp01(color.A);
+        position.Z = mask?.Depth ?? position.Z;
         return new PaintedVertex(position, uv, greyness, (color * alpha).WithAlpha(isAdditive ? 0 : alpha).Vector);
     }
 }

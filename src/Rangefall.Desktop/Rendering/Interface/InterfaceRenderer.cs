@@ -9,6 +9,7 @@ public sealed class InterfaceRenderer : IDisposable
     private readonly Atlas atlas = new();
     private readonly TriangleBatch sceneBatch = new();
     private readonly TriangleBatch overlayBatch = new();
+    private readonly OverlayMask mask = new();
     private readonly SpriteCache sprites;
     private readonly GlyphCache glyphs;
     private readonly CanvasPainter scenePainter;
@@ -20,7 +21,7 @@ public sealed class InterfaceRenderer : IDisposable
         sprites = new SpriteCache(atlas, paintPortrait);
         glyphs = new GlyphCache(atlas);
         scenePainter = new CanvasPainter(sceneBatch, atlas, sprites, glyphs);
-        overlayPainter = new CanvasPainter(overlayBatch, atlas, sprites, glyphs);
+        overlayPainter = new CanvasPainter(overlayBatch, atlas, sprites, glyphs, mask);
     }
 
     /// <summary>This frame's overlays are solid all over, so nothing behind them needs drawing.</summary>
@@ -39,10 +40,14 @@ public sealed class InterfaceRenderer : IDisposable
             glyphs.Forget();
         }
 
+        mask.Clear();
         Canvas.CollectShown(canvases, CanvasSpace.Overlay);
         foreach (var canvas in canvases)
             overlayPainter.PaintFlat(canvas, viewport, depth: 0);
     }
+
+    /// <summary>Belongs straight after the window is cleared.</summary>
+    public void DrawMask(Viewport viewport) => mask.Draw(viewport);
 
     /// <summary>The camera-space canvases. They belong after the solid models and before all that is transparent.</summary>
     public void DrawBackdrops(Viewport viewport, Camera camera, in Matrix4x4 viewProjection)
@@ -55,7 +60,7 @@ public sealed class InterfaceRenderer : IDisposable
             scenePainter.PaintFlat(canvas, viewport, Math.Clamp(clip.Z / clip.W, -1, FarthestDepth));
         }
 
-        sceneBatch.Draw(viewport, testsDepth: true);
+        sceneBatch.Draw(viewport);
     }
 
     public void DrawInWorld(Viewport viewport, in Matrix4x4 viewProjection)
@@ -64,15 +69,16 @@ public sealed class InterfaceRenderer : IDisposable
         foreach (var canvas in canvases)
             scenePainter.PaintInWorld(canvas, viewport, viewProjection);
 
-        sceneBatch.Draw(viewport, testsDepth: true);
+        sceneBatch.Draw(viewport);
     }
 
-    public void DrawOverlays(Viewport viewport) => overlayBatch.Draw(viewport, testsDepth: false);
+    public void DrawOverlays(Viewport viewport) => overlayBatch.Draw(viewport);
 
     public void Dispose()
     {
         sceneBatch.Dispose();
         overlayBatch.Dispose();
+        mask.Dispose();
         sprites.Dispose();
         glyphs.Dispose();
         atlas.Dispose();

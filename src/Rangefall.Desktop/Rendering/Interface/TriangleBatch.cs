@@ -59,13 +59,13 @@ internal sealed unsafe class TriangleBatch : IDisposable
         vertices.Add(c);
     }
 
-    /// <summary>Draws and forgets what was collected. It never writes depth.</summary>
-    public void Draw(Viewport viewport, bool testsDepth)
+    /// <summary>Draws and forgets what was collected. It tests depth, and never writes it.</summary>
+    public void Draw(Viewport viewport)
     {
         if (runs.Count == 0)
             return;
 
-        Begin(viewport, testsDepth);
+        Begin(viewport);
         for (var i = 0; i < runs.Count; i++)
         {
             var (page, window, start) = runs[i];
@@ -100,14 +100,10 @@ internal sealed unsafe class TriangleBatch : IDisposable
         program.Dispose();
     }
 
-    private void Begin(Viewport viewport, bool testsDepth)
+    private void Begin(Viewport viewport)
     {
         Gl.Target(viewport);
-        if (testsDepth)
-            Gl.Translucent(culls: false);
-        else
-            Gl.Flat(blends: true);
-
+        Gl.Translucent(culls: false);
         program.Use();
         Rlgl.EnableScissorTest();
         Rlgl.EnableVertexArray(array);

@@ -1,14 +1,8 @@
-using System.Runtime.InteropServices;
-using Rlgl = Raylib_cs.Rlgl;
-
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>Softens the stepped edges in the window, for a software renderer, which cannot afford multisampling.</summary>
-internal sealed partial class EdgeSmoother(QuadBatch quads) : IDisposable
+internal sealed class EdgeSmoother(QuadBatch quads) : IDisposable
 {
-    private const uint DrawFramebuffer = 0x8CA9;
-    private const int ColorBuffer = 0x4000;
-
     // How many pixels away the shader may read.
     private const int Margin = 3;
 
@@ -37,14 +31,12 @@ internal sealed partial class EdgeSmoother(QuadBatch quads) : IDisposable
 
         var size = new Vector2(width, height);
         var (low, high) = (PixelAt(min, -2 * Margin), PixelAt(max, 2 * Margin));
-        var (x0, y0, x1, y1) = ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
-        Rlgl.BindFramebuffer(DrawFramebuffer, copy.Framebuffer);
-        Blit(viewport.X + x0, viewport.Y + y0, viewport.X + x1, viewport.Y + y1, x0, y0, x1, y1, ColorBuffer);
+        copy.CopyFromWindow(viewport, low, high);
 
         Gl.Target(viewport);
-        Gl.Flat(blends: false);
+        Gl.OverScene(blends: false);
         Gl.Bind(copy.Texture);
-        program.Use().Set("viewProjection", Matrix4x4.Identity);
+        program.Use().Set("viewProjection", Gl.AtSceneFront);
         program.Set("stride", new Vector4(1f / width, 1f / height, 0, 0));
         quads.AddPatch(PixelAt(min, -Margin) / size, PixelAt(max, Margin) / size);
         quads.Flush();
@@ -58,18 +50,4 @@ internal sealed partial class EdgeSmoother(QuadBatch quads) : IDisposable
         program.Dispose();
         copy?.Dispose();
     }
-
-    // The binding declares this function without its arguments. Each rectangle is given by two opposite corners.
-    [LibraryImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(
-        int x0,
-        int y0,
-        int x1,
-        int y1,
-        int toX0,
-        int toY0,
-        int toX1,
-        int toY1,
-        int buffers
-    );
 }

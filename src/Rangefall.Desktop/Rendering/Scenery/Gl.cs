@@ -9,6 +9,12 @@ internal static class Gl
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
 
+    /// <summary>The depth, in clip space, that passes in front of all the world. Only the overlays are nearer.</summary>
+    public const float SceneFront = -0.999f;
+
+    /// <summary>Puts a flat picture at <see cref="SceneFront"/>.</summary>
+    public static Matrix4x4 AtSceneFront => Matrix4x4.CreateTranslation(0, 0, SceneFront);
+
     /// <summary>Hides what is behind it.</summary>
     public static void Solid() => Apply(blends: false, testsDepth: true, writesDepth: true, culls: true);
 
@@ -17,6 +23,9 @@ internal static class Gl
 
     /// <summary>A picture laid over the target, or put in its place.</summary>
     public static void Flat(bool blends) => Apply(blends, testsDepth: false, writesDepth: true, culls: false);
+
+    /// <summary>As <see cref="Flat"/>, but for the window, where it spares the pixels that the overlays will hide.</summary>
+    public static void OverScene(bool blends) => Apply(blends, testsDepth: true, writesDepth: false, culls: false);
 
     /// <summary>As the window library expects to find things.</summary>
     public static void Restore()

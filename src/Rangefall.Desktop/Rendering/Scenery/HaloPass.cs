@@ -54,9 +54,9 @@ internal sealed class HaloPass(QuadBatch quads) : IDisposable
 
     public void Draw()
     {
-        Gl.Flat(blends: true);
+        Gl.OverScene(blends: true);
         Gl.Bind(blurred.Texture);
-        overlay.Use().Set("viewProjection", Matrix4x4.Identity);
+        overlay.Use().Set("viewProjection", Gl.AtSceneFront);
         var tile = Vector2.One / new Vector2(Columns, Rows);
         for (var row = 0; row < Rows; row++)
         {

@@ -20,14 +20,18 @@ internal sealed class MeshPiece : IDisposable
     private readonly int indexCount;
     private readonly int glowingIndexCount;
 
-    private MeshPiece(Geometry geometry, int[] triangles)
+    private MeshPiece(Geometry geometry, int[] triangles, bool isGround)
     {
         List<PackedVertex> vertices = [];
         List<ushort> indices = [];
         var slots = new int[geometry.Vertices.Length];
 
-        // The glowing triangles come first, so that the halo pass can stop after them.
-        foreach (var triangle in triangles.OrderBy(triangle => CornerOf(geometry, triangle).Glow <= 0))
+        // The glowing triangles come first, so that the halo pass can stop after them. On the ground the upper coats
+        // come before the lower, so that what they hide is rejected before it is shaded.
+        var inOrder = triangles
+            .OrderBy(triangle => CornerOf(geometry, triangle).Glow <= 0)
+            .ThenByDescending(triangle => isGround ? CornerOf(geometry, triangle).Position.Y : 0);
+        foreach (var triangle in inOrder)
         {
             var glows = CornerOf(geometry, triangle).Glow > 0;
             glowingIndexCount += glows ? 3 : 0;
@@ -70,7 +74,7 @@ internal sealed class MeshPiece : IDisposable
                     isLarge ? Vector2.Round(CornerOf(geometry, triangle).Position.XZ / CellSize) : default
                 )
                 .SelectMany(cell => cell.Chunk(MostTriangles))
-                .Select(triangles => new MeshPiece(geometry, triangles)),
+                .Select(triangles => new MeshPiece(geometry, triangles, isLarge)),
         ];
     }
 

@@ -34,11 +34,11 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <summary>A part of the target, from 0 to 1 both ways, showing the same part of the texture.</summary>
-    public void AddPatch(Vector2 min, Vector2 max)
+    public void AddPatch(Vector2 min, Vector2 max, float depth = 0)
     {
         Add(At(min), At(new Vector2(max.X, min.Y)), At(max), At(new Vector2(min.X, max.Y)));
 
-        static QuadCorner At(Vector2 place) => new((place * 2 - Vector2.One).OnScreen, place, Color.White, 1);
+        QuadCorner At(Vector2 place) => new(new Vector3(place * 2 - Vector2.One, depth), place, Color.White, 1);
     }
 
     /// <summary>Fills <paramref name="target"/> from a texture, through the program in use.</summary>

@@ -1,11 +1,16 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>A texture that can be drawn into.</summary>
-internal sealed unsafe class RenderTarget : IDisposable
+internal sealed unsafe partial class RenderTarget : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int DepthBuffer = 0x100;
+    private const int ColorBuffer = 0x4000;
 
     private readonly bool hasColor;
 
@@ -33,6 +38,21 @@ internal sealed unsafe class RenderTarget : IDisposable
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
+    public void BeginWithDepthOf(RenderTarget twin)
+    {
+        Begin();
+        Rlgl.BindFramebuffer(ReadFramebuffer, twin.Framebuffer);
+        Blit(0, 0, Width, Height, 0, 0, Width, Height, DepthBuffer);
+    }
+
+    /// <summary>Copies the pixels between two corners of the game's frame to the same place here.</summary>
+    public void CopyFromWindow(Viewport viewport, Vector2 low, Vector2 high)
+    {
+        var (x0, y0, x1, y1) = ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
+        Rlgl.BindFramebuffer(DrawFramebuffer, Framebuffer);
+        Blit(viewport.X + x0, viewport.Y + y0, viewport.X + x1, viewport.Y + y1, x0, y0, x1, y1, ColorBuffer);
+    }
+
     /// <summary>RGBA, in rows from the bottom up.</summary>
     public byte[] ReadPixels()
     {
@@ -49,6 +69,20 @@ internal sealed unsafe class RenderTarget : IDisposable
             Rlgl.UnloadTexture(Texture);
         Rlgl.UnloadFramebuffer(Framebuffer);
     }
+
+    // The binding declares this function without its arguments. Each rectangle is given by two opposite corners.
+    [LibraryImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void Blit(
+        int x0,
+        int y0,
+        int x1,
+        int y1,
+        int toX0,
+        int toY0,
+        int toX1,
+        int toY1,
+        int buffers
+    );
 
     private uint Attach(uint texture, FramebufferAttachType role)
     {

@@ -1,9 +1,8 @@
 using Quenta.Rangefall.Desktop.Windowing;
-using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
-/// <summary>Draws the world in two steps, each leaving its depth in the window for the canvases that follow it.</summary>
+/// <summary>Draws the world in steps, each leaving its depth in the window for the canvases that follow it.</summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly QuadBatch quads = new();
@@ -14,7 +13,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly EffectPainter effects;
     private readonly EdgeSmoother? smoother;
 
-    /// <param name="viewport">Where the warm-up may draw; it leaves that part of the window black.</param>
+    /// <param name="viewport">Where the warm-up may draw, before the window is cleared.</param>
     public SceneRenderer(Viewport viewport)
     {
         meshes = new MeshPainter(shadowMapSize: NativeLog.IsSoftwareRenderer ? 1024 : 2048);
@@ -25,15 +24,24 @@ public sealed class SceneRenderer : IDisposable
         WarmUp(viewport);
     }
 
-    /// <summary>Begins a frame: the background, and all that hides what is behind it.</summary>
-    public void DrawSolids(Viewport viewport, in SceneView view, Color background)
+    /// <summary>Begins a frame with the work that is done outside the window: the shadows and the halos.</summary>
+    public void Prepare(in SceneView view)
     {
         meshes.List.Clear();
         effectList.Clear();
         foreach (var drawable in Drawable.Live)
             Add(drawable);
 
-        PaintSolids(viewport, view, background);
+        DrawMaps(view);
+    }
+
+    /// <summary>All that hides what is behind it.</summary>
+    public void DrawSolids(Viewport viewport, in SceneView view)
+    {
+        Gl.Target(viewport);
+        meshes.DrawSolids(view, Atmosphere.Current);
+        ink.Draw(view);
+        Gl.Restore();
     }
 
     /// <summary>Ends the frame: transparent meshes, halos, ribbons and particles.</summary>
@@ -66,24 +74,10 @@ public sealed class SceneRenderer : IDisposable
             effectList.Add(drawable);
     }
 
-    private void PaintSolids(Viewport viewport, in SceneView view, Color background)
+    private void DrawMaps(in SceneView view)
     {
-        Rlgl.DrawRenderBatchActive();
         meshes.Prepare(view, Atmosphere.Current);
         halos.Prepare(meshes, view);
-        Gl.Target(viewport);
-        Clear(viewport, background);
-        meshes.DrawSolids(view, Atmosphere.Current);
-        ink.Draw(view);
-        Gl.Restore();
-    }
-
-    private static void Clear(Viewport viewport, Color color)
-    {
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        Gl.Clear(color.WithAlpha(1).Vector);
-        Rlgl.DisableScissorTest();
     }
 
     /// <summary>Drivers compile a shader at its first use, which would stall a fight; so this uses them all.</summary>
@@ -97,8 +91,8 @@ public sealed class SceneRenderer : IDisposable
         Add(sample.Add(new LineView { Points = [-Vector3.One, Vector3.One] }));
 
         var view = new SceneView(new Vector3(0, 0, -5), Quaternion.Identity, Vector2.One, 1, 9, false);
-        PaintSolids(viewport, view, Color.Black);
+        DrawMaps(view);
+        DrawSolids(viewport, view);
         DrawEffects(viewport, view);
-        Clear(viewport, Color.Black);
     }
 }

@@ -1,8 +1,8 @@
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>
-/// Aims the key light's view at just what matters: where the camera's sight and the casters overlap. The view moves by
-/// whole texels and seldom changes size, so the edges of shadows do not crawl.
+/// Aims the key light's view at just what matters: where the camera's sight and the casters overlap. The view stays put for
+/// as long as it serves, then moves by whole texels, and seldom changes size, so the edges of shadows do not crawl.
 /// </summary>
 public sealed class ShadowFit
 {
@@ -12,11 +12,15 @@ public sealed class ShadowFit
     // Any tighter, and the edges of a close-up's shadows would be razor sharp.
     private const float SmallestWidth = 8;
 
-    // The width is kept while it is between what is needed and Slack times that, and is renewed in the middle.
-    private const float Slack = 1.35f;
-    private const float Headroom = 1.12f;
+    // The width, over what is needed, is kept while it is between the two slacks, and is renewed at the headroom.
+    private const float LeastSlack = 1.07f;
+    private const float MostSlack = 1.35f;
+    private const float Headroom = 1.15f;
+    private const float DepthMargin = 8;
 
     private Vector2 width;
+    private Bounds covered = Bounds.Empty;
+    private SceneView view;
 
     /// <summary>The world units that a texel covers, the longer way.</summary>
     public float TexelSize { get; private set; }
@@ -50,14 +54,20 @@ public sealed class ShadowFit
     public SceneView Cover(in Bounds wanted, Quaternion light, int texels)
     {
         var needed = Vector2.Max(wanted.Size.XY * (1 + 8f / texels), new Vector2(SmallestWidth));
-        width = new Vector2(Settle(width.X, needed.X), Settle(width.Y, needed.Y));
+        var isCovered = covered.With(wanted) == covered && view.Rotation == light;
+        if (isCovered && Vector2.LessThanOrEqualAll(width, needed * MostSlack))
+            return view;
 
+        width = new Vector2(Settle(width.X, needed.X), Settle(width.Y, needed.Y));
         var texel = width / texels;
         TexelSize = MathF.Max(texel.X, texel.Y);
-        var eye = new Vector3(Vector2.Round(wanted.Centre.XY / texel) * texel, wanted.Min.Z - 1);
-        return new SceneView(light * eye, light, width / 2, 0, wanted.Size.Z + 2, isOrthographic: true);
+
+        var eye = new Vector3(Vector2.Round(wanted.Centre.XY / texel) * texel, wanted.Min.Z - DepthMargin);
+        var (half, depth) = (width / 2 - 2 * texel, wanted.Size.Z + 2 * DepthMargin);
+        covered = new Bounds(eye - new Vector3(half, 0), eye + new Vector3(half, depth));
+        return view = new SceneView(light * eye, light, width / 2, 0, depth, isOrthographic: true);
     }
 
     private static float Settle(float width, float needed) =>
-        width >= needed && width <= needed * Slack ? width : needed * Headroom;
+        width >= needed * LeastSlack && width <= needed * MostSlack ? width : needed * Headroom;
 }

@@ -2,7 +2,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
-/// <summary>The depth of the scene as the key light sees it.</summary>
+/// <summary>The depth of the scene as the key light sees it. What stands still is drawn once, and then copied.</summary>
 internal sealed class ShadowMap(int size) : IDisposable
 {
     // A surface is tested a little towards the light and off itself, or the soft edge would read it as its own caster.
@@ -12,6 +12,8 @@ internal sealed class ShadowMap(int size) : IDisposable
     private readonly RenderTarget target = new(size, size, hasColor: false, hasDepth: true);
     private readonly GpuProgram program = MeshBatcher.NewProgram("mesh-depth.frag");
     private readonly ShadowFit fit = new();
+    private readonly StillCasters still = new();
+    private RenderTarget? stillShadows;
     private SceneView lightView;
 
     public void Draw(DrawList list, MeshBatcher batcher, in SceneView camera, Atmosphere atmosphere)
@@ -36,22 +38,19 @@ internal sealed class ShadowMap(int size) : IDisposable
         }
 
         lightView = fit.Cover(wanted.IsEmpty ? default : wanted, light, size);
-        target.Begin();
-        Gl.Solid();
-        Gl.Clear(Vector4.One);
-
-        // The border stays clear, so that whatever lies beyond the map is lit.
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(1, 1, size - 2, size - 2);
-        batcher.Begin(program, lightView);
-        foreach (ref readonly var item in list.Items)
+        if (still.Update(list, lightView))
         {
-            if (item.CastsShadow && lightView.Sees(item.Box))
-                batcher.Add(item);
+            stillShadows ??= new RenderTarget(size, size, hasColor: false, hasDepth: true);
+            Wipe(stillShadows);
+            DrawCasters(list, batcher, kept: true);
         }
 
-        batcher.Flush();
-        Rlgl.DisableScissorTest();
+        if (stillShadows is not null && still.AreAnyKept)
+            target.BeginWithDepthOf(stillShadows);
+        else
+            Wipe(target);
+
+        DrawCasters(list, batcher, kept: false);
     }
 
     public void ApplyTo(GpuProgram lit)
@@ -67,6 +66,30 @@ internal sealed class ShadowMap(int size) : IDisposable
     public void Dispose()
     {
         target.Dispose();
+        stillShadows?.Dispose();
         program.Dispose();
+    }
+
+    private static void Wipe(RenderTarget map)
+    {
+        map.Begin();
+        Gl.Clear(Vector4.One);
+    }
+
+    private void DrawCasters(DrawList list, MeshBatcher batcher, bool kept)
+    {
+        // The border stays clear, so that whatever lies beyond the map is lit.
+        Gl.Solid();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(1, 1, size - 2, size - 2);
+        batcher.Begin(program, lightView);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.CastsShadow && lightView.Sees(item.Box) && still.IsKept(list, item) == kept)
+                batcher.Add(item);
+        }
+
+        batcher.Flush();
+        Rlgl.DisableScissorTest();
     }
 }

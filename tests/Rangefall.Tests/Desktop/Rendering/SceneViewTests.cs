@@ -52,10 +52,13 @@ public sealed class SceneViewTests
     }
 
     [Fact]
-    public void The_shadow_map_follows_a_shaking_camera_by_whole_texels()
+    public void The_shadow_map_ignores_a_shaking_camera_and_follows_a_moving_one_by_whole_texels()
     {
         var fit = new ShadowFit();
-        var moved = OriginInTexels(new Vector3(1.234f, 36.2f, 5.678f)) - OriginInTexels(new Vector3(0, 36, 0));
+        var start = OriginInTexels(new Vector3(0, 36, 0));
+        Assert.Equal(start, OriginInTexels(new Vector3(0.3f, 36.1f, -0.4f)));
+
+        var moved = OriginInTexels(new Vector3(1.234f, 36.2f, 9.678f)) - start;
 
         Assert.NotEqual(Vector2.Zero, Vector2.Round(moved));
         Assert.Equal(0, Vector2.Distance(moved, Vector2.Round(moved)), 0.01f);
