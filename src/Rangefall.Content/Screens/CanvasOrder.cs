@@ -25,6 +25,7 @@ public static class CanvasOrder
     public const int TutorialDark = 700;
     public const int TutorialPointer = 800;
     public const int LevelUpPopup = 900;
+    public const int Cheats = 920;
     public const int Warning = 950;
     public const int Overlay = 1000;
     public const int Banner = 1050;

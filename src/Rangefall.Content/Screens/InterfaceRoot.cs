@@ -41,7 +41,10 @@ public sealed partial class InterfaceRoot
 
     private void AddDialogs()
     {
-        Add(UIPopUpType.SettingPopupUI, SettingsScreen.Build());
+        // The settings, and the cheat panel that they hide the way to
+        var cheats = CheatScreen.Build();
+        canvas.AddChild(cheats.Owner);
+        Add(UIPopUpType.SettingPopupUI, SettingsScreen.Build(cheats.cheatingHolder));
 
         // Talents
         Add(UIPopUpType.PopupTalentInfo, TalentInfoScreen.Build());

@@ -36,8 +36,8 @@ public abstract class BaseCharacterGraphics : Component
     private TweenCase? gruntTweenCase;
 
     public required MeshView MeshRenderer { get; init; }
-    public required MovementSettings MovementSettings { get; init; }
-    public required MovementSettings MovementAimingSettings { get; init; }
+    public required MovementSettings MovementSettings { get; set; }
+    public required MovementSettings MovementAimingSettings { get; set; }
     public required TwoBoneIk LeftHandRig { get; init; }
     public required TwoBoneIk RightHandRig { get; init; }
     public Vector3 LeftHandExtraRotation { get; init; }

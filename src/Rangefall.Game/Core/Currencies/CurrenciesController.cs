@@ -49,7 +49,7 @@ public class CurrenciesController : Component
     public static void Add(CurrencyType currencyType, int amount, string where)
     {
         var currency = GetCurrency(currencyType);
-        currency.Amount += amount;
+        currency.Amount = int.CreateSaturating((long)currency.Amount + amount);
         DebugHelper.Log($"<color=blue>Add coin : </color>{amount} Result : {currency.Amount} Where : {where}");
         SaveController.MarkAsSaveIsRequired();
 

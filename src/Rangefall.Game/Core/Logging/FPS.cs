@@ -22,7 +22,7 @@ public sealed class FPS : Component
         fpsAccumulator += Clock.Scale / Clock.Delta;
         frames++;
         if (timeLeft <= 0)
-            Restart(fpsAccumulator / frames);
+            Restart(MathF.Round(fpsAccumulator / frames, 2));
     }
 
     private void Restart(float fps)

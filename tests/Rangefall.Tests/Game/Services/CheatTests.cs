@@ -1,0 +1,91 @@
+using Key = Quenta.Rangefall.Game.Core.Settings.PrefsSettings.Key;
+
+namespace Quenta.Rangefall.Tests.Game.Services;
+
+public sealed class CheatTests
+{
+    [Fact]
+    public void Only_the_exact_sequence_opens_the_panel_and_its_grants_never_overflow() =>
+        Sandbox.Run(static game =>
+        {
+            game.Click("StatusBar/Settings");
+            string[] wrong =
+            [
+                "Title",
+                "Music Music Sound Sound Vibration Title",
+                "Music Music Music Music Sound Sound Vibration Title",
+                "Music Music Music Sound Sound Title Vibration Title",
+            ];
+            foreach (var taps in wrong)
+            {
+                game.TapSecrets(taps.Split(' '));
+                Assert.False(game.IsShown("CheatPanel"), taps);
+            }
+
+            game.OpenCheats();
+            game.Click("CheatPanel/Gems");
+            for (var tap = 0; tap < 3; tap++)
+            {
+                game.Click("CheatPanel/Coins");
+                game.Click("CheatPanel/Pieces");
+            }
+            Assert.Equal((int.MaxValue, 999_999_999), (game.Coins, game.Gems));
+            Assert.Equal(int.MaxValue, game.PiecesOf(ResourcePieceType.SniperUpgradePiece));
+
+            game.Click("CheatPanel/Close");
+            game.TapSecrets("Title");
+            Assert.False(game.IsShown("CheatPanel"));
+        });
+
+    [Fact]
+    public void The_switches_work_from_the_pause_menu_exclude_their_partners_and_outlast_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                game.Play();
+                game.Pause();
+                game.OpenCheats();
+                foreach (var (first, second) in new[] { (Key.MinDame, Key.MaxDame), (Key.MaxHP, Key.MinHP) })
+                {
+                    game.FlipCheat(first);
+                    game.FlipCheat(second);
+                    Assert.Equal((false, true), (PrefsSettings.GetBool(first), PrefsSettings.GetBool(second)));
+                    Assert.Equal(("OFF", "ON"), (game.TextOf($"CheatPanel/{first}"), game.TextOf($"CheatPanel/{second}")));
+                    game.FlipCheat(second);
+                    Assert.False(PrefsSettings.GetBool(first) || PrefsSettings.GetBool(second));
+                }
+
+                Key[] others = [Key.Immortal, Key.EnemyMinDame, Key.EnemyKinematic, Key.AdsRemoved, Key.CheatFPS, Key.CheatLog];
+                Array.ForEach(others, game.FlipCheat);
+                Assert.All(others, key => Assert.True(PrefsSettings.GetBool(key)));
+                Assert.Equal(1_000_000, game.Robot.MaxHealth);
+                game.FlipCheat(Key.CheatTutorial);
+                Assert.False(TutorialController.ActivateShopTutorial);
+                Assert.Contains("RV:: Clicked", game.TextOf("Cheats/Log"));
+
+                game.Click("CheatPanel/Speed");
+                Assert.Equal(12, game.Robot.MovementSettings.MoveSpeed);
+                game.Click("CheatPanel/Speed");
+                Assert.Equal(7, game.Robot.Graphics.MovementAimingSettings.MoveSpeed);
+                game.Quit();
+            }
+        );
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                Assert.True(game.IsShown("Cheats/FrameRate") && game.IsShown("Cheats/Log"));
+
+                // The log lies over the level map, and must let its clicks through.
+                game.ChooseLevel(0, 1);
+                game.Click("StatusBar/Settings");
+                game.OpenCheats();
+                game.Step();
+                Assert.Equal("ON", game.TextOf("CheatPanel/Immortal"));
+            }
+        );
+    }
+}
