@@ -95,7 +95,10 @@ public static class CheatScreen
     }
 
     private static Widget Grant(string caption, Sprite icon, ResType type) =>
-        OtherButton(caption, out _, icon).Sized(248, 124).FontSize(TextSize.Small).With(new CheatButton { type = type });
+        OtherButton(caption, out _, icon)
+            .Sized(248, 124)
+            .FontSize(TextSize.Small)
+            .With(new CheatButton { type = type });
 
     private static Widget FrameRate() =>
         Pill(Figure("").FontSize(TextSize.Small).Out(out Label figures))

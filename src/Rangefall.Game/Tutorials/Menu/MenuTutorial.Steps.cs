@@ -86,12 +86,16 @@ public abstract partial class MenuTutorial
     private static Vector3 Spot(Button button, float lift) =>
         button.Widget.WorldRect.Centre.OnScreen + Vector3.Up * lift;
 
-    /// <summary>What lies over the darkening, such as a level-up or an advertisement, is only in the way for a while.</summary>
-    private static bool IsWithinReach(Button button)
+    private static bool IsWithinReach(Button button) =>
+        button.CanBePressed
+        && PointerRouter.HandlerFor<IClickHandler>(PointerRouter.TargetAt(button.Widget.WorldRect.Centre))
+            == button.Owner;
+
+    /// <summary>A level-up or an advertisement lies over the darkening, and will go again by itself or by a click.</summary>
+    private static bool IsInterrupted()
     {
-        var hit = PointerRouter.TargetAt(button.Widget.WorldRect.Centre);
-        return OrderOf(hit) > OrderOf(TutorialCanvasController.GetTutorialFadeImage().Owner)
-            || (button.CanBePressed && PointerRouter.HandlerFor<IClickHandler>(hit) == button.Owner);
+        return OrderOf(PointerRouter.TargetAt(Screen.Bounds.Centre))
+            > OrderOf(TutorialCanvasController.GetTutorialFadeImage().Owner);
 
         static int OrderOf(SceneObject? thing) =>
             thing is null ? 0 : thing.Find<Canvas>()?.Order ?? OrderOf(thing.Parent);
@@ -122,7 +126,7 @@ public abstract partial class MenuTutorial
         {
             yield return Wait.Frame;
             TutorialCanvasController.Pointer.Position = Spot(button, lift);
-            if (IsWithinReach(button))
+            if (IsWithinReach(button) || IsInterrupted())
                 lastInReach = Clock.Now;
         }
         Stop();

@@ -53,12 +53,23 @@ public sealed class CheatTests
                     game.FlipCheat(first);
                     game.FlipCheat(second);
                     Assert.Equal((false, true), (PrefsSettings.GetBool(first), PrefsSettings.GetBool(second)));
-                    Assert.Equal(("OFF", "ON"), (game.TextOf($"CheatPanel/{first}"), game.TextOf($"CheatPanel/{second}")));
+                    Assert.Equal(
+                        ("OFF", "ON"),
+                        (game.TextOf($"CheatPanel/{first}"), game.TextOf($"CheatPanel/{second}"))
+                    );
                     game.FlipCheat(second);
                     Assert.False(PrefsSettings.GetBool(first) || PrefsSettings.GetBool(second));
                 }
 
-                Key[] others = [Key.Immortal, Key.EnemyMinDame, Key.EnemyKinematic, Key.AdsRemoved, Key.CheatFPS, Key.CheatLog];
+                Key[] others =
+                [
+                    Key.Immortal,
+                    Key.EnemyMinDame,
+                    Key.EnemyKinematic,
+                    Key.AdsRemoved,
+                    Key.CheatFPS,
+                    Key.CheatLog,
+                ];
                 Array.ForEach(others, game.FlipCheat);
                 Assert.All(others, key => Assert.True(PrefsSettings.GetBool(key)));
                 Assert.Equal(1_000_000, game.Robot.MaxHealth);
