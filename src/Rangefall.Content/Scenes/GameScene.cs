@@ -61,7 +61,7 @@ public static class GameScene
         scripts.Add(new CurrenciesController { CurrenciesDatabase = CurrencyTable.Shipped.BuildDatabase() });
         scripts.Add(new ExperienceController { database = ExperienceTable.Shipped, posSpawnExp = scripts });
 
-        scripts.Add(new NavigationIndicatorManager { canvas = arrows });
+        scripts.Add(OffScreenArrows.BuildManager(arrows));
         scripts.Add(new CharacterSkillController { characterSkillDatabase = SkillTemplates.BuildDatabase() });
 
         scripts.Add(new BalanceController { difficultyPresets = DifficultyTable.Shipped, showDevText = false });
@@ -73,8 +73,6 @@ public static class GameScene
         scripts.Add(TutorialSigns.BuildController(ui.Owner));
 
         ProgressionTables.Shipped.AddControllersTo(scripts, DropTemplates.Card);
-
-        // The equipment screen's slots
         scripts.Add(EquipmentScreen.SlotControllerFor(ui));
         return scripts;
     }

@@ -8,10 +8,27 @@ public static class OffScreenArrows
 {
     private const float HeadRadius = 42;
 
+    /// <summary>An arrow's head reaches this much further out than the usual margin allows for.</summary>
+    private const float Overhang = 32;
+
+    /// <summary>The part of the in-game display's top row that lies inside the margin.</summary>
+    private const float DisplayHeight = 80;
+
     private static readonly Template Arrow = new(NavigationIndicatorManager.INDICATORARROW_POOL_NAME, BuildArrow);
 
     /// <summary>A canvas of its own, under every page.</summary>
     public static Canvas BuildCanvas() => CanvasOrder.Screen("Arrows", order: -1).Get<Canvas>();
+
+    public static NavigationIndicatorManager BuildManager(Canvas canvas) =>
+        new()
+        {
+            canvas = canvas,
+            clearance = new Insets(Overhang) with
+            {
+                Top = Overhang + DisplayHeight,
+                Bottom = Overhang + Metrics.BannerHeight,
+            },
+        };
 
     public static Pool BuildPool(Canvas canvas) => new(new PoolSettings(Arrow, 3, true, canvas.Owner));
 

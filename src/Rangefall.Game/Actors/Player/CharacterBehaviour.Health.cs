@@ -45,7 +45,7 @@ public sealed partial class CharacterBehaviour
 
     public void TakeDamage(float damage)
     {
-        if (CurrentHealth <= 0)
+        if (CurrentHealth <= 0 || isBetweenRooms)
             return;
 
         ChangeHealth(-damage * (1 - GeneralStatsManager.TotalReduceDamagePercent() / 100));

@@ -16,6 +16,9 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
 
     private TweenCase? walkOutTweenCase;
 
+    /// <summary>From the exit until the next room. A death here would carry an empty health bar into that room.</summary>
+    private bool isBetweenRooms;
+
     /// <summary>None until the robot has been spawned.</summary>
     public static CharacterBehaviour? Current { get; private set; }
     public static SceneObject Transform => LevelController.Player.Owner;
@@ -77,7 +80,7 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
 
         // A death just before the level was left must not be reported to the next one.
         deathReportCase.KillActive();
-        IsDead = false;
+        IsDead = isBetweenRooms = false;
         healthbarBehaviour.EnableBar();
         healthbarBehaviour.RedrawHealth();
         if (!reloadGraphics)
@@ -152,6 +155,7 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
     /// <summary>Walks out through the exit, whatever the player does.</summary>
     public void MoveForwardAndDisable(float duration)
     {
+        isBetweenRooms = true;
         DisableAgent();
         var destination = Position + Vector3.Forward * MovementSettings.MoveSpeed * duration;
         walkOutTweenCase.KillActive();

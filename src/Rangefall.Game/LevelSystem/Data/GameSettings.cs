@@ -54,22 +54,3 @@ public sealed class GameSettings
         return preset;
     }
 }
-
-/// <summary>How a kind of level shows on the level map.</summary>
-public sealed class LevelTypeSettings(LevelType levelType, Template previewObject)
-{
-    public LevelType LevelType => levelType;
-    public Pool PreviewPool { get; private set; } = null!;
-
-    public void Initialise() => PreviewPool = new Pool(new PoolSettings(previewObject.Name, previewObject, 0, true));
-}
-
-/// <summary>A kind of chest.</summary>
-public sealed class ChestData(LevelChestType type, Template prefab)
-{
-    public LevelChestType Type => type;
-    public Template Prefab => prefab;
-    public Pool Pool { get; private set; } = null!;
-
-    public void Initialise() => Pool = PoolManager.AddPool(new PoolSettings(prefab.Name, prefab, 1, true));
-}

@@ -19,9 +19,9 @@ public sealed class LevelsDatabase
     /// <summary>An index outside the worlds wraps round.</summary>
     public WorldData GetWorld(int worldIndex) => Worlds.Wrapped(worldIndex);
 
-    /// <summary>Indexes that name no level give a random one.</summary>
+    /// <summary>The world index wraps round; a level index outside that world gives a random level.</summary>
     public LevelData GetLevel(int worldIndex, int levelIndex) =>
-        HasLevel(worldIndex, levelIndex) ? Worlds[worldIndex].Levels[levelIndex] : GetRandomLevel();
+        GetWorld(worldIndex).Levels.ElementAtOrDefault(levelIndex) ?? GetRandomLevel();
 
     public LevelData GetRandomLevel() =>
         Rng.Pick(Rng.Pick(Array.FindAll(Worlds, world => world.Levels.Length > 0)).Levels);
@@ -30,7 +30,8 @@ public sealed class LevelsDatabase
     public bool IsLevelPlayed(int worldChoose, int levelChoose, int currentWorld, int currentLevel) =>
         worldChoose == currentWorld ? levelChoose <= currentLevel : worldChoose < currentWorld;
 
-    public bool DoesNextLevelExist(int worldIndex, int levelIndex) => HasLevel(worldIndex, levelIndex + 1);
+    public bool DoesNextLevelExist(int worldIndex, int levelIndex) =>
+        Worlds.IsInRange(worldIndex) && Worlds[worldIndex].Levels.IsInRange(levelIndex + 1);
 
     public int GetWorldsAmount() => Worlds.Length;
 
@@ -97,9 +98,6 @@ public sealed class LevelsDatabase
         Log.Error(error);
         return fallback;
     }
-
-    private bool HasLevel(int worldIndex, int levelIndex) =>
-        Worlds.IsInRange(worldIndex) && Worlds[worldIndex].Levels.IsInRange(levelIndex);
 
     private int StagesBefore(int worldIndex) => Enumerable.Range(0, worldIndex).Sum(GetNumberStageOfWorld);
 }

@@ -6,6 +6,7 @@ public enum DropFallingStyle
     Coin = 1,
 }
 
+/// <summary>Who provides the drops that are not currency, and how drops fly.</summary>
 public sealed record DropableItemSettings(CustomDropItem[] CustomDropItems, DropAnimation[] DropAnimations);
 
 /// <summary>How a drop flies from where it is thrown to the floor.</summary>

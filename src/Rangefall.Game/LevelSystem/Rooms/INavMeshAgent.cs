@@ -5,8 +5,3 @@ public interface INavMeshAgent
 {
     void OnNavMeshUpdated();
 }
-
-public sealed class NavMeshCallback(SimpleCallback? onNavMeshInitialised) : INavMeshAgent
-{
-    public void OnNavMeshUpdated() => onNavMeshInitialised?.Invoke();
-}

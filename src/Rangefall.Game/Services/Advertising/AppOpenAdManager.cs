@@ -6,7 +6,9 @@ namespace Quenta.Rangefall.Game.Services.Advertising;
 /// <summary>Wraps the fallback network, which serves when the primary has nothing ready, and asks for consent.</summary>
 public sealed partial class AppOpenAdManager : Component
 {
-    private const string FallbackMediation = "FALLBACK";
+    // As the attribution service files this network's revenue.
+    private const string NetworkName = "admob";
+    private const string FallbackMediation = "ADMOB";
 
     public required IFallbackNetwork network;
     public required IConsent consent;
@@ -74,6 +76,6 @@ public sealed partial class AppOpenAdManager : Component
         Log.Info($"Received paid event. (currency: {currency}, value: {micros}");
         var revenue = micros / IFallbackAd.MicrosPerUnit;
         Log.Info($"Revenue: {revenue}");
-        AppsflyerTracking.LogAdRevenue(network.Name, FallbackMediation, revenue, currency, format);
+        AppsflyerTracking.LogAdRevenue(NetworkName, FallbackMediation, revenue, currency, format);
     }
 }

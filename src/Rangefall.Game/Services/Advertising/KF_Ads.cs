@@ -6,6 +6,8 @@ namespace Quenta.Rangefall.Game.Services.Advertising;
 /// <summary>Wraps the primary network: keeps an ad of each format loaded, shows them, and reports what they earn.</summary>
 public sealed partial class KF_Ads : Component
 {
+    // As the analytics service files this network's impressions.
+    private const string AdPlatform = "AppLovin";
     private const string Currency = "USD";
 
     public required IMediationNetwork network;
@@ -101,7 +103,7 @@ public sealed partial class KF_Ads : Component
         {
             analytics.LogEvent(
                 "ad_impression",
-                ("ad_platform", network.Name),
+                ("ad_platform", AdPlatform),
                 ("ad_source", ad.Network),
                 ("ad_unit_name", ad.UnitId),
                 ("ad_format", ad.Format),

@@ -7,10 +7,15 @@ public sealed class NavigationIndicatorManager : Component
 
     public required Canvas canvas;
 
+    /// <summary>How much further than their owners' margins the arrows keep from each edge, to stay in view.</summary>
+    public Insets clearance;
+
     private static Pool? indicatorArrowPool;
 
     /// <summary>Screen pixels to one unit of the arrows' canvas.</summary>
     public static float scaleRatio { get; private set; } = 1;
+
+    internal static Insets Clearance { get; private set; }
 
     public void Initialise()
     {
@@ -18,6 +23,7 @@ public sealed class NavigationIndicatorManager : Component
             indicatorArrowPool = PoolManager.GetPoolByName(INDICATORARROW_POOL_NAME);
 
         scaleRatio = canvas.Owner.LocalScale.X;
+        Clearance = clearance;
     }
 
     /// <summary>None when the scene has no pool of arrows.</summary>

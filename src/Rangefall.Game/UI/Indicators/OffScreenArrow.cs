@@ -25,7 +25,13 @@ public sealed class OffScreenArrow(NavigationIndicatorType type)
         get
         {
             var far = Screen.Size / NavigationIndicatorManager.scaleRatio - new Vector2(screanMarginValues);
-            return new Vector4(screanMarginValues, far.X, far.Y - ExtraTopMargin, screanMarginValues);
+            var clearance = NavigationIndicatorManager.Clearance;
+            return new Vector4(
+                screanMarginValues + clearance.Left,
+                far.X - clearance.Right,
+                far.Y - ExtraTopMargin - clearance.Top,
+                screanMarginValues + clearance.Bottom
+            );
         }
     }
 

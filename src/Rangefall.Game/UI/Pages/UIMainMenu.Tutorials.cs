@@ -21,7 +21,7 @@ public sealed partial class UIMainMenu
     /// <summary>The one that was started last, finished or not.</summary>
     public ITutorial? ActiveTutorial { get; private set; }
 
-    private static UIEquipment EquipmentUI => UIController.GetPopUpUIReference<UIEquipment>(UIPopUpType.InventoryUI);
+    private static UIEquipment equipmentUI => UIController.GetPopUpUIReference<UIEquipment>(UIPopUpType.InventoryUI);
 
     private bool IsTutorialRunning => ActiveTutorial is { IsActive: true, IsFinished: false };
 
@@ -56,7 +56,7 @@ public sealed partial class UIMainMenu
         );
         weaponUpgradeTutorial = Offer<UpgradeWeaponTutorial>(
             TutorialController.ActivateUpgradeWeaponTutorial,
-            static _ => EquipmentUI.IsHaveWeaponUpgrade() && UpgradeWeaponTutorial.IsAffordable
+            static _ => equipmentUI.IsHaveWeaponUpgrade() && UpgradeWeaponTutorial.IsAffordable
         );
         dismantleTutorial = Offer<DismantleTutorial>(
             TutorialController.ActivateDismantleTutorial,
@@ -64,11 +64,11 @@ public sealed partial class UIMainMenu
         );
         robotUpgradeTutorial = Offer<RobotUpgradeTutorial>(
             TutorialController.ActivateRobotUpgradeTutorial,
-            static tutorial => EquipmentUI.IsHaveCharacterUpgrade() && tutorial.IsAffordable
+            static tutorial => equipmentUI.IsHaveCharacterUpgrade() && tutorial.IsAffordable
         );
         robotUnlockTutorial = Offer<RobotUnlockTutorial>(
             TutorialController.ActivateRobotUnlockTutorial,
-            static tutorial => EquipmentUI.IsHaveCharacterUnlock() && tutorial.IsUnlockable
+            static tutorial => equipmentUI.IsHaveCharacterUnlock() && tutorial.IsUnlockable
         );
 
         if (TutorialController.ActivateShopTutorial)

@@ -59,6 +59,22 @@ public class LevelFlowTests
         });
 
     [Fact]
+    public void A_shot_in_the_back_at_the_gate_does_not_send_the_robot_on_without_health() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartArena(GuardedRoom, GuardedRoom);
+            game.Bot.Fight();
+            game.Robot.SetPosition(ActiveRoom.RoomData.ExitPoint);
+            game.WaitUntil(() => LevelController.CurrentRoomIndex == 1);
+            game.Robot.TakeDamage(game.Robot.MaxHealth);
+            game.Wait(0.6f);
+            Assert.True(game.Robot.CurrentHealth > 0);
+
+            game.Robot.TakeDamage(game.Robot.MaxHealth);
+            Assert.True(CharacterBehaviour.IsDead);
+        });
+
+    [Fact]
     public void The_exit_lets_no_wreck_out_and_a_living_robot_only_once() =>
         Sandbox.Run(static game =>
         {

@@ -14,7 +14,7 @@ public class AnalyticsTests
 
             Assert.Equal(
                 [
-                    "ad_impression {'ad_platform':'house','ad_source':'house','ad_unit_name':'house-banner','ad_format':'BANNER','value':0,'currency':'USD'}",
+                    "ad_impression {'ad_platform':'AppLovin','ad_source':'house','ad_unit_name':'house-banner','ad_format':'BANNER','value':0,'currency':'USD'}",
                     "ad_revenue {'network':'house','mediation':'Primary','revenue':0,'currency':'USD','ad_type':'BANNER'}",
                     "reward_1 {}",
                     "af_reward_1 {}",

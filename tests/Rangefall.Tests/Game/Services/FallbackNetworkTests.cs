@@ -27,7 +27,7 @@ public class FallbackNetworkTests
             Assert.Equal(firstTierLoads, game.TimesLogged("Open App Ads Tier 1"));
             Assert.Equal(1, game.TimesLogged("Display AOA"));
             Assert.Equal(
-                "ad_revenue {'network':'house-fallback','mediation':'Fallback','revenue':1.5,'currency':'USD','ad_type':'APPOPEN'}",
+                "ad_revenue {'network':'admob','mediation':'Fallback','revenue':1.5,'currency':'USD','ad_type':'APPOPEN'}",
                 game.Journal()[^1]
             );
         });

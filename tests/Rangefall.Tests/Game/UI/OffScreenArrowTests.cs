@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
 namespace Quenta.Rangefall.Tests.Game.UI;
@@ -28,6 +29,26 @@ public class OffScreenArrowTests
 
         Near.Equal(new Vector3(arrowX, arrowY, 0), arrow.OnScreen, tolerance: 0.1f);
     }
+
+    [Fact]
+    public void Arrows_keep_clear_of_the_banner_and_of_the_display() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 12)]));
+            game.Wait(1);
+            var arrow = new OffScreenArrow(NavigationIndicatorType.Chest) { dariusFind = 100 };
+
+            Assert.True(HeadTowards(-20).Min.Y >= Metrics.BannerHeight);
+            Assert.True(HeadTowards(60).Max.Y <= ((Widget)game.Find("UIGame/Progress")).WorldRect.Min.Y);
+
+            Rect HeadTowards(float z)
+            {
+                // The first call only takes the arrow from its pool.
+                arrow.PointAt(new Vector3(0, 0, z));
+                arrow.PointAt(new Vector3(0, 0, z));
+                return World.FindAll<NavigationIndicator>().Single(shown => shown.IsLive)._pointer.Widget.WorldRect;
+            }
+        });
 
     [Fact]
     public void An_arrow_that_a_room_load_took_back_is_not_shared_with_its_old_owner() =>

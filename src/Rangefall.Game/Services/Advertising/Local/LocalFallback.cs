@@ -5,7 +5,7 @@ namespace Quenta.Rangefall.Game.Services.Advertising.Local;
 /// <summary>The fallback network, served from the game's own cards.</summary>
 public sealed class LocalFallback(LocalAdExchange exchange) : IFallbackNetwork
 {
-    public string Name => "house-fallback";
+    public const string Name = "house-fallback";
 
     public void SetTestDevices(IReadOnlyList<string> deviceIds) => Log.Info($"Ad test devices: {deviceIds.Count}");
 

@@ -9,8 +9,6 @@ public sealed class LocalMediation(LocalAdExchange exchange) : IMediationNetwork
 
     private readonly Dictionary<string, LocalAdUnit> units = [];
 
-    public string Name => NetworkName;
-
     public void Start(Action onInitialised) => exchange.Post(onInitialised);
 
     public IFullScreenAdUnit Interstitial(string unitId) =>

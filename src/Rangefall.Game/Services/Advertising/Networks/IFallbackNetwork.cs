@@ -3,8 +3,6 @@ namespace Quenta.Rangefall.Game.Services.Advertising.Networks;
 /// <summary>The second network. Its callbacks and events come on the main thread and never from inside a call.</summary>
 public interface IFallbackNetwork
 {
-    string Name { get; }
-
     void SetTestDevices(IReadOnlyList<string> deviceIds);
 
     /// <summary>May be called more than once; the callback says whether it worked.</summary>

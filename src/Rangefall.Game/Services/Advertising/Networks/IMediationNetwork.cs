@@ -6,8 +6,6 @@ namespace Quenta.Rangefall.Game.Services.Advertising.Networks;
 /// </summary>
 public interface IMediationNetwork
 {
-    string Name { get; }
-
     void Start(Action onInitialised);
 
     IFullScreenAdUnit Interstitial(string unitId);
