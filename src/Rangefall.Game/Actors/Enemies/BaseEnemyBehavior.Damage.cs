@@ -7,8 +7,6 @@ public abstract partial class BaseEnemyBehavior
     public const float ANIMATOR_HIT_COOLDOWN = 0.08f;
 
     private const float KnockBackDistance = 0.15f;
-    private const float KnockBackFalloff = 0.8f;
-    private const float KnockBackRecoveryDelay = 0.5f;
     private const float HitTextInterval = 0.18f;
     private const float HitShineInterval = 0.11f;
     private const float HitShineSeconds = 0.32f;
@@ -17,12 +15,10 @@ public abstract partial class BaseEnemyBehavior
 
     protected float currentHealth;
 
-    /// <summary>The game time until which another flinch would cut the last one short.</summary>
-    protected float hitAnimationTime;
+    private readonly WaningPush knockBack = new(KnockBackDistance);
 
-    // Each hit pushes less than the last, so that a fast gun cannot hold an enemy off.
-    private float hitOffsetMult = 1;
-    private float lastDamagedTime = float.NegativeInfinity;
+    /// <summary>The game time until which another flinch would cut the last one short.</summary>
+    private float hitAnimationTime;
     private float lastFlotingTextTime = float.NegativeInfinity;
     private float lastHitShineTime = float.NegativeInfinity;
     private Vector3 lastProjectilePosition;
@@ -37,6 +33,9 @@ public abstract partial class BaseEnemyBehavior
 
     public bool HasTakenDamage { get; private set; }
     public float MaskPercent { get; private set; }
+
+    /// <summary>Whether a hit also plays one of its two hit clips.</summary>
+    protected virtual bool Flinches => false;
 
     /// <summary>The damage of one attack, rolled anew at each call.</summary>
     public int GetCurrentDamage() =>
@@ -62,12 +61,13 @@ public abstract partial class BaseEnemyBehavior
             OnDeath();
 
         if (EnemyType is not (EnemyType.Turret or EnemyType.BossTraper))
-            KnockBack();
+            Position += knockBack.Take(Position - TargetPosition);
         if (!IsFixture)
             HitEffect();
         ShowHitText(damage, isTakeDameCrit);
+        if (Flinches && hitAnimationTime < Clock.Now)
+            HitAnimation();
 
-        lastDamagedTime = Clock.RealNow;
         OnTakenDamage?.Invoke();
         HasTakenDamage = IsNotKinematicEnemy && !isDead;
     }
@@ -83,11 +83,7 @@ public abstract partial class BaseEnemyBehavior
 
     public void SetMaskPercent(float percent) => MaskPercent = percent;
 
-    protected override void OnFixedStep()
-    {
-        if (hitOffsetMult < 1 && Clock.RealNow > lastDamagedTime + KnockBackRecoveryDelay)
-            hitOffsetMult += Clock.FixedDelta;
-    }
+    protected override void OnFixedStep() => knockBack.Recover();
 
     protected void HitEffect()
     {
@@ -110,12 +106,6 @@ public abstract partial class BaseEnemyBehavior
 
         lastTime = Clock.RealNow;
         return true;
-    }
-
-    private void KnockBack()
-    {
-        Position += (Position - TargetPosition).Normalised * KnockBackDistance * hitOffsetMult;
-        hitOffsetMult *= KnockBackFalloff;
     }
 
     private void ShowHitText(float damage, bool isCritical)

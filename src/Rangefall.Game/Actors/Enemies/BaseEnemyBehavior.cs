@@ -78,7 +78,7 @@ public abstract partial class BaseEnemyBehavior : Component, IHealth, INavMeshAg
             Reassemble();
 
         SetTarget(characterBehaviour.Owner);
-        hitOffsetMult = 1;
+        knockBack.Reset();
         Owner.LocalScale = Vector3.One;
         Animator.Owner.Active = true;
         currentHealth = MaxHealth;

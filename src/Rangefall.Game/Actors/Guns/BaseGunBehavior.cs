@@ -4,8 +4,6 @@ namespace Quenta.Rangefall.Game.Actors.Guns;
 public abstract partial class BaseGunBehavior : Component
 {
     private const int StartingBullets = 5;
-    private const float BounceStartScale = 0.6f;
-    private const float BounceSeconds = 0.4f;
 
     private static readonly int PARTICLE_UPGRADE = ParticlesController.GetHash("Gun Upgrade");
 
@@ -112,8 +110,12 @@ public abstract partial class BaseGunBehavior : Component
 
     public Clip GetShootAnimationClip() => characterShootAnimation;
 
-    /// <summary>Takes every bullet out of play.</summary>
-    public virtual void Reload() => bulletPool?.ReturnToPoolEverything();
+    /// <summary>Takes every bullet out of play, with those that a burst has yet to fire.</summary>
+    public virtual void Reload()
+    {
+        StopRoutines();
+        bulletPool?.ReturnToPoolEverything();
+    }
 
     public void OnGunUnloaded()
     {
@@ -121,21 +123,10 @@ public abstract partial class BaseGunBehavior : Component
         bulletPool = null;
     }
 
-    public void PlayBounceAnimation()
-    {
-        Owner.LocalScale = new Vector3(BounceStartScale);
-        Owner.DOScale(Vector3.One, BounceSeconds).SetEasing(Ease.Type.BackOut);
-    }
+    public void PlayBounceAnimation() => UpgradeFlourish.Bounce(Owner);
 
-    public void PlayUpgradeParticle()
-    {
-        var view = Camera.Main?.Owner.Rotation ?? Quaternion.Identity;
-        ParticlesController
-            .PlayParticle(PARTICLE_UPGRADE)
-            ?.SetPosition(Position + upgradeParticleOffset)
-            .SetScale(new Vector3(upgradeParticleSize))
-            .SetRotation(view * Quaternion.FromYaw(180));
-    }
+    public void PlayUpgradeParticle() =>
+        UpgradeFlourish.Sparkle(PARTICLE_UPGRADE, Position + upgradeParticleOffset, upgradeParticleSize);
 
     /// <summary>The stage table of that type, if it is of this gun's own class.</summary>
     protected abstract BaseWeaponUpgrade? FindUpgrade(UpgradeType type);

@@ -5,7 +5,7 @@ public abstract class FanGunBehavior : BaseGunBehavior
 {
     protected override SoundClip ShotSound => AudioController.Sounds.shotgunShot;
 
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.ShotgunHolder;
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.shotgun_HolderTransform;
 
     protected override void Fire(SceneObject enemy)
     {

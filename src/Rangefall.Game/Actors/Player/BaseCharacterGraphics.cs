@@ -8,8 +8,6 @@ public abstract class BaseCharacterGraphics : Component
     private const float GruntDepth = 0.1f;
     private const float GruntDownSeconds = 0.1f;
     private const float GruntUpSeconds = 0.15f;
-    private const float BounceScale = 0.6f;
-    private const float BounceSeconds = 0.4f;
     private const float UpgradeParticleHeight = 0.5f;
     private const float UpgradeParticleScale = 5;
 
@@ -46,10 +44,10 @@ public abstract class BaseCharacterGraphics : Component
     /// <summary>It stands as in the menus, not ready to fight.</summary>
     public bool IsPosing => characterAnimator.IsSet(InMenuHash);
 
-    public SceneObject PistolHolder => InUse(pistolHolder);
-    public SceneObject SmgHolder => InUse(smgHolder);
-    public SceneObject SniperRifleHolder => InUse(sniperRifleHolder);
-    public SceneObject ShotgunHolder => InUse(shotgunHolder);
+    public SceneObject pistol_HolderTransform => InUse(pistolHolder);
+    public SceneObject smg_HolderTransform => InUse(smgHolder);
+    public SceneObject srHolderTransform => InUse(sniperRifleHolder);
+    public SceneObject shotgun_HolderTransform => InUse(shotgunHolder);
 
     protected CharacterBehaviour Robot { get; private set; } = null!;
 
@@ -112,18 +110,10 @@ public abstract class BaseCharacterGraphics : Component
             .OnComplete(() => gruntTweenCase = weaponsTransform.DOLocalMoveY(weaponsHeight, GruntUpSeconds));
     }
 
-    public void PlayBounceAnimation()
-    {
-        Owner.LocalScale = new Vector3(BounceScale);
-        Owner.DOScale(1, BounceSeconds).SetEasing(Ease.Type.BackOut);
-    }
+    public void PlayBounceAnimation() => UpgradeFlourish.Bounce(Owner);
 
     public void PlayUpgradeParticle() =>
-        ParticlesController
-            .PlayParticle(UpgradeParticleHash)
-            ?.SetPosition(Position.AddToY(UpgradeParticleHeight))
-            .SetScale(new Vector3(UpgradeParticleScale))
-            .SetRotation(CameraController.MainCamera.Owner.Rotation * Quaternion.FromYaw(180));
+        UpgradeFlourish.Sparkle(UpgradeParticleHash, Position.AddToY(UpgradeParticleHeight), UpgradeParticleScale);
 
     public void EnableRagdoll()
     {

@@ -4,15 +4,10 @@ public sealed partial class CharacterBehaviour
 {
     private const float DeadZoneSquared = 0.1f;
     private const float PushDistance = 0.5f;
-    private const float PushDecay = 0.8f;
-    private const float PushRecoveryDelaySeconds = 0.5f;
 
+    private readonly WaningPush push = new(PushDistance);
     private bool isMoving;
     private float speed;
-
-    // Pushes that come in quick succession weaken, so that a boss cannot kick the robot across the room.
-    private float hitOffsetMult = 1;
-    private float lastDamagedTime;
 
     /// <summary>The settings in use: the robot is slower while it aims.</summary>
     public MovementSettings MovementSettings =>
@@ -30,15 +25,7 @@ public sealed partial class CharacterBehaviour
             return;
         }
 
-        agent.Move((Position - enemy.Position).Normalised * PushDistance * hitOffsetMult);
-        hitOffsetMult *= PushDecay;
-        lastDamagedTime = Clock.RealNow;
-    }
-
-    private void RecoverFromPushes()
-    {
-        if (hitOffsetMult < 1 && Clock.RealNow - lastDamagedTime > PushRecoveryDelaySeconds)
-            hitOffsetMult += Clock.FixedDelta;
+        agent.Move(push.Take(Position - enemy.Position));
     }
 
     private void Steer()

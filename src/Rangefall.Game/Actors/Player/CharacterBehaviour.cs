@@ -198,7 +198,7 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
         if (!IsActive)
             return;
 
-        RecoverFromPushes();
+        push.Recover();
         Graphics.CustomFixedUpdate();
         Weapon?.GunUpdate();
     }

@@ -172,6 +172,11 @@ public sealed class RobotTests
             Assert.InRange(kept, 0.01f, 0.99f);
             Assert.Equal(200 * kept * kept, robot.MaxHealth - robot.CurrentHealth, 0.01f);
 
+            robot.TakeDamage(robot.CurrentHealth - robot.MaxHealth * robot.lowHealthThreshold + 1);
+            Assert.True(game.IsShown("UIGame/BloodBorder"));
+            game.Wait(interval);
+            Assert.False(game.IsShown("UIGame/BloodBorder"));
+
             robot.TakeDamage(robot.MaxHealth);
             game.Wait(interval);
             Assert.Equal(0, robot.CurrentHealth);

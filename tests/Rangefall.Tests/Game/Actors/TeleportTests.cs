@@ -31,4 +31,29 @@ public sealed class TeleportTests
                 return gate;
             }
         });
+
+    [Fact]
+    public void A_gate_is_pointed_out_while_the_robot_is_near_and_not_after_its_room_is_gone() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartArena(RobotTests.Bystander);
+            var gate = TeleportGates.Pair.Spawn(new Vector3(0, 0, 8), Quaternion.Identity);
+            gate.Get<TeleportGateBehavior>().SetTargetTeleportPoint(new Vector3(-7, 0, 22), Quaternion.Identity);
+
+            Assert.Equal([(0, 0), (1, 1), (0, 0), (1, 1)], [Pointers(z: 0), Pointers(4), Pointers(0), Pointers(4)]);
+            Assert.Equal("THIS IS TELEPORT GATE", Labels()[0].Label.Text);
+
+            gate.Active = false;
+            Assert.Equal((0, 0), Pointers(4));
+
+            (int Arrows, int Labels) Pointers(float z)
+            {
+                game.Robot.SetPosition(new Vector3(0, 0, z));
+                game.Wait(1);
+                return (NavigationArrowController.ActiveArrows.Count, Labels().Count);
+            }
+
+            static List<TutorialLabelBehaviour> Labels() =>
+                World.FindAll<TutorialLabelBehaviour>().FindAll(label => label.IsLive);
+        });
 }

@@ -35,6 +35,8 @@ public abstract partial class WalkingBossBehaviour : BaseEnemyBehavior
 
     public override bool HoldsExit => isYetToLand || base.HoldsExit;
 
+    protected override bool Flinches => true;
+
     public override void Initialise()
     {
         base.Initialise();
@@ -75,21 +77,6 @@ public abstract partial class WalkingBossBehaviour : BaseEnemyBehavior
 
     /// <summary>Its states start its attacks by name.</summary>
     public override void Attack() { }
-
-    public override void TakeDamage(
-        float damage,
-        Vector3 projectilePosition,
-        Vector3 projectileDirection,
-        bool isTakeDameCrit
-    )
-    {
-        if (isDead)
-            return;
-
-        base.TakeDamage(damage, projectilePosition, projectileDirection, isTakeDameCrit);
-        if (hitAnimationTime < Clock.Now)
-            HitAnimation();
-    }
 
     public override void OnAnimatorCallback(EnemyCallbackType enemyCallbackType)
     {

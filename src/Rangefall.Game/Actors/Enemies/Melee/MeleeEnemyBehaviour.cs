@@ -16,6 +16,8 @@ public sealed class MeleeEnemyBehaviour : BaseEnemyBehavior
     private bool isHitting;
     private bool isSlowRunning;
 
+    protected override bool Flinches => true;
+
     public override void Attack()
     {
         if (isHitting)
@@ -39,21 +41,6 @@ public sealed class MeleeEnemyBehaviour : BaseEnemyBehavior
             isHitting = false;
             InvokeOnAttackFinished();
         }
-    }
-
-    public override void TakeDamage(
-        float damage,
-        Vector3 projectilePosition,
-        Vector3 projectileDirection,
-        bool isTakeDameCrit
-    )
-    {
-        if (isDead)
-            return;
-
-        base.TakeDamage(damage, projectilePosition, projectileDirection, isTakeDameCrit);
-        if (hitAnimationTime < Clock.Now)
-            HitAnimation();
     }
 
     protected override void OnFixedStep()

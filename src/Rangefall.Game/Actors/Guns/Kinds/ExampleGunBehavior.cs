@@ -22,7 +22,7 @@ public sealed class ExampleGunBehavior : BaseGunBehavior
     protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
         UpgradesController.GetUpgrade<ExampleGunUpgrade>(type);
 
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.SmgHolder;
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.smg_HolderTransform;
 
     protected override Vector3 AimPoint(SceneObject enemy, Vector3 muzzle) => enemy.Position with { Y = muzzle.Y };
 

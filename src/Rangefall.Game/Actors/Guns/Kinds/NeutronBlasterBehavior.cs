@@ -8,5 +8,5 @@ public sealed class NeutronBlasterBehavior : BurstGunBehavior
     protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
         UpgradesController.GetUpgrade<NeutronBlasterUpgrade>(type);
 
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.SniperRifleHolder;
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 }

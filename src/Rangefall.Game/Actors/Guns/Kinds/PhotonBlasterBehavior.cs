@@ -8,7 +8,7 @@ public sealed class PhotonBlasterBehavior : SingleShotGunBehavior
     protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
         UpgradesController.GetUpgrade<PhotonBlasterUpgrade>(type);
 
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.SniperRifleHolder;
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 
     protected override PlayerBulletBehavior ReleaseBullet(Quaternion rotation)
     {

@@ -18,5 +18,5 @@ public sealed class PlasmaLaserBehavior : SingleShotGunBehavior
     protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
         UpgradesController.GetUpgrade<PlasmaLaserGunUpgrade>(type);
 
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.PistolHolder;
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.pistol_HolderTransform;
 }

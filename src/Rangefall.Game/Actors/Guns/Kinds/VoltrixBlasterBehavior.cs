@@ -10,7 +10,7 @@ public sealed class VoltrixBlasterBehavior : SingleShotGunBehavior
     protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
         UpgradesController.GetUpgrade<VoltrixBlasterUpgrade>(type);
 
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.PistolHolder;
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.pistol_HolderTransform;
 
     protected override bool CanFireAt(BaseEnemyBehavior enemy, Vector3 rayStart) =>
         Vector3.Distance(ShootPoint.Position, enemy.Position) < NearDistance || base.CanFireAt(enemy, rayStart);

@@ -20,17 +20,18 @@ public sealed class BossTests
                 (EnemyType.MiniBossTraper, WeaponType.NeutronBlaster, 8, 8),
                 (EnemyType.BossTraper, WeaponType.NeutronBlaster, 10, 9),
             ];
-            var deaths = 0;
-            BaseEnemyBehavior.OnDiedEvent += enemy => deaths += enemy.Data.isBoss ? 1 : 0;
-            foreach (var (index, fight) in fights.Index())
+            var sounds = game.ListenForSounds();
+            foreach (var fight in fights)
             {
                 game.Equip(game.GiveGun(fight.Gun, fight.GunLevel));
                 game.PlayAs(CharacterType.Character_Halvor, fight.RobotLevel);
                 game.StartBossRoom(fight.Boss);
+                sounds.Clear();
 
                 Assert.True(game.Bot.ClearRoom(), $"{fight.Boss} won.");
                 Assert.True(ActiveRoom.ExitPointBehaviour!.IsExitActivated);
-                Assert.Equal(index + 1, deaths);
+                game.Wait(0.2f);
+                Assert.Single(sounds, AudioController.Sounds.openExitPoint);
                 game.ExitByPause();
             }
         });

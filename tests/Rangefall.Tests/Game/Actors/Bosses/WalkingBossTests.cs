@@ -132,28 +132,50 @@ public sealed class WalkingBossTests
         });
 
     [Fact]
-    public void Quitting_in_a_volley_leaves_no_bomb_marker_or_bar() =>
+    public void Killed_in_a_volley_it_throws_no_more_and_killed_off_the_screen_it_loses_its_arrow() =>
         Sandbox.Run(static game =>
         {
-            foreach (var type in (EnemyType[])[EnemyType.BossTraper, EnemyType.BossBomber])
+            var boss = Wake(game, EnemyType.BossTraper);
+            game.WaitUntil(() => Bombs().Count > 0);
+            var sounds = game.ListenForSounds();
+            Hurt(boss, boss.MaxHealth);
+            game.Wait(4);
+            Assert.DoesNotContain(AudioController.Sounds.bossTraperShot, sounds);
+            game.ExitByPause();
+
+            boss = Wake(game, EnemyType.BossTraper);
+            boss.NavMeshAgent.Warp(new Vector3(0, 0, 1));
+            game.Robot.SetPosition(new Vector3(0, 0, 24));
+            game.WaitUntil(HasArrow, seconds: 1.5f);
+            Hurt(boss, boss.MaxHealth);
+            Assert.False(HasArrow());
+
+            static bool HasArrow() => World.FindAll<NavigationIndicator>().Exists(arrow => arrow.IsLive);
+        });
+
+    [Fact]
+    public void The_bomber_s_marker_does_not_inherit_the_size_of_the_trap_boss_s() =>
+        Sandbox.Run(static game =>
+        {
+            Assert.True(MarkerScale(EnemyType.BossTraper) > 1);
+            Assert.Equal(1, MarkerScale(EnemyType.BossBomber));
+
+            float MarkerScale(EnemyType type)
             {
                 Wake(game, type);
-                game.WaitUntil(() => Bombs().Exists(bomb => bomb.IsPlaced));
+                game.WaitUntil(() => Markers().Count > 0);
+                var scale = Markers()[0].Owner.LocalScale.X;
                 game.ExitByPause();
-                Assert.Empty(Bombs());
-                Assert.DoesNotContain(
-                    World.FindAll<ParticleEmitter>(),
-                    emitter => emitter.IsLive && emitter.Owner.Name.Contains("Bomb Radius", StringComparison.Ordinal)
-                );
-
-                game.StartUnarmed(Arena([RobotTests.Bystander]));
-                game.Wait(3);
-                Assert.True(game.Robot.FullHealth);
-                Assert.False(game.IsShown("BossBar/Name"));
-                Assert.True(UIController.GamePage.RoomsHolder.Active);
-                game.ExitByPause();
+                return scale;
             }
         });
+
+    private static List<LobbedBomb> Bombs() => World.FindAll<LobbedBomb>().FindAll(bomb => bomb.IsLive);
+
+    internal static List<ParticleEmitter> Markers() =>
+        World
+            .FindAll<ParticleEmitter>()
+            .FindAll(emitter => emitter.IsLive && emitter.Owner.Name.Contains("Bomb Radius", StringComparison.Ordinal));
 
     /// <summary>Up to the landing, which leaves the rest of the entrance for setting the scene.</summary>
     private static WalkingBossBehaviour Wake(GameDriver game, EnemyType type)
@@ -172,6 +194,4 @@ public sealed class WalkingBossTests
     }
 
     private static State StateOf(BaseEnemyBehavior boss) => (State)boss.StateMachine.GetCurentState();
-
-    private static List<LobbedBomb> Bombs() => World.FindAll<LobbedBomb>().FindAll(bomb => bomb.IsLive);
 }

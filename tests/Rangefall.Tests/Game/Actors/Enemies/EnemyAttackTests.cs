@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 using Quenta.Rangefall.Game.Actors.Enemies.Sniper;
+using Quenta.Rangefall.Game.Actors.Enemies.Turret;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;
@@ -7,7 +8,7 @@ namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;
 public class EnemyAttackTests
 {
     [Fact]
-    public void Each_kind_hurts_a_robot_that_stands_still() =>
+    public void Each_kind_hurts_a_robot_that_stands_still_and_goes_on_after_a_hit_in_mid_attack() =>
         Sandbox.Run(static game =>
         {
             Assert.Equal(15, OrdinaryEnemies.Length);
@@ -18,6 +19,14 @@ public class EnemyAttackTests
                 Provoke(attacker);
                 Assert.True(game.TryWaitUntil(() => !game.Robot.FullHealth, 8), $"{type} did no harm.");
                 Assert.Empty(attacker.Animator.MissingBones);
+                if (attacker is ExplosiveEnemyBehavior)
+                    continue;
+
+                // An attack whose closing event is lost would leave the enemy frozen.
+                Provoke(attacker);
+                game.Wait(1.5f);
+                var health = game.Robot.CurrentHealth;
+                Assert.True(game.TryWaitUntil(() => game.Robot.CurrentHealth < health, 6), $"{type} attacked once.");
             }
         });
 
@@ -161,5 +170,29 @@ public class EnemyAttackTests
                 Assert.Equal(health, game.Robot.CurrentHealth);
                 Assert.InRange(World.Roots.Count(root => root.Name == "Health Bar"), 0, 2);
             }
+        });
+
+    [Fact]
+    public void A_turret_fires_two_low_pairs_and_holds_its_fire_while_the_robot_is_behind_cover() =>
+        Sandbox.Run(static game =>
+        {
+            var turret = (TurretEnemyBehavior)
+                game.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 10)], null, new Rect(2, 4, 7, 1)))[0];
+            game.WaitUntil(() => EnemyShots.Count > 0);
+            Assert.Equal(2, EnemyShots.Count);
+            Assert.All(EnemyShots, shot => Assert.InRange(shot.Position.Y, 0.4f, 0.45f));
+            game.Wait(TurretEnemyBehavior.SecondsBetweenPairs + 2 * FrameSeconds);
+            Assert.Equal(4, EnemyShots.Count);
+
+            game.Robot.SetPosition(new Vector3(5, 0, 2));
+            Provoke(turret);
+            var sounds = game.ListenForSounds();
+            game.Wait(5);
+            Assert.DoesNotContain(AudioController.Sounds.enemyShot, sounds);
+            Assert.Equal(new Vector3(0, 0, 10), turret.Position);
+
+            Hurt(turret, turret.MaxHealth);
+            game.Wait(1);
+            Assert.Equal(60, turret.gunTransform.Angles.X, 0.1);
         });
 }
