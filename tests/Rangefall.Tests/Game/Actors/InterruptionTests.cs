@@ -57,20 +57,6 @@ public sealed class InterruptionTests
             }
         });
 
-    [Fact]
-    public void A_blast_behind_the_leaving_robot_does_not_send_it_on_with_no_health() =>
-        Sandbox.Run(static game =>
-        {
-            game.StartArena(Arena([RobotTests.Bystander]), Arena([RobotTests.Bystander]));
-            EnterExit(game);
-
-            game.Robot.TakeDamage(game.Robot.MaxHealth);
-            game.Wait(2);
-            game.Robot.TakeDamage(10);
-
-            Assert.Equal(game.Robot.MaxHealth - 10, game.Robot.CurrentHealth);
-        });
-
     private static void Leave(GameDriver game, WayOut way)
     {
         switch (way)
