@@ -34,7 +34,7 @@ public static class GameCameras
                 // The frame is narrow: a longer sideways lead would swing the room out of it.
                 forwardX = 1.2f,
                 forwardZ = 1.5f,
-                enemyShiftX = 1.3f,
+                enemyShiftX = 2.1f,
                 enemyShiftZ = 1.5f,
                 forwardLerpMultiplier = 2.5f,
                 enemyShiftLerpMultiplier = 2.5f,

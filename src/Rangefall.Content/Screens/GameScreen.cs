@@ -29,7 +29,7 @@ public static class GameScreen
                 SquareButton("Pause", ButtonRole.Other, Art.Pause, out var pause).Pin(Align.TopLeft),
                 Progress(out var level, out var rooms).Pin(Align.Top),
                 Counter(Art.Coin, out var coins).Named("Coins").Wide(CoinsWidth).Pin(Align.TopRight, y: -Metrics.Gap),
-                SkillButton(out var skill).Pin(Align.BottomRight, y: 200)
+                SkillButton(out var skill).Pin(Align.BottomRight, y: Metrics.Margin)
             ),
             bossBar.Widget
         );

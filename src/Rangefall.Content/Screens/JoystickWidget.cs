@@ -9,7 +9,7 @@ public static class JoystickWidget
     private const float RingSize = 300;
     private const float KnobSize = 136;
     private const float HandSize = 150;
-    private const float RestingHeight = Metrics.BannerHeight + 330;
+    private const float RestingHeight = Metrics.BannerHeight + 290;
     private const float HintReach = 76;
 
     private static readonly AnimationGraph Hint = AnimationGraph.Of(
@@ -24,7 +24,7 @@ public static class JoystickWidget
 
         var ring = Picture("Ring", Art.StickRing).Sized(RingSize).At(Align.Bottom, y: RestingHeight);
         var knob = Picture("Knob", Art.StickKnob).Sized(KnobSize);
-        var caption = Pill(Figure("Drag or use WASD to move").FontSize(TextSize.Small)).At(Align.Top, y: 64);
+        var caption = Pill(Figure("Drag or use WASD to move").FontSize(TextSize.Small)).At(Align.Bottom, y: -72);
         var hint = Layer("Hint", caption, hand);
 
         joystick = new Joystick

@@ -6,7 +6,7 @@ namespace Quenta.Rangefall.Content.Screens;
 /// <summary>The arrows that point to what is off the screen.</summary>
 public static class OffScreenArrows
 {
-    private const float HeadRadius = 42;
+    private const float HeadRadius = 46;
 
     /// <summary>An arrow's head reaches this much further out than the usual margin allows for.</summary>
     private const float Overhang = 32;
@@ -37,7 +37,7 @@ public static class OffScreenArrows
         var arrow = Stack(
             0,
             0,
-            Icon(Art.Named("markers/arrow"), 60).Out(out Image head),
+            Icon(Art.Named("markers/arrow"), 72).Out(out Image head),
             Icon(Art.Named("markers/chest"), 68).Out(out Image icon)
         );
         arrow.SetAnchors(Vector2.Zero, Vector2.Zero);

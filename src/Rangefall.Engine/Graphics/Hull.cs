@@ -7,7 +7,7 @@ namespace Quenta.Rangefall.Engine.Graphics;
 public static class Hull
 {
     /// <summary>Anything shorter is a bolt or a lamp, which a line would only blot out.</summary>
-    public const float SmallestPart = 0.36f;
+    private const float SmallestPart = 0.26f;
 
     private const float WeldsPerUnit = 500;
 

@@ -33,7 +33,9 @@ public class MeshView(Mesh? mesh = null) : Drawable
 
     /// <summary>How much of its emission the surface gives off.</summary>
     public float EmissionGain { get; set; } = 1;
-    public Color ShownEmission => Color.Blend(Color.Black, Emission, EmissionGain);
+
+    /// <summary>Squared, so that a flash which fades evenly is seen to snap and be gone.</summary>
+    public Color ShownEmission => Emission * Emission * EmissionGain;
 }
 
 public static class MeshViews

@@ -18,18 +18,7 @@ public sealed partial class GameDriver
         var worldIndex = Array.FindIndex(worlds, world => Array.Exists(world.Levels, HasBoss));
         var levels = worlds[worldIndex].Levels;
         var levelIndex = Array.FindIndex(levels, HasBoss);
-        var whole = levels[levelIndex];
-
-        LevelController.UnloadLevel();
-        levels[levelIndex] = new LevelData
-        {
-            Rooms = [whole.Rooms[^1]],
-            EnemiesLevel = whole.EnemiesLevel,
-            RecommededPower = whole.RecommededPower,
-            DropData = whole.DropData,
-        };
-        levels[levelIndex].Initialise(worlds[worldIndex]);
-        StartLevel(worldIndex, levelIndex);
+        StartRoom(worldIndex, levelIndex, level => level.Rooms[^1]);
         return ActiveRoom.Enemies.First(enemy => enemy.EnemyType == type);
 
         bool HasBoss(LevelData level) => level.Rooms[^1].EnemyEntities.Any(enemy => enemy.EnemyType == type);

@@ -2,6 +2,24 @@ namespace Quenta.Rangefall.Dev.Headless;
 
 public sealed partial class GameDriver
 {
+    /// <summary>From the home screen: plays a level of the campaign, cut down to one of its rooms.</summary>
+    public void StartRoom(int worldIndex, int levelIndex, Func<LevelData, RoomData> choose)
+    {
+        var world = LevelController.LevelsDatabase.GetWorld(worldIndex);
+        var whole = world.Levels[levelIndex];
+
+        LevelController.UnloadLevel();
+        world.Levels[levelIndex] = new LevelData
+        {
+            Rooms = [choose(whole)],
+            EnemiesLevel = whole.EnemiesLevel,
+            RecommededPower = whole.RecommededPower,
+            DropData = whole.DropData,
+        };
+        world.Levels[levelIndex].Initialise(world);
+        StartLevel(worldIndex, levelIndex);
+    }
+
     /// <summary>From the home screen: loads every room of the campaign in turn, with its floor baked and its enemies asleep.</summary>
     public IEnumerable<(string Name, RoomData Room)> TourRooms()
     {

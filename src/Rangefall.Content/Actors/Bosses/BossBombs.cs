@@ -54,7 +54,7 @@ public static class BossBombs
             () =>
             {
                 var root = new SceneObject("Bomb");
-                var shell = root.AddMesh(Shell, Vector3.Zero).Owner;
+                var shell = root.AddMesh(Shell).Owner.Inked();
                 shell.AddParticles(
                     "Sparks",
                     BossEffects.BurningFuse,
@@ -78,12 +78,12 @@ public static class BossBombs
             () =>
             {
                 var root = new SceneObject("Trap");
-                var core = root.AddMesh(Core, Vector3.Zero).Owner;
+                var core = root.AddMesh(Core).Owner.Inked();
                 return root.Add(
                     new BossTrapBehaviour
                     {
                         blastZone = Zone(root),
-                        mineTrap = root.AddMesh(Jaws, Vector3.Zero).Owner,
+                        mineTrap = root.AddMesh(Jaws).Owner.Inked(),
                         trapCore = core,
                         mineCoreFX = core.AddParticles("Flare", CoreFlare),
                     }

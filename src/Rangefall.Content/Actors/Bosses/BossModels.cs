@@ -55,6 +55,6 @@ public static class BossModels
             Limbs = limbs,
 
             // A boss is under fire all the time, and a full flash would keep it white.
-            FlashGain = 0.25f,
+            FlashGain = 0.55f,
         };
 }

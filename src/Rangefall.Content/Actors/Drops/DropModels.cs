@@ -3,7 +3,8 @@ namespace Quenta.Rangefall.Content.Actors.Drops;
 /// <summary>Loot as it looks on the floor: big enough to read from the play camera, and cheap enough to rain.</summary>
 internal static class DropModels
 {
-    private static readonly Color CoinFace = ActorPalette.Coin.Lighter(0.35f);
+    private static readonly Color CoinRim = Color.Hex(0xE8901A);
+    private static readonly Color CoinStar = ActorPalette.Coin.Lighter(0.7f);
     private static readonly Color GemPink = Theme.Palette.Gem;
 
     public static Mesh Coin { get; } =
@@ -13,13 +14,11 @@ internal static class DropModels
             m =>
                 m.Group(coin =>
                     {
-                        coin.Cylinder(0.45f, 0.14f, ActorPalette.Coin, sides: 10, bevel: 0)
-                            .AlongZ()
-                            .Gloss()
-                            .Glow(0.15f);
-                        coin.Disc(0.31f, CoinFace, sides: 8).Glow(0.3f).Turn(90, 0, 0).At(0, 0, 0.075f).MirrorZ();
+                        coin.Cylinder(0.42f, 0.14f, CoinRim, sides: 10, bevel: 0).Gloss().Glow(0.2f);
+                        coin.Disc(0.33f, ActorPalette.Coin, sides: 10).Glow(0.25f).At(0, 0.075f, 0);
+                        coin.Polygon(MeshBuilder.Star(5, 0.12f, 0.27f), CoinStar).Glow(0.4f).At(0, 0.085f, 0);
                     })
-                    .Turn(50, 0, 0)
+                    .Turn(24)
         );
 
     public static Mesh Gem { get; } =

@@ -8,11 +8,14 @@ public static class DangerSigns
 
     private static readonly Color Danger = ActorPalette.Danger;
 
+    /// <summary>Deep, because the bright red would thin to pink on a pale floor.</summary>
+    private static readonly Color Wash = Color.Hex(0xC80A24);
+
     private static readonly Mesh Border = new(
         "Danger Border",
         m =>
         {
-            m.Disc(0.955f, Danger.WithAlpha(0.1f), Sides, edge: Danger.WithAlpha(0.3f));
+            m.Disc(0.955f, Wash.WithAlpha(0.16f), Sides, edge: Wash.WithAlpha(0.38f));
             m.Ring(0.955f, 1, Danger, Sides).Glow();
             m.Polygon([(0, 0.82f), (-0.06f, 0.94f), (0.06f, 0.94f)], Danger).Around(8).Glow();
         }
@@ -22,7 +25,7 @@ public static class DangerSigns
         "Danger Filling",
         m =>
         {
-            m.Disc(0.97f, Danger.WithAlpha(0.2f), Sides, edge: Danger.WithAlpha(0.55f));
+            m.Disc(0.97f, Wash.WithAlpha(0.2f), Sides, edge: Wash.WithAlpha(0.55f));
             m.Ring(0.97f, 1, Danger.Lighter(0.6f), Sides).Glow();
         }
     );

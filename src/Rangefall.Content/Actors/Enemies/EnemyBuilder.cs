@@ -65,6 +65,7 @@ public sealed class EnemyBuilder
     public MeshView Prop(SceneObject holder, Mesh regular, Mesh elite)
     {
         var view = holder.AddMesh(regular, Vector3.Zero);
+        view.Owner.Add(new SharedFlash(view, View));
         Parts.EliteCase.simplePairs.Add(new(view, regular, elite));
         return view;
     }
@@ -107,5 +108,12 @@ public sealed class EnemyBuilder
             : [limb.Bone];
         foreach (var bone in bones)
             RagdollParts.Loosen(View[bone], new BoxShape { Size = limb.Size, Centre = limb.Centre });
+    }
+
+    /// <summary>A hit lights up what an enemy carries along with its body.</summary>
+    private sealed class SharedFlash(MeshView prop, MeshView body) : Component
+    {
+        protected override void OnLateFrame() =>
+            (prop.Emission, prop.EmissionGain) = (body.Emission, body.EmissionGain);
     }
 }

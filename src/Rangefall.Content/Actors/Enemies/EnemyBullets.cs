@@ -8,9 +8,14 @@ public static class EnemyBullets
 {
     private const float WidestTrail = 0.6f;
 
+    /// <summary>A shot looks larger than it is, so that a near miss is always a miss.</summary>
+    private const float BallOversize = 1.35f;
+
     private static readonly Color Hot = ActorPalette.EnemyShot;
-    private static readonly ParticleLayer[] BallLayers = Fx.EnergyBall(Hot, 0.8f);
-    private static readonly ParticleLayer[] BigBallLayers = Fx.EnergyBall(Hot, 1.15f);
+    private static readonly ParticleLayer[] BallLayers = Fx.EnergyBall(Hot, 1);
+    private static readonly ParticleLayer[] BigBallLayers = Fx.EnergyBall(Hot, 1.3f);
+
+    private static readonly Mesh BallMesh = new("Enemy Ball", m => m.Sphere(1, Hot, sides: 8).Glow(1.5f));
 
     private static readonly Mesh BoltMesh = new(
         "Enemy Bolt",
@@ -39,11 +44,12 @@ public static class EnemyBullets
 
     public static Template Ball { get; } = Glowing("Enemy Ball", 0.28f, BallLayers);
     public static Template BigBall { get; } = Glowing("Enemy Big Ball", 0.38f, BigBallLayers);
-    public static Template Bolt { get; } = Streaking("Enemy Bolt", 0.25f, BoltMesh, new(1.1f), trailSeconds: 0.13f);
+    public static Template Bolt { get; } =
+        Streaking("Enemy Bolt", 0.25f, BoltMesh, new(1.5f, 1.5f, 1.3f), trailSeconds: 0.13f);
     public static Template Pellet { get; } =
-        Streaking("Enemy Pellet", 0.2f, BoltMesh, new(1, 1, 0.65f), trailSeconds: 0.09f);
+        Streaking("Enemy Pellet", 0.2f, BoltMesh, new(1.35f, 1.35f, 0.85f), trailSeconds: 0.09f);
     public static Template Lance { get; } =
-        Streaking("Enemy Lance", 0.25f, BoltMesh, new(1, 1, 2.4f), trailSeconds: 0.16f);
+        Streaking("Enemy Lance", 0.25f, BoltMesh, new(1.4f, 1.4f, 2.4f), trailSeconds: 0.16f);
     public static Template Wave { get; } = Streaking("Enemy Wave", 0.7f, WaveMesh, new(1.25f), trailSeconds: 0.14f);
 
     private static Template Glowing(string name, float radius, ParticleLayer[] layers) =>
@@ -52,6 +58,7 @@ public static class EnemyBullets
             () =>
             {
                 var root = Trigger(radius);
+                AddBody(root, BallMesh, new Vector3(radius * BallOversize));
                 root.Add(
                     new EnemyBulletBehavior
                     {
@@ -68,14 +75,20 @@ public static class EnemyBullets
             () =>
             {
                 var root = Trigger(radius);
-                var view = root.AddMesh(mesh, Vector3.Zero, Surface.Unlit);
-                (view.Owner.LocalScale, view.CastsShadow) = (scale, false);
+                AddBody(root, mesh, scale);
                 var trail = root.AddChild("Trail")
                     .Add(Fx.BulletTrail(Hot, MathF.Min(radius * 2.2f, WidestTrail), trailSeconds));
                 root.Add(new EnemyBulletBehavior { isOldBullet = true, trailRenderer = trail });
                 return root;
             }
         );
+
+    // The dark line keeps it plain to see on pale concrete and over lava alike.
+    private static void AddBody(SceneObject bullet, Mesh mesh, Vector3 scale)
+    {
+        var view = bullet.AddMesh(mesh, Vector3.Zero, Surface.Unlit);
+        (view.Owner.LocalScale, view.IsInked) = (scale, true);
+    }
 
     private static SceneObject Trigger(float radius) =>
         new SceneObject("Bullet") { Layer = GameLayers.EnemyBullet }

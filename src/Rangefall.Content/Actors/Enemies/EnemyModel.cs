@@ -12,7 +12,7 @@ public sealed record EnemyModel(Rig Regular, Rig Elite, AnimationGraph Graph)
     public float Height { get; init; } = 2.4f;
 
     /// <summary>How much of the flash of a hit shows on it.</summary>
-    public float FlashGain { get; init; } = 1;
+    public float FlashGain { get; init; } = 1.7f;
 
     /// <summary>The bones that fly apart at death.</summary>
     public Limb[] Limbs { get; init; } = [];

@@ -9,6 +9,7 @@ internal sealed record BulletLook(Func<PlayerBulletBehavior> Kind, Mesh Mesh, fl
 {
     // Less than is drawn: the line of fire has no width, so a fat bullet would catch on corners that the gun ignores.
     private const float Radius = 0.1f;
+    private const float BodyScale = 1.3f;
 
     public static readonly BulletLook Bolt = new(() => new PistolBulletBehavior(), Drop(0.19f, 0.85f), 0.6f, 0.09f);
     public static readonly BulletLook Ray = new(() => new PistolBulletBehavior(), Drop(0.15f, 1.3f), 0.5f, 0.08f);
@@ -22,7 +23,8 @@ internal sealed record BulletLook(Func<PlayerBulletBehavior> Kind, Mesh Mesh, fl
     public SceneObject Build()
     {
         var bullet = new SceneObject("Bullet") { Layer = GameLayers.PlayerBullet };
-        bullet.Add(new MeshView(Mesh) { CastsShadow = false });
+        var body = bullet.AddMesh(Mesh);
+        (body.CastsShadow, body.IsInked, body.Owner.LocalScale) = (false, true, new Vector3(BodyScale));
         bullet.Add(Fx.BulletTrail(PlayerShot, TrailWidth, TrailSeconds));
         bullet.Add(new SphereShape { Radius = Radius, IsTrigger = true });
         bullet.Add(Kind());

@@ -18,9 +18,9 @@ public static class PlayerTemplate
         "Reticle",
         m =>
         {
-            m.Ring(0.9f, 1, Color.White.WithAlpha(0.55f), sides: 32).At(0, MarkingHeight, 0);
-            m.Ring(0.86f, 1.06f, Color.White, sides: 6, degrees: 50).Turn(0, 45).At(0, MarkingHeight, 0).Around(4);
-            m.Polygon([(0, 0.98f), (-0.17f, 1.28f), (0.17f, 1.28f)], Color.White).At(0, MarkingHeight, 0).Around(4);
+            m.Ring(0.94f, 1, Color.White.WithAlpha(0.45f), sides: 32).At(0, MarkingHeight, 0);
+            m.Ring(0.91f, 1.03f, Color.White, sides: 6, degrees: 50).Turn(0, 45).At(0, MarkingHeight, 0).Around(4);
+            m.Polygon([(0, 1.02f), (-0.13f, 1.24f), (0.13f, 1.24f)], Color.White).At(0, MarkingHeight, 0).Around(4);
         }
     );
 
@@ -71,6 +71,7 @@ public static class PlayerTemplate
                 lowHealthThreshold = PlayerTable.Shipped.LowHealthThreshold,
             }
         );
+        root.Add(new RobotFlourishes(root.AddParticles("Dust", RobotEffects.Footfall, playsWhenEnabled: false)));
         return root;
     }
 

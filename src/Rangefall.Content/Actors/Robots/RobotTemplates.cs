@@ -5,7 +5,8 @@ public static class RobotTemplates
 {
     public const int LookCount = 3;
 
-    public static readonly Vector3 HealthBarOffset = new(0, 4.2f, 1.1f);
+    /// <summary>Under the feet: most shots come from up the screen, and a bar over the head would hide them.</summary>
+    public static readonly Vector3 HealthBarOffset = new(0, 0, -1.3f);
 
     private static readonly Rig[] HalvorLooks = [.. Enumerable.Range(0, LookCount).Select(HalvorModel.Look)];
     private static readonly Rig[] StingwynLooks = [.. Enumerable.Range(0, LookCount).Select(StingwynModel.Look)];

@@ -85,7 +85,7 @@ public static class SkillTemplates
 
     private static SceneObject BuildMissile()
     {
-        var root = MissileMesh.ToObject();
+        var root = MissileMesh.ToObject().Inked();
         root.Layer = GameLayers.PlayerBullet;
         root.Add(new SphereShape { Radius = 0.3f, IsTrigger = true });
         root.Add(Fx.BulletTrail(PlayerShot, width: 0.45f, seconds: 0.2f));

@@ -6,7 +6,7 @@ namespace Quenta.Rangefall.Content.Worlds.Looks;
 public static partial class Earth
 {
     private static readonly Color Grass = Color.Hex(0x69955C);
-    private static readonly Color Concrete = Color.Hex(0x9FA19B);
+    private static readonly Color Concrete = Color.Hex(0xA3A8A8);
     private static readonly Color Sand = Color.Hex(0xCDBC94);
     private static readonly Color Amber = Color.Hex(0xFFB238);
     private static readonly Color Steel = Color.Hex(0x5E6B78);

@@ -7,9 +7,9 @@ public static partial class Ferrox
 {
     private static readonly Color Charcoal = Color.Hex(0x3A2F38);
     private static readonly Color Rust = Color.Hex(0x6B3B32);
-    private static readonly Color Iron = Color.Hex(0x4C4758);
-    private static readonly Color Decking = Color.Hex(0x5A5666);
-    private static readonly Color Worn = Color.Hex(0x6C6C82);
+    private static readonly Color Iron = Color.Hex(0x4F4D62);
+    private static readonly Color Decking = Color.Hex(0x4E4857);
+    private static readonly Color Worn = Color.Hex(0x72758E);
     private static readonly Color Copper = Color.Hex(0x8F5B40);
 
     // Enemies are red and orange, so what they stand among is kept cold.
@@ -54,7 +54,7 @@ public static partial class Ferrox
     private static GroundLook Ground() =>
         new()
         {
-            Floor = (Color.Hex(0x433A45), Color.Hex(0x524043)),
+            Floor = (Color.Hex(0x3E333E), Color.Hex(0x513A39)),
             Wilds = (Charcoal.Darker(0.28f), Color.Hex(0x412D31)),
             Paving = Decking,
             Marking = Color.Hex(0x8E7556),

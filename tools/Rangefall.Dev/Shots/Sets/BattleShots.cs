@@ -2,7 +2,7 @@ using Quenta.Rangefall.Dev.Headless;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
-/// <summary>Rooms of the campaign as the bot plays them: under fire, at a kill, and among the loot.</summary>
+/// <summary>Crowded rooms of the campaign as the bot plays them: under fire, at a kill, and among the loot.</summary>
 public sealed class BattleShots : ShotSet
 {
     private static readonly (int World, int Level, CharacterType Robot, int Step, WeaponType Gun)[] Battles =
@@ -22,7 +22,7 @@ public sealed class BattleShots : ShotSet
         {
             game.PlayAs(robot, step);
             game.Equip(game.GiveGun(gun, level: step));
-            game.StartLevel(world, level);
+            game.StartRoom(world, level, whole => whole.Rooms.OrderBy(room => room.EnemyEntities.Length).Last());
             var name = $"battle-{LevelController.CurrentLevelData.World}-{level}".ToLowerInvariant();
 
             FightUntil(() => GameDriver.EnemyShots.Count > 0, thenSeconds: 0.25f, "1-under-fire");

@@ -81,7 +81,7 @@ public static class Grenadier
     private static SceneObject BuildGrenade(Mesh look, ThrowRow lob, BlastRow blast)
     {
         var root = new SceneObject(look.Name) { Layer = GameLayers.Grenade };
-        root.AddMesh(look, Vector3.Zero).Owner.LocalScale = new Vector3(1.25f);
+        root.AddMesh(look).Owner.Inked().LocalScale = new Vector3(1.25f);
         root.Add(Fx.BulletTrail(ActorPalette.Fire, width: 0.35f, seconds: 0.3f));
         root.Add(new SphereShape { Radius = GrenadeRadius });
         root.Add(

@@ -1,0 +1,32 @@
+namespace Quenta.Rangefall.Content.Effects;
+
+/// <summary>Carries a damage number up, to each side in turn, and fades it, so that those of a burst do not pile up.</summary>
+internal sealed class FloatAway(CanvasGroup group, float lift, float seconds) : Component
+{
+    private const float FadesFrom = 0.78f;
+
+    private static readonly Vector2[] Flights = [new(-1.1f, 1), new(1.1f, 1), new(0, 1.5f)];
+    private static int launched;
+
+    private Vector2 flight;
+    private float age;
+
+    protected override void OnEnabled()
+    {
+        (flight, age) = (Flights[launched++ % Flights.Length], 0);
+        Show();
+    }
+
+    protected override void OnFrame()
+    {
+        age += Clock.Delta;
+        Show();
+    }
+
+    private void Show()
+    {
+        var left = 1 - Scalar.Clamp01(age / seconds);
+        Owner.LocalPosition = new Vector3(flight * (1 - left * left * left) + Vector2.UnitY * lift, 0);
+        group.Alpha = Scalar.Clamp01(left / (1 - FadesFrom));
+    }
+}
