@@ -6,9 +6,9 @@ namespace Quenta.Rangefall.Content.Loading;
 /// <summary>The currencies, and the flight of their icons.</summary>
 public sealed record CurrencyTable(CurrencyTable.Row[] Currencies, CurrencyTable.FlightRanges Flight)
 {
-    private const string File = "tables/currencies.json";
+    private static readonly TableFile File = new("tables/currencies.json");
 
-    public static CurrencyTable Shipped => field ??= ContentFiles.ReadJson<CurrencyTable>(File).Checked();
+    public static CurrencyTable Shipped => field ??= File.Read<CurrencyTable>().Checked();
 
     public Sprite IconOf(CurrencyType type) => Art.Named(Currencies.First(row => row.Type == type).Icon);
 
@@ -55,14 +55,10 @@ public sealed record CurrencyTable(CurrencyTable.Row[] Currencies, CurrencyTable
 
     private CurrencyTable Checked()
     {
-        foreach (var type in Enum.GetValues<CurrencyType>())
-        {
-            var rows = Currencies.Count(row => row.Type == type);
-            ContentException.ThrowUnless(rows == 1, File, $"{type}", $"it needs one row and has {rows}");
-        }
+        File.CheckEachOnce(Currencies.Select(row => row.Type));
 
         var takesTime = Flight.OutSeconds.Min > 0 && Flight.HomeSeconds.Min > 0;
-        ContentException.ThrowUnless(takesTime, File, "flight", "both stages must take some time");
+        File.Check(takesTime, "flight", "both stages must take some time");
         return this;
     }
 

@@ -3,19 +3,18 @@ namespace Quenta.Rangefall.Content.Loading;
 /// <summary>The five difficulty presets.</summary>
 public static class DifficultyTable
 {
-    private const string File = "tables/difficulty.json";
+    private static readonly TableFile File = new("tables/difficulty.json");
 
     public static List<DifficultySettings> Shipped =>
-        field ??= Checked(ContentFiles.ReadJson<List<DifficultySettings>>(File));
+        field ??= Checked(File.Read<List<DifficultySettings>>());
 
     private static List<DifficultySettings> Checked(List<DifficultySettings> presets)
     {
-        foreach (var difficulty in Enum.GetValues<Difficulty>())
+        File.CheckEachOnce(presets.Select(preset => preset.Difficulty));
+        foreach (var preset in presets)
         {
-            var isSound =
-                presets.FindAll(preset => preset.Difficulty == difficulty)
-                is [{ HealthMult: > 0, PlayerDamageMult: > 0, RestoredHpMult: >= 0 }];
-            ContentException.ThrowUnless(isSound, File, $"{difficulty}", "it needs one row, with factors above 0");
+            var isSound = preset is { HealthMult: > 0, PlayerDamageMult: > 0, RestoredHpMult: >= 0 };
+            File.Check(isSound, preset.Difficulty, "its factors must be above 0");
         }
 
         return presets;

@@ -3,20 +3,18 @@ namespace Quenta.Rangefall.Content.Loading;
 /// <summary>Reads what each player level takes.</summary>
 public static class ExperienceTable
 {
-    private const string File = "tables/experience.json";
+    private static readonly TableFile File = new("tables/experience.json");
 
-    public static ExperienceDatabase Shipped => field ??= Checked(ContentFiles.ReadJson<Row[]>(File));
+    public static ExperienceDatabase Shipped => field ??= Checked(File.Read<Row[]>());
 
     private static ExperienceDatabase Checked(Row[] rows)
     {
-        var isComplete = rows.Length >= ExperienceController.MaxLevel;
-        ContentException.ThrowUnless(isComplete, File, "the levels", "every player level needs a row");
+        File.CheckNumbering("the levels", rows.Select(row => row.Level), first: 1);
+        File.Check(rows.Length >= ExperienceController.MaxLevel, "the levels", "every player level needs a row");
         foreach (var (index, row) in rows.Index())
         {
-            var place = $"level {row.Level}";
             var rises = index == 0 ? row.Points == 0 : row.Points > rows[index - 1].Points;
-            ContentException.ThrowUnless(row.Level == index + 1, File, place, "the levels must count up from 1");
-            ContentException.ThrowUnless(rises, File, place, "the totals must start at 0 and rise");
+            File.Check(rises, $"level {row.Level}", "the totals must start at 0 and rise");
         }
 
         return new ExperienceDatabase { experienceData = [.. rows.Select(row => new ExperienceLevelData(row.Points))] };

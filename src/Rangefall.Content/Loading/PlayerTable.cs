@@ -11,27 +11,24 @@ public sealed record PlayerTable(
     PlayerTable.TeleportRow Teleport
 )
 {
-    private const string Path = "tables/player.json";
+    private static readonly TableFile File = new("tables/player.json");
 
-    public static PlayerTable Shipped => field ??= ContentFiles.ReadJson<PlayerTable>(Path).Checked();
+    public static PlayerTable Shipped => field ??= File.Read<PlayerTable>().Checked();
 
     private PlayerTable Checked()
     {
         const string Handling = "its speeds and its acceleration must be above 0";
         var tooShort = $"its cooldown must be longer than {SkillRobotInGame.ShadeLeadSeconds} s";
 
-        Check(LowHealthThreshold is > 0 and < 1, "lowHealthThreshold", "it must lie between 0 and 1");
-        Check(Running is { MoveSpeed: > 0, Acceleration: > 0, RotationSpeed: > 0 }, "running", Handling);
-        Check(Aiming is { MoveSpeed: > 0, Acceleration: > 0, RotationSpeed: > 0 }, "aiming", Handling);
-        Check(Boost.CoolDown > SkillRobotInGame.ShadeLeadSeconds, "boost", tooShort);
-        Check(Boost.Seconds < Boost.CoolDown, "boost", "it must end before its cooldown does");
-        Check(Missiles.CoolDown > SkillRobotInGame.ShadeLeadSeconds, "missiles", tooShort);
-        Check(Missiles is { Count: > 0, Speed: > 0 }, "missiles", "their count and their speed must be above 0");
-        Check(Drone.CoolDown > 0, "drone", "its cooldown must be above 0");
+        File.Check(LowHealthThreshold is > 0 and < 1, "lowHealthThreshold", "it must lie between 0 and 1");
+        File.Check(Running is { MoveSpeed: > 0, Acceleration: > 0, RotationSpeed: > 0 }, "running", Handling);
+        File.Check(Aiming is { MoveSpeed: > 0, Acceleration: > 0, RotationSpeed: > 0 }, "aiming", Handling);
+        File.Check(Boost.CoolDown > SkillRobotInGame.ShadeLeadSeconds, "boost", tooShort);
+        File.Check(Boost.Seconds < Boost.CoolDown, "boost", "it must end before its cooldown does");
+        File.Check(Missiles.CoolDown > SkillRobotInGame.ShadeLeadSeconds, "missiles", tooShort);
+        File.Check(Missiles is { Count: > 0, Speed: > 0 }, "missiles", "their count and their speed must be above 0");
+        File.Check(Drone.CoolDown > 0, "drone", "its cooldown must be above 0");
         return this;
-
-        static void Check(bool holds, string place, string reason) =>
-            ContentException.ThrowUnless(holds, Path, place, reason);
     }
 
     public sealed record BoostRow(string Title, string Description, float CoolDown, float Seconds, int DamagePercent);

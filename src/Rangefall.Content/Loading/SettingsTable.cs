@@ -10,11 +10,11 @@ public sealed record SettingsTable(
     Dictionary<Key, long> Times
 )
 {
-    private const string File = "tables/settings.json";
+    private static readonly TableFile File = new("tables/settings.json");
 
     public static PrefsSettings Load()
     {
-        var table = ContentFiles.ReadJson<SettingsTable>(File);
+        var table = File.Read<SettingsTable>();
         SettingInfo[] settings =
         [
             .. table.Switches.Select(row => new BoolSetting(row.Key, row.Value)),
@@ -23,12 +23,7 @@ public sealed record SettingsTable(
             .. table.Times.Select(row => new LongSetting(row.Key, row.Value)),
         ];
 
-        foreach (var key in Enum.GetValues<Key>())
-        {
-            var rows = settings.Count(setting => setting.key == key);
-            ContentException.ThrowUnless(rows == 1, File, $"{key}", $"it needs one default and has {rows}");
-        }
-
+        File.CheckEachOnce(settings.Select(setting => setting.key));
         return new PrefsSettings(settings);
     }
 }

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Loading;
 using System.Text.Json.Serialization;
 using Quenta.Rangefall.Content.Actors.Drones;
 using Quenta.Rangefall.Content.Theme;

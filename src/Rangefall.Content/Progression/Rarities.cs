@@ -28,6 +28,6 @@ public static class Rarities
             TypeFrameColor = color.Darker(0.55f),
             TypeTextColor = color.Lighter(0.6f),
             Frame = Art.Named($"frames/{rarity.ToString().ToLowerInvariant()}"),
-            IconWeaponRarity = Art.Named("slots/weapon"),
+            IconWeaponRarity = Art.WeaponSlot,
         };
 }

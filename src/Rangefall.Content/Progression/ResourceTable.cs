@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Content.Loading;
+
 namespace Quenta.Rangefall.Content.Progression;
 
 /// <summary>Reads the names and pictures of the pieces and currencies.</summary>

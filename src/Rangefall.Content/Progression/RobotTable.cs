@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Actors.Robots;
 using Quenta.Rangefall.Content.Theme;
 

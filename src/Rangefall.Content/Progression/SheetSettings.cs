@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Content.Loading;
+
 namespace Quenta.Rangefall.Content.Progression;
 
 /// <summary>The settings of the balance import that are no secret.</summary>

@@ -30,27 +30,6 @@ public static class GameLayers
 
     public static void Install()
     {
-        (int Layer, string Name)[] names =
-        [
-            (Default, nameof(Default)),
-            (Player, nameof(Player)),
-            (UI, nameof(UI)),
-            (Ground, nameof(Ground)),
-            (Interactable, nameof(Interactable)),
-            (Obstacle, nameof(Obstacle)),
-            (Enemy, nameof(Enemy)),
-            (SpawnObject, nameof(SpawnObject)),
-            (PlayerBullet, nameof(PlayerBullet)),
-            (EnemyBullet, nameof(EnemyBullet)),
-            (Detector, nameof(Detector)),
-            (Ragdoll, nameof(Ragdoll)),
-            (Pickup, nameof(Pickup)),
-            (Gate, nameof(Gate)),
-            (Grenade, nameof(Grenade)),
-        ];
-        foreach (var (layer, name) in names)
-            Layers.Define(layer, name);
-
         // The robot's bullets end on anything that is not an enemy, so they must meet nothing but enemies and walls.
         CollisionRules.AllowOnly(
             (PlayerBullet, Layers.MaskOf(Enemy, Obstacle)),

@@ -87,7 +87,7 @@ internal static class FullScreenAds
             Glow(Palette.Other.WithAlpha(0.4f), 760),
             Picture("Track", Art.RingTrack).Stretch(),
             arc,
-            Icon(Art.Named("tabs/robots"), 160)
+            Icon(Art.RobotsTab, 160)
         );
     }
 }

@@ -21,21 +21,19 @@ public sealed record ServicesTable(
     ServicesTable.Card[] Cards
 )
 {
-    private const string File = "tables/services.json";
+    private static readonly TableFile File = new("tables/services.json");
 
     public static ServicesTable Load()
     {
-        var table = ContentFiles.ReadJson<ServicesTable>(File);
-        ContentException.ThrowUnless(table.Cards.Length > 0, File, "cards", "there must be at least one");
-        ContentException.ThrowUnless(
+        var table = File.Read<ServicesTable>();
+        File.Check(table.Cards.Length > 0, "cards", "there must be at least one");
+        File.Check(
             table is { FallbackAppOpenUnits.Length: > 0, FallbackInterstitialUnits.Length: > 0 },
-            File,
             "the fallback units",
             "each format needs at least one"
         );
-        ContentException.ThrowUnless(
+        File.Check(
             table is { RewardSeconds: > 0, CloseSeconds: > 0, RefreshSeconds: > 0 },
-            File,
             "the seconds",
             "each must be above 0"
         );
@@ -50,7 +48,7 @@ public sealed record ServicesTable(
         public AdCreative ToCreative()
         {
             var isColour = uint.TryParse(Accent, NumberStyles.HexNumber, null, out var rgb);
-            ContentException.ThrowUnless(isColour, File, $"the card '{Title}'", $"'{Accent}' is not a colour");
+            File.Check(isColour, $"the card '{Title}'", $"'{Accent}' is not a colour");
             return new AdCreative(Art.Named(Picture), Color.Hex(rgb), Title, Tip);
         }
     }

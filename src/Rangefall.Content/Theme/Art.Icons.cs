@@ -4,9 +4,7 @@ namespace Quenta.Rangefall.Content.Theme;
 public static partial class Art
 {
     public static VectorSprite Coin => Named("currencies/coin");
-    public static VectorSprite CoinsLarge => Named("currencies/coins-large");
     public static VectorSprite CoinsMedium => Named("currencies/coins-medium");
-    public static VectorSprite CoinsSmall => Named("currencies/coins-small");
     public static VectorSprite Gem => Named("currencies/gem");
     public static VectorSprite GemsLarge => Named("currencies/gems-large");
     public static VectorSprite GemsMedium => Named("currencies/gems-medium");
@@ -17,7 +15,6 @@ public static partial class Art
     public static VectorSprite ArrowLeft => Named("icons/arrow-left");
     public static VectorSprite ArrowRight => Named("icons/arrow-right");
     public static VectorSprite Boss => Named("icons/boss");
-    public static VectorSprite Chest => Named("icons/chest");
     public static VectorSprite Clock => Named("icons/clock");
     public static VectorSprite Close => Named("icons/close");
     public static VectorSprite Damage => Named("icons/damage");

@@ -91,7 +91,7 @@ public static class Placement
         /// <summary>Anticlockwise.</summary>
         public Widget Tilted(float degrees)
         {
-            widget.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+            widget.LocalRotation = Quaternion.Around(Vector3.Forward, degrees);
             return widget;
         }
 

@@ -14,22 +14,19 @@ public sealed record AnimationLayer
     private AnimationLayer(string name, Clip? idle)
     {
         Name = name;
-        States = [new AnimationState("Idle", StateKind.Rest, idle ?? Clip.Loop(1), null, UsualFade)];
+        States = [new AnimationState("Idle", StateKind.Idle, idle ?? Clip.Loop(1), null, UsualFade)];
     }
 
     public string Name { get; }
 
-    internal bool IsAdditive { get; private init; }
     internal ImmutableArray<AnimationState> States { get; private init; }
 
     /// <summary>The lowest layer. Every layer starts in a state named "Idle".</summary>
     public static AnimationLayer Base(Clip? idle = null) => new("Base", idle);
 
-    /// <summary>A layer that takes over whatever its playing clip moves, and leaves the rest to those below.</summary>
-    public static AnimationLayer Override(string name, Clip? idle = null) => new(name, idle);
 
     /// <summary>A layer whose movement comes on top of those below: a flinch, a recoil, a rotor.</summary>
-    public static AnimationLayer Additive(string name, Clip? idle = null) => new(name, idle) { IsAdditive = true };
+    public static AnimationLayer Additive(string name, Clip? idle = null) => new(name, idle);
 
     /// <summary>Plays for as long as the condition holds.</summary>
     public AnimationLayer While(
@@ -61,9 +58,6 @@ public sealed record AnimationLayer
     public AnimationLayer Reaction(string name, Clip clip, When? when = null, float fade = QuickFade / 2) =>
         With(new(name, StateKind.Reaction, clip, when, fade));
 
-    /// <summary>Once triggered, this is what the layer plays when nothing else wants to, in place of "Idle".</summary>
-    public AnimationLayer Switch(string name, Clip clip, When when, float fade = UsualFade) =>
-        With(new(name, StateKind.Rest, clip, when, fade));
 
     /// <summary>No parameter leads out of this state.</summary>
     public AnimationLayer Final(string name, Clip clip, When? when = null, float fade = UsualFade) =>

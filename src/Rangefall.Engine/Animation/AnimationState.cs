@@ -3,7 +3,7 @@ namespace Quenta.Rangefall.Engine.Animation;
 /// <summary>How a state is entered and left; see the methods of <see cref="AnimationLayer"/>.</summary>
 internal enum StateKind
 {
-    Rest,
+    Idle,
     While,
     Action,
     Reaction,

@@ -28,7 +28,7 @@ public sealed partial class Animator : Component
         init => BaseLayer.Skip(value);
     }
 
-    /// <summary>Multiplies the weights of all the limbs' IK.</summary>
+    /// <summary>How far the limbs are bent to their targets, from 0 to 1.</summary>
     public float IkWeight { get; set; } = 1;
 
     /// <summary>The bones that clips name and the model lacks. That is harmless, unless it is a misspelling.</summary>
@@ -37,16 +37,11 @@ public sealed partial class Animator : Component
     /// <summary>Running, and not resting at the end of a clip that plays once.</summary>
     public bool IsPlaying => IsLive && !BaseLayer.IsOver;
 
-    internal LayerPlayer BaseLayer => layers[0];
+    private LayerPlayer BaseLayer => layers[0];
 
     /// <summary>The index of the layer of that name, or -1.</summary>
     public int LayerNamed(string name) => graph.Layers.Select(layer => layer.Name).ToList().IndexOf(name);
 
-    public void SetLayerWeight(int layer, float weight)
-    {
-        if (layer >= 0)
-            layers[layer].Weight = Scalar.Clamp01(weight);
-    }
 
     /// <summary>The name of the state that the layer is in.</summary>
     public string StateOf(int layer = 0) => layers[layer].State.Name;

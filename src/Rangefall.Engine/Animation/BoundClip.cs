@@ -14,18 +14,7 @@ internal sealed class BoundClip
         }
     }
 
-    public void Cover(float weight)
-    {
-        foreach (var (_, slot) in tracks)
-            slot.Cover += weight;
-    }
 
-    /// <summary>Once all the clips of an overriding layer have laid their cover, before any is added.</summary>
-    public void FadeCovered()
-    {
-        foreach (var (_, slot) in tracks)
-            (slot.Offset, slot.Cover) = (slot.Offset * (1 - slot.Cover), 0);
-    }
 
     public void Add(float phase, float weight)
     {

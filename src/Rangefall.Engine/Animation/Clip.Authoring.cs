@@ -92,13 +92,8 @@ public sealed partial record Clip
         var keys = unordered.OrderBy(key => key.Phase).ToArray();
         return phase =>
         {
-            var next = 0;
-            while (next < keys.Length - 1 && keys[next].Phase < phase)
-                next++;
-
-            var (before, after) = (keys[Math.Max(next - 1, 0)], keys[next]);
-            var t = Scalar.Progress(before.Phase, after.Phase, phase);
-            return Vector3.Lerp(before.Value, after.Value, t * t * (3 - 2 * t));
+            var (before, after, share) = Keyframes.Around(keys, phase);
+            return Vector3.Lerp(before, after, Scalar.Eased(share));
         };
     }
 }

@@ -10,7 +10,6 @@ internal sealed partial class LayerPlayer
     private const float BlendResponse = 14;
 
     private readonly List<Playback> fading = new(MostFading);
-    private readonly List<(BoundClip Clip, float Phase, float Weight)> mix = [];
     private BoundClip[][] clipsOfState = [];
     private Vector4 blendWeights = Vector4.UnitX;
 
@@ -20,24 +19,12 @@ internal sealed partial class LayerPlayer
             state => Array.ConvertAll(state.Blend?.Clips ?? [state.Clip], clip => new BoundClip(clip, skeleton))
         );
 
-    /// <summary>Lays this layer over the pose that the lower ones have left in the skeleton.</summary>
+    /// <summary>Adds this layer to the pose that the lower ones have left in the skeleton.</summary>
     public void Mix()
     {
-        mix.Clear();
         AddToMix(current);
         foreach (var playback in fading)
             AddToMix(playback);
-
-        if (!layer.IsAdditive && this != animator.BaseLayer)
-        {
-            foreach (var (clip, _, weight) in mix)
-                clip.Cover(weight);
-            foreach (var (clip, _, _) in mix)
-                clip.FadeCovered();
-        }
-
-        foreach (var (clip, phase, weight) in mix)
-            clip.Add(phase, weight);
     }
 
     private void AddToMix(Playback playback)
@@ -45,9 +32,9 @@ internal sealed partial class LayerPlayer
         var clips = clipsOfState[playback.State];
         for (var i = 0; i < clips.Length; i++)
         {
-            var weight = Weight * playback.Weight * (clips.Length > 1 ? blendWeights[i] : 1);
+            var weight = playback.Weight * (clips.Length > 1 ? blendWeights[i] : 1);
             if (weight > 1e-4f)
-                mix.Add((clips[i], playback.Phase, weight));
+                clips[i].Add(playback.Phase, weight);
         }
     }
 

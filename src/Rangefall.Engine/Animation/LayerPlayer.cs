@@ -3,14 +3,14 @@ namespace Quenta.Rangefall.Engine.Animation;
 /// <summary>One animator's progress through one layer: which state plays, and which of its events are due.</summary>
 internal sealed partial class LayerPlayer(AnimationLayer layer, Animator animator)
 {
+    private const int IdleState = 0;
+
     private readonly AnimationState[] states = [.. layer.States];
-    private Playback current = new(0) { Weight = 1 };
-    private int restingState;
+    private Playback current = new(IdleState) { Weight = 1 };
     private float fadeSeconds;
     private int nextEvent;
     private int passesToAnnounce;
 
-    public float Weight { get; set; } = 1;
     public AnimationState State => states[current.State];
 
     public bool IsOver => current.Phase >= 1 && nextEvent == State.Clip.Events.Length;
@@ -42,8 +42,6 @@ internal sealed partial class LayerPlayer(AnimationLayer layer, Animator animato
 
         current = new Playback(state) { Weight = fade > 0 ? 0 : 1 };
         (fadeSeconds, nextEvent, passesToAnnounce) = (fade, 0, 0);
-        if (State.Kind == StateKind.Rest)
-            restingState = state;
     }
 
     public void Replace(int state, Clip clip)
@@ -57,7 +55,7 @@ internal sealed partial class LayerPlayer(AnimationLayer layer, Animator animato
     {
         if (Choose() is { } next)
         {
-            var isFallingBack = next < current.State && states[next].Kind is StateKind.Rest or StateKind.While;
+            var isFallingBack = next < current.State && states[next].Kind is StateKind.Idle or StateKind.While;
             Play(next, isFallingBack ? Math.Max(State.Fade, states[next].Fade) : states[next].Fade);
         }
 
@@ -98,11 +96,10 @@ internal sealed partial class LayerPlayer(AnimationLayer layer, Animator animato
 
             if (when.Trigger is { } trigger)
                 animator.Set(trigger, false);
-            if (state.Kind != StateKind.Rest || i != restingState)
-                return i;
+            return i;
         }
 
-        wanted ??= restingState;
+        wanted ??= IdleState;
         return wanted == current.State || (State.Kind == StateKind.Reaction && !IsOver) ? null : wanted;
     }
 

@@ -41,9 +41,6 @@ internal sealed class Skeleton(SceneObject root)
         /// <summary>The offset from rest that the layers so far have come to.</summary>
         public Vector3 Offset { get; set; }
 
-        /// <summary>How much of the channel the layer being mixed takes over.</summary>
-        public float Cover { get; set; }
-
         /// <summary>The sample that leaves the channel at rest.</summary>
         public Vector3 Neutral { get; } = Vector3.UnitX * (property?.Value ?? 0);
 

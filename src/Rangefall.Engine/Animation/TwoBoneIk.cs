@@ -5,24 +5,20 @@ public sealed class TwoBoneIk(SceneObject upper, SceneObject lower, SceneObject 
 {
     public SceneObject? Target { get; set; }
 
-    /// <summary>From 0, the clips' pose, to 1, on the target.</summary>
-    public float Weight { get; set; } = 1;
 
     /// <summary>The way that the middle joint points, in the space of the animator's object.</summary>
     public Vector3 BendTowards { get; set; } = new(0, -1, -0.5f);
 
-    /// <summary>Whether the end also takes the target's rotation.</summary>
-    public bool MatchesRotation { get; set; }
 
     internal SceneObject[] Bones => [upper, lower, end];
 
-    internal void Solve(float rigWeight, Quaternion facing)
+    /// <param name="weight">From 0, the clips' pose, to 1, on the target.</param>
+    internal void Solve(float weight, Quaternion facing)
     {
-        var weight = Weight * rigWeight;
         if (weight <= 0 || !Target.Exists())
             return;
 
-        var (root, goal, goalRotation) = (upper.Position, Target.Position, Target.Rotation);
+        var (root, goal) = (upper.Position, Target.Position);
         var (first, second) = (Vector3.Distance(root, lower.Position), Vector3.Distance(lower.Position, end.Position));
         var reach = Math.Clamp(Vector3.Distance(root, goal), MathF.Abs(first - second), first + second);
         var direction = (goal - root).Normalised;
@@ -40,8 +36,6 @@ public sealed class TwoBoneIk(SceneObject upper, SceneObject lower, SceneObject 
         Aim(lower, end, goal);
         upper.LocalRotation = Quaternion.Blend(upperBefore, upper.LocalRotation, weight);
         lower.LocalRotation = Quaternion.Blend(lowerBefore, lower.LocalRotation, weight);
-        if (MatchesRotation)
-            end.Rotation = Quaternion.Blend(end.Rotation, goalRotation, weight);
     }
 
     private static void Aim(SceneObject joint, SceneObject tip, Vector3 point) =>

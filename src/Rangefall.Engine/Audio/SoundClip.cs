@@ -10,7 +10,6 @@ public sealed class SoundClip(string name, float seconds, Func<Recording> recipe
 
     private Recording? recording;
 
-    public string Name => name;
     public float Seconds => seconds;
 
     /// <summary>Each playing is detuned by up to this fraction, so that repeats do not sound stamped out.</summary>

@@ -3,17 +3,17 @@ namespace Quenta.Rangefall.Engine.Cameras;
 /// <summary>Shakes the view of the <see cref="VirtualCamera"/> on the same object.</summary>
 public sealed class CameraNoise : Component
 {
-    /// <summary>How hard the view shakes now; at 0 it is still.</summary>
-    public float Amplitude { get; set; }
-
     /// <summary>Swings per second of game time, so that a paused game stands still.</summary>
-    public float Frequency { get; set; } = 11;
+    private const float Frequency = 11;
 
     /// <summary>The furthest that the camera slides at amplitude 1, in world units.</summary>
-    public float Sway { get; set; } = 0.07f;
+    private const float Sway = 0.07f;
 
     /// <summary>The furthest that the camera rolls at amplitude 1, in degrees.</summary>
-    public float Roll { get; set; } = 0.1f;
+    private const float Roll = 0.1f;
+
+    /// <summary>How hard the view shakes now; at 0 it is still.</summary>
+    public float Amplitude { get; set; }
 
     internal CameraView Disturb(CameraView view) =>
         Amplitude == 0

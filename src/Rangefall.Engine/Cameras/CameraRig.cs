@@ -46,9 +46,8 @@ public sealed class CameraRig : Component
             (Current, blendStart, blendProgress) = (chosen, shown, 0);
 
         blendProgress = cuts || BlendSeconds <= 0 ? 1 : Math.Min(blendProgress + Clock.RealDelta / BlendSeconds, 1);
-        var eased = blendProgress * blendProgress * (3 - 2 * blendProgress);
         var view = chosen.Track(snaps: cuts || switches);
-        shown = IsBlending ? CameraView.Blend(blendStart, view, eased) : view;
+        shown = IsBlending ? CameraView.Blend(blendStart, view, Scalar.Eased(blendProgress)) : view;
         shown.ApplyTo(camera);
         cuts = false;
     }

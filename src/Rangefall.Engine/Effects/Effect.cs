@@ -5,13 +5,11 @@ public abstract class Effect : Drawable
 {
     private static readonly Roster<Effect> Running = new();
 
-    /// <summary>Goes on while the game is paused or slowed.</summary>
-    public bool UsesRealTime { get; set; }
 
     internal static void AdvanceAll()
     {
         foreach (var effect in Running)
-            effect.Advance(effect.UsesRealTime ? Clock.RealDelta : Clock.Delta);
+            effect.Advance(Clock.Delta);
     }
 
     private protected abstract void Advance(float seconds);

@@ -92,7 +92,6 @@ public readonly record struct Varied(float Min, float Max)
 public sealed record ParticleLayer
 {
     private static readonly Curve Steady = Curve.Constant(1);
-    private static readonly Gradient FadingWhite = Gradient.Between(Color.White, Color.White.WithAlpha(0));
 
     public EffectLook Look { get; init; }
     public ParticleFacing Facing { get; init; }
@@ -134,7 +133,7 @@ public sealed record ParticleLayer
     public Varied Size { get; init; } = 1;
 
     public Curve SizeOverLife { get; init; } = Steady;
-    public Gradient ColorOverLife { get; init; } = FadingWhite;
+    public Gradient ColorOverLife { get; init; } = Gradient.FadingWhite;
 
     /// <summary>Facing its motion, a particle grows longer by the way it goes in this many seconds.</summary>
     public float Stretch { get; init; } = 0.04f;

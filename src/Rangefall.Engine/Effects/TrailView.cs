@@ -7,7 +7,6 @@ public sealed class TrailView : Effect
 {
     private const float ShortestStep = 0.15f;
 
-    private static readonly Gradient FadingWhite = Gradient.Between(Color.White, Color.White.WithAlpha(0));
 
     private readonly List<(Vector3 Position, double LaidAt)> points = [];
 
@@ -18,13 +17,11 @@ public sealed class TrailView : Effect
     public EffectLook Look { get; set; } = EffectLook.Beam;
 
     /// <summary>From the head to the tail.</summary>
-    public Gradient Colors { get; set; } = FadingWhite;
+    public Gradient Colors { get; set; } = Gradient.FadingWhite;
 
     /// <inheritdoc cref="ParticleLayer.Additive"/>
     public float Additive { get; set; } = 0.35f;
 
-    /// <summary>When off, what has been laid fades away and no more is added.</summary>
-    public bool IsEmitting { get; set; } = true;
 
     /// <summary>The trail's own clock, against which its points age.</summary>
     public double Time { get; private set; }
@@ -41,7 +38,7 @@ public sealed class TrailView : Effect
         while (points.Count > 0 && Time - points[Math.Min(1, points.Count - 1)].LaidAt > Seconds)
             points.RemoveAt(0);
 
-        if (!IsEmitting || (points.Count > 0 && points[^1].Position == Position))
+        if (points.Count > 0 && points[^1].Position == Position)
             return;
 
         // The head follows the owner until it is far enough from the point before to stay.

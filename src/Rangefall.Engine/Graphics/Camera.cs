@@ -18,7 +18,6 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 200;
     public Color Background { get; set; } = Color.Black;
     public float Aspect => Screen.Aspect;
-    public Vector2 PixelSize => Screen.Size;
 
     /// <summary>Half the width and height, in world units, of what is seen at that distance.</summary>
     public Vector2 HalfExtentAt(float depth) =>

@@ -8,7 +8,6 @@ public sealed class Curve(params Curve.Key[] keys)
     /// <summary>Straight from (0, 0) to (1, 1).</summary>
     public static Curve Linear { get; } = Straight((0, 0), (1, 1));
 
-    public IReadOnlyList<Key> Keys => keys;
     public float EndTime => keys.Length == 0 ? 0 : keys[^1].Time;
 
     public static Curve Constant(float value) => Straight((0, value), (1, value));
@@ -51,7 +50,7 @@ public sealed class Curve(params Curve.Key[] keys)
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         var bend = t * (1 - t) * span * ((1 - t) * from.OutSlope - t * to.InSlope);
-        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + bend;
+        return float.Lerp(from.Value, to.Value, Scalar.Eased(t)) + bend;
     }
 
     private static float Slope((float Time, float Value)[] points, int from, int to)

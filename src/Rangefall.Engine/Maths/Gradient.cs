@@ -3,7 +3,8 @@ namespace Quenta.Rangefall.Engine.Maths;
 /// <summary>A colour over 0 to 1, with its opacity keyed separately. Each list is in order and has a key at least.</summary>
 public sealed class Gradient((float Time, Color Color)[] colorKeys, (float Time, float Alpha)[] alphaKeys)
 {
-    public IReadOnlyList<(float Time, Color Color)> ColorKeys => colorKeys;
+    public static Gradient FadingWhite { get; } = Between(Color.White, Color.White.WithAlpha(0));
+
     public IReadOnlyList<(float Time, float Alpha)> AlphaKeys => alphaKeys;
 
     /// <summary>Each colour, with its own alpha, at its time.</summary>
@@ -16,18 +17,9 @@ public sealed class Gradient((float Time, Color Color)[] colorKeys, (float Time,
 
     public Color Evaluate(float time)
     {
-        var (fromColor, toColor, colorShare) = Around(colorKeys, time);
-        var (fromAlpha, toAlpha, alphaShare) = Around(alphaKeys, time);
+        var (fromColor, toColor, colorShare) = Keyframes.Around(colorKeys, time);
+        var (fromAlpha, toAlpha, alphaShare) = Keyframes.Around(alphaKeys, time);
         return Color.Lerp(fromColor, toColor, colorShare).WithAlpha(float.Lerp(fromAlpha, toAlpha, alphaShare));
     }
 
-    private static (T From, T To, float Share) Around<T>((float Time, T Value)[] keys, float time)
-    {
-        var next = 0;
-        while (next < keys.Length - 1 && keys[next].Time < time)
-            next++;
-
-        var (from, to) = (keys[Math.Max(next - 1, 0)], keys[next]);
-        return (from.Value, to.Value, Scalar.Progress(from.Time, to.Time, time));
-    }
 }

@@ -15,6 +15,9 @@ public static class Scalar
     public static float Progress(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Bends a share from 0 to 1 so that it sets out and arrives gently.</summary>
+    public static float Eased(float t) => t * t * (3 - 2 * t);
+
     public static float Approach(float value, float target, float maxStep) =>
         MathF.Abs(target - value) <= maxStep ? target : value + MathF.CopySign(maxStep, target - value);
 

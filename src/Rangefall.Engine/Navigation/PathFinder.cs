@@ -109,7 +109,7 @@ internal sealed class PathFinder
             MathF.Abs(Triangle.Turn(right, left, goal))
         );
         var crossing = before + after > 0 ? Vector2.Lerp(from, goal, before / (before + after)) : from;
-        return Vector2.Blend(right, left, Vector2.Dot(crossing - right, left - right) / (left - right).LengthSquared());
+        return Triangle.OnLine(right, left, crossing);
     }
 
     private void PullTight(Vector2 apex, List<Vector3> corners)

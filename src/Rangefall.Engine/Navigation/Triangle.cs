@@ -24,7 +24,8 @@ internal readonly record struct Triangle(Vector2 A, Vector2 B, Vector2 C)
             ? point
             : Nearer(point, OnLine(A, B, point), Nearer(point, OnLine(B, C, point), OnLine(C, A, point)));
 
-    private static Vector2 OnLine(Vector2 from, Vector2 to, Vector2 point) =>
+    /// <summary>The point between two others that is nearest to <paramref name="point"/>.</summary>
+    public static Vector2 OnLine(Vector2 from, Vector2 to, Vector2 point) =>
         from == to ? from : Vector2.Blend(from, to, Vector2.Dot(point - from, to - from) / (to - from).LengthSquared());
 
     private static Vector2 Nearer(Vector2 point, Vector2 a, Vector2 b) =>

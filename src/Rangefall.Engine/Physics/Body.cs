@@ -52,7 +52,6 @@ public sealed partial class Body : Component
     /// <summary>Degrees per second about each of the world's axes.</summary>
     public Vector3 Spin { get; set; }
 
-    public float Mass { get; set; } = 1;
 
     /// <summary>The share of its speed into a surface that the body comes back with.</summary>
     public float Bounciness { get; set; } = 0.35f;
@@ -67,7 +66,7 @@ public sealed partial class Body : Component
         if (IsKinematic || away.Length() >= radius)
             return;
 
-        var speed = Math.Min(force * (1 - away.Length() / radius) * Clock.FixedDelta / Mass, FastestThrow);
+        var speed = Math.Min(force * (1 - away.Length() / radius) * Clock.FixedDelta, FastestThrow);
         var scatter = Rng.InsideUnitCircle.OnFloor * 0.6f;
         var direction = (away.Flat.Normalised * 0.6f + scatter + Vector3.Up).Normalised;
         Velocity += direction * speed * Rng.Range(0.65f, 1);

@@ -1,17 +1,13 @@
 namespace Quenta.Rangefall.Engine.Scenes;
 
-/// <summary>The names of the 32 layers that objects can be on. A mask has bit n set for layer n.</summary>
+/// <summary>Masks of the 32 layers that objects can be on. A mask has bit n set for layer n.</summary>
 public static class Layers
 {
     public const int Count = 32;
     public const int All = ~0;
 
-    private static readonly string?[] Names = new string?[Count];
 
-    public static void Define(int layer, string name) => Names[layer] = name;
 
-    /// <summary>The layer of that name, or -1.</summary>
-    public static int Named(string name) => Array.IndexOf(Names, name);
 
     public static int MaskOf(params ReadOnlySpan<int> layers)
     {

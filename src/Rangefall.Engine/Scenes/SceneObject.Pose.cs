@@ -92,8 +92,6 @@ public partial class SceneObject
         set => Rotation = Quaternion.Facing(value);
     }
 
-    public Vector3 Right => Rotation * Vector3.Right;
-    public Vector3 Up => Rotation * Vector3.Up;
 
     public ref readonly Matrix4x4 WorldMatrix
     {

@@ -19,7 +19,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(0, isRealTime: false, condition);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
     internal double Deadline => Time + seconds;
 

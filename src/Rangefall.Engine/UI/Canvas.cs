@@ -39,10 +39,7 @@ public sealed class Canvas : WidgetComponent
 
     public Canvas Root => Outer?.Root ?? this;
 
-    /// <summary>The camera that the canvas is seen through; none for an overlay.</summary>
-    public Camera? Camera => Root.Space == CanvasSpace.Overlay ? null : Camera.Main;
 
-    public Rect PixelRect => Screen.Bounds;
 
     /// <summary>Screen pixels to a unit of the canvas.</summary>
     public float ScaleFactor => Root.Owner.Find<CanvasScaler>()?.ScaleFactor ?? 1;

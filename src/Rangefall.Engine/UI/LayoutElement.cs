@@ -17,16 +17,6 @@ public sealed class LayoutElement : WidgetComponent
         get;
         set => SetForLayout(ref field, value);
     } = Unset;
-    public float MinWidth
-    {
-        get;
-        set => SetForLayout(ref field, value);
-    }
-    public float MinHeight
-    {
-        get;
-        set => SetForLayout(ref field, value);
-    }
 
     /// <summary>In a row, the widget's share of the spare width. In a column, anything above zero fills the width.</summary>
     public float FlexWidth
@@ -54,11 +44,8 @@ public sealed class LayoutElement : WidgetComponent
 
     internal float PreferredAlong(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 
-    internal Demand Adjust(Demand demand, Axis axis)
-    {
-        var (least, flex) = axis == Axis.Horizontal ? (MinWidth, FlexWidth) : (MinHeight, FlexHeight);
-        return new Demand(Math.Max(least, demand.Least), Math.Max(least, demand.Preferred), flex);
-    }
+    internal float FlexAlong(Axis axis) => axis == Axis.Horizontal ? FlexWidth : FlexHeight;
+
 
     protected override void OnEnabled() => Refresh();
 

@@ -81,7 +81,7 @@ public class Spotlight : Graphic
             var radius = RadiusOf(hole);
             var beyondCore = Vector2.Abs(point - hole.Centre) - hole.Size / 2 + new Vector2(radius);
             var t = Scalar.Progress(0, Feather, Vector2.Max(beyondCore, Vector2.Zero).Length() - radius);
-            opacity *= t * t * (3 - 2 * t);
+            opacity *= Scalar.Eased(t);
         }
 
         return opacity;

@@ -6,8 +6,6 @@ public partial class Widget
     private float? imposedWidth;
     private float? imposedHeight;
 
-    /// <summary>The size that the widget asks a layout for. The height holds for its present width.</summary>
-    public Vector2 PreferredSize => new(Measure(Axis.Horizontal).Preferred, Measure(Axis.Vertical).Preferred);
 
     internal bool IsLayoutQueued { get; set; }
 
@@ -37,7 +35,7 @@ public partial class Widget
     {
         var element = Find<LayoutElement>() is { Enabled: true } enabled ? enabled : null;
         var demand = WishedLength(axis) is { } length ? new Demand(length) : MeasureContent(axis);
-        return element?.Adjust(demand, axis) ?? demand;
+        return element is null ? demand : demand with { Flex = element.FlexAlong(axis) };
     }
 
     /// <summary>The length that was authored for this axis, if any was.</summary>

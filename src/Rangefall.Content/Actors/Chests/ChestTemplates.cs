@@ -49,8 +49,8 @@ public static class ChestTemplates
         var circle = Stack(
             side,
             side,
-            Icon(Art.Named("controls/ring"), side).Tinted(Palette.Outline.WithAlpha(0.45f)),
-            Icon(Art.Named("controls/ring"), side).Tinted(Palette.Gold).Out(out Image fill)
+            Icon(Art.Ring, side).Tinted(Palette.Outline.WithAlpha(0.45f)),
+            Icon(Art.Ring, side).Tinted(Palette.Gold).Out(out Image fill)
         );
         fill.Fill = ImageFill.Clockwise;
         WorldCanvas(parts.Root, new Vector3(0, 0.08f, 0), circle).Owner.LocalAngles = new Vector3(90, 0, 0);

@@ -77,7 +77,7 @@ public static class DropTemplates
         var face = Stack(
             184,
             184,
-            Icon(Art.Named("frames/tintable"), 184).Tinted(Palette.Rare).Out(out Image back),
+            Icon(Art.TintableFrame, 184).Tinted(Palette.Rare).Out(out Image back),
             Icon(Art.Named("pieces/pistol"), 150).Out(out Image picture),
             Heading("").At(Align.Bottom, 0, -30).Out(out Label title).Hidden()
         );

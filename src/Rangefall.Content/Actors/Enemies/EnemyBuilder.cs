@@ -56,7 +56,7 @@ public sealed class EnemyBuilder
     /// <summary>A muzzle flash on a bone, pointing along the bone's +z after these degrees of pitch.</summary>
     public ParticleEmitter Flash(string bone, ParticleLayer[] layers, float pitch = 0)
     {
-        var flash = View[bone].AddParticles("Flash", layers, Vector3.Zero, playsWhenEnabled: false);
+        var flash = View[bone].AddParticles("Flash", layers);
         flash.Owner.LocalAngles = new Vector3(pitch, 0, 0);
         return flash;
     }

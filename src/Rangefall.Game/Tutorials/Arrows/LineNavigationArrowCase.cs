@@ -30,7 +30,7 @@ public sealed class LineNavigationArrowCase : BaseNavigationArrowCase
 
         var way = targetPosition - parentTransform.Position;
         arrowTransform.Position = parentTransform.Position;
-        arrowTransform.Rotation = Quaternion.FromYaw(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)));
+        arrowTransform.Rotation = Quaternion.Facing(way.Flat);
         linePositions[1] = new Vector3(0, DEFAULT_LINE_Y, way.Length() - GapBeforeTarget);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class TutorialCanvasController
             (false, false) => (135, "trên phải"),
         };
         Log.Info($"<color=green>Góc phần tư {quadrant}</color>");
-        Pointer.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+        Pointer.Rotation = Quaternion.Around(Vector3.Forward, degrees);
         Pointer.MoveToLastSibling();
         instance.pointerAnimator.Play(animationHash);
     }

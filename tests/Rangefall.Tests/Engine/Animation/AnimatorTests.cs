@@ -61,15 +61,15 @@ public class AnimatorTests
         });
 
     [Fact]
-    public void States_fade_from_the_rest_pose_and_layers_add_or_take_over_only_what_they_move() =>
+    public void States_fade_from_the_rest_pose_and_layers_add_up() =>
         Sandbox.Bare(static game =>
         {
             var (animator, _) = Puppet(
                 AnimationLayer
                     .Base()
                     .While("Run", Shifted(Vector3.Up).Hold("Arm", yaw: 30), When.On("Run"), fade: 0.2f),
-                AnimationLayer.Override("Shooting").Reaction("Shot", Clip.Once(1)),
-                AnimationLayer.Additive("Hits").Switch("Hurt", Shifted(Vector3.Right), When.Fired("Hurt"))
+                AnimationLayer.Additive("Shooting").Reaction("Shot", Clip.Once(1)),
+                AnimationLayer.Additive("Hits").Final("Hurt", Shifted(Vector3.Right), When.Fired("Hurt"))
             );
             var arm = Arm(animator);
             animator.Set("Run", true);
@@ -80,7 +80,7 @@ public class AnimatorTests
             animator.Play("Shot", animator.LayerNamed("Shooting"));
             animator.Fire("Hurt");
             game.Wait(0.5f);
-            Assert.Equal(new Vector3(1, 2, 1), arm.LocalPosition);
+            Assert.Equal(new Vector3(1, 3, 1), arm.LocalPosition);
             Assert.Equal(30, arm.LocalAngles.Y, 0.01f);
             Assert.Equal(["Tail"], animator.MissingBones);
 
@@ -104,8 +104,8 @@ public class AnimatorTests
             );
             var pop = Clip.Once(1).Drive("Arm", AnimatedProperty.Size, (0, 0), (1, 4));
             var (animator, _) = Puppet(
-                AnimationLayer.Base().While("Run", strafe, When.Off("Still")),
-                AnimationLayer.Override("Pop").While("Pop", pop, When.Above("Speed", 0), speedBy: "Speed")
+                AnimationLayer.Base().While("Run", strafe, When.Above("Speed", 0)),
+                AnimationLayer.Additive("Pop").While("Pop", pop, When.Above("Speed", 0), speedBy: "Speed")
             );
             animator.Set("X", -1);
             animator.Set("Y", 1);

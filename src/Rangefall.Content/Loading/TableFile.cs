@@ -1,14 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
-using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Theme;
 
-namespace Quenta.Rangefall.Content.Progression;
+namespace Quenta.Rangefall.Content.Loading;
 
 /// <summary>One table of the content folder, with checks that name it when they fail.</summary>
-/// <param name="read">Gives the text of a content file by its path.</param>
-internal sealed class TableFile(string path, Func<string, string> read)
+/// <param name="read">Gives the text of a content file by its path; the shipped files by default.</param>
+internal sealed class TableFile(string path, Func<string, string>? read = null)
 {
-    public T Read<T>() => ContentFiles.ParseJson<T>(path, read(path));
+    public T Read<T>() => ContentFiles.ParseJson<T>(path, (read ?? ContentFiles.ReadText)(path));
 
     public void Check([DoesNotReturnIf(false)] bool holds, object place, string reason) =>
         ContentException.ThrowUnless(holds, path, $"{place}", reason);
