@@ -1,3 +1,4 @@
+using static Quenta.Rangefall.Dev.Headless.GameDriver;
 using Key = Quenta.Rangefall.Game.Core.Settings.PrefsSettings.Key;
 
 namespace Quenta.Rangefall.Tests.Game.Services;
@@ -70,7 +71,9 @@ public sealed class CheatTests
                     Key.CheatFPS,
                     Key.CheatLog,
                 ];
+                Assert.True(game.IsShown("InlineAds/Banner"));
                 Array.ForEach(others, game.FlipCheat);
+                Assert.False(game.IsShown("InlineAds/Banner"));
                 Assert.All(others, key => Assert.True(PrefsSettings.GetBool(key)));
                 Assert.Equal(1_000_000, game.Robot.MaxHealth);
                 game.FlipCheat(Key.CheatTutorial);
@@ -89,6 +92,8 @@ public sealed class CheatTests
             static game =>
             {
                 Assert.True(game.IsShown("Cheats/FrameRate") && game.IsShown("Cheats/Log"));
+                game.Wait(1);
+                Assert.Equal("FPS: 60.00", game.TextOf("Cheats/FrameRate"));
 
                 // The log lies over the level map, and must let its clicks through.
                 game.ChooseLevel(0, 1);
@@ -99,4 +104,22 @@ public sealed class CheatTests
             }
         );
     }
+
+    [Fact]
+    public void Blind_enemies_ignore_even_a_hit_and_harmless_bullets_do_not_hurt() =>
+        Sandbox.Run(static game =>
+        {
+            PrefsSettings.SetBool(Key.EnemyKinematic, true);
+            PrefsSettings.SetBool(Key.EnemyMinDame, true);
+            var shooter = game.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 0, 6)]))[0];
+            Provoke(shooter);
+            Assert.False(game.TryWaitUntil(() => EnemyShots.Count > 0, 5));
+
+            PrefsSettings.SetBool(Key.EnemyKinematic, false);
+            game.WaitUntil(() => EnemyShots.Count > 0);
+            Assert.False(game.TryWaitUntil(() => !game.Robot.FullHealth, 5));
+
+            PrefsSettings.SetBool(Key.EnemyMinDame, false);
+            game.WaitUntil(() => !game.Robot.FullHealth);
+        });
 }

@@ -99,6 +99,29 @@ public sealed class MenuTutorialTests
         });
 
     [Fact]
+    public void The_robot_upgrade_is_not_due_for_the_other_robot_nor_before_the_first_level_is_won() =>
+        Sandbox.Bare(static game =>
+        {
+            game.BootAtHome(0, 2, TutorialID.RobotUpgrade);
+            game.PlayAs(CharacterType.Character_Stingwyn);
+            game.PlayAs(CharacterType.Character_Halvor);
+            game.Coins = 100_000;
+            game.SetPieces(ResourcePieceType.CharacterUpgradePiece, 1000);
+            var halvor = CharactersController.SelectedCharacter;
+
+            Assert.False(StartsWith(halvorLevel: halvor.Upgrades.Length, levelReached: 2));
+            Assert.False(StartsWith(halvorLevel: 1, levelReached: 0));
+            Assert.True(StartsWith(halvorLevel: 1, levelReached: 2));
+
+            bool StartsWith(int halvorLevel, int levelReached)
+            {
+                (halvor.Save.UpgradeLevel, game.Progress.LevelIndex) = (halvorLevel, levelReached);
+                Menu.CheckAndStartTutorials();
+                return Menu.IsTutorialActive();
+            }
+        });
+
+    [Fact]
     public void Leaving_home_before_the_play_button_is_highlighted_only_puts_the_step_off() =>
         Sandbox.Bare(static game =>
         {
@@ -115,7 +138,7 @@ public sealed class MenuTutorialTests
         });
 
     [Fact]
-    public void The_shop_is_shut_until_its_tutorial_whose_list_cannot_be_scrolled_and_whose_end_survives_quitting()
+    public void The_shop_cannot_be_scrolled_away_from_the_hand_and_the_end_of_its_tutorial_survives_quitting()
     {
         using var folder = new TemporaryFolder();
         Sandbox.Bare(
@@ -123,10 +146,6 @@ public sealed class MenuTutorialTests
             static game =>
             {
                 game.BootAtHome(0, 2, TutorialID.Shop);
-                game.Click("Status/Gems/Add");
-                Assert.Equal("Complete Level 1-2 to unlock the shop!", game.Warning);
-                Assert.False(game.CanClick("UIBarBottom/Shop"));
-
                 game.Play();
                 game.WinAtOnce();
                 game.Claim();

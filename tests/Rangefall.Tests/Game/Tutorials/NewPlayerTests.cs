@@ -76,6 +76,42 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void Closing_the_game_in_the_first_level_or_on_its_result_page_leaves_a_way_on()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.Boot();
+                while (!game.TutorialLabels.Contains("GET REWARDS"))
+                    game.FollowArrow();
+                game.Quit();
+            }
+        );
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.Boot();
+                Assert.Equal(["KILL THE ENEMY"], game.TutorialLabels);
+                game.FollowArrows();
+                game.WaitForPage<UIComplete>();
+                game.Quit();
+            }
+        );
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.Boot();
+                game.FollowTutorials();
+                Assert.True(game.IsPlaying && game.HasFinished(TutorialID.WeaponEquip));
+            }
+        );
+    }
+
+    [Fact]
     public void The_first_level_leads_the_same_way_after_a_failure_and_not_at_all_once_it_is_won() =>
         Sandbox.Bare(static game =>
         {
