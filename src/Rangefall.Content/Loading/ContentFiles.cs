@@ -45,7 +45,6 @@ public static class ContentFiles
         return reader.ReadToEnd();
     }
 
-
     /// <summary>Reads <paramref name="json"/> as if it were the file at <paramref name="path"/>.</summary>
     public static T ParseJson<T>(string path, string json)
     {

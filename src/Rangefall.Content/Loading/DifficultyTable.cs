@@ -5,8 +5,7 @@ public static class DifficultyTable
 {
     private static readonly TableFile File = new("tables/difficulty.json");
 
-    public static List<DifficultySettings> Shipped =>
-        field ??= Checked(File.Read<List<DifficultySettings>>());
+    public static List<DifficultySettings> Shipped => field ??= Checked(File.Read<List<DifficultySettings>>());
 
     private static List<DifficultySettings> Checked(List<DifficultySettings> presets)
     {

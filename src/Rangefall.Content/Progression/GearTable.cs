@@ -1,6 +1,6 @@
-using Quenta.Rangefall.Content.Loading;
 using System.Text.Json.Serialization;
 using Quenta.Rangefall.Content.Actors.Drones;
+using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Theme;
 
 namespace Quenta.Rangefall.Content.Progression;

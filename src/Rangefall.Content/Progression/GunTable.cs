@@ -1,5 +1,5 @@
-using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Actors.Guns;
+using Quenta.Rangefall.Content.Loading;
 
 namespace Quenta.Rangefall.Content.Progression;
 

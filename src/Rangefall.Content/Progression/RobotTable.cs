@@ -1,5 +1,5 @@
-using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Actors.Robots;
+using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Theme;
 
 namespace Quenta.Rangefall.Content.Progression;

@@ -24,7 +24,6 @@ public sealed record AnimationLayer
     /// <summary>The lowest layer. Every layer starts in a state named "Idle".</summary>
     public static AnimationLayer Base(Clip? idle = null) => new("Base", idle);
 
-
     /// <summary>A layer whose movement comes on top of those below: a flinch, a recoil, a rotor.</summary>
     public static AnimationLayer Additive(string name, Clip? idle = null) => new(name, idle);
 
@@ -57,7 +56,6 @@ public sealed record AnimationLayer
     /// <summary>Plays one pass, which any trigger cuts short, its own too.</summary>
     public AnimationLayer Reaction(string name, Clip clip, When? when = null, float fade = QuickFade / 2) =>
         With(new(name, StateKind.Reaction, clip, when, fade));
-
 
     /// <summary>No parameter leads out of this state.</summary>
     public AnimationLayer Final(string name, Clip clip, When? when = null, float fade = UsualFade) =>

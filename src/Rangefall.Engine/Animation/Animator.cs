@@ -42,7 +42,6 @@ public sealed partial class Animator : Component
     /// <summary>The index of the layer of that name, or -1.</summary>
     public int LayerNamed(string name) => graph.Layers.Select(layer => layer.Name).ToList().IndexOf(name);
 
-
     /// <summary>The name of the state that the layer is in.</summary>
     public string StateOf(int layer = 0) => layers[layer].State.Name;
 

@@ -14,8 +14,6 @@ internal sealed class BoundClip
         }
     }
 
-
-
     public void Add(float phase, float weight)
     {
         foreach (var (sample, slot) in tracks)

@@ -5,10 +5,8 @@ public sealed class TwoBoneIk(SceneObject upper, SceneObject lower, SceneObject 
 {
     public SceneObject? Target { get; set; }
 
-
     /// <summary>The way that the middle joint points, in the space of the animator's object.</summary>
     public Vector3 BendTowards { get; set; } = new(0, -1, -0.5f);
-
 
     internal SceneObject[] Bones => [upper, lower, end];
 

@@ -14,7 +14,6 @@ public sealed class When
 
     public static When On(AnimationKey flag) => new(animator => animator.IsSet(flag));
 
-
     public static When Above(AnimationKey parameter, float limit) => new(animator => animator.Get(parameter) > limit);
 
     public static When Is(AnimationKey parameter, int value) => new(animator => animator.Get(parameter) == value);

@@ -5,7 +5,6 @@ public abstract class Effect : Drawable
 {
     private static readonly Roster<Effect> Running = new();
 
-
     internal static void AdvanceAll()
     {
         foreach (var effect in Running)

@@ -7,7 +7,6 @@ public sealed class TrailView : Effect
 {
     private const float ShortestStep = 0.15f;
 
-
     private readonly List<(Vector3 Position, double LaidAt)> points = [];
 
     /// <summary>How long a point of the trail lasts.</summary>
@@ -21,7 +20,6 @@ public sealed class TrailView : Effect
 
     /// <inheritdoc cref="ParticleLayer.Additive"/>
     public float Additive { get; set; } = 0.35f;
-
 
     /// <summary>The trail's own clock, against which its points age.</summary>
     public double Time { get; private set; }

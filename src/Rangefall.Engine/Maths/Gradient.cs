@@ -21,5 +21,4 @@ public sealed class Gradient((float Time, Color Color)[] colorKeys, (float Time,
         var (fromAlpha, toAlpha, alphaShare) = Keyframes.Around(alphaKeys, time);
         return Color.Lerp(fromColor, toColor, colorShare).WithAlpha(float.Lerp(fromAlpha, toAlpha, alphaShare));
     }
-
 }

@@ -52,7 +52,6 @@ public sealed partial class Body : Component
     /// <summary>Degrees per second about each of the world's axes.</summary>
     public Vector3 Spin { get; set; }
 
-
     /// <summary>The share of its speed into a surface that the body comes back with.</summary>
     public float Bounciness { get; set; } = 0.35f;
 

@@ -6,9 +6,6 @@ public static class Layers
     public const int Count = 32;
     public const int All = ~0;
 
-
-
-
     public static int MaskOf(params ReadOnlySpan<int> layers)
     {
         var mask = 0;

@@ -92,7 +92,6 @@ public partial class SceneObject
         set => Rotation = Quaternion.Facing(value);
     }
 
-
     public ref readonly Matrix4x4 WorldMatrix
     {
         get

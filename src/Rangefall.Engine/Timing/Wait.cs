@@ -19,7 +19,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(0, isRealTime: false, condition);
 
-
     internal double Deadline => Time + seconds;
 
     private double Time => isRealTime ? Clock.PreciseRealNow : Clock.PreciseNow;

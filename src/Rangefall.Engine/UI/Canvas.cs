@@ -39,8 +39,6 @@ public sealed class Canvas : WidgetComponent
 
     public Canvas Root => Outer?.Root ?? this;
 
-
-
     /// <summary>Screen pixels to a unit of the canvas.</summary>
     public float ScaleFactor => Root.Owner.Find<CanvasScaler>()?.ScaleFactor ?? 1;
 

@@ -6,7 +6,6 @@ public readonly record struct Inherited(Color Tint, float Greyness, Rect? Window
 {
     public static Inherited Nothing => new(Color.White, 0, null, true, true);
 
-
     public static Inherited Of(SceneObject? thing) => thing is null ? Nothing : Of(thing.Parent).Through(thing);
 
     internal Inherited Through(SceneObject thing)

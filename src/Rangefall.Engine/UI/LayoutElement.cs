@@ -46,7 +46,6 @@ public sealed class LayoutElement : WidgetComponent
 
     internal float FlexAlong(Axis axis) => axis == Axis.Horizontal ? FlexWidth : FlexHeight;
 
-
     protected override void OnEnabled() => Refresh();
 
     protected override void OnDisabled() => Refresh();

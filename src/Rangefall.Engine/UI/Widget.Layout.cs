@@ -6,7 +6,6 @@ public partial class Widget
     private float? imposedWidth;
     private float? imposedHeight;
 
-
     internal bool IsLayoutQueued { get; set; }
 
     internal ChildLayout? Arranger => Find<ChildLayout>() is { Enabled: true } layout ? layout : null;
