@@ -29,6 +29,7 @@ public static class GameHost
         {
             using var folder = DataFolder.Claim(dataFolder);
             using var log = new LogFile(folder.FullPath);
+            HeadStart.Begin();
             using var window = GameWindow.Open(size);
             ConnectPlatform(folder);
             Play(window);

@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering.Interface;
 using Quenta.Rangefall.Desktop.Rendering.Scenery;
 using Rlgl = Raylib_cs.Rlgl;
@@ -10,28 +9,29 @@ public sealed class FrameRenderer : IDisposable
 {
     private static readonly Color Letterbox = Color.Hex(0x0A0E22);
 
-    private readonly PortraitRenderer portraits = new();
     private readonly InterfaceRenderer canvases;
     private SceneRenderer? scene;
+    private PortraitRenderer? portraits;
+    private bool hasDrawn;
 
-    public FrameRenderer()
-    {
-        canvases = new InterfaceRenderer(portraits.Render);
-        canvases.Preload(Art.All);
-    }
+    public FrameRenderer() =>
+        canvases = new InterfaceRenderer(
+            (sprite, width, height) => (portraits ??= new PortraitRenderer()).Render(sprite, width, height)
+        );
 
     public void Draw(Viewport viewport)
     {
-        scene ??= new SceneRenderer(viewport);
         canvases.BeginFrame(viewport);
         if (Camera.Main is not { } camera || canvases.HidesScene)
         {
+            WorkAhead(viewport);
             Clear(viewport, Letterbox);
             canvases.DrawMask(viewport);
         }
         else
         {
             var view = SceneView.Of(camera);
+            scene ??= new SceneRenderer(viewport);
             scene.Prepare(view);
             Clear(viewport, camera.Background);
             canvases.DrawMask(viewport);
@@ -42,13 +42,28 @@ public sealed class FrameRenderer : IDisposable
         }
 
         canvases.DrawOverlays(viewport);
+        hasDrawn = true;
     }
 
     public void Dispose()
     {
         canvases.Dispose();
-        portraits.Dispose();
+        portraits?.Dispose();
         scene?.Dispose();
+    }
+
+    /// <summary>Uses a frame in which the world is hidden to get ready for it; but not the first, which the player waits for.</summary>
+    private void WorkAhead(Viewport viewport)
+    {
+        if (!hasDrawn)
+            return;
+
+        if (scene is null)
+            scene = new SceneRenderer(viewport);
+        else if (portraits is null)
+            portraits = new PortraitRenderer();
+        else
+            scene.StockUp();
     }
 
     private static void Clear(Viewport viewport, Color background)

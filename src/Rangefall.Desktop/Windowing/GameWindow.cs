@@ -1,4 +1,6 @@
+using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering;
+using Quenta.Rangefall.Desktop.Rendering.Interface;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Windowing;
@@ -11,6 +13,9 @@ public sealed class GameWindow : IDisposable
     // Leaves room for the title bar and the task bar, whose sizes cannot be asked for.
     private const float ShareOfMonitorHeight = 0.88f;
 
+    private const int IconPixels = 128;
+
+    private bool awaitsFirstFrame;
     private bool showsHand;
 
     private GameWindow() { }
@@ -21,6 +26,7 @@ public sealed class GameWindow : IDisposable
     public Viewport Viewport => Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Opens the player's window, as tall as fits the monitor unless a size is given.</summary>
+    /// <remarks>It appears with its first frame, so that it is never seen empty.</remarks>
     public static GameWindow Open(WindowSize? size)
     {
         CreateForDriver(size ?? WindowSize.Half, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -30,8 +36,7 @@ public sealed class GameWindow : IDisposable
 
         Screen.RefreshRate = (Raylib.GetMonitorRefreshRate(monitor), 1);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        return new GameWindow();
+        return new GameWindow { awaitsFirstFrame = true };
     }
 
     /// <summary>A window that is never shown, for tools that draw and measure.</summary>
@@ -44,6 +49,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows what was drawn, waits out the frame (not at all for a rate of 0) and collects new input.</summary>
     public void Present(int frameRate)
     {
+        if (awaitsFirstFrame)
+            Appear();
+
         Raylib.SetTargetFPS(frameRate);
         Raylib.EndDrawing();
         Raylib.BeginDrawing();
@@ -70,6 +78,16 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    private void Appear()
+    {
+        // On macOS a window has no icon of its own.
+        if (!OperatingSystem.IsMacOS())
+            SetIcon(Art.Named("emblems/game"));
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        awaitsFirstFrame = false;
+    }
+
     // Multisampling halves a software renderer's frame rate, and can only be chosen as a window is created.
     private static void CreateForDriver(WindowSize size, ConfigFlags flags)
     {
@@ -88,6 +106,24 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(size.Width, size.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.BeginDrawing();
+    }
+
+    private static unsafe void SetIcon(VectorSprite icon)
+    {
+        var pixels = Drawings.Paint(icon, IconPixels, IconPixels);
+        fixed (byte* first = pixels.Bytes)
+        {
+            Raylib.SetWindowIcon(
+                new Raylib_cs.Image
+                {
+                    Data = first,
+                    Width = pixels.Width,
+                    Height = pixels.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+        }
     }
 
     private static void FitTo(int monitor)

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Desktop.Hosting;
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Windowing;
 using Quenta.Rangefall.Dev.Headless;
@@ -9,6 +10,8 @@ public sealed class BenchWindow : IDisposable
 {
     private readonly GameWindow window = GameWindow.Open(WindowSize.Half);
     private readonly FrameRenderer renderer = new();
+
+    public BenchWindow() => HeadStart.Begin();
 
     /// <summary>Runs <paramref name="play"/> with every frame drawn, but none measured.</summary>
     public void Watch(GameDriver game, Action play)

@@ -24,6 +24,7 @@ internal sealed unsafe class Atlas : IDisposable
 
     private readonly List<uint> pages = [];
     private readonly List<Gap> gaps = [];
+    private uint[] framed = [];
 
     /// <summary>Sizes that are no longer shown pile up, as after resizing the window; it is time to start afresh.</summary>
     public bool IsOvergrown => pages.Count > MostPages;
@@ -70,11 +71,13 @@ internal sealed unsafe class Atlas : IDisposable
     public void Dispose() => Clear();
 
     /// <summary>Repeats the picture's edge once all round, so that filtering never reaches a neighbour.</summary>
-    private static void Upload(Pixels picture, uint page, int x, int y)
+    private void Upload(Pixels picture, uint page, int x, int y)
     {
         var (width, height) = (picture.Width + 2, picture.Height + 2);
         var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(picture.Bytes.AsSpan());
-        var framed = new uint[width * height];
+        if (framed.Length < width * height)
+            framed = new uint[width * height];
+
         for (var row = 0; row < height; row++)
         {
             var line = source.Slice(Math.Clamp(row - 1, 0, picture.Height - 1) * picture.Width, picture.Width);

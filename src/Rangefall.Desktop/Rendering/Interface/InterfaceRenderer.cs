@@ -27,9 +27,6 @@ public sealed class InterfaceRenderer : IDisposable
     /// <summary>This frame's overlays are solid all over, so nothing behind them needs drawing.</summary>
     public bool HidesScene => overlayBatch.IsCovered;
 
-    /// <summary>Starts preparing drawings in the background, so that showing them later causes no stutter.</summary>
-    public void Preload(IEnumerable<VectorSprite> drawings) => sprites.Preload(drawings);
-
     /// <summary>Works out the overlays, before anything is drawn: see <see cref="HidesScene"/>.</summary>
     public void BeginFrame(Viewport viewport)
     {
@@ -79,7 +76,6 @@ public sealed class InterfaceRenderer : IDisposable
         sceneBatch.Dispose();
         overlayBatch.Dispose();
         mask.Dispose();
-        sprites.Dispose();
         glyphs.Dispose();
         atlas.Dispose();
     }

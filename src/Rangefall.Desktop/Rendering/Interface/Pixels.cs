@@ -1,6 +1,6 @@
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 
-/// <summary>Premultiplied RGBA bytes, the top row first.</summary>
+/// <summary>Premultiplied RGBA bytes, the top row first. The array may be longer than the picture.</summary>
 public readonly record struct Pixels(int Width, int Height, byte[] Bytes)
 {
     /// <summary>

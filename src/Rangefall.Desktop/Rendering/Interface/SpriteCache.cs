@@ -1,21 +1,12 @@
-using System.Collections.Concurrent;
-using Svg.Skia;
-
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 
 /// <summary>Draws a model into premultiplied RGBA bytes, the top row first.</summary>
 public delegate byte[] PortraitPainter(PortraitSprite sprite, int width, int height);
 
 /// <summary>Rasterises each sprite at each size that it is asked for, once.</summary>
-internal sealed class SpriteCache(Atlas atlas, PortraitPainter paintPortrait) : IDisposable
+internal sealed class SpriteCache(Atlas atlas, PortraitPainter paintPortrait)
 {
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Tile> tiles = [];
-    private readonly ConcurrentDictionary<VectorSprite, Lazy<SKSvg>> drawings = new();
-    private Task preloading = Task.CompletedTask;
-
-    /// <summary>Parses drawings on other threads. That is most of what a sprite costs when it is first shown.</summary>
-    public void Preload(IEnumerable<VectorSprite> sprites) =>
-        preloading = Task.WhenAll(preloading, Task.Run(() => Parallel.ForEach(sprites, sprite => Parsed(sprite))));
 
     /// <param name="density">Window pixels to one of the sprite's natural size.</param>
     public Tile Get(Sprite sprite, Vector2 density)
@@ -38,14 +29,6 @@ internal sealed class SpriteCache(Atlas atlas, PortraitPainter paintPortrait) : 
 
     public void Forget() => tiles.Clear();
 
-    public void Dispose()
-    {
-        // A drawing that could not be parsed has been reported by whoever showed it.
-        Task.WaitAny(preloading);
-        foreach (var drawing in drawings.Values.Where(drawing => drawing.IsValueCreated))
-            drawing.Value.Dispose();
-    }
-
     private static Pixels Convert(PixelSprite sprite, int width, int height)
     {
         var bytes = new byte[width * height * 4];
@@ -64,20 +47,9 @@ internal sealed class SpriteCache(Atlas atlas, PortraitPainter paintPortrait) : 
     private Pixels Rasterise(Sprite sprite, int width, int height) =>
         sprite switch
         {
-            VectorSprite drawing => SkiaCanvas.Paint(
-                width,
-                height,
-                canvas =>
-                {
-                    canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-                    canvas.DrawPicture(Parsed(drawing).Picture);
-                }
-            ),
+            VectorSprite drawing => Drawings.Paint(drawing, width, height),
             PixelSprite computed => Convert(computed, width, height),
             PortraitSprite portrait => new Pixels(width, height, paintPortrait(portrait, width, height)),
             _ => throw new NotSupportedException($"'{sprite}' is a kind of sprite that cannot be drawn."),
         };
-
-    private SKSvg Parsed(VectorSprite sprite) =>
-        drawings.GetOrAdd(sprite, static sprite => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(sprite.Svg))).Value;
 }

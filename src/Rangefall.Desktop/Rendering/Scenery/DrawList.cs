@@ -41,7 +41,6 @@ internal sealed class DrawList : IDisposable
 
     public void Clear()
     {
-        store.BeginFrame();
         items.Clear();
         poses.Clear();
     }

@@ -14,12 +14,12 @@ internal sealed unsafe class EffectAtlas : IDisposable
 
     private const int LinearWithNearestMipmap = 0x2701;
 
+    private static readonly Lazy<byte[]> Pixels = new(PaintAll);
+
     public EffectAtlas()
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        var pixels = new byte[Size * Size * 4];
-        Parallel.ForEach(Enum.GetValues<EffectLook>(), look => Paint(look, pixels));
-        fixed (byte* first = pixels)
+        fixed (byte* first = Pixels.Value)
             Texture = Rlgl.LoadTexture(first, Size, Size, format, 1);
 
         int levels;
@@ -36,7 +36,17 @@ internal sealed unsafe class EffectAtlas : IDisposable
             + new Vector2(Bleed + x, Bleed + y) / (2 * Bleed)
         ) / CellsAcross;
 
+    /// <summary>Starts painting the looks on other threads.</summary>
+    public static void Preload() => Task.Run(() => Pixels.Value);
+
     public void Dispose() => Rlgl.UnloadTexture(Texture);
+
+    private static byte[] PaintAll()
+    {
+        var pixels = new byte[Size * Size * 4];
+        Parallel.ForEach(Enum.GetValues<EffectLook>(), look => Paint(look, pixels));
+        return pixels;
+    }
 
     private static void Paint(EffectLook look, byte[] pixels)
     {

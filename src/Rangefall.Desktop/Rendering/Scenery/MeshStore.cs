@@ -1,52 +1,38 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
-/// <summary>Uploads meshes as they are met, and frees those that nothing has shown for a while.</summary>
+/// <summary>Uploads meshes as they are met, and frees each once the game has let go of its geometry.</summary>
 internal sealed class MeshStore : IDisposable
 {
-    private const int FramesBetweenSweeps = 900;
-
-    private readonly Dictionary<Mesh, Entry> entries = [];
-    private int framesSinceSweep;
+    private readonly ConditionalWeakTable<Geometry, MeshPiece[]> piecesOf = [];
+    private readonly List<(WeakReference Geometry, MeshPiece[] Pieces)> uploads = [];
 
     public MeshPiece[] PiecesOf(Mesh mesh)
     {
-        if (!entries.TryGetValue(mesh, out var entry) || entry.Geometry != mesh.Geometry)
+        if (piecesOf.TryGetValue(mesh.Geometry, out var pieces))
+            return pieces;
+
+        FreeAbandoned();
+        pieces = MeshPiece.Upload(mesh.Geometry);
+        piecesOf.Add(mesh.Geometry, pieces);
+        uploads.Add((new WeakReference(mesh.Geometry), pieces));
+        return pieces;
+    }
+
+    public void Dispose() => uploads.ForEach(upload => Free(upload.Pieces));
+
+    private static void Free(MeshPiece[] pieces) => Array.ForEach(pieces, piece => piece.Dispose());
+
+    private void FreeAbandoned()
+    {
+        for (var i = uploads.Count - 1; i >= 0; i--)
         {
-            entry?.Dispose();
-            entries[mesh] = entry = new Entry(mesh.Geometry);
+            if (uploads[i].Geometry.IsAlive)
+                continue;
+
+            Free(uploads[i].Pieces);
+            uploads.RemoveAt(i);
         }
-
-        entry.WasUsed = true;
-        return entry.Pieces;
-    }
-
-    public void BeginFrame()
-    {
-        if (++framesSinceSweep < FramesBetweenSweeps)
-            return;
-
-        framesSinceSweep = 0;
-        foreach (var (mesh, entry) in entries)
-        {
-            if (!entry.WasUsed && entries.Remove(mesh))
-                entry.Dispose();
-            entry.WasUsed = false;
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-            entry.Dispose();
-        entries.Clear();
-    }
-
-    private sealed class Entry(Geometry geometry) : IDisposable
-    {
-        public Geometry Geometry => geometry;
-        public MeshPiece[] Pieces { get; } = MeshPiece.Upload(geometry);
-        public bool WasUsed { get; set; }
-
-        public void Dispose() => Array.ForEach(Pieces, piece => piece.Dispose());
     }
 }

@@ -12,6 +12,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly HaloPass halos;
     private readonly EffectPainter effects;
     private readonly EdgeSmoother? smoother;
+    private int liveWhenStocked;
 
     /// <param name="viewport">Where the warm-up may draw, before the window is cleared.</param>
     public SceneRenderer(Viewport viewport)
@@ -22,6 +23,24 @@ public sealed class SceneRenderer : IDisposable
         halos = new HaloPass(quads);
         effects = new EffectPainter(quads);
         WarmUp(viewport);
+    }
+
+    /// <summary>Uploads the meshes of all that is in the world, switched on or not. For when a slow frame goes unseen.</summary>
+    public void StockUp()
+    {
+        if (Drawable.Live.Count == liveWhenStocked)
+            return;
+
+        liveWhenStocked = Drawable.Live.Count;
+        foreach (var view in World.FindAll<MeshView>())
+        {
+            if (view.Mesh is not { } mesh)
+                continue;
+
+            meshes.List.PiecesOf(mesh);
+            if (view.IsInked)
+                meshes.List.PiecesOf(mesh.Hull);
+        }
     }
 
     /// <summary>Begins a frame with the work that is done outside the window: the shadows and the halos.</summary>

@@ -1,0 +1,44 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Desktop.Rendering.Interface;
+using Quenta.Rangefall.Desktop.Rendering.Scenery;
+using Quenta.Rangefall.Game.Core.Startup;
+
+namespace Quenta.Rangefall.Desktop.Hosting;
+
+/// <summary>
+/// The work that other threads do while the window opens and the loading screen is up. None of it is needed: whatever
+/// is not ready in time is done at its first use, at the cost of a slow frame.
+/// </summary>
+public static class HeadStart
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    public static void Begin()
+    {
+        Drawings.Preload(Art.All);
+        EffectAtlas.Preload();
+        Task.Run(() => CompileAssembliesOf(typeof(GameLoop), typeof(GameLoading)));
+        Task.Run(() => CompileAssembliesOf(typeof(HeadStart), typeof(GameContent)));
+    }
+
+    // This runs none of the code, not even a static constructor, so it cannot race with the game.
+    private static void CompileAssembliesOf(params Type[] samples)
+    {
+        foreach (var type in samples.SelectMany(sample => sample.Assembly.GetTypes()))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+}
