@@ -58,6 +58,11 @@ public static class Invariants
             "No other page covers a level."
         );
         Require(!UIMainMenu.DotsBackground.IsLive, "The menu's backdrop is gone in a level.");
+        Require(
+            game.PressableButtons().TrueForAll(button => !IsOfTheMenus(button)),
+            "No button of the menus can be pressed in a level."
+        );
+        Require(LevelController.IsTurtorialLevel || game.CanClick("UIGame/Pause"), "A level can be paused.");
         Require(!game.IsTutorialDark, "No menu tutorial darkens a level.");
         Require(IsSeenThrough(CameraType.Main), "A level is seen through the play camera.");
         Require(game.Robot.CurrentHealth <= game.Robot.MaxHealth + 1, "The robot's health is within its maximum.");
@@ -80,10 +85,37 @@ public static class Invariants
             "The robot is on its pedestal."
         );
         Require(GameDriver.EnemyShots.Count == 0, "No shot flies behind the menu.");
+        Require(
+            UIController.GetPage<UIBarBottom>().HomeBtn.CurrentButtonState == BottomBarButton.ButtonState.Selected,
+            "The bar marks the tab that is open."
+        );
+        Require(
+            UIController.GetPage<WeaponInventoryPage>().ItemPanels.Count == ReceivedWeaponSave.Weapons.Count
+                && UIController.GetPage<GearInventoryPage>().ItemPanels.Count == ReceivedGearSave.Gears.Count,
+            "Every item has one card."
+        );
+
+        Require(
+            game.IsTutorialDark
+                || game.IsAdOnScreen
+                || Situation.OpenDialogs.Any()
+                || (game.CanClick("UIMainMenu/Play") && game.CanClick("UIBarBottom/Equipment")),
+            "A home screen with nothing over it takes clicks."
+        );
+
+        // A panel ignores a show while it is hiding, so two tabs in an instant leave the bar away until the next tab.
+        if (!game.IsShown("Status/Coins"))
+            return;
+
+        Require(game.TextOf("Status/Coins") == CurrenciesHelper.Format(game.Coins), "The status bar shows the coins.");
+        Require(game.TextOf("Status/Gems") == CurrenciesHelper.Format(game.Gems), "The status bar shows the gems.");
     }
 
     private static bool IsAnyResultShown =>
         UIController.GetPage<UIComplete>().IsPageDisplayed || UIController.GetPage<UIGameOver>().IsPageDisplayed;
+
+    private static bool IsOfTheMenus(Button button) =>
+        button.Owner.IsWithin(UIController.MainCanvas.Owner) && !button.Owner.IsWithin(UIController.GamePage.Owner);
 
     private static bool IsSeenThrough(CameraType camera) =>
         CameraController.ActiveVirtualCamera == CameraController.GetCamera(camera);

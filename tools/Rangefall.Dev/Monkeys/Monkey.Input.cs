@@ -36,6 +36,21 @@ public sealed partial class Monkey
         int TimesPressed(Button candidate) => timesPressed.GetValueOrDefault(Situation.NameOf(candidate));
     }
 
+    /// <summary>Clicks as fast as frames allow, so that no moment in which a button is wrongly live goes untried.</summary>
+    private void Frenzy()
+    {
+        LetGo();
+        for (var end = SecondsPlayed + random.Between(0.3f, 4); SecondsPlayed < end; game.Step(random.Next(4)))
+        {
+            if (game.PressableButtons() is not [_, ..] buttons)
+                continue;
+
+            var button = random.Pick(buttons);
+            Tell($"  jabs {Situation.NameOf(button)}");
+            game.Tap(button);
+        }
+    }
+
     private void FollowHand()
     {
         if (game.Hand is not { } hand)
@@ -136,9 +151,6 @@ public sealed partial class Monkey
     /// <summary>A reward takes more patience than chance would muster.</summary>
     private void SitThroughAd()
     {
-        if (!game.IsAdCardOpen)
-            return;
-
         Tell("sits through the advertisement");
         while (game.IsAdCardOpen && !game.AdExchange.card.HasPaid)
             game.Step();

@@ -7,6 +7,7 @@ public sealed partial class Monkey
 {
     private const int FramesToALuckyHit = 15;
     private const float LuckyHitShare = 0.35f;
+    private const float LongestErrandSeconds = 10;
 
     private void Advance()
     {
@@ -17,16 +18,41 @@ public sealed partial class Monkey
         var exitMargin = random.Chance(0.4f) ? random.Between(1, 4) : 0;
         Tell($"lets the bot play{(isLucky ? ", with luck" : "")}");
         game.Bot.Steer = random.Chance(0.5f) ? game.SteerByKeys : game.SteerByMouse;
-        LetBotPlay(isLucky, until: () => SecondsPlayed > end || !Situation.IsInPlay(game) || IsAboutToLeave());
+        LetBot(
+            game.Bot.PlayLevel,
+            isLucky,
+            until: () => SecondsPlayed > end || !Situation.IsInPlay(game) || IsAboutToLeave()
+        );
         if (!IsAboutToLeave())
             return;
 
         game.Bot.Steer((ActiveRoom.RoomData.ExitPoint - game.Robot.Position).XZ);
-        random.Pick<Action>([PressButton, PressButton, Perish, Minimise])();
+        random.Pick<Action>([PressButton, Frenzy, Perish, Minimise])();
 
         bool IsAboutToLeave() =>
             ActiveRoom.AreAllEnemiesDead()
             && Vector3.Distance(game.Robot.Position, ActiveRoom.RoomData.ExitPoint) < exitMargin;
+    }
+
+    /// <summary>The bot walks past the chest that asks for an advertisement.</summary>
+    private void VisitChest()
+    {
+        if (ActiveRoom.Chests is not [RewardedChestBehavior { opened: false } chest, ..])
+            return;
+
+        var end = SecondsPlayed + LongestErrandSeconds;
+        Tell("goes to the chest");
+        LetBot(
+            () => game.Bot.WalkTo(chest.Position, within: 2),
+            isLucky: true,
+            until: () => SecondsPlayed > end || !Situation.IsInPlay(game)
+        );
+        game.StopSteering();
+        Pass(random.Between(0, 1));
+        if (game.PressableButtons().Find(button => button.Owner.IsWithin(chest.Owner)) is { } offer)
+            game.Tap(offer);
+        if (random.Chance(0.3f))
+            random.Pick<Action>([PressButton, Frenzy, Perish])();
     }
 
     /// <summary>A shot that was on its way lands, perhaps just as a button is pressed.</summary>
@@ -40,6 +66,8 @@ public sealed partial class Monkey
         Tell("is shot dead");
         game.DieAtOnce();
         game.Step();
+        if (random.Chance(0.3f))
+            Frenzy();
     }
 
     /// <summary>A robot that moves is no use in a room whose exit will not open.</summary>
@@ -48,18 +76,22 @@ public sealed partial class Monkey
         Tell("has the bot finish the room");
         var room = LevelController.CurrentRoomIndex;
         (CharacterBehaviour.NoDamage, game.Bot.Steer) = (true, game.SteerByKeys);
-        LetBotPlay(isLucky: true, until: () => LevelController.CurrentRoomIndex != room || !game.IsPlaying);
+        LetBot(
+            game.Bot.PlayLevel,
+            isLucky: true,
+            until: () => LevelController.CurrentRoomIndex != room || !game.IsPlaying
+        );
         CharacterBehaviour.NoDamage = false;
     }
 
     /// <param name="isLucky">Whatever the robot aims at is hit hard, so that the poorest player gets to the bosses.</param>
-    private void LetBotPlay(bool isLucky, Func<bool> until)
+    private void LetBot(Func<bool> play, bool isLucky, Func<bool> until)
     {
         game.StopSteering();
         game.Stepping += Supervise;
         try
         {
-            game.Bot.PlayLevel();
+            play();
         }
         catch (OperationCanceledException)
         {

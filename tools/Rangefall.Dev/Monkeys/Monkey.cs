@@ -10,6 +10,7 @@ public sealed partial class Monkey
 {
     private const float MeanSecondsBetweenChecks = 70;
     private const float PoseCheckChance = 0.1f;
+    private const float PatienceChance = 0.4f;
     private const float MoodChangeChance = 0.02f;
 
     private readonly GameDriver game;
@@ -45,10 +46,10 @@ public sealed partial class Monkey
         [
             .. anywhere,
             new(50, PressButton),
+            new(4, Frenzy),
             new(8, FollowHand),
             new(8, Dawdle),
             new(1, Steer),
-            new(1, SitThroughAd),
         ];
         inLevels =
         [
@@ -57,6 +58,7 @@ public sealed partial class Monkey
             new(2, Dawdle),
             new(6, Steer),
             new(20, Advance),
+            new(3, VisitChest),
             new(0.5f, Perish),
         ];
         tempos =
@@ -91,6 +93,8 @@ public sealed partial class Monkey
 
             if (SecondsPlayed >= nextCheck)
                 ProveNotStuck();
+            else if (game.IsAdCardOpen && random.Chance(PatienceChance))
+                SitThroughAd();
             else
                 Choose(Situation.IsInPlay(game) ? inLevels : inMenus).Make();
 

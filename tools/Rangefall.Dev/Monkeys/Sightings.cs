@@ -10,7 +10,7 @@ internal static class Sightings
         LevelController.OnPlayerCompleteLevel += () => tally["wins"]++;
         LevelController.OnPlayerDiedEvent += () => tally["deaths"]++;
         LevelController.OnPlayerExitByPause += () => tally["exits"]++;
-        UIController.OnOpenPopupUI += () => tally[$"popup.{UIController.GetCurrentActivePopupType()}"]++;
+        AbstractChestBehavior.OnChestOpenedEvent += chest => tally[$"chest.{chest.GetType().Name}"]++;
         BaseEnemyBehavior.OnDiedEvent += enemy =>
         {
             if (enemy.Data.isBoss)
@@ -18,8 +18,13 @@ internal static class Sightings
         };
 
         var lessons = Enum.GetValues<TutorialID>().Where(id => id != TutorialID.None && !game.HasFinished(id)).ToList();
+        UIPopUpType[] dialogs = [];
         game.Stepped += () =>
         {
+            (var before, dialogs) = (dialogs, [.. Situation.OpenDialogs]);
+            foreach (var opened in dialogs.Except(before))
+                tally[$"dialog.{opened}"]++;
+
             if (lessons.Find(game.HasFinished) is var lesson && lessons.Remove(lesson))
                 tally[$"tutorial.{lesson}"]++;
         };

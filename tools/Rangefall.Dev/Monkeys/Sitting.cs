@@ -64,6 +64,7 @@ internal sealed class Sitting(GameDriver game, Random random, Tally tally, Dicti
 
         disk.Written += Remember;
         Sightings.Count(game, tally);
+        Ledger.Keep();
     }
 
     private void End()

@@ -6,8 +6,8 @@ namespace Quenta.Rangefall.Game.Core.Saving;
 /// <summary>Tells the player when progress has been lost or cannot be kept. The log has the details, but nobody reads it.</summary>
 public sealed class StorageNotices : Component
 {
-    public const string DamageNotice = "Some saved data was damaged and has been reset. The old file was kept.";
-    public const string RefusalNotice = "Your progress cannot be saved. Is the disk full?";
+    public const string DamageNotice = "Some damaged data had to be reset.\nThe old file has been kept.";
+    public const string RefusalNotice = "Your progress cannot be saved.\nIs the disk full?";
 
     private const float ReadingTimeMultiplier = 3;
     private const float SecondsBetweenNotices = 7;
