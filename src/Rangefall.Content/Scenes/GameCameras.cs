@@ -63,7 +63,7 @@ public static class GameCameras
                 - Vector3.Up * MenuAimBelowTarget,
             LookOffset = Vector3.Up * -MenuAimBelowTarget,
             Damping = 0.35f,
-            FieldOfView = 5.9f,
+            FieldOfView = 6.1f,
             NearClip = MenuDistance - 20,
             FarClip = MenuDistance + 25,
         };

@@ -21,12 +21,9 @@ internal static class FullScreenAds
     {
         var face = Layer(
             "Face",
-            Picture("Rays", Art.Rays)
-                .Sized(1400)
-                .At(Align.Centre, y: PictureHeight)
-                .Tinted(Color.White.WithAlpha(0.6f))
-                .Out(out Image rays),
-            Glow(Color.White.WithAlpha(0.3f), 900).At(Align.Centre, y: PictureHeight),
+            Rays(Palette.Other.WithAlpha(0.8f), 1700).At(Align.Centre, y: PictureHeight).As(out var rays),
+            Glow(Color.White.WithAlpha(0.8f), 1000).At(Align.Centre, y: PictureHeight).Out(out Image light),
+            Sparkles(860).At(Align.Centre, y: PictureHeight),
             Stack(560, 560, Icon(null, 560).Out(out Image picture))
                 .At(Align.Centre, y: PictureHeight)
                 .As(out var showpiece),
@@ -44,9 +41,9 @@ internal static class FullScreenAds
                 Backdrop(),
                 face,
                 timer.At(Align.Bottom, y: 240),
-                Layer("Anywhere").With(new Button()).Out(out Button anywhere),
+                Layer("Anywhere").With(new AudibleButton()).Out(out Button anywhere),
                 SafeArea(InlineAds.Mark().Pin(Align.TopLeft, y: -26), CloseButton(out var close).Pin(Align.TopRight)),
-                PrimaryButton("Claim reward", out var claim, Art.Gift).Named("Claim").Wide(560).At(Align.Bottom, y: 240)
+                PageButton("Claim reward", out var claim, Art.Gift).Named("Claim").Wide(720).At(Align.Bottom, y: 240)
             )
             .Hidden();
 
@@ -57,12 +54,12 @@ internal static class FullScreenAds
                     new AdPanel
                     {
                         picture = picture,
-                        light = rays,
+                        light = light,
                         title = title,
                         tip = tip,
                     }
                 ),
-                rays = rays.Owner,
+                rays = rays,
                 showpiece = showpiece,
                 timer = timer,
                 status = status,

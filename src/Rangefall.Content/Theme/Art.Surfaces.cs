@@ -14,6 +14,7 @@ public static partial class Art
     public static VectorSprite Pill => Named("panels/pill");
     public static VectorSprite Bubble => Named("panels/bubble");
     public static VectorSprite BubbleTail => Named("panels/bubble-tail");
+    public static VectorSprite TopBar => Named("panels/top-bar");
     public static VectorSprite Dock => Named("panels/dock");
     public static VectorSprite Backdrop => Named("light/backdrop");
 

@@ -7,6 +7,10 @@ public static partial class Kit
     public static Widget PrimaryButton(string caption, out KitButton button, Sprite? icon = null) =>
         CaptionButton(ButtonRole.Main, caption, out button, icon);
 
+    /// <summary>The gold action of a full page.</summary>
+    public static Widget PageButton(string caption, out KitButton button, Sprite? icon = null) =>
+        PrimaryButton(caption, out button, icon).Sized(560, Metrics.PageButtonHeight).FontSize(TextSize.Large);
+
     public static Widget ConfirmButton(string caption, out KitButton button, Sprite? icon = null) =>
         CaptionButton(ButtonRole.Confirm, caption, out button, icon);
 
@@ -70,7 +74,7 @@ public static partial class Kit
     public static Widget Tappable(this Widget widget, out Button button)
     {
         widget.Grouped(out var group);
-        button = widget.Add(new Button());
+        button = widget.Add(new AudibleButton());
         button.StateChanged += state => group.Tint = LightOn(state);
         return widget;
     }

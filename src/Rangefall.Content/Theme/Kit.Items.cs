@@ -14,7 +14,7 @@ public static partial class Kit
                 Figure(caption)
                     .FontSize(TextSize.Small)
                     .Aligned(Align.Right)
-                    .Dock(Align.Bottom, 44, new Insets(10, 14, 14, 0))
+                    .Dock(Align.Bottom, 44, new Insets(8, 18, 18, 0))
                     .Out(out Label label)
             );
         parts = new CardParts(border, image, label);

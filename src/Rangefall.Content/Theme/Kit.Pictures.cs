@@ -34,6 +34,14 @@ public static partial class Kit
             )
             .Named("Rays");
 
+    /// <summary>The light behind a prize. Gold spread thin over navy is mud, so only its heart is gold.</summary>
+    public static Widget Sunburst(float size) =>
+        Stack(size, size, Rays(Palette.Other, size), Glow(Palette.Amber, 0.55f * size)).Named("Sunburst");
+
+    /// <summary>Bursts from its place whenever it comes into view.</summary>
+    public static Widget Confetti(float delaySeconds = 0.15f) =>
+        new Widget("Confetti").Floating().With(new ConfettiBurst(delaySeconds));
+
     /// <summary>Stars that twinkle in turn around the middle of a square.</summary>
     public static Widget Sparkles(float size, int count = 7)
     {

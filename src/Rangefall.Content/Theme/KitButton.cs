@@ -1,7 +1,7 @@
 namespace Quenta.Rangefall.Content.Theme;
 
 /// <summary>A raised button: its face sinks onto its lip when pressed, and it greys when it is off.</summary>
-public sealed class KitButton : Button
+public sealed class KitButton : AudibleButton
 {
     private const float Outline = 6;
     private const float LipAndShadow = 24;

@@ -2,7 +2,7 @@ using Quenta.Rangefall.Content.Theme.Motions;
 
 namespace Quenta.Rangefall.Content.Theme;
 
-/// <summary>Endless idle motions. They run on real time, so they go on while the game is paused.</summary>
+/// <summary>Idle motions and entrances. They run on real time, so they go on while the game is paused.</summary>
 public static class Liveliness
 {
     extension(Widget widget)
@@ -16,5 +16,13 @@ public static class Liveliness
 
         /// <summary>Floats up and down about where it stands. Not for a child of a row or column.</summary>
         public Widget Bobbing(float height = 8, float seconds = 2.4f) => widget.With(new Bob(height, seconds));
+
+        /// <summary>Springs to its size whenever it comes into view. It owns the widget's scale while it does.</summary>
+        public Widget PoppingIn(float delaySeconds = 0, float fromScale = 0) =>
+            widget.With(new Entrance(fromScale, delaySeconds));
+
+        /// <summary>Is heard whenever it comes into view.</summary>
+        public Widget Sounding(Func<Game.Core.Audio.Sounds, SoundClip> pick, float delaySeconds = 0) =>
+            widget.With(new SoundCue(pick, delaySeconds));
     }
 }

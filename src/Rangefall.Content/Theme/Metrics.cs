@@ -18,6 +18,7 @@ public static class Metrics
 
     public const float ButtonWidth = 360;
     public const float ButtonHeight = 136;
+    public const float PageButtonHeight = 160;
     public const float IconButtonSize = 112;
 
     public const float SmallIcon = 56;

@@ -15,6 +15,18 @@ public static class TextStyles
         OutlineColor = Palette.Outline,
         Shadow = new Vector2(0, -0.06f),
         ShadowColor = Palette.Outline,
+
+        // Some texts ask for pure colours, which are hard to read on navy.
+        Shades = new Dictionary<Color, Color>
+        {
+            [Color.Hex(0xFF0000)] = Palette.Danger.Lighter(0.2f),
+            [Color.Hex(0xFF3222)] = Palette.Danger.Lighter(0.3f),
+            [Color.Hex(0x34A853)] = Palette.Confirm,
+            [Color.Hex(0xE010F4)] = Palette.Epic.Lighter(0.35f),
+            [Color.Hex(0xF8F906)] = Palette.Gold,
+            [Color.Hex(0xFFF000)] = Palette.Gold,
+            [Color.Hex(0xFFFF00)] = Palette.Gold,
+        },
     };
 
     /// <summary>The captions of buttons and tabs.</summary>

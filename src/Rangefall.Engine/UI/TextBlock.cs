@@ -36,7 +36,7 @@ public sealed class TextBlock
             if (Markup.TryReadTag(text.AsSpan(i), out var length, out var color))
             {
                 if (color is { } opened)
-                    colors.Push(opened);
+                    colors.Push(style.Shades?.GetValueOrDefault(opened, opened) ?? opened);
                 else
                     colors.TryPop(out _);
 

@@ -40,4 +40,7 @@ public sealed record TextStyle
 
     /// <summary>Multiplies the label's colour at the baseline.</summary>
     public Color BottomTint { get; init; } = Color.White;
+
+    /// <summary>The colours to draw in place of some that a text's tags may ask for.</summary>
+    public IReadOnlyDictionary<Color, Color>? Shades { get; init; }
 }

@@ -51,8 +51,6 @@ public static class RobotBody
         // The gun hangs from the body and not the chest, so it points straight ahead however the robot twists.
         var mount = view["Body"].AddChild("WeaponMount", GunHeight);
         var weapons = mount.AddChild("Weapons");
-        var inHand = view["HandR"].AddChild("MenuHolder");
-        inHand.LocalAngles = InFist;
 
         var animator = root.Add(new Animator(RobotClips.Graph));
         root.Add(new CharacterAnimationHandler());
@@ -66,20 +64,24 @@ public static class RobotBody
                 weaponsTransform = mount,
                 LeftHandRig = Reach("L", new Vector3(-1, -1, 0)),
                 RightHandRig = Reach("R", new Vector3(1, -0.7f, -0.6f)),
-                pistolHolder = Holder("PistolHolder", 0.3f, 0.8f, scale: 1.5f),
-                smgHolder = Holder("SmgHolder", 0.3f, 0.62f, scale: 1.35f),
-                sniperRifleHolder = Holder("SniperRifleHolder", 0.3f, 0.54f, scale: 1.15f),
-                shotgunHolder = Holder("ShotgunHolder", 0.3f, 0.58f, scale: 1.3f),
+                pistolHolder = Holder("PistolHolder", 0.3f, 0.8f, scale: 1.5f, menuScale: 1),
+                smgHolder = Holder("SmgHolder", 0.3f, 0.62f, scale: 1.35f, menuScale: 0.85f),
+                sniperRifleHolder = Holder("SniperRifleHolder", 0.3f, 0.54f, scale: 1.15f, menuScale: 0.72f),
+                shotgunHolder = Holder("ShotgunHolder", 0.3f, 0.58f, scale: 1.3f, menuScale: 0.9f),
                 baseSkillBehavior = skill?.Spawn(root).Get<BaseSkillBehavior>(),
             }
         );
         return root;
 
         // From above, the head would hide a gun of its true size. However it grows, its bore stays at one height.
-        GunHolder Holder(string name, float x, float z, float scale)
+        GunHolder Holder(string name, float x, float z, float scale, float menuScale)
         {
             var inPlay = weapons.AddChild(name, new Vector3(x, GunModels.BoreHeight * (1 - scale), z));
             inPlay.LocalScale = new Vector3(scale);
+
+            // Held up in the menus, a long gun of its true size would reach out of the frame.
+            var inHand = view["HandR"].AddChild($"Menu{name}");
+            (inHand.LocalAngles, inHand.LocalScale) = (InFist, new Vector3(menuScale));
             return new GunHolder(inPlay, inHand);
         }
 

@@ -3,6 +3,9 @@ namespace Quenta.Rangefall.Content.Screens.Equipment;
 /// <summary>Shows a notice while a list has nothing to show.</summary>
 internal sealed class EmptyNotice(SceneObject list, SceneObject notice) : Component
 {
+    /// <summary>What is shown only while the notice is not.</summary>
+    public SceneObject? Dressing { get; init; }
+
     protected override void OnLateFrame()
     {
         var isEmpty = true;
@@ -10,5 +13,6 @@ internal sealed class EmptyNotice(SceneObject list, SceneObject notice) : Compon
             isEmpty = !list.Children[i].Active;
 
         notice.Active = isEmpty;
+        Dressing?.Active = !isEmpty;
     }
 }

@@ -46,18 +46,6 @@ internal static class ItemCards
             redColor = Palette.Danger,
         };
 
-    /// <summary>Springs to its size each time that it is switched on.</summary>
-    public static Widget PoppingIn(this Widget widget) =>
-        widget.With(
-            new DoScaleTween
-            {
-                type = TweenTargetType.From,
-                target = new Vector3(0.5f),
-                duration = 0.2f,
-                easing = Ease.Type.BackOut,
-            }
-        );
-
     private static Template Owned(string name, Func<SceneObject, Image, OwnedItemUI> create, Func<Widget> selection) =>
         new(
             name,
@@ -83,5 +71,5 @@ internal static class ItemCards
     private static Widget ListSelection() => SelectionFrame().Tinted(Palette.Text.WithAlpha(0.55f));
 
     private static Widget SmithySelection() =>
-        SelectionFrame().Holding(Icon(Art.Tick, 72).At(Align.TopRight, -40, -40).PoppingIn());
+        SelectionFrame().Holding(Icon(Art.Tick, 72).At(Align.TopRight, -40, -40).PoppingIn(fromScale: 0.5f));
 }

@@ -39,6 +39,7 @@ internal static class ItemInfoScreens
             StatRow(Art.Info, "Model", out var model)
         );
         model.GainGroup.Active = false;
+        model.Value.Style = TextStyles.Caption;
 
         var popup = new UIGearInfo
         {
@@ -60,7 +61,7 @@ internal static class ItemInfoScreens
     /// <summary>The dialog that both popups are drawn on.</summary>
     private sealed class Sheet
     {
-        private readonly Fanfare fanfare = new(2 * PictureSize);
+        private readonly Fanfare fanfare = new(2 * PictureSize, brightness: 0.6f);
         private readonly LevelRow levels = LevelRow.Build();
         private readonly DialogParts dialog;
         private readonly CardParts card;

@@ -25,18 +25,12 @@ internal static class RobotScreens
             "RobotInfo",
             Layer("Blocker").With(new Graphic { Color = Color.White.WithAlpha(0) }),
             fanfare.Burst.At(Align.Centre, y: RobotHeight),
+            TopBar.Titled("Robots"),
             SafeArea(
-                Row(
-                        CurrencyPanels.WithShopButton(CurrencyType.Coins, out _),
-                        CurrencyPanels.WithShopButton(CurrencyType.Gems, out _)
-                    )
-                    .Spaced(Metrics.LargeGap)
-                    .Pin(Align.TopLeft, 20, -20),
-                CloseButton(out var close).Pin(Align.TopRight),
                 Panel(levels.Widget)
                     .Padded(new Insets(Metrics.Padding, 36, Metrics.Padding, 76))
                     .Wide(Metrics.DialogWidth)
-                    .Pin(Align.Top, y: -204)
+                    .Pin(Align.Top, y: -224)
                     .Holding(
                         Ribbon("")
                             .Named("Name")
@@ -44,7 +38,8 @@ internal static class RobotScreens
                             .Floating()
                             .At(Align.Top)
                             .Out(out Image ribbon)
-                            .Out(out Label name)
+                            .Out(out Label name),
+                        CloseButton(out var close).Floating().At(Align.TopRight, -20, -8)
                     ),
                 Column().Named("Robots").Spaced(16).Pin(Align.BottomLeft, y: SidesBottom).As(out cards),
                 Skill(out var skill, out var skillName, out var skillSign)

@@ -10,22 +10,34 @@ internal sealed class Shelves
     private const float TabDrop = 16;
     private const float TabOverlap = 6;
     private const float SmallestCard = 176;
+    private const int Columns = 5;
+    private const int SocketCount = 5 * Columns;
 
     private readonly Widget behind = TabRow("IdleTabs", TabDrop);
     private readonly Widget inFront = TabRow("ChosenTab", 0);
     private readonly ScrollView view;
+    private readonly Image emblem;
     private readonly Label hint;
     private readonly int tabCount;
 
     public Shelves(int tabCount)
     {
         this.tabCount = tabCount;
-        Cards = Grid(5, new Vector2(SmallestCard)).Named("Cards").Spaced(12).Padded(16);
-        var notice = QuietText("").Stretch(new Insets(120, 0)).Out(out hint);
+        Cards = CardGrid().Named("Cards");
+        var notice = Column(
+                Icon(null, 176).Tinted(Palette.QuietText.WithAlpha(0.6f)).Out(out emblem),
+                QuietText("").Out(out hint)
+            )
+            .Stretch(new Insets(120, 0));
+
+        // The sockets lie under the cards and scroll with them, but give the list no length of their own.
+        var sockets = CardGrid([.. Enumerable.Range(0, SocketCount).Select(_ => Socket())])
+            .Floating()
+            .Dock(Align.Top, 0);
         var panel = Picture("Panel", Art.Panel)
             .Stretch(new Insets(0, 0, 0, Metrics.TabHeight - TabOverlap))
-            .Holding(Scroll(out view, Cards).Stretch(new Insets(12, 24, 12, 12)), notice)
-            .With(new EmptyNotice(Cards, notice));
+            .Holding(Scroll(out view, Column(sockets, Cards)).Stretch(new Insets(12, 24, 12, 12)), notice)
+            .With(new EmptyNotice(Cards, notice) { Dressing = sockets });
         Root = Layer("Shelves", behind, panel, inFront);
     }
 
@@ -44,23 +56,30 @@ internal sealed class Shelves
         (parts.Idle.Active, parts.Selected.Active) = (false, true);
         parts.Selected.Stretch(new Insets(Metrics.SmallGap / 2, 0));
         parts.Button.Clicked += () => view.NormalisedPosition = 1;
-        button.Add(new TabHint(inFront, hint, whenEmpty));
+        button.Add(new TabLook(this, parts.Selected.Get<Image>(), icon, whenEmpty));
 
         var tab = button.Add(create(behind, inFront));
         tab.Hide();
         return tab;
     }
 
+    private static Widget CardGrid(params ReadOnlySpan<Widget> cells) =>
+        Grid(Columns, new Vector2(SmallestCard), cells).Spaced(12).Padded(16);
+
+    private static Widget Socket() => Picture("Socket", Art.Rounded).Tinted(Palette.Outline.WithAlpha(0.22f));
+
     private static Widget TabRow(string name, float drop) =>
         new Widget(name).Dock(Align.Top, Metrics.TabHeight, new Insets(Metrics.Padding, 0, Metrics.Padding, drop));
 
-    /// <summary>Writes its text into the notice while its tab is the chosen one.</summary>
-    private sealed class TabHint(Widget chosenParent, Label notice, string text) : Component
+    /// <summary>Lights its tab's plate, and fills in the notice, while the tab is the chosen one.</summary>
+    private sealed class TabLook(Shelves shelves, Image plate, Sprite icon, string whenEmpty) : Component
     {
         protected override void OnLateFrame()
         {
-            if (Owner.Parent == chosenParent)
-                notice.Text = text;
+            var isChosen = Owner.Parent == shelves.inFront;
+            plate.Sprite = isChosen ? Art.TabOn : Art.TabOff;
+            if (isChosen)
+                (shelves.emblem.Sprite, shelves.hint.Text) = (icon, whenEmpty);
         }
     }
 }

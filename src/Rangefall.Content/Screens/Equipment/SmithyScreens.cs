@@ -14,7 +14,7 @@ internal static class SmithyScreens
         static () =>
             Pill(Amount(null, out var parts))
                 .Padded(Metrics.SmallGap, 0)
-                .PoppingIn()
+                .PoppingIn(fromScale: 0.5f)
                 .With(new DecomposedItemUI { icon = parts.Icon, textAmount = parts.Amount })
     );
 
@@ -83,7 +83,7 @@ internal static class SmithyScreens
                     .Spaced(12)
                     .Padded(new Insets(Metrics.Gap, 36, Metrics.Gap, 20))
                     .Dock(Align.Bottom, 352, new Insets(0, 172, 0, 0)),
-                PrimaryButton("Dismantle", out var dismantle, Art.Anvil).Sized(560, 152).Pin(Align.Bottom).Teachable()
+                PageButton("Dismantle", out var dismantle, Art.Anvil).Pin(Align.Bottom).Teachable()
             )
         );
 
@@ -107,7 +107,9 @@ internal static class SmithyScreens
         var root = Dialog(
             "Dismantled!",
             out var dialog,
-            Showcase(Icon(Art.Anvil, 240), Palette.Gold).Tall(320),
+            Showcase(Icon(Art.Anvil, 240).PoppingIn(), Palette.Energy)
+                .Tall(320)
+                .Sounding(static sounds => sounds.upgradeWeapon),
             Text("You received"),
             Grid(YieldColumns).Named("Received").As(out var cards),
             PrimaryButton("Great!", out var close).Named("Close")
@@ -115,6 +117,7 @@ internal static class SmithyScreens
         dialog.Ribbon.Sprite = Art.GoldRibbon;
         cards.Get<GridLayout>().AlignsShortRow = true;
         return root.Named("SmithySuccess")
+            .Holding(Confetti().At(Align.Centre, y: 300))
             .Add(
                 new PopupSmithySuceess
                 {

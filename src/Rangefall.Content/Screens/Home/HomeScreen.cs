@@ -15,7 +15,7 @@ public static class HomeScreen
                 PlanetSize,
                 PlanetSize,
                 Glow(Palette.Energy.WithAlpha(0.3f), 2 * PlanetSize),
-                Rays(Palette.Ember, 2.2f * PlanetSize).Named("Embers").As(out var embers),
+                Rays(Palette.Ember, 1.8f * PlanetSize).Named("Embers").As(out var embers),
                 Layer("Hover", Icon(null, PlanetSize).Named("World").Out(out Image planet)).Bobbing(5, 4)
             ),
             Column(
@@ -34,7 +34,7 @@ public static class HomeScreen
             .Sheet(
                 "UIMainMenu",
                 CanvasOrder.Pages,
-                header.Named("Header").Spaced(16).At(Align.Top, -16, -296),
+                header.Named("Header").Spaced(16).At(Align.Top, -24, -296).PoppingIn(fromScale: 0.85f),
                 LevelMapPanel.Build(out var map).At(Align.Top, y: -520),
                 Stack(
                         0,

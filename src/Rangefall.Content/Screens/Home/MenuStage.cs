@@ -4,7 +4,7 @@ using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.Home;
 
-/// <summary>What the robot stands against in the menus: the dotted backdrop, a light behind it and one from the front.</summary>
+/// <summary>What the robot stands against in the menus: the dotted backdrop, the world's skyline, and two lights.</summary>
 public static class MenuStage
 {
     // The menu looks at the robot from the side on which every world's sun leaves it in shade.
@@ -26,12 +26,28 @@ public static class MenuStage
                         new Widget("Light")
                             .With(new BehindRobot())
                             .Holding(
-                                Glow(Palette.Other.WithAlpha(0.55f), 1300),
-                                Rays(Palette.Energy.WithAlpha(0.3f), 1200),
+                                Picture("Vista", null)
+                                    .Sized(1200, 1100)
+                                    .At(Align.Centre, y: -70)
+                                    .With(new WorldVista()),
+                                Glow(Palette.Other.WithAlpha(0.3f), 1000),
+                                Rays(Palette.Energy.WithAlpha(0.2f), 1200),
                                 Sparkles(820, count: 6)
                             )
                     )
         );
+
+    /// <summary>Shows the skyline of the world that the map is on.</summary>
+    private sealed class WorldVista : Component
+    {
+        private static readonly Sprite[] Vistas =
+        [
+            .. Enum.GetValues<WorldType>().Select(world => Art.Named($"vistas/{world.ToString().ToLowerInvariant()}")),
+        ];
+
+        protected override void OnLateFrame() =>
+            Owner.Get<Image>().Sprite = Vistas[LevelController.CurrentWorldIndex % Vistas.Length];
+    }
 
     /// <summary>Keeps its widget behind the robot's chest, wherever the tab's camera puts that.</summary>
     private sealed class BehindRobot : Component

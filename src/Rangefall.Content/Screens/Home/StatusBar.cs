@@ -8,26 +8,18 @@ namespace Quenta.Rangefall.Content.Screens.Home;
 /// <summary>The top of the menus: the player, the currencies and the settings button. It outlasts the main menu's page.</summary>
 public sealed class StatusBar
 {
-    private const float PortraitSize = 128;
-    private const float ProfileWidth = 280;
+    private const float PortraitSize = 120;
+    private const float ProfileWidth = 304;
     private const float HiddenHeight = 200;
 
     public StatusBar()
     {
-        var strip = Row(
-                Profile(out var experience),
-                Spacer(),
-                CurrencyPanels.WithShopButton(CurrencyType.Coins, out _).Wide(248),
-                Spacer(16),
-                CurrencyPanels.WithShopButton(CurrencyType.Gems, out _).Wide(244)
-            )
-            .Spaced(12)
-            .Dock(Align.Top, PortraitSize, new Insets(Metrics.Margin) with { Top = Metrics.Padding });
+        var strip = TopBar.Around(Profile(out var experience));
         ExperienceBar = experience;
         Popup = SlidingPanel.Around("Status", strip, new Vector2(0, HiddenHeight)).Add(new StatusBarPopUp());
 
         var gear = SquareButton("Settings", ButtonRole.Quiet, Art.Settings, out var settings)
-            .Pin(Align.TopRight, -Metrics.Margin, -184);
+            .Pin(Align.TopRight, -Metrics.Padding, -TopBar.Height - Metrics.Gap);
         var settingsPanel = SlidingPanel.Around("Options", gear, new Vector2(HiddenHeight, 0)).Add(new SettingButton());
         settings.Clicked += settingsPanel.SettingsButton;
         Settings = settingsPanel;

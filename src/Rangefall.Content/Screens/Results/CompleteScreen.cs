@@ -17,8 +17,8 @@ public static class CompleteScreen
                 OtherButton("Claim", out var claim).Sized(400, 160),
                 PrimaryButton("Claim x2", out var claimDouble, Art.Video).Named("ClaimDouble").Sized(520, 160)
             ),
-            Winged(Art.OtherModeTab, 248),
-            Ribbon("Level complete", Art.GoldRibbon).Wide(920),
+            Triumph(Art.OtherModeTab, 248),
+            Banner("Level complete", Art.GoldRibbon),
             Heading("").Named("Level").Out(out Label level),
             Panel(
                     Row(Gain("Coins", Art.Coin, out var coins), Gain("Experience", Art.Experience, out var experience)),
@@ -29,7 +29,7 @@ public static class CompleteScreen
         );
 
         return CanvasOrder
-            .Sheet("UIComplete", CanvasOrder.Results, ground, content)
+            .Sheet("UIComplete", CanvasOrder.Results, ground, content, Confetti(0.3f).At(Align.Centre, y: 400))
             .Add(
                 new UIComplete
                 {
@@ -53,7 +53,7 @@ public static class CompleteScreen
     {
         var gun = GunTemplates.Portrait(WeaponType.VoltrixBlaster);
         var row = Row(
-                Stack(156, 156, Rays(Palette.Gold, 300), ItemCard(Art.CommonFrame, gun, out var card).Sized(156)),
+                Stack(156, 156, Sunburst(320), ItemCard(Art.CommonFrame, gun, out var card).Sized(156)),
                 Column(
                         Row(Badge("New weapon", Palette.Confirm)).Aligned(Align.Left),
                         Heading("Voltrix Blaster").Aligned(Align.Left)

@@ -13,16 +13,17 @@ public static class DoubleClaimScreen
                 Backdrop(),
                 SafeArea(
                     Column(
-                            Winged(Art.Gift, 320).As(out var gift),
-                            Ribbon("Bonus reward", Art.GoldRibbon).Wide(920),
+                            Triumph(Art.Gift, 320).As(out var gift),
+                            Banner("Bonus reward", Art.GoldRibbon),
                             Cards(4, 200, out var cards)
                         )
                         .Spaced(Metrics.LargeGap)
                         .Aligned(Align.Top)
                         .Stretch(new Insets(0, 0, 0, 300)),
-                    PrimaryButton("Collect", out var collect).Sized(520, 160).Pin(Align.Bottom),
-                    CurrencyPanels.ForRewards(CurrencyType.Coins, out var coins).Pin(Align.TopRight)
-                )
+                    PageButton("Collect", out var collect).Pin(Align.Bottom)
+                ),
+                Confetti().At(Align.Centre, y: 440).Sounding(static sounds => sounds.complete),
+                TopBar.ForRewards(out var coins, out _)
             )
             .Add(
                 new PopupShowReward

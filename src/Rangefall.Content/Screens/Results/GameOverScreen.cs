@@ -18,14 +18,14 @@ public static class GameOverScreen
                 OtherButton("Home", out var home, Art.Home).Sized(400, 160),
                 PrimaryButton("Replay", out var replay, Art.Replay).Sized(520, 160)
             ),
-            Stack(SkullSize, SkullSize, Rays(Palette.Danger, 3 * SkullSize), Icon(Art.Skull, SkullSize).Bobbing()),
-            Ribbon("Level failed", Art.RedRibbon).Wide(920),
+            Stack(SkullSize, SkullSize, Rays(Palette.Danger, 3 * SkullSize), Winged(Art.Skull, SkullSize, "red")),
+            Banner("Level failed", Art.RedRibbon),
             Heading("").Named("Level").Out(out Label level),
             Panel(
                     Cards(5, 156, out var cards),
                     Row(
                             Icon(Art.Upgrade, 96),
-                            QuietText("You keep the parts that you pick up. Upgrade, and come back stronger!")
+                            QuietText("You keep the pieces that you pick up. Upgrade, and come back stronger!")
                                 .Aligned(Align.Left)
                                 .FlexWidth()
                         )

@@ -25,7 +25,7 @@ public static class LevelUpScreen
                 Backdrop(),
                 SafeArea(
                     Column(
-                            Winged(Art.Experience, 360).Holding(caption),
+                            Triumph(Art.Experience, 360).Holding(caption),
                             Ribbon("", Art.GoldRibbon).Named("Level").Wide(560).Out(out Label level),
                             StatusBar
                                 .Bar(out var fill, out var whiteFill, out var figures)
@@ -37,14 +37,14 @@ public static class LevelUpScreen
                         )
                         .Spaced(Metrics.LargeGap)
                         .Stretch(new Insets(0, 140, 0, 180)),
-                    PrimaryButton("Collect", out var collect).Sized(520, 160).At(Align.Bottom, y: 80).Stamped(),
-                    Row(
-                            CurrencyPanels.ForRewards(CurrencyType.Coins, out var coins),
-                            CurrencyPanels.ForRewards(CurrencyType.Gems, out var gems)
-                        )
-                        .Spaced(Metrics.LargeGap)
-                        .Pin(Align.TopRight)
-                )
+                    PageButton("Collect", out var collect)
+                        .At(Align.Bottom, y: Metrics.PageButtonHeight / 2)
+                        .PoppingIn(fromScale: 0.5f)
+                ),
+                Confetti(RewardUpgradeLevelPopup.SecondsToReward)
+                    .At(Align.Centre, y: 400)
+                    .Sounding(static sounds => sounds.upgrade, RewardUpgradeLevelPopup.SecondsToReward),
+                TopBar.ForRewards(out var coins, out var gems)
             )
             .Add(
                 new RewardUpgradeLevelPopup

@@ -25,7 +25,7 @@ public static class ReviveScreen
                     Countdown(out var countdown, DialSize).FontSize(SecondsFontSize)
                 ),
                 Text("Get back into the fight with full health!"),
-                PrimaryButton("Revive", out var revive, Art.Video).Sized(560, 168).FontSize(TextSize.Large),
+                PageButton("Revive", out var revive, Art.Video),
                 Stack(
                     0,
                     Metrics.IconButtonSize,
@@ -34,7 +34,7 @@ public static class ReviveScreen
                         .Tall(Metrics.IconButtonSize)
                         .FontSize(TextSize.Normal)
                         .At(Align.Centre)
-                        .Stamped()
+                        .PoppingIn(fromScale: 0.5f)
                 )
             )
             .Named(DialogWindowName)

@@ -48,10 +48,10 @@ public static class RewardParts
     public static Widget PageContent(out CanvasGroup group, Widget buttons, params ReadOnlySpan<Widget> body)
     {
         const float AdRoom = 340;
-        const float ButtonsHeight = 160;
+
         return SafeArea(
-                Column(body).Spaced(16).Stretch(new Insets(0, ButtonsHeight + Metrics.Gap, 0, AdRoom)),
-                buttons.Dock(Align.Bottom, ButtonsHeight)
+                Column(body).Spaced(16).Stretch(new Insets(0, Metrics.PageButtonHeight + Metrics.Gap, 0, AdRoom)),
+                buttons.Dock(Align.Bottom, Metrics.PageButtonHeight)
             )
             .Named("Content")
             .Grouped(out group);
@@ -70,43 +70,34 @@ public static class RewardParts
     }
 
     /// <summary>A picture between golden wings, before turning rays.</summary>
-    public static Widget Winged(Sprite picture, float size) =>
-        Stack(
-            size,
-            size,
-            Rays(Palette.Gold, 3.2f * size),
-            Layer(
-                    "Hover",
-                    Pair(
-                        Art.Named("emblems/wing-gold"),
+    public static Widget Triumph(Sprite picture, float size) =>
+        Stack(size, size, Sunburst(3.6f * size).PoppingIn(0.1f), Winged(picture, size, "gold"), Sparkles(1.9f * size));
+
+    /// <summary>The picture lands first, and then its wings spread.</summary>
+    public static Widget Winged(Sprite picture, float size, string wingColor) =>
+        Layer(
+                "Hover",
+                Pair(
+                        Art.Named($"emblems/wing-{wingColor}"),
                         new Vector2(0.9f, 0.84f) * size,
                         new Vector2(-0.56f, 0.04f) * size,
                         out _,
                         out _
-                    ),
-                    Icon(picture, size)
-                )
-                .Bobbing(),
-            Sparkles(1.9f * size)
-        );
+                    )
+                    .PoppingIn(0.3f),
+                Icon(picture, size).PoppingIn(0.1f)
+            )
+            .Bobbing();
 
-    /// <summary>Lands like a stamp each time that it is switched on.</summary>
-    public static Widget Stamped(this Widget widget) =>
-        widget.With(
-            new DoScaleTween
-            {
-                type = TweenTargetType.From,
-                target = new Vector3(0.5f),
-                duration = 0.3f,
-                easing = Ease.Type.BackOut,
-            }
-        );
+    /// <summary>The ribbon across a page, which lands like a stamp.</summary>
+    public static Widget Banner(string title, Sprite cloth) =>
+        Ribbon(title, cloth).Wide(Metrics.DialogWidth).PoppingIn(0.15f, fromScale: 1.3f);
 
     private static Widget Card(float size)
     {
         var card = ItemCard(Art.CommonFrame, null, out var parts).Grouped(out var group);
         parts.Caption.FontSize = size > Metrics.CardSize ? TextSize.Medium : TextSize.Normal;
-        parts.Caption.Widget.Tall(60);
+        parts.Caption.Widget.Dock(Align.Bottom, 60, new Insets(0, size / 16, size / 10, 0));
         return card.With(
             new RewardItemUI
             {

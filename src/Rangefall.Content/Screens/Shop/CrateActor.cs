@@ -64,7 +64,7 @@ internal static class CrateActor
         Stack(
                 Size,
                 Size,
-                Glow(Palette.Gold, 2 * Size).Named("Charge"),
+                Sunburst(2 * Size).Named("Charge"),
                 Picture("Shadow", Art.Glow).Sized(1.7f * Size, 240).Tinted(Color.Black).At(Align.Bottom, y: 40),
                 // It squashes and rocks about its feet.
                 new Widget("Body")

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Content.Screens.Results;
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
@@ -43,6 +44,7 @@ public static class CrateOpeningScreen
         Widget[] crates = [.. ProgressionTables.Shipped.Shop.Crates.Items.Select(CrateActor.Build)];
         var showOnce = Layer(
             "ShowOnce",
+            Rays(Palette.Other.WithAlpha(0.35f), 2200).At(Align.Centre, y: CrateHeight),
             Spotlight().Out(out PrizeSpotlight spotlight),
             new Widget("Crates")
                 .At(Align.Centre, y: CrateHeight)
@@ -50,16 +52,17 @@ public static class CrateOpeningScreen
             Burst().At(Align.Centre, y: CrateHeight + 40).As(out var burst),
             CardStage(out var holder),
             Layer("Skip", Figure("Tap to skip").Tinted(Palette.QuietText).At(Align.Bottom, y: 190).Pulsing())
-                .With(new Button())
+                .With(new AudibleButton())
                 .Out(out Button skip)
         );
         var showAll = Layer(
             "ShowAll",
-            Rays(Palette.Gold.WithAlpha(0.7f), 1500).At(Align.Centre, y: 20),
+            Sunburst(1700).At(Align.Centre, y: 20).PoppingIn(),
             Sparkles(1000, count: 12),
-            Ribbon("Your rewards", Art.GoldRibbon).Wide(880).At(Align.Centre, y: 560),
+            RewardParts.Banner("Your rewards", Art.GoldRibbon).At(Align.Centre, y: 560),
             Grid(4, new Vector2(224)).Named("Cards").Spaced(Metrics.Gap).At(Align.Centre, y: 20).As(out var grid),
-            PrimaryButton("Claim", out var close).Sized(520, 168).FontSize(TextSize.Large).At(Align.Centre, y: -560)
+            SafeArea(PageButton("Claim", out var close).Pin(Align.Bottom)),
+            Confetti().At(Align.Centre, y: 300)
         );
         grid.Get<GridLayout>().AlignsShortRow = true;
 
@@ -68,10 +71,7 @@ public static class CrateOpeningScreen
                 Backdrop(),
                 showOnce.Hidden(),
                 showAll.Hidden(),
-                CurrencyPanels
-                    .ForRewards(CurrencyType.Gems, out var gems)
-                    .Pin(Align.TopRight, -Metrics.Margin, -Metrics.Margin),
-                CurrencyPanels.ForRewards(CurrencyType.Coins, out var coins).Pin(Align.TopRight, -360, -Metrics.Margin)
+                TopBar.ForRewards(out var coins, out var gems)
             )
             .Add(
                 new OpenChestPopup

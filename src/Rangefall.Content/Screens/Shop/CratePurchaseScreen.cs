@@ -70,7 +70,7 @@ public static class CratePurchaseScreen
         );
 
         // The name is written in much the same colour, and has to stand out.
-        wash.Alpha = 0.32f;
+        wash.Alpha = 0.2f;
         return row.Tall(64)
             .Padded(12, 0)
             .Spaced(16)

@@ -12,7 +12,7 @@ internal static class CrateTiles
             crate,
             Feature(
                 Icon(crate.IconChess, 340),
-                Palette.Gold,
+                Palette.Energy,
                 Column(
                     Title(crate.NameChess).FontSize(TextSize.Medium),
                     Text(Blurb(crate.ShopItemType)).FontSize(TextSize.Small),

@@ -23,14 +23,14 @@ public static class ShopScreen
                 Section("Coins", Row([.. shop.CoinPacks.Select(CoinTile)]).Spaced(16))
             )
             .Spaced(56)
-            .Padded(new Insets(Metrics.Margin, 96, Metrics.Margin, BalanceBar.Height + Metrics.Gap));
+            .Padded(new Insets(Metrics.Margin, 96, Metrics.Margin, TopBar.Height + Metrics.Gap));
 
         var dockTop = Metrics.BannerHeight + Metrics.DockHeight;
         return Layer(
                 "UIShop",
                 Backdrop(),
                 Scroll(out var scroll, list).Stretch(new Insets(0, dockTop, 0, 0)),
-                BalanceBar.Build("Shop").As(out var bar)
+                TopBar.Titled("Shop").As(out var bar)
             )
             .Add(
                 new UIShop
@@ -38,7 +38,7 @@ public static class ShopScreen
                     buyChessPopup = purchase,
                     TutChess = weaponCrate,
                     ScrollRect = scroll,
-                    currenctUI = bar.Add(new SlidingBar { travel = BalanceBar.Height + Metrics.Gap }),
+                    currenctUI = bar.Add(new SlidingBar { travel = TopBar.Height + Metrics.Gap }),
                     newGearPack = offer,
                 }
             );

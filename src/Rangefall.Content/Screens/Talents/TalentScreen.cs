@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
@@ -8,6 +9,7 @@ public static class TalentScreen
 {
     private const int ShuffleSteps = 12;
     private const float TileSize = 248;
+    private const float TileGapSeconds = 0.025f;
 
     public static UISkillTree Build()
     {
@@ -16,7 +18,7 @@ public static class TalentScreen
         var roll = PriceButton(ButtonRole.Main, "Upgrade", Art.Coin, out var button, out var price)
             .Named("Roll")
             .Teachable()
-            .Sized(520, 176);
+            .Wide(560);
         var upgrade = roll.Add(
             new ButtonTalentUpgrade
             {
@@ -38,8 +40,8 @@ public static class TalentScreen
                     roll
                 )
                 .Spaced(Metrics.LargeGap)
-                .Stretch(new Insets(Metrics.Margin, bottom, Metrics.Margin, BalanceBar.Height)),
-            BalanceBar.Build("Talents")
+                .Stretch(new Insets(Metrics.Margin, bottom, Metrics.Margin, TopBar.Height)),
+            TopBar.Titled("Talents")
         );
         page.Add(
             new UITalentPage
@@ -59,15 +61,17 @@ public static class TalentScreen
     {
         var card = ItemCard(Art.EmptyFrame, null, out var parts)
             .Sized(TileSize)
-            .Holding(
-                Icon(Art.Lock).Spanning(0.28f, 0.33f, 0.72f, 0.77f).Out(out Image padlock),
-                SelectionFrame().As(out var shine)
-            );
-        shine.Hidden().Holding(Glow(Palette.Gold.WithAlpha(0.6f), 2 * TileSize), Sparkles(TileSize + 80));
-        parts.Picture.Widget.Spanning(0.16f, 0.25f, 0.84f, 0.93f);
-        parts.Caption.Widget.Aligned(Align.Centre).FontSize(TextSize.Normal).Named("Level");
+            .Holding(Cover(type).Out(out Image padlock), SelectionFrame().As(out var shine));
+        shine.Hidden().Holding(Glow(Palette.Gold.WithAlpha(0.25f), 2 * TileSize), Sparkles(TileSize + 80));
+        parts.Picture.Widget.Spanning(0.17f, 0.27f, 0.83f, 0.93f);
+        parts.Caption.Widget.Aligned(Align.Centre).FontSize(TextSize.Normal).Named("Level").AnchoredPosition +=
+            new Vector2(5, 8);
+        parts.Caption.Owner.MoveToLastSibling();
 
-        return Column(card, Figure(SpacedName(type)).FontSize(TextSize.Small))
+        return Column(
+                card.PoppingIn(TileGapSeconds * (int)type, fromScale: 0.8f),
+                Figure(SpacedName(type)).FontSize(TextSize.Small)
+            )
             .Spaced(Metrics.SmallGap)
             .Named($"{type}")
             .Tappable(out var button)
@@ -84,6 +88,18 @@ public static class TalentScreen
                 }
             );
     }
+
+    /// <summary>A talent that has not been won yet shows as a shadow behind a padlock.</summary>
+    private static Widget Cover(TalentType type) =>
+        Picture("Cover", Art.Rounded)
+            .Stretch(new Insets(6, 12, 6, 6))
+            .Tinted(Palette.Outline.WithAlpha(0.45f))
+            .Holding(
+                Icon(ProgressionTables.Shipped.Talents.GetTalentByType(type).Icon)
+                    .Spanning(0.15f, 0.24f, 0.85f, 0.94f)
+                    .Tinted(Palette.Edge.WithAlpha(0.8f)),
+                Icon(Art.Lock, 80).At(Align.TopRight, -24, -24)
+            );
 
     private static string SpacedName(TalentType type) =>
         string.Concat($"{type}".Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).Trim();

@@ -43,7 +43,7 @@ public static class Fixtures
             $"{look.World} Pedestal",
             () =>
             {
-                var pedestal = look.Pedestal.ToObject();
+                var pedestal = look.Pedestal.ToObject().Inked();
                 return pedestal.Add(new PedestalBehavior { playerPosition = pedestal }).Owner;
             }
         );

@@ -8,6 +8,9 @@ namespace Quenta.Rangefall.Game.Progression.Rewards;
 /// </summary>
 public sealed class RewardUpgradeLevelPopup : PopupBase
 {
+    /// <summary>From the opening to the moment when the bar is full.</summary>
+    public const float SecondsToReward = FillDelaySeconds + FillSeconds;
+
     private const string RewardSource = "OnPlayerLevelUpReward";
     private const int FlyingIcons = 5;
     private const float FillDelaySeconds = 0.5f;

@@ -173,7 +173,7 @@ public sealed class ShopTests
             {
                 (game.Input.PointerPosition, game.Input.Wheel) = (Screen.Bounds.Centre, notches);
                 game.Wait(1);
-                return game.CanClick("UIShop/BalanceBar/Add");
+                return game.CanClick("UIShop/TopBar/Add");
             }
 
             void JumpsTo(ShopCategory category, string section)
@@ -182,7 +182,7 @@ public sealed class ShopTests
                 game.Wait(0.5f);
                 var (area, bar) = (((Widget)game.Find(section)).WorldRect, ((Widget)shop.currenctUI.Owner).WorldRect);
                 Assert.InRange(area.Min.Y, shop.ScrollRect.Widget.WorldRect.Min.Y, bar.Min.Y - area.Size.Y);
-                Assert.True(game.CanClick("UIShop/BalanceBar/Add"));
+                Assert.True(game.CanClick("UIShop/TopBar/Add"));
             }
         });
 
