@@ -5,7 +5,8 @@ internal sealed class FloatAway(CanvasGroup group, float lift, float seconds) : 
 {
     private const float FadesFrom = 0.78f;
 
-    private static readonly Vector2[] Flights = [new(-1.1f, 1), new(1.1f, 1), new(0, 1.5f)];
+    // Each ends on a line of its own, as a long figure is wider than the spread.
+    private static readonly Vector2[] Flights = [new(0, 1.7f), new(1.2f, 1), new(-1.3f, 0.3f)];
     private static int launched;
 
     private Vector2 flight;

@@ -7,10 +7,10 @@ public sealed class CameraNoise : Component
     private const float Frequency = 11;
 
     /// <summary>The furthest that the camera slides at amplitude 1, in world units.</summary>
-    private const float Sway = 0.07f;
+    private const float Sway = 0.05f;
 
     /// <summary>The furthest that the camera rolls at amplitude 1, in degrees.</summary>
-    private const float Roll = 0.1f;
+    private const float Roll = 0.06f;
 
     /// <summary>How hard the view shakes now; at 0 it is still.</summary>
     public float Amplitude { get; set; }

@@ -2,7 +2,7 @@ using Quenta.Rangefall.Dev.Headless;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
-/// <summary>Crowded rooms of the campaign as the bot plays them: under fire, at a kill, and among the loot.</summary>
+/// <summary>Crowded rooms of the campaign as the bot plays them: under fire, at a kill, later on, and among the loot.</summary>
 public sealed class BattleShots : ShotSet
 {
     private static readonly (int World, int Level, CharacterType Robot, int Step, WeaponType Gun)[] Battles =
@@ -29,7 +29,7 @@ public sealed class BattleShots : ShotSet
             var standing = Standing();
             FightUntil(() => Standing() < standing, thenSeconds: 0.1f, "2-kill");
             var health = game.Robot.CurrentHealth;
-            FightUntil(() => game.Robot.CurrentHealth < health || Standing() == 1, thenSeconds: 0.08f, "3-hurt");
+            FightUntil(() => game.Robot.CurrentHealth < health || Standing() == 1, thenSeconds: 0.08f, "3-later");
             FightUntil(() => false, thenSeconds: 0.7f, "4-cleared");
             game.ExitByPause();
 
@@ -45,7 +45,7 @@ public sealed class BattleShots : ShotSet
 
         bool StayAlive()
         {
-            if (game.Robot.CurrentHealth < game.Robot.MaxHealth / 2)
+            if (game.Robot.CurrentHealth < game.Robot.MaxHealth * 0.7f)
                 game.Robot.OnSupporterHealing(share: 1);
 
             return true;

@@ -8,9 +8,9 @@ public sealed class EnemyShots : ShotSet
 {
     private static readonly (string World, uint Ground)[] Grounds =
     [
-        ("earth", 0x7FA36B),
-        ("moon", 0x5B6480),
-        ("ferrox", 0x3A2F38),
+        ("earth", 0x69955C),
+        ("moon", 0x565E7A),
+        ("ferrox", 0x3E333E),
     ];
 
     public override void Stage(GameDriver game, Photographer photographer)
