@@ -1,5 +1,4 @@
 using Quenta.Rangefall.Content.Loading;
-using Quenta.Rangefall.Game.Controllers.Experience;
 using Quenta.Rangefall.Game.Progression.LevelRewards;
 
 namespace Quenta.Rangefall.Content.Progression;

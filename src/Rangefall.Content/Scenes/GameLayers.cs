@@ -13,7 +13,6 @@ public static class GameLayers
 
     public const int Obstacle = PhysicsHelper.LAYER_OBSTACLE;
     public const int Enemy = PhysicsHelper.LAYER_ENEMY;
-    public const int SpawnObject = PhysicsHelper.LAYER_SPAWN_OBJECT;
 
     /// <summary>The robot's bullets and missiles.</summary>
     public const int PlayerBullet = 11;

@@ -14,7 +14,7 @@ public static class ConnectionScreen
                     280,
                     280,
                     Glow(Palette.Danger.WithAlpha(0.5f), 440),
-                    Icon(Art.Named("icons/signal-lost"), 240).Pulsing()
+                    Icon(Art.SignalLost, 240).Pulsing()
                 ),
                 Text("Please check your internet connection."),
                 QuietText("The game goes on as soon as it is back.")

@@ -2,7 +2,6 @@ using Quenta.Rangefall.Content.Screens.Home;
 using Quenta.Rangefall.Content.Screens.Results;
 using Quenta.Rangefall.Content.Screens.Shop;
 using Quenta.Rangefall.Content.Screens.Talents;
-using Quenta.Rangefall.Game.UI.Pages;
 using Quenta.Rangefall.Game.UI.Settings;
 
 namespace Quenta.Rangefall.Content.Screens;

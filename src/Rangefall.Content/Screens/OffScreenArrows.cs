@@ -37,8 +37,8 @@ public static class OffScreenArrows
         var arrow = Stack(
             0,
             0,
-            Icon(Art.Named("markers/arrow"), 72).Out(out Image head),
-            Icon(Art.Named("markers/chest"), 68).Out(out Image icon)
+            Icon(Art.ArrowMarker, 72).Out(out Image head),
+            Icon(Art.ChestMarker, 68).Out(out Image icon)
         );
         arrow.SetAnchors(Vector2.Zero, Vector2.Zero);
         return arrow.With(
@@ -49,9 +49,9 @@ public static class OffScreenArrows
                 pointerRadius = HeadRadius,
                 navigationIndicatorsData =
                 [
-                    new(NavigationIndicatorType.Enemy, Art.Named("markers/enemy"), Palette.Danger),
-                    new(NavigationIndicatorType.Chest, Art.Named("markers/chest"), Palette.Gold),
-                    new(NavigationIndicatorType.HealDrop, Art.Named("markers/heal"), Palette.Confirm),
+                    new(NavigationIndicatorType.Enemy, Art.EnemyMarker, Palette.Danger),
+                    new(NavigationIndicatorType.Chest, Art.ChestMarker, Palette.Gold),
+                    new(NavigationIndicatorType.HealDrop, Art.HealMarker, Palette.Confirm),
                 ],
             }
         );

@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Engine.Audio.Synthesis;
 using static Quenta.Rangefall.Content.Sounds.Foley;
 using static Quenta.Rangefall.Engine.Audio.Synthesis.Contour;
 using static Quenta.Rangefall.Engine.Audio.Synthesis.Oscillators;

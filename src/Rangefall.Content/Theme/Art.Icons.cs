@@ -7,11 +7,9 @@ public static partial class Art
     public static VectorSprite CoinsMedium => Named("currencies/coins-medium");
     public static VectorSprite Gem => Named("currencies/gem");
     public static VectorSprite GemsLarge => Named("currencies/gems-large");
-    public static VectorSprite GemsMedium => Named("currencies/gems-medium");
     public static VectorSprite GemsSmall => Named("currencies/gems-small");
 
     public static VectorSprite Anvil => Named("icons/anvil");
-    public static VectorSprite ArrowGain => Named("icons/arrow-gain");
     public static VectorSprite ArrowLeft => Named("icons/arrow-left");
     public static VectorSprite ArrowRight => Named("icons/arrow-right");
     public static VectorSprite Boss => Named("icons/boss");

@@ -45,7 +45,6 @@ public static partial class Art
     public static VectorSprite Badge => Named("panels/badge");
     public static VectorSprite BarFill => Named("controls/bar-fill");
     public static VectorSprite Ring => Named("controls/ring");
-    public static VectorSprite Square => Named("shapes/square");
     public static VectorSprite Rounded => Named("shapes/rounded");
     public static VectorSprite Circle => Named("shapes/circle");
     public static VectorSprite Fade => Named("shapes/fade");

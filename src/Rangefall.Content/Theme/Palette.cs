@@ -6,7 +6,6 @@ public static class Palette
     public static readonly Color BackdropDark = Color.Hex(0x101733);
     public static readonly Color BackdropLight = Color.Hex(0x1C2A5A);
     public static readonly Color Panel = Color.Hex(0x24336B);
-    public static readonly Color Inset = Color.Hex(0x182352);
     public static readonly Color Edge = Color.Hex(0x4A63B8);
     public static readonly Color Outline = Color.Hex(0x0A0E22);
 

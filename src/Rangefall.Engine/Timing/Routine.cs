@@ -12,7 +12,6 @@ public sealed class Routine
 
     internal Routine(IEnumerator<Wait>? steps) => this.steps = steps;
 
-    public static int RunningCount => Running.Count;
 
     public bool IsRunning => steps is not null;
 

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 
 namespace Quenta.Rangefall.Content.Actors.Bosses;
@@ -135,7 +136,7 @@ public static class BipedClips
                 .While(
                     "Run",
                     Stomp,
-                    When.On(EnemyParameters.Running).And(When.Above(EnemyParameters.MovementSpeed, 0.05f)),
+                    When.On(EnemyParameters.Running).And(EnemyClips.IsMoving),
                     speedBy: EnemyParameters.MovementSpeed
                 )
                 .While("Volley", Volley, When.On(WalkingBossBehaviour.ShootingFlag))
@@ -143,14 +144,7 @@ public static class BipedClips
                 .Action("Kick", Kick, When.Fired(WalkingBossBehaviour.KickTrigger))
                 .Action(WalkingBossBehaviour.EnterState, Enter)
                 .Final(WalkingBossBehaviour.DeathState, Death),
-            AnimationLayer
-                .Additive("Hits")
-                .Reaction("Hit0", FlinchLeft, When.Fired(EnemyParameters.Hit))
-                .Reaction(
-                    "Hit1",
-                    FlinchRight,
-                    When.Fired(EnemyParameters.Hit).And(When.Is(EnemyParameters.HitIndex, 1))
-                )
+            EnemyClips.Flinching(FlinchLeft, FlinchRight)
         );
 
     /// <summary>Bends the knees, with the feet flat on the floor. At a depth of 1 the thighs are at 40 degrees.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Content.Actors.Enemies;
+
 namespace Quenta.Rangefall.Content.Actors.Bosses;
 
 /// <summary>How the sniper bosses move.</summary>
@@ -46,7 +48,7 @@ public static class StriderClips
         new(
             AnimationLayer
                 .Base(Idle)
-                .While("Run", Scuttle, When.Above(EnemyParameters.MovementSpeed, 0.05f), EnemyParameters.MovementSpeed)
+                .While("Run", Scuttle, EnemyClips.IsMoving, EnemyParameters.MovementSpeed)
                 .While(
                     "Aim",
                     Aim.Swing("WingR", roll: 3).Swing("WingL", roll: -3),

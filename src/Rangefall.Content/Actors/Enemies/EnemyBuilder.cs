@@ -64,7 +64,7 @@ public sealed class EnemyBuilder
     /// <summary>A rigid thing with an elite look of its own.</summary>
     public MeshView Prop(SceneObject holder, Mesh regular, Mesh elite)
     {
-        var view = holder.AddMesh(regular, Vector3.Zero);
+        var view = holder.AddMesh(regular);
         view.Owner.Add(new SharedFlash(view, View));
         Parts.EliteCase.simplePairs.Add(new(view, regular, elite));
         return view;

@@ -62,7 +62,7 @@ public static class EnemyBullets
                 root.Add(
                     new EnemyBulletBehavior
                     {
-                        bulletSFX = root.AddParticles("Light", layers, Vector3.Zero, playsWhenEnabled: false),
+                        bulletSFX = root.AddParticles("Light", layers),
                     }
                 );
                 return root;

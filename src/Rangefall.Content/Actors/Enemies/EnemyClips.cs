@@ -53,6 +53,13 @@ public static class EnemyClips
             .While("Aim", aim, When.On(EnemyParameters.Aim))
             .Action("Shoot", shot.With(aim), When.Fired(EnemyParameters.Shoot));
 
+    /// <summary>A layer that answers each hit with one of two flinches, whichever the enemy has drawn.</summary>
+    public static AnimationLayer Flinching(Clip first, Clip second) =>
+        AnimationLayer
+            .Additive("Hits")
+            .Reaction("Hit0", first, When.Fired(EnemyParameters.Hit))
+            .Reaction("Hit1", second, When.Fired(EnemyParameters.Hit).And(When.Is(EnemyParameters.HitIndex, 1)));
+
     /// <summary>Swells the glow in a muzzle until the phase of the shot.</summary>
     public static Clip Charging(this Clip clip, string muzzle, float from, float until, float radius = 0.3f) =>
         clip.Scale($"{muzzle}Glow", (from, 1), (until - 0.01f, radius / SpeckRadius), (until + 0.01f, 1));

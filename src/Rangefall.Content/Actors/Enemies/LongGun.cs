@@ -6,16 +6,23 @@ public static class LongGun
     // Side-on, with the left shoulder forward, the short arms can reach the fore grip.
     private const float StanceDegrees = 32;
 
-    public static readonly Limb[] Limbs = [.. Biped.Limbs, new("Gun", new(0.4f, 0.45f, 1.4f), new(0, 0, 0.4f))];
+    private static readonly Limb[] Limbs = [.. Biped.Limbs, new("Gun", new(0.4f, 0.45f, 1.4f), new(0, 0, 0.4f))];
 
-    public static Clip Carry { get; } =
+    private static readonly Clip Carry =
         Clip.Loop(1).Hold("Chest", yaw: 14).Hold("Head", yaw: -14).Hold("Gun", pitch: 4, yaw: -42);
 
-    public static Clip Aim { get; } =
+    private static readonly Clip Aim =
         EnemyClips
             .Braced.Hold("Chest", yaw: StanceDegrees)
             .Hold("Head", pitch: 5, yaw: -StanceDegrees)
             .Hold("Gun", yaw: -StanceDegrees);
+
+    /// <summary>A walker that carries the gun, aims it, and fires with this clip.</summary>
+    public static EnemyModel Model(Func<Livery, Rig> rig, Livery livery, Clip shot)
+    {
+        var graph = new AnimationGraph(EnemyClips.Walking(Carry).Shooting(Aim, shot));
+        return Biped.Model(rig, livery, graph) with { Limbs = Limbs };
+    }
 
     /// <summary>Adds the gun, modelled along +z from the right hand, with its muzzle so far ahead.</summary>
     public static Rig Shouldering(this Rig rig, float length, Action<MeshBuilder> gun) =>

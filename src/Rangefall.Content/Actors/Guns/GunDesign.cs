@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Content.Effects;
 
 namespace Quenta.Rangefall.Content.Actors.Guns;
 
@@ -43,7 +42,7 @@ internal sealed class GunDesign
         gun.rightHandHolder = root.AddChild("Right Hand");
         gun.leftHandHolder = root.AddChild("Left Hand", Foregrip);
         gun.ShootPoint = root.AddChild("Shoot Point", new Vector3(0, GunModels.BoreHeight, length));
-        gun.shootParticleSystem = gun.ShootPoint.AddParticles("Flash", Flash, playsWhenEnabled: false);
+        gun.shootParticleSystem = gun.ShootPoint.AddParticles("Flash", Flash);
         gun.upgradeParticleOffset = Vector3.Up * GunModels.BoreHeight;
         gun.upgradeParticleSize = 0.6f + length * 0.3f;
         return root;

@@ -65,13 +65,13 @@ public static class PlayerTemplate
                 targetRingActiveColor = ActorPalette.PlayerShot.Lighter(0.35f),
                 targetRingSpecialColor = ActorPalette.Gold,
                 targetRingDisabledColor = ActorPalette.Steel.WithAlpha(0.4f),
-                healingParticle = root.AddParticles("Healing", RobotEffects.Healing, playsWhenEnabled: false),
+                healingParticle = root.AddParticles("Healing", RobotEffects.Healing),
                 healingCircleObj = healingCircle,
                 supportHolder = root.AddChild("Support Holder"),
                 lowHealthThreshold = PlayerTable.Shipped.LowHealthThreshold,
             }
         );
-        root.Add(new RobotFlourishes(root.AddParticles("Dust", RobotEffects.Footfall, playsWhenEnabled: false)));
+        root.Add(new RobotFlourishes(root.AddParticles("Dust", RobotEffects.Footfall)));
         return root;
     }
 

@@ -64,7 +64,7 @@ public static class SkillTemplates
     private static SceneObject BuildBoost()
     {
         var root = new SceneObject("Boost");
-        var aura = root.AddParticles("Aura", RobotEffects.Overcharge, playsWhenEnabled: false);
+        var aura = root.AddParticles("Aura", RobotEffects.Overcharge);
         return root.Add(new HalvorSkillBehavior { activeFX = aura }).Owner;
     }
 

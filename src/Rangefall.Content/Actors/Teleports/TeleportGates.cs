@@ -78,7 +78,7 @@ public static class TeleportGates
                 distance = figures.LandingDistance,
                 cooldownTime = figures.CoolDown,
                 rangeRadius = figures.PointedOutWithin,
-                flash = root.AddParticles("Flash", RobotEffects.Teleport, playsWhenEnabled: false),
+                flash = root.AddParticles("Flash", RobotEffects.Teleport),
             }
         );
     }

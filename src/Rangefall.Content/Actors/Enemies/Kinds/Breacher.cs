@@ -23,13 +23,12 @@ public static class Breacher
         .Event(0.74f, EnemyCallbackType.ReloadFinished)
         .Event(1, EnemyCallbackType.HitFinish);
 
-    private static readonly EnemyModel Model = Biped.Model(
+    private static readonly EnemyModel Model = LongGun.Model(
         Rig,
         ActorPalette.OrangeEnemy,
-        new AnimationGraph(EnemyClips.Walking(LongGun.Carry).Shooting(LongGun.Aim, Shot))
+        Shot
     ) with
     {
-        Limbs = LongGun.Limbs,
         Radius = 0.85f,
     };
 

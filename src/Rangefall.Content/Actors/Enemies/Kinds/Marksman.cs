@@ -17,14 +17,11 @@ public static class Marksman
         .Event(0, EnemyCallbackType.Hit)
         .Event(1, EnemyCallbackType.HitFinish);
 
-    private static readonly EnemyModel Model = Biped.Model(
+    private static readonly EnemyModel Model = LongGun.Model(
         Rig,
         ActorPalette.RedEnemy,
-        new AnimationGraph(EnemyClips.Walking(LongGun.Carry).Shooting(LongGun.Aim, Shot))
-    ) with
-    {
-        Limbs = LongGun.Limbs,
-    };
+        Shot
+    );
 
     public static Func<SceneObject> With(GunRow gun, LaserRow laser) =>
         () =>

@@ -5,22 +5,18 @@ namespace Quenta.Rangefall.Content.Actors.Enemies.Kinds;
 /// <summary>The burst shooters: a rifleman with a radio, and a gunner with a rotary cannon and its drum.</summary>
 public static class Rifleman
 {
-    private static readonly EnemyModel Soldier = Biped.Model(
+    private static readonly EnemyModel Soldier = LongGun.Model(
         SoldierRig,
         ActorPalette.RedEnemy,
-        Graph(Burst(1.2f, shots: 3, gap: 0.14f))
-    ) with
-    {
-        Limbs = LongGun.Limbs,
-    };
+        Burst(1.2f, shots: 3, gap: 0.14f)
+    );
 
-    private static readonly EnemyModel Gunner = Biped.Model(
+    private static readonly EnemyModel Gunner = LongGun.Model(
         GunnerRig,
         ActorPalette.RedEnemy,
-        Graph(Burst(1.9f, shots: 6, gap: 0.085f).Roll("Barrels", (1, 2160)))
+        Burst(1.9f, shots: 6, gap: 0.085f).Roll("Barrels", (1, 2160))
     ) with
     {
-        Limbs = LongGun.Limbs,
         Scale = 1.15f,
         Radius = 0.85f,
         Height = 2.75f,
@@ -46,8 +42,6 @@ public static class Rifleman
         );
     }
 
-    private static AnimationGraph Graph(Clip burst) =>
-        new(EnemyClips.Walking(LongGun.Carry).Shooting(LongGun.Aim, burst));
 
     /// <param name="gap">Between two shots, as a share of the clip.</param>
     private static Clip Burst(float seconds, int shots, float gap)

@@ -74,7 +74,7 @@ public static class Sentry
                     shootPointDown1 = Armed("Down1"),
                     shootPointDown2 = Armed("Down2"),
                     gunTransform = enemy["Head"],
-                    deadFX = enemy.Root.AddParticles("Fumes", Burning, Vector3.Up, playsWhenEnabled: false),
+                    deadFX = enemy.Root.AddParticles("Fumes", Burning, Vector3.Up),
                 },
                 new TurretStateMachine()
             );

@@ -59,14 +59,7 @@ public static class Slicer
         [
             EnemyClips.Walking(Guard, Charge),
             AnimationLayer.Additive("Swing").Action("Attack", Swing(swingSeconds), When.Fired(EnemyParameters.Attack)),
-            AnimationLayer
-                .Additive("Hits")
-                .Reaction("Hit0", Flinch(1), When.Fired(EnemyParameters.Hit))
-                .Reaction(
-                    "Hit1",
-                    Flinch(-1),
-                    When.Fired(EnemyParameters.Hit).And(When.Is(EnemyParameters.HitIndex, 1))
-                ),
+            EnemyClips.Flinching(Flinch(1), Flinch(-1)),
         ];
 
     /// <summary>Rears up with both arms spread, holds for a moment, and scissors them shut.</summary>
