@@ -10,12 +10,7 @@ public static class ConnectionScreen
         Dialog(
                 "No connection",
                 out _,
-                Stack(
-                    280,
-                    280,
-                    Glow(Palette.Danger.WithAlpha(0.5f), 440),
-                    Icon(Art.SignalLost, 240).Pulsing()
-                ),
+                Stack(280, 280, Glow(Palette.Danger.WithAlpha(0.5f), 440), Icon(Art.SignalLost, 240).Pulsing()),
                 Text("Please check your internet connection."),
                 QuietText("The game goes on as soon as it is back.")
             )

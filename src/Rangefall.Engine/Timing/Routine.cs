@@ -12,7 +12,6 @@ public sealed class Routine
 
     internal Routine(IEnumerator<Wait>? steps) => this.steps = steps;
 
-
     public bool IsRunning => steps is not null;
 
     internal static Routine Refused { get; } = new(null);

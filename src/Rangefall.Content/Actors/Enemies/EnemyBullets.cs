@@ -59,12 +59,7 @@ public static class EnemyBullets
             {
                 var root = Trigger(radius);
                 AddBody(root, BallMesh, new Vector3(radius * BallOversize));
-                root.Add(
-                    new EnemyBulletBehavior
-                    {
-                        bulletSFX = root.AddParticles("Light", layers),
-                    }
-                );
+                root.Add(new EnemyBulletBehavior { bulletSFX = root.AddParticles("Light", layers) });
                 return root;
             }
         );

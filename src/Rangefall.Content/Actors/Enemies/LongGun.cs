@@ -8,14 +8,15 @@ public static class LongGun
 
     private static readonly Limb[] Limbs = [.. Biped.Limbs, new("Gun", new(0.4f, 0.45f, 1.4f), new(0, 0, 0.4f))];
 
-    private static readonly Clip Carry =
-        Clip.Loop(1).Hold("Chest", yaw: 14).Hold("Head", yaw: -14).Hold("Gun", pitch: 4, yaw: -42);
+    private static readonly Clip Carry = Clip.Loop(1)
+        .Hold("Chest", yaw: 14)
+        .Hold("Head", yaw: -14)
+        .Hold("Gun", pitch: 4, yaw: -42);
 
-    private static readonly Clip Aim =
-        EnemyClips
-            .Braced.Hold("Chest", yaw: StanceDegrees)
-            .Hold("Head", pitch: 5, yaw: -StanceDegrees)
-            .Hold("Gun", yaw: -StanceDegrees);
+    private static readonly Clip Aim = EnemyClips
+        .Braced.Hold("Chest", yaw: StanceDegrees)
+        .Hold("Head", pitch: 5, yaw: -StanceDegrees)
+        .Hold("Gun", yaw: -StanceDegrees);
 
     /// <summary>A walker that carries the gun, aims it, and fires with this clip.</summary>
     public static EnemyModel Model(Func<Livery, Rig> rig, Livery livery, Clip shot)

@@ -1,4 +1,3 @@
-
 namespace Quenta.Rangefall.Content.Actors.Guns;
 
 /// <summary>One gun's behaviour and looks, and the templates and the picture made from them.</summary>

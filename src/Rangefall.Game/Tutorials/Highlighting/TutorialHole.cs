@@ -58,8 +58,15 @@ public sealed class RendererTutorialHole : TutorialHole
         if (Camera.Main is not { } camera || Renderer.Mesh is not { } mesh)
             return default;
 
-        var bounds = mesh.Geometry.Measure().Transformed(Renderer.Owner.WorldMatrix);
-        return Rect.Between(camera.WorldToScreen(bounds.Min).XY, camera.WorldToScreen(bounds.Max).XY);
+        // All eight corners, as the menu's camera looks back along z and sees the least of them on the right.
+        var (min, max) = mesh.Geometry.Measure().Transformed(Renderer.Owner.WorldMatrix);
+        var seen = Bounds.Empty;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
+            seen = seen.With(camera.WorldToScreen(min + (max - min) * side));
+        }
+        return Rect.Between(seen.Min.XY, seen.Max.XY);
     }
 }
 

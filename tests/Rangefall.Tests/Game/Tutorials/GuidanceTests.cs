@@ -65,4 +65,27 @@ public sealed class GuidanceTests
             Assert.Equal((parent, place), (button.Parent, button.WorldRect));
             Assert.True(game.CanClick("UIBarBottom/Shop"));
         });
+
+    [Fact]
+    public void A_model_gets_a_hole_where_it_is_seen_and_an_arrow_fades_near_its_target_once_toggling_is_on() =>
+        Sandbox.Run(static game =>
+        {
+            var camera = Assert.IsType<Camera>(Camera.Main);
+            var crate = World.Add(new Mesh("Crate", m => m.Box(1, 1, 1, Color.White)).ToObject());
+            crate.Position = camera.ScreenToWorld(new Vector2(300, 1200), depth: 100);
+            var fade = TutorialCanvasController.GetTutorialFadeImage();
+            TutorialCanvasController.ActivateTutorialCanvas(crate.Add(new TutorialHighlight { tutorialFade = fade }));
+            game.Step();
+            Assert.Equal((false, true), (fade.IsHitAt(new Vector2(300, 1200)), fade.IsHitAt(new Vector2(800, 1200))));
+
+            var walker = World.Add(new SceneObject("Walker"));
+            NavigationArrowController.RegisterLineArrow(walker, new Vector3(0, 0, 20));
+            DistanceToggle.Initialise(walker);
+            foreach (var (z, alpha) in new[] { (9, 0), (7, LineNavigationArrowCase.DEFAULT_ALPHA) })
+            {
+                walker.Position = Vector3.Forward * z;
+                game.Wait(0.5f);
+                Assert.Equal(alpha, World.Find<LineView>()?.Alpha);
+            }
+        });
 }

@@ -23,11 +23,7 @@ public static class Breacher
         .Event(0.74f, EnemyCallbackType.ReloadFinished)
         .Event(1, EnemyCallbackType.HitFinish);
 
-    private static readonly EnemyModel Model = LongGun.Model(
-        Rig,
-        ActorPalette.OrangeEnemy,
-        Shot
-    ) with
+    private static readonly EnemyModel Model = LongGun.Model(Rig, ActorPalette.OrangeEnemy, Shot) with
     {
         Radius = 0.85f,
     };

@@ -17,11 +17,7 @@ public static class Marksman
         .Event(0, EnemyCallbackType.Hit)
         .Event(1, EnemyCallbackType.HitFinish);
 
-    private static readonly EnemyModel Model = LongGun.Model(
-        Rig,
-        ActorPalette.RedEnemy,
-        Shot
-    );
+    private static readonly EnemyModel Model = LongGun.Model(Rig, ActorPalette.RedEnemy, Shot);
 
     public static Func<SceneObject> With(GunRow gun, LaserRow laser) =>
         () =>

@@ -42,7 +42,6 @@ public static class Rifleman
         );
     }
 
-
     /// <param name="gap">Between two shots, as a share of the clip.</param>
     private static Clip Burst(float seconds, int shots, float gap)
     {
