@@ -5,6 +5,8 @@ namespace Quenta.Rangefall.Dev.Bot;
 /// <param name="OverlookChance">The share of shots, bombs and lasers that it never notices.</param>
 public sealed record Reflexes(float ReactionSeconds, float OverlookChance)
 {
+    /// <summary>It walks into range, and stands there whatever comes.</summary>
+    public static readonly Reflexes None = new(float.PositiveInfinity, 1);
     public static readonly Reflexes Novice = new(0.5f, 0.5f);
     public static readonly Reflexes Average = new(0.3f, 0.25f);
     public static readonly Reflexes Expert = new(0.15f, 0);

@@ -25,10 +25,7 @@ public sealed class UIGearInfo : ItemInfoPopup<GearItemUI>
         GearController.OnGearUpgraded -= PushDataToPopup;
     }
 
-    protected override UpgradeCost? CostOf(GearItemUI tile) =>
-        tile.Gear.NextStage is { } next
-            ? new UpgradeCost(next.CurrencyType, next.Price, tile.Gear.Stage.PieceUpgrade, next.AmountPieceUpgrade)
-            : null;
+    protected override UpgradeCost? CostOf(GearItemUI tile) => tile.Gear.NextCost;
 
     protected override void Draw(GearItemUI tile)
     {

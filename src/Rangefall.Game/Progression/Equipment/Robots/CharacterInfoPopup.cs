@@ -126,7 +126,7 @@ public sealed partial class CharacterInfoPopup : PopupBase
     protected override void OnDestroyed() => CharactersController.OnCharacterUpgradedEvent -= UpdateUIUpgrade;
 
     /// <summary>None at the last step.</summary>
-    private static UpgradeCost? CostOf(Character robot) =>
+    public static UpgradeCost? CostOf(Character robot) =>
         robot.GetNextUpgrade() is { } next
             ? new UpgradeCost(next.CurrencyType, next.Price, robot.UpgradeResourceType, next.PieceNeeded)
             : null;

@@ -1,0 +1,75 @@
+using System.CommandLine;
+using Quenta.Rangefall.Dev.Bot;
+using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Dev.Verbs;
+
+namespace Quenta.Rangefall.Dev.Campaign;
+
+/// <summary>Has the bot play the game from its first start, and prints how each level went.</summary>
+public sealed class CampaignVerb : IVerb
+{
+    private static readonly Dictionary<string, Reflexes> Players = new()
+    {
+        ["novice"] = Reflexes.Novice,
+        ["average"] = Reflexes.Average,
+        ["expert"] = Reflexes.Expert,
+    };
+
+    public Command Describe()
+    {
+        var seed = new Option<int>("--seed") { Description = "Decides the luck.", DefaultValueFactory = _ => 1 };
+        var levels = new Option<int?>("--levels") { Description = "Stops after this many levels." };
+        var reflexes = new Option<string>("--reflexes")
+        {
+            Description = "How well the bot dodges.",
+            DefaultValueFactory = _ => "average",
+        }.AcceptOnlyFromAmong([.. Players.Keys]);
+        var noUpgrades = new Option<bool>("--no-upgrades")
+        {
+            Description = "Buys only what the tutorials ask for. This ought to fail before the end.",
+        };
+        var standStill = new Option<bool>("--stand-still")
+        {
+            Description = "Walks into range and never dodges. This ought to fail at the first full boss.",
+        };
+
+        var command = new Command("campaign", "Plays the whole game from an empty data folder, by input alone.")
+        {
+            seed,
+            levels,
+            reflexes,
+            noUpgrades,
+            standStill,
+        };
+        command.SetAction(options =>
+        {
+            using var data = new TemporaryFolder();
+            var game = new GameDriver(data.Path, options.GetValue(seed)) { KeepsEveryLine = false };
+            game.Bot.Reflexes = options.GetValue(standStill) ? Reflexes.None : Players[options.GetRequiredValue(reflexes)];
+            return Play(game, options.GetValue(levels), upgrades: !options.GetValue(noUpgrades));
+        });
+        return command;
+    }
+
+    private static int Play(GameDriver game, int? levels, bool upgrades)
+    {
+        var run = new Playthrough(game) { MostLevels = levels, Upgrades = upgrades };
+        run.LevelEnded += Console.WriteLine;
+        Console.WriteLine(LevelReport.Heading);
+
+        List<string> faults;
+        try
+        {
+            run.Play();
+            faults = [.. run.Shortcomings()];
+        }
+        catch (Exception stuck) when (stuck is TimeoutException or InvalidOperationException)
+        {
+            faults = [$"The bot got stuck: {stuck}"];
+        }
+
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine(run.Summary);
+        return faults.Count == 0 ? 0 : 1;
+    }
+}
