@@ -28,13 +28,9 @@ internal sealed class Wayfinder(List<TeleportGateBehavior> teleports)
         var start = from.SetY(MuzzleHeight);
         return !IsBlocked(start + side) && !IsBlocked(start - side) && !IsBlocked(start);
 
+        // The lane is as wide at its far end: bullets graze a corner that the line of sight just clears.
         bool IsBlocked(Vector3 origin) =>
-            Probe.Cast(
-                new Ray(origin, to.SetY(MuzzleHeight) - origin),
-                way.Length(),
-                Layers.MaskOf(GameLayers.Obstacle),
-                out _
-            );
+            Probe.Cast(new Ray(origin, way), way.Length(), Layers.MaskOf(GameLayers.Obstacle), out _);
     }
 
     /// <summary>On foot if that is possible, and otherwise by the fewest teleports.</summary>

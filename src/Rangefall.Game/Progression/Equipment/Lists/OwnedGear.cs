@@ -8,6 +8,12 @@ public sealed record OwnedGear(ReceivedGearData Copy, GearData Data, int Index)
     /// <summary>None at the last stage.</summary>
     public GearUpgrade? NextStage => Data.NextStage(Copy.GearName, Copy.GearID);
 
+    /// <summary>None at the last stage.</summary>
+    public UpgradeCost? NextCost =>
+        NextStage is { } next
+            ? new UpgradeCost(next.CurrencyType, next.Price, Stage.PieceUpgrade, next.AmountPieceUpgrade)
+            : null;
+
     /// <summary>Leaves out the instances that the catalogue does not know.</summary>
     public static IEnumerable<OwnedGear> All()
     {
