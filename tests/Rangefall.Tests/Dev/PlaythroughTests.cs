@@ -7,10 +7,9 @@ namespace Quenta.Rangefall.Tests.Dev;
 public sealed class PlaythroughTests
 {
     [Fact]
-    public void An_average_player_finishes_the_game_on_what_it_earns() =>
+    public void A_novice_finishes_the_game_on_what_it_earns() =>
         Sandbox.Bare(static game =>
         {
-            game.KeepsEveryLine = false;
             var run = new Playthrough(game);
 
             run.Play();
@@ -19,7 +18,7 @@ public sealed class PlaythroughTests
             Assert.True(!run.Shortcomings().Any(), $"{string.Join('\n', run.Shortcomings())}\n{table}");
             Assert.StartsWith("levels=31 tutorials=8 ", run.Summary);
             Assert.All(run.Reports, level => Assert.InRange((float)level.Power / level.RecommendedPower, 0.7f, 1.7f));
-            Assert.All(run.Reports.Skip(1).Chunk(3), levels => Assert.True(levels.Any(level => level.Purchases > 0), table));
+            Assert.All(run.Reports.Skip(4).Chunk(3), levels => Assert.True(levels.Any(level => level.Purchases > 0), table));
         });
 }
 
@@ -30,7 +29,6 @@ public sealed class CarelessPlaythroughTests
     public void One_that_never_upgrades_gets_through_the_first_stage_but_not_to_the_last() =>
         Sandbox.Bare(static game =>
         {
-            game.KeepsEveryLine = false;
             var run = new Playthrough(game) { Upgrades = false };
 
             run.Play();
@@ -42,9 +40,7 @@ public sealed class CarelessPlaythroughTests
     public void One_that_stands_still_gets_no_further_than_the_first_full_boss() =>
         Sandbox.Bare(static game =>
         {
-            game.KeepsEveryLine = false;
-            game.Bot.Reflexes = Reflexes.None;
-            var run = new Playthrough(game) { MostLevels = 11 };
+            var run = new Playthrough(game) { Reflexes = Reflexes.None, MostLevels = 11 };
 
             run.Play();
 

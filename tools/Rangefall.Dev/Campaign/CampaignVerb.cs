@@ -22,7 +22,7 @@ public sealed class CampaignVerb : IVerb
         var reflexes = new Option<string>("--reflexes")
         {
             Description = "How well the bot dodges.",
-            DefaultValueFactory = _ => "average",
+            DefaultValueFactory = _ => "novice",
         }.AcceptOnlyFromAmong([.. Players.Keys]);
         var noUpgrades = new Option<bool>("--no-upgrades")
         {
@@ -44,16 +44,19 @@ public sealed class CampaignVerb : IVerb
         command.SetAction(options =>
         {
             using var data = new TemporaryFolder();
-            var game = new GameDriver(data.Path, options.GetValue(seed)) { KeepsEveryLine = false };
-            game.Bot.Reflexes = options.GetValue(standStill) ? Reflexes.None : Players[options.GetRequiredValue(reflexes)];
-            return Play(game, options.GetValue(levels), upgrades: !options.GetValue(noUpgrades));
+            var game = new GameDriver(data.Path, options.GetValue(seed));
+            return Play(new Playthrough(game)
+            {
+                MostLevels = options.GetValue(levels),
+                Upgrades = !options.GetValue(noUpgrades),
+                Reflexes = options.GetValue(standStill) ? Reflexes.None : Players[options.GetRequiredValue(reflexes)],
+            });
         });
         return command;
     }
 
-    private static int Play(GameDriver game, int? levels, bool upgrades)
+    private static int Play(Playthrough run)
     {
-        var run = new Playthrough(game) { MostLevels = levels, Upgrades = upgrades };
         run.LevelEnded += Console.WriteLine;
         Console.WriteLine(LevelReport.Heading);
 

@@ -8,7 +8,6 @@ public sealed partial class Playthrough
     private const int MostReplays = 10;
     private const int FewestMinutes = 30;
     private const int MostMinutes = 120;
-    private const float NearDeath = 0.3f;
 
     private static readonly TutorialID[] Tutorials = [.. Enum.GetValues<TutorialID>().Except([TutorialID.None])];
 
@@ -40,7 +39,7 @@ public sealed partial class Playthrough
             yield return $"It is a grind: more than {MostReplays} replays.";
         if (Minutes is < FewestMinutes or > MostMinutes)
             yield return $"It does not take {FewestMinutes} to {MostMinutes} minutes.";
-        if (reports.TrueForAll(level => level.LowestHealth > NearDeath))
+        if (reports.TrueForAll(level => level.LowestHealth > game.Robot.lowHealthThreshold))
             yield return "It is too easy: the robot never came near death.";
     }
 }

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Dev.Bot;
 using Quenta.Rangefall.Dev.Headless;
 
 namespace Quenta.Rangefall.Dev.Campaign;
@@ -24,9 +25,13 @@ public sealed partial class Playthrough(GameDriver game)
     /// <summary>Off, it buys nothing beyond what the tutorials make it buy.</summary>
     public bool Upgrades { get; init; } = true;
 
+    /// <summary>The bot judges range better than a person does, so it is the novice's dodging that stands for one.</summary>
+    public Reflexes Reflexes { get; init; } = Reflexes.Novice;
+
     /// <summary>Launches the game and plays until the last level is won, or until one proves too much.</summary>
     public void Play()
     {
+        (game.Bot.Reflexes, game.KeepsEveryLine) = (Reflexes, false);
         game.Stepped += () => frames++;
         game.Boot();
         foreach (var (index, stop) in Route().Index())

@@ -10,6 +10,9 @@ public static class Drop
     private const float LandingHeight = 0.1f;
     private const float CardPickDelaySeconds = 0.6f;
 
+    /// <summary>How far a chest's middle can be from the floor that the robot walks on.</summary>
+    private const float ChestClearance = 2.5f;
+
     private static readonly List<IDropItem> dropItems = [];
     private static DropAnimation[] dropAnimations = [];
 
@@ -96,7 +99,7 @@ public static class Drop
 
     // Loot that landed inside a wall or over a pit could not be walked over.
     private static Vector3 KeepInReach(Vector3 spawnPosition, Vector3 landing) =>
-        NavMap.Current.TryFindNearest(landing, Vector3.Distance(spawnPosition, landing), out var onFloor)
+        NavMap.Current.TryFindNearest(landing, Vector3.Distance(spawnPosition, landing) + ChestClearance, out var onFloor)
             ? onFloor.SetY(landing.Y)
             : landing;
 }

@@ -25,6 +25,32 @@ public sealed class ChestTests
         });
 
     [Fact]
+    public void What_a_chest_throws_from_a_corner_lands_where_the_robot_can_walk() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartArena(
+                Room(
+                    """
+                    # # # E # # #
+                    # $ . . . p #
+                    # . . . . . #
+                    # . . . . . #
+                    # . . @ . . #
+                    # # # # # # #
+                    """
+                )
+            );
+            game.Bot.Fight();
+
+            Drop.DropCards(DropData.Pieces(ResourcePieceType.PistolUpgradePiece, 30), ActiveRoom.Chests[0].Position);
+            game.Wait(1.5f);
+
+            var cards = World.Roots.SelectMany(root => root.FindAllBelow<ItemCardDropBehaviour>()).Where(card => card.IsLive).ToList();
+            Assert.NotEmpty(cards);
+            Assert.All(cards, card => Assert.True(NavMap.Current.TryFindNearest(card.Position.Flat, 0.1f, out _)));
+        });
+
+    [Fact]
     public void A_rewarded_chest_opens_once_for_a_whole_ad_and_its_coins_outlast_a_failure() =>
         Sandbox.Run(static game =>
         {
