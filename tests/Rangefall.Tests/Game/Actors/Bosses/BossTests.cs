@@ -25,6 +25,8 @@ public sealed class BossTests
             {
                 game.Equip(game.GiveGun(fight.Gun, fight.GunLevel));
                 game.PlayAs(CharacterType.Character_Halvor, fight.RobotLevel);
+                foreach (var gear in (GearName[])[GearName.ShadowVeil, GearName.EnergyBarrierVest])
+                    game.Equip(game.GiveGear(gear, fight.RobotLevel));
                 game.StartBossRoom(fight.Boss);
                 sounds.Clear();
 
