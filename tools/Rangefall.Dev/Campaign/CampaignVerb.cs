@@ -45,12 +45,16 @@ public sealed class CampaignVerb : IVerb
         {
             using var data = new TemporaryFolder();
             var game = new GameDriver(data.Path, options.GetValue(seed));
-            return Play(new Playthrough(game)
-            {
-                MostLevels = options.GetValue(levels),
-                Upgrades = !options.GetValue(noUpgrades),
-                Reflexes = options.GetValue(standStill) ? Reflexes.None : Players[options.GetRequiredValue(reflexes)],
-            });
+            return Play(
+                new Playthrough(game)
+                {
+                    MostLevels = options.GetValue(levels),
+                    Upgrades = !options.GetValue(noUpgrades),
+                    Reflexes = options.GetValue(standStill)
+                        ? Reflexes.None
+                        : Players[options.GetRequiredValue(reflexes)],
+                }
+            );
         });
         return command;
     }

@@ -29,7 +29,9 @@ internal sealed partial class Spender
     private bool SpendGems()
     {
         var gems = game.Gems;
-        while (IsOpen(UIController.GetPage<UIBarBottom>().ShopBtn) && NextInShop() is var wish && wish.Price <= game.Gems)
+        while (
+            IsOpen(UIController.GetPage<UIBarBottom>().ShopBtn) && NextInShop() is var wish && wish.Price <= game.Gems
+        )
             wish.Make();
 
         return game.Gems < gems;

@@ -99,7 +99,11 @@ public static class Drop
 
     // Loot that landed inside a wall or over a pit could not be walked over.
     private static Vector3 KeepInReach(Vector3 spawnPosition, Vector3 landing) =>
-        NavMap.Current.TryFindNearest(landing, Vector3.Distance(spawnPosition, landing) + ChestClearance, out var onFloor)
+        NavMap.Current.TryFindNearest(
+            landing,
+            Vector3.Distance(spawnPosition, landing) + ChestClearance,
+            out var onFloor
+        )
             ? onFloor.SetY(landing.Y)
             : landing;
 }

@@ -45,7 +45,10 @@ public sealed class ChestTests
             Drop.DropCards(DropData.Pieces(ResourcePieceType.PistolUpgradePiece, 30), ActiveRoom.Chests[0].Position);
             game.Wait(1.5f);
 
-            var cards = World.Roots.SelectMany(root => root.FindAllBelow<ItemCardDropBehaviour>()).Where(card => card.IsLive).ToList();
+            var cards = World
+                .Roots.SelectMany(root => root.FindAllBelow<ItemCardDropBehaviour>())
+                .Where(card => card.IsLive)
+                .ToList();
             Assert.NotEmpty(cards);
             Assert.All(cards, card => Assert.True(NavMap.Current.TryFindNearest(card.Position.Flat, 0.1f, out _)));
         });
