@@ -53,12 +53,15 @@ public static class Census
             foreach (var field in fields.Where(field => !field.FieldType.IsValueType))
             {
                 var value = field.GetValue(owner);
-                Add($"{type.Name}.{field.Name}", LengthOf(value));
+                Add($"{type.Name}.{NameOf(field)}", LengthOf(value));
                 if (value is Delegate)
                     Add(Subscriptions, LengthOf(value));
             }
         }
     }
+
+    // The field behind a property has the property's name in angle brackets.
+    private static string NameOf(FieldInfo field) => field.Name.TrimStart('<').Split('>')[0];
 
     private static int LengthOf(object? value) =>
         value switch
