@@ -9,9 +9,9 @@ namespace Quenta.Rangefall.Content.Screens;
 public static class CheatScreen
 {
     private const float SwitchHeight = 96;
-    private const float LogTextSize = 26;
-    private const int LogLines = 12;
-    private const int LogLetters = 58;
+
+    private const int LogLines = 9;
+    private const int LogLetters = 44;
 
     /// <summary>Below the status bar and the top of the in-game display.</summary>
     private const float DisplayTop = -184;
@@ -111,7 +111,7 @@ public static class CheatScreen
             .Tinted(Color.White.WithAlpha(0.75f))
             .Dock(Align.Top, 440, new Insets(Metrics.Margin) with { Top = Metrics.RowHeight - DisplayTop })
             .Holding(
-                Lettering("Lines", "", TextStyles.Body, LogTextSize)
+                Lettering("Lines", "", TextStyles.Body, TextSize.Small)
                     .Aligned(Align.BottomLeft)
                     .Stretch(new Insets(Metrics.Gap))
                     .Out(out Label lines)

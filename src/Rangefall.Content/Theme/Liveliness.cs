@@ -21,6 +21,8 @@ public static class Liveliness
         public Widget PoppingIn(float delaySeconds = 0, float fromScale = 0) =>
             widget.With(new Entrance(fromScale, delaySeconds));
 
+        public Widget FadingIn() => widget.Grouped(out var group).With(new FadeIn(group));
+
         /// <summary>Is heard whenever it comes into view.</summary>
         public Widget Sounding(Func<Game.Core.Audio.Sounds, SoundClip> pick, float delaySeconds = 0) =>
             widget.With(new SoundCue(pick, delaySeconds));

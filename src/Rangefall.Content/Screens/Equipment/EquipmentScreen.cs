@@ -41,8 +41,8 @@ internal sealed class EquipmentScreen
             ),
         ];
 
-        var root = Layer(
-            "Equipment",
+        var controls = Layer(
+            "Controls",
             // Hides the foot of the pedestal, which would show through the idle tabs.
             Picture("Console", Art.Dock).Dock(Align.Bottom, ToolsMiddle),
             SlotColumn(Align.BottomLeft, GunSlot(out var gunSlot), GearSlot(GearType.Support, Art.SupportSlot)),
@@ -74,7 +74,8 @@ internal sealed class EquipmentScreen
         );
 
         RobotsButton = robots;
-        Popup = root.Add(new UIEquipment { DismantleBtn = smithy, WeaponEquipSlot = gunSlot });
+        Popup = Layer("Equipment", controls.FadingIn())
+            .Add(new UIEquipment { DismantleBtn = smithy, WeaponEquipSlot = gunSlot });
         PowerBadge = Pill(Amount(Art.Power, out var badge))
             .Named("PowerBadge")
             .At(Align.Top, y: -240)

@@ -109,6 +109,7 @@ internal static class SmithyScreens
             out var dialog,
             Showcase(Icon(Art.Anvil, 240).PoppingIn(), Palette.Energy)
                 .Tall(320)
+                .Holding(Confetti())
                 .Sounding(static sounds => sounds.upgradeWeapon),
             Text("You received"),
             Grid(YieldColumns).Named("Received").As(out var cards),
@@ -117,7 +118,6 @@ internal static class SmithyScreens
         dialog.Ribbon.Sprite = Art.GoldRibbon;
         cards.Get<GridLayout>().AlignsShortRow = true;
         return root.Named("SmithySuccess")
-            .Holding(Confetti().At(Align.Centre, y: 300))
             .Add(
                 new PopupSmithySuceess
                 {

@@ -68,18 +68,13 @@ public sealed class StatusBar
                     .Holding(Icon(null).Spanning(0.06f, 0.12f, 0.94f, 1).Out(out Image face)),
                 Column(
                         Row(
-                                Figure("").Named("Level").FontSize(TextSize.Small).Out(out Label level),
-                                Figure("")
-                                    .Named("Power")
-                                    .FontSize(TextSize.Small)
-                                    .Aligned(Align.Right)
-                                    .FlexWidth()
-                                    .Out(out Label power)
+                                Figure("").Named("Level").Out(out Label level),
+                                Figure("").Named("Power").Aligned(Align.Right).FlexWidth().Out(out Label power)
                             )
                             .Spaced(Metrics.SmallGap),
                         bar
                     )
-                    .Spaced(Metrics.SmallGap)
+                    .Spaced(4)
                     .Wide(ProfileWidth)
             )
             .Named("Profile")

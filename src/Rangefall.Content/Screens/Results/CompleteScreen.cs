@@ -29,7 +29,7 @@ public static class CompleteScreen
         );
 
         return CanvasOrder
-            .Sheet("UIComplete", CanvasOrder.Results, ground, content, Confetti(0.3f).At(Align.Centre, y: 400))
+            .Sheet("UIComplete", CanvasOrder.Results, ground, content)
             .Add(
                 new UIComplete
                 {

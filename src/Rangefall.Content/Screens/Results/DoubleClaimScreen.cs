@@ -13,7 +13,7 @@ public static class DoubleClaimScreen
                 Backdrop(),
                 SafeArea(
                     Column(
-                            Triumph(Art.Gift, 320).As(out var gift),
+                            Triumph(Art.Gift, 320).Sounding(static sounds => sounds.complete).As(out var gift),
                             Banner("Bonus reward", Art.GoldRibbon),
                             Cards(4, 200, out var cards)
                         )
@@ -22,7 +22,6 @@ public static class DoubleClaimScreen
                         .Stretch(new Insets(0, 0, 0, 300)),
                     PageButton("Collect", out var collect).Pin(Align.Bottom)
                 ),
-                Confetti().At(Align.Centre, y: 440).Sounding(static sounds => sounds.complete),
                 TopBar.ForRewards(out var coins, out _)
             )
             .Add(

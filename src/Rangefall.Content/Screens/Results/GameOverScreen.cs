@@ -23,15 +23,17 @@ public static class GameOverScreen
             Heading("").Named("Level").Out(out Label level),
             Panel(
                     Cards(5, 156, out var cards),
-                    Row(
-                            Icon(Art.Upgrade, 96),
-                            QuietText("You keep the pieces that you pick up. Upgrade, and come back stronger!")
-                                .Aligned(Align.Left)
-                                .FlexWidth()
+                    Inset(
+                        Heading("Come back stronger!"),
+                        Row(
+                            Advice(Art.WeaponsTab, "Upgrade\nyour gun"),
+                            Advice(Art.GearTab, "Equip\nbetter gear"),
+                            Advice(Art.TalentTab, "Raise\nyour talents")
                         )
-                        .Backed(Art.Inset)
-                        .Padded(Metrics.Gap)
+                    ),
+                    QuietText("You keep the pieces that you pick up.")
                 )
+                .Spaced(16)
                 .Wide(Metrics.DialogWidth)
         );
 
@@ -49,4 +51,7 @@ public static class GameOverScreen
                 }
             );
     }
+
+    private static Widget Advice(Sprite picture, string text) =>
+        Column(Icon(picture, 112), Text(text).FontSize(TextSize.Small)).Spaced(0).Wide(240);
 }

@@ -25,7 +25,9 @@ public static class LevelUpScreen
                 Backdrop(),
                 SafeArea(
                     Column(
-                            Triumph(Art.Experience, 360).Holding(caption),
+                            Triumph(Art.Experience, 360, RewardUpgradeLevelPopup.SecondsToReward)
+                                .Sounding(static sounds => sounds.upgrade, RewardUpgradeLevelPopup.SecondsToReward)
+                                .Holding(caption),
                             Ribbon("", Art.GoldRibbon).Named("Level").Wide(560).Out(out Label level),
                             StatusBar
                                 .Bar(out var fill, out var whiteFill, out var figures)
@@ -41,9 +43,6 @@ public static class LevelUpScreen
                         .At(Align.Bottom, y: Metrics.PageButtonHeight / 2)
                         .PoppingIn(fromScale: 0.5f)
                 ),
-                Confetti(RewardUpgradeLevelPopup.SecondsToReward)
-                    .At(Align.Centre, y: 400)
-                    .Sounding(static sounds => sounds.upgrade, RewardUpgradeLevelPopup.SecondsToReward),
                 TopBar.ForRewards(out var coins, out var gems)
             )
             .Add(

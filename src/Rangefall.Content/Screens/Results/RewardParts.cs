@@ -69,9 +69,16 @@ public static class RewardParts
         return pair;
     }
 
-    /// <summary>A picture between golden wings, before turning rays.</summary>
-    public static Widget Triumph(Sprite picture, float size) =>
-        Stack(size, size, Sunburst(3.6f * size).PoppingIn(0.1f), Winged(picture, size, "gold"), Sparkles(1.9f * size));
+    /// <summary>A picture between golden wings, before turning rays and a burst of confetti.</summary>
+    public static Widget Triumph(Sprite picture, float size, float confettiDelaySeconds = 0.3f) =>
+        Stack(
+            size,
+            size,
+            Sunburst(3.6f * size).PoppingIn(0.1f),
+            Confetti(confettiDelaySeconds),
+            Winged(picture, size, "gold"),
+            Sparkles(1.9f * size)
+        );
 
     /// <summary>The picture lands first, and then its wings spread.</summary>
     public static Widget Winged(Sprite picture, float size, string wingColor) =>

@@ -6,7 +6,7 @@ namespace Quenta.Rangefall.Content.Screens.Tutorials;
 /// <summary>The darkening and the hand of the menu tutorials.</summary>
 public static class TutorialOverlay
 {
-    private const float HandSize = 192;
+    private const float HandSize = 176;
     private const float RippleSize = 200;
     private const float TapSeconds = 1;
 
@@ -16,7 +16,7 @@ public static class TutorialOverlay
     private static readonly Color Dark = Palette.Outline.WithAlpha(0.72f);
 
     private static readonly Clip Tap = Clip.Loop(TapSeconds)
-        .Lift("Hand", (0, -88), (0.35f, -12), (0.45f, -12), (0.8f, -88), (1, -88))
+        .Lift("Hand", (0, -56), (0.35f, -12), (0.45f, -12), (0.8f, -56), (1, -56))
         .Scale("Hand", (0, 1.08f), (0.35f, 0.94f), (0.45f, 0.94f), (0.8f, 1.08f), (1, 1.08f))
         .Scale("Ripple", (0, 0.2f), (0.3f, 0.2f), (1, 1))
         .Drive(
@@ -46,7 +46,11 @@ public static class TutorialOverlay
         ui.AddChild(
             Layer(
                 "Tutorial",
-                CanvasOrder.Sheet("Dark", CanvasOrder.TutorialDark, Layer("Fade").With(fade)),
+                CanvasOrder.Sheet(
+                    "Dark",
+                    CanvasOrder.TutorialDark,
+                    Layer("Fade").With(fade).Holding(HoleFrame.Build(fade))
+                ),
                 raised,
                 CanvasOrder.Sheet("Pointers", CanvasOrder.TutorialPointer, pointer)
             )

@@ -54,6 +54,33 @@ public class KitTests
         });
 
     [Fact]
+    public void A_page_makes_its_entrance_at_every_showing_and_its_buttons_click_only_while_they_are_on() =>
+        Sandbox.Bare(static game =>
+        {
+            game.StartFramework();
+            var heard = game.ListenForSounds();
+            var (canvas, prize) = (new Canvas(), Icon(Art.Gift).PoppingIn().Sounding(static sounds => sounds.upgrade));
+            World.Add(Layer("Screen", prize, PrimaryButton("Collect", out var button)).With(canvas));
+            for (var showing = 1; showing <= 2; showing++)
+            {
+                canvas.Enabled = false;
+                game.Wait(1);
+                canvas.Enabled = true;
+                game.Step();
+                Assert.Equal(0, prize.LocalScale.X, tolerance: 1e-4f);
+                game.Wait(1);
+                Assert.Equal(1, prize.LocalScale.X, tolerance: 1e-4f);
+                Assert.Equal(showing, heard.Count);
+            }
+
+            heard.Clear();
+            game.ClickAt(button.Widget.WorldRect.Centre);
+            button.IsInteractable = false;
+            game.ClickAt(button.Widget.WorldRect.Centre);
+            Assert.Single(heard);
+        });
+
+    [Fact]
     public void A_row_hugs_its_children_until_it_is_given_a_size() =>
         Sandbox.Bare(static game =>
         {
