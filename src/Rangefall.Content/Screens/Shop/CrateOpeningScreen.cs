@@ -44,14 +44,13 @@ public static class CrateOpeningScreen
         Widget[] crates = [.. ProgressionTables.Shipped.Shop.Crates.Items.Select(CrateActor.Build)];
         var showOnce = Layer(
             "ShowOnce",
-            Rays(Palette.Other.WithAlpha(0.35f), 2200).At(Align.Centre, y: CrateHeight),
             Spotlight().Out(out PrizeSpotlight spotlight),
             new Widget("Crates")
                 .At(Align.Centre, y: CrateHeight)
                 .Holding([.. crates, TimesPlate(out var times).As(out var timesPlate)]),
             Burst().At(Align.Centre, y: CrateHeight + 40).As(out var burst),
             CardStage(out var holder),
-            Layer("Skip", Figure("Tap to skip").Tinted(Palette.QuietText).At(Align.Bottom, y: 190).Pulsing())
+            Layer("Skip", Figure("Tap to skip").At(Align.Bottom, y: 190).Pulsing())
                 .With(new AudibleButton())
                 .Out(out Button skip)
         );
