@@ -18,6 +18,8 @@ internal sealed partial class CanvasPainter(
     // Whatever is blown up further than this is a gradient or a glow, which has no edges to keep sharp.
     private const float MostMagnification = 4;
 
+    private const float AreaWorthItsOwnDraw = Screen.Width * Screen.Height / 10;
+
     private readonly ConditionalWeakTable<Graphic, Steadiness> steadiness = [];
     private readonly GraphicMesh mesh = new();
     private readonly List<PaintedVertex> painted = [];
@@ -76,7 +78,7 @@ internal sealed partial class CanvasPainter(
             if (localToClip.M44 <= 0)
                 continue;
 
-            batch.Window = window;
+            (batch.Window, batch.IsExact) = (window, false);
             (greyness, isAdditive) = (Math.Max(inherited.Greyness, graphic.Greyness), graphic.IsAdditive);
             if (graphic is Label label)
                 PaintText(label, inherited.Tint);
@@ -105,6 +107,9 @@ internal sealed partial class CanvasPainter(
         var isWhole = mesh is { Sprite: not null, Vertices.Length: 4 } && magnification == mesh.Magnification;
         var origin = ToPixels(mesh.Vertices[0].Position);
         var shift = isWhole ? Vector2.Round(origin) - origin : Vector2.Zero;
+        var isUnfiltered = mesh.Sprite is null || (snaps && isWhole && mesh.Sprite is VectorSprite);
+        var shownSize = graphic.Widget.WorldRect.Size;
+        batch.IsExact = isUnfiltered && isFlat && shownSize.X * shownSize.Y >= AreaWorthItsOwnDraw;
         painted.Clear();
         foreach (var (point, uv, opacity) in mesh.Vertices)
         {

@@ -10,7 +10,7 @@ namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 internal readonly record struct PaintedVertex(Vector4 Position, Vector2 Uv, float Greyness, Vector4 Tint);
 
 /// <summary>
-/// Collects triangles and draws them in order, with a new draw call only where the atlas page or the clip changes.
+/// Collects triangles and draws them in order, with a new draw call only where the page, clip or filter changes.
 /// Nothing touches the graphics state before <see cref="Draw"/>, so pictures can be made while collecting.
 /// </summary>
 internal sealed unsafe class TriangleBatch : IDisposable
@@ -20,7 +20,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     private readonly List<PaintedVertex> vertices = [];
     private readonly List<Run> runs = [];
-    private readonly GpuProgram program = new("interface.vert", "interface.frag");
+    private readonly GpuProgram filtered = new("interface.vert", "interface.frag", ("EXACT", 0));
+    private readonly GpuProgram exact = new("interface.vert", "interface.frag", ("EXACT", 1));
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
 
@@ -46,13 +47,16 @@ internal sealed unsafe class TriangleBatch : IDisposable
     /// <summary>The part of the screen that the next triangles may cover.</summary>
     public Rect Window { get; set; } = Screen.Bounds;
 
+    /// <summary>The next triangles need no filtering, which in software is most of the cost of a large picture.</summary>
+    public bool IsExact { get; set; }
+
     /// <summary>What has been collected fills the whole screen.</summary>
     public bool IsCovered { get; private set; }
 
     public void Add(uint page, in PaintedVertex a, in PaintedVertex b, in PaintedVertex c)
     {
-        if (Page != page || runs[^1].Window != Window || vertices.Count % VerticesAtOnce == 0)
-            runs.Add(new Run(page, Window, vertices.Count));
+        if (Page != page || runs[^1].Window != Window || runs[^1].IsExact != IsExact || vertices.Count % VerticesAtOnce == 0)
+            runs.Add(new Run(page, Window, IsExact, vertices.Count));
 
         vertices.Add(a);
         vertices.Add(b);
@@ -68,12 +72,13 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Begin(viewport);
         for (var i = 0; i < runs.Count; i++)
         {
-            var (page, window, start) = runs[i];
+            var (page, window, isExact, start) = runs[i];
             if (start % VerticesAtOnce == 0)
                 Upload(start);
 
             var (low, high) = (Vector2.Round(window.Min * viewport.Scale), Vector2.Round(window.Max * viewport.Scale));
             Rlgl.Scissor(viewport.X + (int)low.X, viewport.Y + (int)low.Y, (int)(high - low).X, (int)(high - low).Y);
+            (isExact ? exact : filtered).Use();
             Gl.Bind(page);
             Rlgl.DrawVertexArray(
                 start % VerticesAtOnce,
@@ -97,14 +102,14 @@ internal sealed unsafe class TriangleBatch : IDisposable
     {
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(array);
-        program.Dispose();
+        filtered.Dispose();
+        exact.Dispose();
     }
 
     private void Begin(Viewport viewport)
     {
         Gl.Target(viewport);
         Gl.Translucent(culls: false);
-        program.Use();
         Rlgl.EnableScissorTest();
         Rlgl.EnableVertexArray(array);
     }
@@ -123,5 +128,5 @@ internal sealed unsafe class TriangleBatch : IDisposable
             Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(PaintedVertex), 0);
     }
 
-    private readonly record struct Run(uint Page, Rect Window, int Start);
+    private readonly record struct Run(uint Page, Rect Window, bool IsExact, int Start);
 }

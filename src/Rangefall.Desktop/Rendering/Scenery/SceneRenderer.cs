@@ -43,7 +43,7 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Begins a frame with the work that is done outside the window: the shadows and the halos.</summary>
+    /// <summary>Begins a frame with the work that is done outside the window: the shadows.</summary>
     public void Prepare(in SceneView view)
     {
         meshes.List.Clear();
@@ -51,7 +51,7 @@ public sealed class SceneRenderer : IDisposable
         foreach (var drawable in Drawable.Live)
             Add(drawable);
 
-        DrawMaps(view);
+        meshes.Prepare(view, Atmosphere.Current);
     }
 
     /// <summary>All that hides what is behind it.</summary>
@@ -69,6 +69,10 @@ public sealed class SceneRenderer : IDisposable
         Gl.Target(viewport);
         effects.DrawOnFloor(effectList, view);
         meshes.DrawTranslucents(view);
+
+        // Not before now, so that the driver can be filling the window while this is sent to it.
+        halos.Prepare(meshes, view);
+        Gl.Target(viewport);
         smoother?.Draw(viewport, meshes.List, view);
         halos.Draw();
         effects.DrawInAir(effectList, view);
@@ -93,12 +97,6 @@ public sealed class SceneRenderer : IDisposable
             effectList.Add(drawable);
     }
 
-    private void DrawMaps(in SceneView view)
-    {
-        meshes.Prepare(view, Atmosphere.Current);
-        halos.Prepare(meshes, view);
-    }
-
     /// <summary>Drivers compile a shader at its first use, which would stall a fight; so this uses them all.</summary>
     private void WarmUp(Viewport viewport)
     {
@@ -110,7 +108,7 @@ public sealed class SceneRenderer : IDisposable
         Add(sample.Add(new LineView { Points = [-Vector3.One, Vector3.One] }));
 
         var view = new SceneView(new Vector3(0, 0, -5), Quaternion.Identity, Vector2.One, 1, 9, false);
-        DrawMaps(view);
+        meshes.Prepare(view, Atmosphere.Current);
         DrawSolids(viewport, view);
         DrawEffects(viewport, view);
     }
