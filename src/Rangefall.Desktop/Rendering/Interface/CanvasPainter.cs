@@ -19,6 +19,7 @@ internal sealed partial class CanvasPainter(
     private const float MostMagnification = 4;
 
     private const float AreaWorthItsOwnDraw = Screen.Width * Screen.Height / 10;
+    private const float TooFaintToShowSteps = 0.1f;
 
     private readonly ConditionalWeakTable<Graphic, Steadiness> steadiness = [];
     private readonly GraphicMesh mesh = new();
@@ -107,9 +108,7 @@ internal sealed partial class CanvasPainter(
         var isWhole = mesh is { Sprite: not null, Vertices.Length: 4 } && magnification == mesh.Magnification;
         var origin = ToPixels(mesh.Vertices[0].Position);
         var shift = isWhole ? Vector2.Round(origin) - origin : Vector2.Zero;
-        var isUnfiltered = mesh.Sprite is null || (snaps && isWhole && mesh.Sprite is VectorSprite);
-        var shownSize = graphic.Widget.WorldRect.Size;
-        batch.IsExact = isUnfiltered && isFlat && shownSize.X * shownSize.Y >= AreaWorthItsOwnDraw;
+        batch.IsExact = isFlat && IsLarge(graphic) && !NeedsFiltering(color, isTexelForPixel: snaps && isWhole);
         painted.Clear();
         foreach (var (point, uv, opacity) in mesh.Vertices)
         {
@@ -142,6 +141,18 @@ internal sealed partial class CanvasPainter(
 
         return (state.Density, state.IsStill && IsUpright);
     }
+
+    private static bool IsLarge(Graphic graphic) =>
+        graphic.Widget.WorldRect is var (_, _, width, height) && width * height >= AreaWorthItsOwnDraw;
+
+    // Only a drawing is rasterised at the size that it is shown.
+    private bool NeedsFiltering(Color color, bool isTexelForPixel) =>
+        mesh.Sprite switch
+        {
+            null => false,
+            VectorSprite => !isTexelForPixel && color.A > TooFaintToShowSteps,
+            _ => true,
+        };
 
     private float PixelsAlong(Vector2 step) => Vector2.Distance(ToPixels(step), ToPixels(Vector2.Zero));
 

@@ -55,7 +55,12 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     public void Add(uint page, in PaintedVertex a, in PaintedVertex b, in PaintedVertex c)
     {
-        if (Page != page || runs[^1].Window != Window || runs[^1].IsExact != IsExact || vertices.Count % VerticesAtOnce == 0)
+        if (
+            Page != page
+            || runs[^1].Window != Window
+            || runs[^1].IsExact != IsExact
+            || vertices.Count % VerticesAtOnce == 0
+        )
             runs.Add(new Run(page, Window, IsExact, vertices.Count));
 
         vertices.Add(a);

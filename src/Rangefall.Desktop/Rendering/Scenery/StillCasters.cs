@@ -21,7 +21,7 @@ internal sealed class StillCasters
         var (stayed, settled) = (0, 0);
         foreach (ref readonly var item in list.Items)
         {
-            if (PlacementOf(list, item) is not { } placement || !present.Add(placement))
+            if (PlacementOf(list, item) is not { } placement || !light.Sees(item.Box) || !present.Add(placement))
                 continue;
 
             if (kept.Contains(placement))

@@ -2,15 +2,21 @@ using Quenta.Rangefall.Dev.Headless;
 
 namespace Quenta.Rangefall.Dev.Bench.Trials;
 
-/// <summary>The busiest room's fight without a window.</summary>
+/// <summary>The busiest room's fight without a window, the second time that it is played.</summary>
 public sealed class LogicTrial : Trial
 {
     public override Figure[] Run(GameDriver game)
     {
         game.BootAtHome();
         var room = BusiestRoom.Prepare(game);
-        room.Enter(game);
 
+        // The whole fight takes a fraction of a second, so the first time it is mostly the compiler that is timed.
+        room.Enter(game);
+        game.Bot.Fight();
+        game.ExitByPause();
+        game.WaitUntil(() => game.IsAtHome);
+
+        room.Enter(game);
         using var meter = new FrameMeter(game);
         game.Bot.Fight();
 
