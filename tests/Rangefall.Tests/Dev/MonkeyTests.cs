@@ -16,10 +16,12 @@ public sealed class MonkeyTests
     }
 
     [Fact]
-    public void The_way_back_notices_a_covered_menu_and_a_robot_that_will_not_move() =>
+    public void The_way_back_notices_a_covered_page_and_a_robot_that_will_not_move() =>
         Sandbox.Run(static game =>
         {
             var wayBack = new WayBack(game);
+            game.Play();
+            game.WinAtOnce();
             Overlay.Show(0);
             Assert.Contains("No button", Assert.Throws<StuckException>(wayBack.Walk).Message);
 
