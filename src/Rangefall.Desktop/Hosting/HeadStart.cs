@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering.Interface;
@@ -25,9 +26,16 @@ public static class HeadStart
     {
         Drawings.Preload(Art.All);
         EffectAtlas.Preload();
-        Task.Run(() => CompileAssembliesOf(typeof(GameLoop), typeof(GameLoading)));
-        Task.Run(() => CompileAssembliesOf(typeof(HeadStart), typeof(GameContent)));
+        Task.Run(WakeSerialiser);
+        OffThePool(() => CompileAssembliesOf(typeof(GameLoop), typeof(GameLoading)));
+        OffThePool(() => CompileAssembliesOf(typeof(HeadStart), typeof(GameContent)));
     }
+
+    // On a small machine, long work would keep the game scene's own loading waiting for a thread.
+    private static void OffThePool(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    // Its first use is slow whatever it is given, and the boot scene cannot be built without it.
+    private static void WakeSerialiser() => JsonSerializer.Deserialize<Sample>(JsonSerializer.Serialize(new Sample()));
 
     // This runs none of the code, not even a static constructor, so it cannot race with the game.
     private static void CompileAssembliesOf(params Type[] samples)
@@ -41,4 +49,6 @@ public static class HeadStart
             }
         }
     }
+
+    private sealed record Sample(string Name = "", int Count = 0, float Amount = 0, bool IsOn = false);
 }
