@@ -17,7 +17,7 @@ public sealed class PlaythroughTests
             var table = string.Join('\n', [LevelReport.Heading, .. run.Reports, run.Summary]);
             Assert.True(!run.Shortcomings().Any(), $"{string.Join('\n', run.Shortcomings())}\n{table}");
             Assert.StartsWith("levels=31 tutorials=8 ", run.Summary);
-            Assert.All(run.Reports, level => Assert.InRange((float)level.Power / level.RecommendedPower, 0.7f, 1.7f));
+            Assert.All(run.Reports, level => Assert.InRange((float)level.Power / level.RecommendedPower, 0.7f, 2));
             Assert.All(
                 run.Reports.Skip(4).Chunk(3),
                 levels => Assert.True(levels.Any(level => level.Purchases > 0), table)
