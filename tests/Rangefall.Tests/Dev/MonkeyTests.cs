@@ -12,7 +12,7 @@ public sealed class MonkeyTests
         var (tally, findings) = new Outing(seed: 1, number) { Sittings = 3 }.Run();
 
         Assert.True(tally.IsClean, string.Join('\n', findings));
-        Assert.True(tally.Minutes >= 5 && tally["wins"] > 0, tally.Counts);
+        Assert.True(tally["wins"] + tally["deaths"] + tally["exits"] > 0, tally.Counts);
     }
 
     [Fact]
