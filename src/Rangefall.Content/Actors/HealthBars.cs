@@ -25,8 +25,8 @@ public static class HealthBars
     /// <summary>The bar stays hidden until it is initialised.</summary>
     private static HealthbarBehaviour AddTo(SceneObject owner, Vector3 offset, float width, float height)
     {
-        var (fill, trail) = (Fill(), Fill());
-        var track = BarAround(trail, new Widget("Health").With(fill).Stretch(new Insets(5))).Stretch();
+        var (fill, trail) = (BarFill(Color.White), BarFill(Color.White));
+        var track = DoubleBar(trail, fill).Stretch();
         var shield = Icon(Art.Named("panels/shield"), ShieldSize)
             .Named("Shield")
             .At(Align.Left, x: -ShieldSize / 3)
@@ -35,11 +35,10 @@ public static class HealthBars
 
         var visual = new Widget("Health Bar")
             .Sized(width, height)
-            .With(new Canvas { Space = CanvasSpace.World, DrawsOnTop = true })
+            .InWorld(UnitsPerPixel, drawsOnTop: true)
             .Grouped(out var group)
             .Holding(track, shield, figure)
             .Hidden();
-        visual.LocalScale = new Vector3(UnitsPerPixel);
 
         var holder = owner.AddChild("Healthbar");
         holder.AddChild(visual);
@@ -59,12 +58,4 @@ public static class HealthBars
             }
         );
     }
-
-    private static SlicedFilledImage Fill() =>
-        new()
-        {
-            sprite = Art.BarFill,
-            preserveBorder = true,
-            BlocksPointer = false,
-        };
 }

@@ -31,16 +31,7 @@ public abstract class EffectFamily
         var lettering = Kit.Lettering("Text", "", TextStyles.Title, height / TextScale).Tinted(color).Out(out label);
 
         // In front of the health bars, among which the figures of damage rise.
-        lettering
-            .With(
-                new Canvas
-                {
-                    Space = CanvasSpace.World,
-                    DrawsOnTop = true,
-                    Order = 1,
-                }
-            )
-            .LocalScale = new Vector3(TextScale);
+        lettering.InWorld(TextScale, drawsOnTop: true, order: 1);
         return new SceneObject("Floating Text").AddChild(lettering).Root;
     }
 

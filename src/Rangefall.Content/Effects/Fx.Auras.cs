@@ -1,6 +1,6 @@
 namespace Quenta.Rangefall.Content.Effects;
 
-// Rewards, blessings and warnings, played at the feet of whatever they mark.
+// Rewards and blessings, played at the feet of whatever they mark.
 public static partial class Fx
 {
     /// <summary>Stars that twinkle here and there within the radius. It loops.</summary>
@@ -115,25 +115,6 @@ public static partial class Fx
             .. Sparks(color, 0.6f, 10),
             stars,
         ];
-    }
-
-    /// <summary>Marks where something is about to land: a steady circle with pulses inside it. It loops.</summary>
-    public static ParticleLayer[] Warning(Color color, float radius)
-    {
-        var pulse = ShockRing(color.WithAlpha(0.7f), radius, seconds: 0.6f)[0] with
-        {
-            Loops = true,
-            Duration = 0.45f,
-            FollowsEmitter = true,
-        };
-        var steady = pulse with
-        {
-            Lifetime = 0.3f,
-            Duration = 0.15f,
-            SizeOverLife = Curve.Constant(1),
-            ColorOverLife = Swelling(color),
-        };
-        return [pulse, steady];
     }
 
     private static ParticleLayer Motes(Color color, EffectLook look) =>

@@ -81,7 +81,7 @@ public static class GearTable
     private static IEnumerable<GearIconRarity> SlotIcons() =>
         from slot in Enum.GetValues<GearType>()
         from rarity in Enum.GetValues<Rarity>()
-        select new GearIconRarity(slot, rarity, Art.Named($"slots/{slot.ToString().ToLowerInvariant()}"));
+        select new GearIconRarity(slot, rarity, Art.Named("slots/", slot));
 
     /// <summary>One line of the stages' file. Worn items have health; the drone has damage and healing.</summary>
     public sealed record StageRow(

@@ -27,7 +27,7 @@ public static class Rarities
             RarityTextColor = Palette.Text,
             TypeFrameColor = color.Darker(0.55f),
             TypeTextColor = color.Lighter(0.6f),
-            Frame = Art.Named($"frames/{rarity.ToString().ToLowerInvariant()}"),
+            Frame = Art.Named("frames/", rarity),
             IconWeaponRarity = Art.WeaponSlot,
         };
 }

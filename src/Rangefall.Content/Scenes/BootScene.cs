@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Content.Services;
 
 namespace Quenta.Rangefall.Content.Scenes;

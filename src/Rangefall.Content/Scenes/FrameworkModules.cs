@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Content.Sounds;
 
 namespace Quenta.Rangefall.Content.Scenes;

@@ -8,6 +8,7 @@ using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Screens.Equipment;
 using Quenta.Rangefall.Content.Screens.Home;
+using Quenta.Rangefall.Content.Screens.InGame;
 using Quenta.Rangefall.Content.Screens.Tutorials;
 using Quenta.Rangefall.Content.Worlds;
 

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 

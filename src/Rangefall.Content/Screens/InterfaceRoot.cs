@@ -1,5 +1,7 @@
 using Quenta.Rangefall.Content.Screens.Home;
+using Quenta.Rangefall.Content.Screens.InGame;
 using Quenta.Rangefall.Content.Screens.Results;
+using Quenta.Rangefall.Content.Screens.Settings;
 using Quenta.Rangefall.Content.Screens.Shop;
 using Quenta.Rangefall.Content.Screens.Talents;
 using Quenta.Rangefall.Game.UI.Settings;
@@ -22,17 +24,14 @@ public sealed partial class InterfaceRoot
 
     private void AddTabs()
     {
-        // The shop, and the crate popups that it leads to
         var opening = CrateOpeningScreen.Build();
         var purchase = CratePurchaseScreen.Build(opening);
         Add(UIPopUpType.ShopUI, ShopScreen.Build(purchase));
         Add(UIPopUpType.ChestBuyPopupUI, purchase);
         Add(UIPopUpType.ChestOpenPopupUI, opening);
 
-        // Equipment, with its dialogs and lists
         AddEquipment();
 
-        // Home, talents and the other mode
         Add(UIPopUpType.HomeUI, BottomBarScreen.BuildHomePanel());
         Add(UIPopUpType.TalenUI, TalentScreen.Build());
         Add(UIPopUpType.OtherUI, BottomBarScreen.BuildOtherModePanel());
@@ -40,15 +39,12 @@ public sealed partial class InterfaceRoot
 
     private void AddDialogs()
     {
-        // The settings, and the cheat panel that they hide the way to
         var cheats = CheatScreen.Build();
         canvas.AddChild(cheats.Owner);
         Add(UIPopUpType.SettingPopupUI, SettingsScreen.Build(cheats.cheatingHolder));
 
-        // Talents
         Add(UIPopUpType.PopupTalentInfo, TalentInfoScreen.Build());
 
-        // Rewards and the revive offer
         Add(UIPopUpType.RewardUpgradeLevelPopupUI, LevelUpScreen.Build());
         Add(UIPopUpType.PopupRevive, ReviveScreen.Build());
         Add(UIPopUpType.PopupRewardX2Claim, DoubleClaimScreen.Build());
@@ -57,15 +53,12 @@ public sealed partial class InterfaceRoot
     // Pages are initialised in this order, and the bottom bar reads the main menu's tutorials.
     private void AddPages()
     {
-        // In a level
         Add(GameScreen.Build(((SettingPopup)popups[UIPopUpType.SettingPopupUI]).exitButton));
 
-        // The main menu, then the bottom bar
         Add(HomeScreen.Build(statusBar));
         Add(BottomBarScreen.Build());
         canvas.AddChild(statusBar.Overlay.Owner);
 
-        // The ends of a level
         Add(CompleteScreen.Build());
         Add(GameOverScreen.Build());
     }

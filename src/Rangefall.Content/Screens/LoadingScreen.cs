@@ -13,22 +13,13 @@ public static class LoadingScreen
 
     private static Widget Build()
     {
-        var fill = new SlicedFilledImage
-        {
-            sprite = Art.BarFill,
-            Color = Palette.Gold,
-            preserveBorder = true,
-            fillAmount = 0,
-        };
-        var rightDoor = Drawing("door").At(Align.Centre, Screen.Width / 4f);
-        rightDoor.LocalScale = new Vector3(-1, 1, 1);
-
+        var fill = BarFill(Palette.Gold, amount: 0);
         var screen = CanvasOrder
             .Screen("Loading", CanvasOrder.Loading)
             .Holding(
                 Layer("Vista", Sparkles(900).At(Align.Top, y: -580)).Backed(Art.Named("loading/vista")),
                 Drawing("door").At(Align.Centre, -Screen.Width / 4f).As(out var leftDoor),
-                rightDoor,
+                Drawing("door").At(Align.Centre, Screen.Width / 4f).Mirrored().As(out var rightDoor),
                 Drawing("console")
                     .At(Align.Bottom, y: 190)
                     .Holding(BarAround(fill).Sized(800, 60).At(Align.Top, y: -92))

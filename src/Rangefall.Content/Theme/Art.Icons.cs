@@ -4,10 +4,8 @@ namespace Quenta.Rangefall.Content.Theme;
 public static partial class Art
 {
     public static VectorSprite Coin => Named("currencies/coin");
-    public static VectorSprite CoinsMedium => Named("currencies/coins-medium");
     public static VectorSprite Gem => Named("currencies/gem");
     public static VectorSprite GemsLarge => Named("currencies/gems-large");
-    public static VectorSprite GemsSmall => Named("currencies/gems-small");
 
     public static VectorSprite Anvil => Named("icons/anvil");
     public static VectorSprite ArrowLeft => Named("icons/arrow-left");

@@ -19,10 +19,8 @@ public static partial class Art
     public static VectorSprite Backdrop => Named("light/backdrop");
 
     public static VectorSprite CommonFrame => Named("frames/common");
-    public static VectorSprite UncommonFrame => Named("frames/uncommon");
     public static VectorSprite RareFrame => Named("frames/rare");
     public static VectorSprite EpicFrame => Named("frames/epic");
-    public static VectorSprite LegendaryFrame => Named("frames/legendary");
     public static VectorSprite EmptyFrame => Named("frames/empty");
 
     public static VectorSprite BarTrack => Named("controls/bar-track");
@@ -32,7 +30,6 @@ public static partial class Art
     public static VectorSprite DockTabOn => Named("controls/dock-tab-on");
     public static VectorSprite KnobOn => Named("controls/knob-on");
     public static VectorSprite KnobOff => Named("controls/knob-off");
-    public static VectorSprite NotificationDot => Named("controls/dot");
     public static VectorSprite RingTrack => Named("controls/ring-track");
     public static VectorSprite StickRing => Named("controls/stick-ring");
     public static VectorSprite StickKnob => Named("controls/stick-knob");

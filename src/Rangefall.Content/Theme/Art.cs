@@ -23,6 +23,9 @@ public static partial class Art
     public static VectorSprite Named(string name) =>
         Loaded.GetOrAdd(name, static name => Parse(name, ContentFiles.ReadText(PathOf(name))));
 
+    /// <summary>The drawing that is named after a value: "frames/" and Rare give "frames/rare".</summary>
+    public static VectorSprite Named(string prefix, Enum value) => Named(prefix + value.ToString().ToLowerInvariant());
+
     /// <summary>Reads <paramref name="svg"/> as if it were the drawing of that name.</summary>
     public static VectorSprite Parse(string name, string svg)
     {

@@ -11,17 +11,22 @@ public static partial class Kit
     }
 
     /// <summary>The track of a bar around a fill of any kind, which should show <see cref="Art.BarFill"/>.</summary>
-    public static Widget BarAround(Graphic fill, params ReadOnlySpan<Widget> children)
-    {
-        fill.BlocksPointer = false;
-        return Picture("Bar", Art.BarTrack)
-            .Tall(Metrics.BarHeight)
-            .Holding([new Widget("Fill").With(fill).Stretch(new Insets(5)), .. children]);
-    }
+    public static Widget BarAround(Graphic fill, params ReadOnlySpan<Widget> children) =>
+        Picture("Bar", Art.BarTrack).Tall(Metrics.BarHeight).Holding([InTrack("Fill", fill), .. children]);
 
-    /// <summary>Tabs of equal width, to stand on a panel's top edge.</summary>
-    public static Widget TabBar(params ReadOnlySpan<Widget> tabs) =>
-        Row(tabs).Named("Tabs").Tall(Metrics.TabHeight).Spaced(Metrics.SmallGap).Padded(Metrics.Padding, 0);
+    /// <summary>A bar with a second fill behind the first, which shows what has just been lost or is about to be won.</summary>
+    public static Widget DoubleBar(Graphic behind, Graphic inFront, params ReadOnlySpan<Widget> children) =>
+        BarAround(behind, [InTrack("Front", inFront), .. children]);
+
+    /// <param name="keepsEndCaps">Whether a short fill stays round at its end, or is cut off there.</param>
+    public static SlicedFilledImage BarFill(Color color, float amount = 1, bool keepsEndCaps = true) =>
+        new()
+        {
+            sprite = Art.BarFill,
+            Color = color,
+            fillAmount = amount,
+            preserveBorder = keepsEndCaps,
+        };
 
     public static Widget Tab(string caption, Sprite icon, out TabParts parts)
     {
@@ -116,5 +121,11 @@ public static partial class Kit
         ring.Fill = ImageFill.Clockwise;
         parts = new CountdownParts(ring, seconds);
         return dial;
+    }
+
+    private static Widget InTrack(string name, Graphic fill)
+    {
+        fill.BlocksPointer = false;
+        return new Widget(name).With(fill).Stretch(new Insets(5));
     }
 }

@@ -38,13 +38,6 @@ public static partial class Kit
             .Tinted(Palette.Outline.WithAlpha(0.6f))
             .Holding(Icon(sign).Spanning(0.28f, 0.28f, 0.72f, 0.72f));
 
-    /// <summary>A throbbing "!" on the top right corner of what holds it.</summary>
-    public static Widget NotificationDot() =>
-        Stack(Metrics.SmallIcon, Metrics.SmallIcon, Icon(Art.NotificationDot, Metrics.SmallIcon).Pulsing(0.16f))
-            .Named("Notification")
-            .Floating()
-            .At(Align.TopRight, -14, -14);
-
     /// <summary>An icon and a number: a price, a cost such as "12/20", a yield.</summary>
     public static Widget Amount(Sprite? icon, out AmountParts parts, string text = "0")
     {

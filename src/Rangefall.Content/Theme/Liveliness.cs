@@ -5,6 +5,10 @@ namespace Quenta.Rangefall.Content.Theme;
 /// <summary>Idle motions and entrances. They run on real time, so they go on while the game is paused.</summary>
 public static class Liveliness
 {
+    /// <summary>For clips that fade an image.</summary>
+    public static AnimatedProperty Opacity { get; } =
+        AnimatedProperty.Of<Image>(static image => image.Alpha, static (image, alpha) => image.Alpha = alpha);
+
     extension(Widget widget)
     {
         /// <summary>Anticlockwise.</summary>

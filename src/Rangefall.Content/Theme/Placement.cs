@@ -71,6 +71,13 @@ public static class Placement
             return widget;
         }
 
+        /// <summary>Aligns a grid's last row by itself when it is not full.</summary>
+        public Widget AligningShortRow()
+        {
+            widget.Get<GridLayout>().AlignsShortRow = true;
+            return widget;
+        }
+
         public Widget Tinted(Color color)
         {
             widget.Get<Graphic>().Color = color;
@@ -93,6 +100,27 @@ public static class Placement
         {
             widget.LocalRotation = Quaternion.Around(Vector3.Forward, degrees);
             return widget;
+        }
+
+        /// <summary>Flips the widget from left to right.</summary>
+        public Widget Mirrored()
+        {
+            widget.LocalScale = new Vector3(-1, 1, 1);
+            return widget;
+        }
+
+        /// <summary>Makes the widget a canvas that stands among the models, and sets how large its pixels are there.</summary>
+        public Widget InWorld(float unitsPerPixel, bool drawsOnTop = false, int order = 0)
+        {
+            widget.LocalScale = new Vector3(unitsPerPixel);
+            return widget.With(
+                new Canvas
+                {
+                    Space = CanvasSpace.World,
+                    DrawsOnTop = drawsOnTop,
+                    Order = order,
+                }
+            );
         }
 
         /// <summary>Starts switched off.</summary>

@@ -6,6 +6,9 @@ public sealed partial class GameDriver
     public static EnemyType[] OrdinaryEnemies =>
         [.. EnemyController.Database.enemies.Where(entry => !entry.isBoss).Select(entry => entry.enemyType)];
 
+    /// <summary>Keeps an arena from being cleared, and stands far enough off to leave the robot alone.</summary>
+    public static EnemyEntityData Bystander => Enemy(EnemyType.Robot_Enemy_Pistol, 8, 25);
+
     /// <summary>The enemy bullets and grenades that are in flight.</summary>
     public static List<Component> EnemyShots =>
         [

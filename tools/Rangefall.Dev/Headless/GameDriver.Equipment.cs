@@ -6,12 +6,6 @@ public sealed partial class GameDriver
     /// <summary>The power that the equipment screen shows.</summary>
     public int ShownPower => int.Parse(TextOf("Equipment/TotalPower").Split(' ')[^1]);
 
-    public int PiecesOf(ResourcePieceType type) => ResourceController.GetPieceAmount(type);
-
-    /// <summary>A gift, for setting a scene up.</summary>
-    public void SetPieces(ResourcePieceType type, int amount) =>
-        ResourceController.AddResources(type, amount - PiecesOf(type));
-
     /// <summary>The equipment screen's card of a copy.</summary>
     public WeaponItemUI CardOf(WeaponSaveData copy) =>
         UIController.GetPage<WeaponInventoryPage>().ItemPanels.Single(card => card.SaveData.Equal(copy));

@@ -3,6 +3,26 @@ namespace Quenta.Rangefall.Dev.Headless;
 // Gifts that skip the shop, for staging tests and pictures.
 public sealed partial class GameDriver
 {
+    /// <summary>The balance. Setting it is a gift, for setting a scene up.</summary>
+    public int Coins
+    {
+        get => CurrenciesController.Get(CurrencyType.Coins);
+        set => CurrenciesController.Set(CurrencyType.Coins, value);
+    }
+
+    /// <inheritdoc cref="Coins"/>
+    public int Gems
+    {
+        get => CurrenciesController.Get(CurrencyType.Gems);
+        set => CurrenciesController.Set(CurrencyType.Gems, value);
+    }
+
+    public int PiecesOf(ResourcePieceType type) => ResourceController.GetPieceAmount(type);
+
+    /// <summary>A gift, for setting a scene up.</summary>
+    public void SetPieces(ResourcePieceType type, int amount) =>
+        ResourceController.AddResources(type, amount - PiecesOf(type));
+
     /// <summary>A new copy of a gun, as a crate grants one. It is not equipped.</summary>
     public WeaponSaveData GiveGun(WeaponType type, int level = StageTable.FirstLevel)
     {

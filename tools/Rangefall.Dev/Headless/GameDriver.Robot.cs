@@ -1,7 +1,11 @@
+using Quenta.Rangefall.Dev.Bot;
+
 namespace Quenta.Rangefall.Dev.Headless;
 
 public sealed partial class GameDriver
 {
+    public PlayerBot Bot => field ??= new PlayerBot(this);
+
     /// <summary>From the home screen: unlocks a robot at that upgrade step and selects it. Its skill opens at step 2.</summary>
     public void PlayAs(CharacterType type, int level = 1)
     {

@@ -27,14 +27,6 @@ public sealed partial class GameDriver
         return results;
     }
 
-    /// <param name="name">The pack's name in the shop's table.</param>
-    public void BuyCoinPack(string name)
-    {
-        GoToTab(NavigationType.Shop);
-        Click($"UIShop/{name}/Buy");
-        ClaimCrates();
-    }
-
     public void BuyDrone()
     {
         GoToTab(NavigationType.Shop);

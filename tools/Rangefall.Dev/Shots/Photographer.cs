@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Windowing;
 using Quenta.Rangefall.Dev.Headless;
@@ -21,6 +22,15 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
         Console.WriteLine(path);
         foreach (var label in game.OverflowingLabels())
             Console.WriteLine($"  overflow in {name}: {label.Owner} \"{label.PlainText.ReplaceLineEndings(" ")}\"");
+    }
+
+    /// <summary>Shows a widget on the menus' backdrop, just for its picture.</summary>
+    public void TakeSheet(string name, Widget content)
+    {
+        var sheet = World.Add(Kit.Layer("Sheet", Kit.Backdrop(), content).With(new Canvas()));
+        game.Step();
+        Take(name);
+        sheet.DestroyNow();
     }
 
     public void Dispose()

@@ -1,9 +1,10 @@
+using Quenta.Rangefall.Content.Scenes;
+
 namespace Quenta.Rangefall.Dev.Shots;
 
 /// <summary>A camera and a plain floor, for photographing models and effects without the game around them.</summary>
 public sealed class Studio
 {
-    private const float PlayPitch = 62;
     private const float PlayDistance = 46;
     private const float FieldOfView = 36;
 
@@ -35,7 +36,7 @@ public sealed class Studio
     }
 
     /// <summary>Much as the player sees a room: about 18 units across and 34 deep.</summary>
-    public void LookFromAbove(Vector3 target = default) => LookAt(target, PlayDistance, PlayPitch);
+    public void LookFromAbove(Vector3 target = default) => LookAt(target, PlayDistance, GameCameras.PlayPitch);
 
     /// <summary>From the -z side, so a model faces the camera at a yaw of 180.</summary>
     public void LookAt(Vector3 target, float distance, float pitch)

@@ -136,9 +136,9 @@ public static class ChestTemplates
 
     private static Canvas WorldCanvas(SceneObject parent, Vector3 position, Widget content)
     {
-        var sheet = parent.AddChild(new Widget("Canvas").Holding(content));
-        (sheet.LocalPosition, sheet.LocalScale) = (position, new Vector3(UnitsPerPixel));
-        return sheet.Add(new Canvas { Space = CanvasSpace.World });
+        var sheet = parent.AddChild(new Widget("Canvas").Holding(content).InWorld(UnitsPerPixel));
+        sheet.LocalPosition = position;
+        return sheet.Get<Canvas>();
     }
 
     private sealed record Parts(

@@ -81,9 +81,7 @@ public static class DropTemplates
             Icon(Art.Named("pieces/pistol"), 150).Out(out Image picture),
             Heading("").At(Align.Bottom, 0, -30).Out(out Label title).Hidden()
         );
-        face.Add(new Canvas { Space = CanvasSpace.World });
-        face.LocalScale = new Vector3(CardUnitsPerPixel);
-        face.LocalAngles = new Vector3(GameCameras.PlayPitch, 0, 0);
+        face.InWorld(CardUnitsPerPixel).LocalAngles = new Vector3(GameCameras.PlayPitch, 0, 0);
 
         var card = Pickup(LootReach, out var trigger);
         card.AddChild(Model, new Vector3(0, 0.9f, 0)).AddChild(face);

@@ -10,12 +10,7 @@ internal sealed record LevelRow(Widget Widget, LevelBar Bar, Label Current, Labe
 
     public static LevelRow Build()
     {
-        var fill = new SlicedFilledImage
-        {
-            sprite = Art.BarFill,
-            Color = Palette.Gold,
-            preserveBorder = true,
-        };
+        var fill = BarFill(Palette.Gold);
         var row = Row(
             Medal(Art.RareFrame, Palette.Text, out var current).Named("Level"),
             BarAround(fill, Figure("").FontSize(TextSize.Small).Named("Progress").Out(out Label progress))

@@ -60,9 +60,9 @@ internal static class SmithyScreens
             .Named("Yields")
             .Spaced(12)
             .Aligned(Align.Centre)
+            .AligningShortRow()
             .Stretch()
             .Teachable();
-        yield.Get<GridLayout>().AlignsShortRow = true;
         var notice = QuietText("Pick spare items to turn them\ninto coins and pieces.").Stretch();
 
         var root = Layer(
@@ -112,11 +112,10 @@ internal static class SmithyScreens
                 .Holding(Confetti())
                 .Sounding(static sounds => sounds.upgradeWeapon),
             Text("You received"),
-            Grid(YieldColumns).Named("Received").As(out var cards),
+            Grid(YieldColumns).Named("Received").AligningShortRow().As(out var cards),
             PrimaryButton("Great!", out var close).Named("Close")
         );
         dialog.Ribbon.Sprite = Art.GoldRibbon;
-        cards.Get<GridLayout>().AlignsShortRow = true;
         return root.Named("SmithySuccess")
             .Add(
                 new PopupSmithySuceess

@@ -54,7 +54,7 @@ public static class BottomBarScreen
                 defaultImage = parts.Idle,
                 activeImage = parts.Selected,
                 lockImage = parts.Locked,
-                TutorialHighlight = tab.Add(new TutorialHighlight { Enabled = false }),
+                TutorialHighlight = tab.Teachable().Get<TutorialHighlight>(),
             }
         );
 

@@ -25,10 +25,9 @@ public static class HomeScreen
                 .Spaced(0)
         );
 
-        var play = PrimaryButton("Play", out var button, Art.Play).Sized(600, 168).FontSize(TextSize.Huge);
+        var play = PrimaryButton("Play", out var button, Art.Play).Sized(600, 168).FontSize(TextSize.Huge).Teachable();
         button.Icon.Widget.Sized(104);
         button.StaysLit = true;
-        play.Add(new TutorialHighlight { Enabled = false });
 
         var page = CanvasOrder
             .Sheet(

@@ -100,7 +100,7 @@ public static class LevelMapPanel
             );
 
         static SkinLevelPreviewBos Skin(WorldType world, int index) =>
-            new(index, Art.Named($"map/boss-{world.ToString().ToLowerInvariant()}"), TextStyles.Outlined, Art.Boss);
+            new(index, Art.Named("map/boss-", world), TextStyles.Outlined, Art.Boss);
     }
 
     private static Widget Chosen(Widget look) =>

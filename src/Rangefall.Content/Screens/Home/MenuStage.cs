@@ -42,7 +42,7 @@ public static class MenuStage
     {
         private static readonly Sprite[] Vistas =
         [
-            .. Enum.GetValues<WorldType>().Select(world => Art.Named($"vistas/{world.ToString().ToLowerInvariant()}")),
+            .. Enum.GetValues<WorldType>().Select(world => Art.Named("vistas/", world)),
         ];
 
         protected override void OnLateFrame() =>

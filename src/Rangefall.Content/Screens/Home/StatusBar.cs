@@ -39,24 +39,14 @@ public sealed class StatusBar
     /// <summary>A bar of experience, with a white fill to run ahead of it and its figures on top.</summary>
     public static Widget Bar(out SlicedFilledImage fill, out SlicedFilledImage whiteFill, out Label figures)
     {
-        (fill, whiteFill) = (Fill(Palette.Energy), Fill(Color.White));
-        var bar = BarAround(
+        (fill, whiteFill) = (BarFill(Palette.Energy, amount: 0), BarFill(Color.White, amount: 0));
+        var bar = DoubleBar(
             whiteFill,
-            Layer("Front").Stretch(new Insets(5)).With(fill),
+            fill,
             Figure("").Named("Progress").FontSize(TextSize.Small).Stretch().Out(out figures)
         );
         whiteFill.Owner.Active = false;
         return bar;
-
-        static SlicedFilledImage Fill(Color color) =>
-            new()
-            {
-                sprite = Art.BarFill,
-                Color = color,
-                preserveBorder = true,
-                fillAmount = 0,
-                BlocksPointer = false,
-            };
     }
 
     private static Widget Profile(out ExperienceUIController experience)

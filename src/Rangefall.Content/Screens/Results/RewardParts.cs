@@ -9,8 +9,7 @@ public static class RewardParts
     /// <summary>A grid whose last row is centred.</summary>
     public static Widget Cards(int columns, float cardSize, out RewardCardPool cards)
     {
-        var grid = Grid(columns, new Vector2(cardSize)).Named("Cards");
-        grid.Get<GridLayout>().AlignsShortRow = true;
+        var grid = Grid(columns, new Vector2(cardSize)).Named("Cards").AligningShortRow();
         cards = new RewardCardPool(new Template("Reward Card", () => Card(cardSize)), grid);
         return grid;
     }
@@ -58,16 +57,16 @@ public static class RewardParts
     }
 
     /// <summary>Two mirrored pictures either side of the middle, each drawn as the left one.</summary>
-    public static Widget Pair(Sprite sprite, Vector2 size, Vector2 leftPlace, out Image left, out Image right)
-    {
-        var pair = Layer(
+    public static Widget Pair(Sprite sprite, Vector2 size, Vector2 leftPlace, out Image left, out Image right) =>
+        Layer(
             "Pair",
             Picture("Left", sprite).Sized(size.X, size.Y).At(Align.Centre, leftPlace.X, leftPlace.Y).Out(out left),
-            Picture("Right", sprite).Sized(size.X, size.Y).At(Align.Centre, -leftPlace.X, leftPlace.Y).Out(out right)
+            Picture("Right", sprite)
+                .Sized(size.X, size.Y)
+                .At(Align.Centre, -leftPlace.X, leftPlace.Y)
+                .Mirrored()
+                .Out(out right)
         );
-        right.Owner.LocalScale = new Vector3(-1, 1, 1);
-        return pair;
-    }
 
     /// <summary>A picture between golden wings, before turning rays and a burst of confetti.</summary>
     public static Widget Triumph(Sprite picture, float size, float confettiDelaySeconds = 0.3f) =>

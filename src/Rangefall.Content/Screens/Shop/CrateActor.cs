@@ -8,11 +8,6 @@ internal static class CrateActor
 {
     private const float Size = 560;
 
-    private static readonly AnimatedProperty Opacity = AnimatedProperty.Of<Image>(
-        image => image.Alpha,
-        (image, alpha) => image.Alpha = alpha
-    );
-
     private static readonly Clip Entrance = Clip.Once(1.5f)
         .Move("Body", phase => Vector3.UnitY * (Arc(phase, -0.22f, 0.22f) * 1700 + Arc(phase, 0.8f, 1) * 190))
         .Squash(
@@ -48,8 +43,8 @@ internal static class CrateActor
         .Event(1, CrateCue.JumpFinished);
 
     private static readonly Clip Burst = Clip.Once(0.5f)
-        .Drive("Shut", Opacity, _ => 0)
-        .Drive("Open", Opacity, _ => 1)
+        .Drive("Shut", Liveliness.Opacity, _ => 0)
+        .Drive("Open", Liveliness.Opacity, _ => 1)
         .Squash("Body", (0, 0.72f), (0.35f, 1.12f), (0.7f, 0.97f));
 
     private static readonly AnimationGraph Graph = new(

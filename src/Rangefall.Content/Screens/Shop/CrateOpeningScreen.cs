@@ -60,10 +60,14 @@ public static class CrateOpeningScreen
             Sparkles(1000, count: 12),
             Confetti().At(Align.Centre, y: 300),
             RewardParts.Banner("Your rewards", Art.GoldRibbon).At(Align.Centre, y: 560),
-            Grid(4, new Vector2(224)).Named("Cards").Spaced(Metrics.Gap).At(Align.Centre, y: 20).As(out var grid),
+            Grid(4, new Vector2(224))
+                .Named("Cards")
+                .AligningShortRow()
+                .Spaced(Metrics.Gap)
+                .At(Align.Centre, y: 20)
+                .As(out var grid),
             SafeArea(PageButton("Claim", out var close).Pin(Align.Bottom))
         );
-        grid.Get<GridLayout>().AlignsShortRow = true;
 
         return Layer(
                 "OpenChestPopup",

@@ -19,13 +19,7 @@ public static class TutorialOverlay
         .Lift("Hand", (0, -56), (0.35f, -12), (0.45f, -12), (0.8f, -56), (1, -56))
         .Scale("Hand", (0, 1.08f), (0.35f, 0.94f), (0.45f, 0.94f), (0.8f, 1.08f), (1, 1.08f))
         .Scale("Ripple", (0, 0.2f), (0.3f, 0.2f), (1, 1))
-        .Drive(
-            "Ripple",
-            AnimatedProperty.Of<Image>(static ring => ring.Alpha, static (ring, alpha) => ring.Alpha = alpha),
-            (0.3f, 0),
-            (0.38f, 1),
-            (1, 0)
-        );
+        .Drive("Ripple", Liveliness.Opacity, (0.3f, 0), (0.38f, 1), (1, 0));
 
     private static readonly AnimationGraph Gestures = new(
         AnimationLayer

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
@@ -56,16 +57,9 @@ public static class TutorialSigns
             .At(Align.Centre, y: LabelHeight + TailSize / 2);
         var tail = Icon(Art.BubbleTail, TailSize).At(Align.Centre, y: LabelHeight / 2 + TailSize / 2 - 2);
         var canvas = new Widget("Canvas")
-            .With(
-                new Canvas
-                {
-                    Space = CanvasSpace.World,
-                    DrawsOnTop = true,
-                    Order = 2,
-                }
-            )
+            .InWorld(LabelScale, drawsOnTop: true, order: 2)
             .Holding(new Widget("Sign").Holding(bubble, tail));
-        canvas.LocalScale = new Vector3(LabelScale);
+
         return new SceneObject("").AddChild(canvas).Root.Add(new Animator(Hover)).Owner;
     }
 }

@@ -109,13 +109,8 @@ public static partial class Earth
         m.NoEntrySign().At(0, 1.65f, -0.24f);
     }
 
-    private static void Entrance(MeshBuilder m)
-    {
-        m.Group(Post).Scale(0.62f, 1, 1).At(2.4f, 0, 0).Mirror();
-        m.Quad(GateOpening, 2, Concrete.Darker(0.12f)).At(0, 0.02f, 0);
-        m.Box(GateOpening, 1.1f, 0.9f, Steel).Taper(1, 0.75f).Standing().Shade().At(0, 0, 0.4f);
-        m.Stripes(GateOpening - 0.6f, 0.42f, Amber, Steel.Darker(0.3f)).At(0, 1.115f, 0.4f);
-    }
+    private static void Entrance(MeshBuilder m) =>
+        Barrier(m, Post, sill: Concrete.Darker(0.12f), bar: Steel, stripes: (Amber, Steel.Darker(0.3f)));
 
     private static void Pedestal(MeshBuilder m)
     {

@@ -130,13 +130,8 @@ public static partial class Ferrox
         m.NoEntrySign().At(0, 1.6f, -0.24f);
     }
 
-    private static void Entrance(MeshBuilder m)
-    {
-        m.Group(Post).Scale(0.62f, 1, 1).At(2.4f, 0, 0).Mirror();
-        m.Quad(GateOpening, 2, Decking.Darker(0.2f)).At(0, 0.02f, 0);
-        m.Box(GateOpening, 1.1f, 0.9f, Worn.Darker(0.15f)).Taper(1, 0.75f).Standing().Shade().At(0, 0, 0.4f);
-        m.Stripes(GateOpening - 0.6f, 0.42f, Heat.Darker(0.15f), Charcoal).At(0, 1.115f, 0.4f);
-    }
+    private static void Entrance(MeshBuilder m) =>
+        Barrier(m, Post, sill: Decking.Darker(0.2f), bar: Worn.Darker(0.15f), stripes: (Heat.Darker(0.15f), Charcoal));
 
     private static void Pedestal(MeshBuilder m)
     {

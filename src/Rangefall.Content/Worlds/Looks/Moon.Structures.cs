@@ -121,13 +121,8 @@ public static partial class Moon
         m.NoEntrySign().At(0, 1.6f, -0.24f);
     }
 
-    private static void Entrance(MeshBuilder m)
-    {
-        m.Group(Post).Scale(0.62f, 1, 1).At(2.4f, 0, 0).Mirror();
-        m.Quad(GateOpening, 2, Deck.Darker(0.12f)).At(0, 0.02f, 0);
-        m.Box(GateOpening, 1.1f, 0.9f, Deck.Lighter(0.25f)).Taper(1, 0.75f).Standing().Shade().At(0, 0, 0.4f);
-        m.Stripes(GateOpening - 0.6f, 0.42f, Foil, Trim).At(0, 1.115f, 0.4f);
-    }
+    private static void Entrance(MeshBuilder m) =>
+        Barrier(m, Post, sill: Deck.Darker(0.12f), bar: Deck.Lighter(0.25f), stripes: (Foil, Trim));
 
     private static void Pedestal(MeshBuilder m)
     {

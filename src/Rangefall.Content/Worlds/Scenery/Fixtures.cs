@@ -48,6 +48,21 @@ public static class Fixtures
             }
         );
 
+    /// <summary>Models the way into a room, shut: a striped bar on a sill, between two of the world's posts.</summary>
+    internal static void Barrier(
+        MeshBuilder model,
+        Action<MeshBuilder> post,
+        Color sill,
+        Color bar,
+        (Color Bright, Color Dark) stripes
+    )
+    {
+        model.Group(post).Scale(0.62f, 1, 1).At(2.4f, 0, 0).Mirror();
+        model.Quad(GateOpening, 2, sill).At(0, 0.02f, 0);
+        model.Box(GateOpening, 1.1f, 0.9f, bar).Taper(1, 0.75f).Standing().Shade().At(0, 0, 0.4f);
+        model.Stripes(GateOpening - 0.6f, 0.42f, stripes.Bright, stripes.Dark).At(0, 1.115f, 0.4f);
+    }
+
     private static SceneObject BuildGate(WorldLook look)
     {
         var gate = look.GateFrame.ToObject();

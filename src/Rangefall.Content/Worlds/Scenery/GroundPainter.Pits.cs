@@ -12,12 +12,12 @@ internal sealed partial class GroundPainter
     {
         var bed = cell.Centre.SetY(-look.PitDepth);
         var isOffshore = Cell.Between(cell - new Cell(1, 1), cell + new Cell(1, 1))
-            .All(near => terrain[near] == Tile.Pit);
+            .All(near => terrain[near] == GroundTile.Pit);
         var detail = isOffshore ? 1 : 3;
         model
             .Grid(Cell.Size, Cell.Size, detail, detail, Color.White)
             .Paint(point =>
-                Touches(bed + point, static tile => tile != Tile.Pit)
+                Touches(bed + point, static tile => tile != GroundTile.Pit)
                     ? look.Shallows
                     : Mottled(look.Depths, bed + point)
             )
@@ -26,7 +26,7 @@ internal sealed partial class GroundPainter
 
         if (dice.Next() < (isOffshore ? OffshoreLitterChance : ShoreLitterChance))
             Strew(look.PitLitter, bed);
-        foreach (var side in Cell.Sides.Where(side => terrain[cell + side] != Tile.Pit))
+        foreach (var side in Cell.Sides.Where(side => terrain[cell + side] != GroundTile.Pit))
             PaintBank(cell, side);
     }
 
@@ -40,7 +40,7 @@ internal sealed partial class GroundPainter
             .At(edge);
 
         // A built edge has a kerb, which also shows the player where the floor ends. A wild one is broken up by boulders.
-        var isWild = terrain[cell + side] == Tile.Wilds;
+        var isWild = terrain[cell + side] == GroundTile.Wilds;
         if (!isWild)
             model
                 .Box(Cell.Size + 0.3f, 0.3f, 0.32f, look.Kerb, bevel: 0)

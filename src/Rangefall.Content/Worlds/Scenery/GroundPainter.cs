@@ -24,17 +24,17 @@ internal sealed partial class GroundPainter(MeshBuilder model, Terrain terrain, 
         {
             switch (terrain[cell])
             {
-                case Tile.Pit:
+                case GroundTile.Pit:
                     PaintPit(cell);
                     break;
-                case Tile.Paving or Tile.Road:
+                case GroundTile.Paving or GroundTile.Road:
                     PaintPaving(cell);
                     break;
-                case Tile.Floor:
+                case GroundTile.Floor:
                     PaintSoil(cell, look.Floor, (cell.X + cell.Z & 1) == 0 ? 1.018f : 0.982f, FloorLitterChance);
                     break;
                 case var tile:
-                    PaintSoil(cell, look.Wilds, 1, tile == Tile.Wilds ? WildsLitterChance : 0);
+                    PaintSoil(cell, look.Wilds, 1, tile == GroundTile.Wilds ? WildsLitterChance : 0);
                     break;
             }
         }
@@ -66,7 +66,7 @@ internal sealed partial class GroundPainter(MeshBuilder model, Terrain terrain, 
 
     private void PaintPaving(Cell cell)
     {
-        var isRoad = terrain[cell] == Tile.Road;
+        var isRoad = terrain[cell] == GroundTile.Road;
         var slab = look.Paving * (dice.Range(0.97f, 1.03f) * (isRoad ? 0.74f : 1));
         model.Quad(Cell.Size, Cell.Size, slab.Darker(0.14f)).At(cell.Centre);
         model
@@ -74,10 +74,11 @@ internal sealed partial class GroundPainter(MeshBuilder model, Terrain terrain, 
             .Paint(corner => slab * Openness(cell.Centre + corner))
             .At(cell.Centre + Vector3.Up * Coat);
 
-        foreach (var side in Cell.Sides.Where(side => terrain[cell + side] is Tile.Floor or Tile.Wilds))
+        foreach (var side in Cell.Sides.Where(side => terrain[cell + side] is GroundTile.Floor or GroundTile.Wilds))
             Mark(model.Quad(1.2f, 0.13f, look.Marking).Turn(side.Heading).At(cell.Centre + side.Centre * 0.38f));
 
-        var isMidRoad = isRoad && terrain[cell + Cell.East] == Tile.Road && terrain[cell + Cell.West] == Tile.Road;
+        var isMidRoad =
+            isRoad && terrain[cell + Cell.East] == GroundTile.Road && terrain[cell + Cell.West] == GroundTile.Road;
         if (isMidRoad && (cell.Z & 1) == 0)
             Mark(model.Polygon(Shapes.Chevron, look.Marking).At(cell.Centre));
         else if (cell != default && !isMidRoad && dice.Next() < PavingLitterChance)
@@ -97,10 +98,10 @@ internal sealed partial class GroundPainter(MeshBuilder model, Terrain terrain, 
             .At(around + new Vector3(dice.Signed() * 0.35f, Coat, dice.Signed() * 0.35f));
 
     /// <summary>Less light reaches the ground at the foot of a wall.</summary>
-    private float Openness(Vector3 point) => Touches(point, static tile => tile == Tile.Wall) ? 0.8f : 1;
+    private float Openness(Vector3 point) => Touches(point, static tile => tile == GroundTile.Wall) ? 0.8f : 1;
 
     /// <summary>Whether a point on the edge or the corner of a cell lies against such a tile.</summary>
-    private bool Touches(Vector3 point, Func<Tile, bool> matches)
+    private bool Touches(Vector3 point, Func<GroundTile, bool> matches)
     {
         const float Nudge = 0.1f;
         return At(-Nudge, -Nudge) || At(Nudge, -Nudge) || At(-Nudge, Nudge) || At(Nudge, Nudge);

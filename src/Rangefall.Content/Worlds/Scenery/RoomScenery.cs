@@ -19,11 +19,11 @@ public static class RoomScenery
         room.AddMesh(new Mesh("Ground", model => new GroundPainter(model, terrain, look.Ground).Paint())).CastsShadow =
             false;
 
-        AddColliders(room, GameLayers.Ground, terrain.Blocks(tile => tile >= Tile.Wall), -1);
+        AddColliders(room, GameLayers.Ground, terrain.Blocks(tile => tile >= GroundTile.Wall), -1);
         AddColliders(
             room,
             GameLayers.Obstacle,
-            terrain.Blocks(tile => tile == Tile.Wall),
+            terrain.Blocks(tile => tile == GroundTile.Wall),
             SceneryCatalogue.ObstacleHeight
         );
         AddWalls(room.AddChild("Walls"), map, terrain, look);
@@ -45,7 +45,7 @@ public static class RoomScenery
     private static void AddWalls(SceneObject walls, RoomMap map, Terrain terrain, WorldLook look)
     {
         var dice = new Dice(terrain.Seed);
-        var left = map.Cells.Where(cell => terrain[cell] == Tile.Wall).ToHashSet();
+        var left = map.Cells.Where(cell => terrain[cell] == GroundTile.Wall).ToHashSet();
         Cell[] barrier = [terrain.Entrance + Cell.West, terrain.Entrance, terrain.Entrance + Cell.East];
         if (barrier.All(left.Contains))
         {

@@ -20,7 +20,7 @@ internal sealed class Surroundings(SceneObject holder, Terrain terrain)
 
     public void Dress(WorldLook look)
     {
-        var land = terrain.Cells.Where(cell => terrain[cell] == Tile.Wilds).ToArray();
+        var land = terrain.Cells.Where(cell => terrain[cell] == GroundTile.Wilds).ToArray();
         free.UnionWith(land);
         AddLamps(look.RoadLamp, land);
         foreach (var prop in look.Props)
@@ -28,7 +28,7 @@ internal sealed class Surroundings(SceneObject holder, Terrain terrain)
         foreach (var view in holder.FindAllBelow<MeshView>())
             (view.Tint, view.Glow) = (Dusk, Glow);
 
-        var pits = terrain.Cells.Where(cell => terrain[cell] == Tile.Pit).ToArray();
+        var pits = terrain.Cells.Where(cell => terrain[cell] == GroundTile.Pit).ToArray();
         for (var i = 0; i < Math.Min(pits.Length / PitCellsPerHaze, MostHazes); i++)
             holder.AddParticles("Haze", look.PitHaze, dice.Pick(pits).Centre, playsWhenEnabled: true);
     }
@@ -38,10 +38,10 @@ internal sealed class Surroundings(SceneObject holder, Terrain terrain)
         foreach (var cell in land)
         {
             var fromRoom = cell.Z > terrain.Gate.Z ? cell.Z - terrain.Gate.Z : terrain.Entrance.Z - cell.Z;
-            var toRoad = terrain[cell + Cell.East] == Tile.Road ? Cell.East : Cell.West;
+            var toRoad = terrain[cell + Cell.East] == GroundTile.Road ? Cell.East : Cell.West;
             if (
                 fromRoom % CellsBetweenLamps == CellsBetweenLamps / 2
-                && terrain[cell + toRoad] == Tile.Road
+                && terrain[cell + toRoad] == GroundTile.Road
                 && free.Remove(cell)
             )
                 holder.AddMesh(lamp, cell.Centre).Owner.LocalRotation = Quaternion.FromYaw(

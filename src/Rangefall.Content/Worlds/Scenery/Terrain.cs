@@ -2,16 +2,6 @@ using Quenta.Rangefall.Content.Worlds.Levels;
 
 namespace Quenta.Rangefall.Content.Worlds.Scenery;
 
-internal enum Tile
-{
-    Wilds,
-    Road,
-    Pit,
-    Wall,
-    Floor,
-    Paving,
-}
-
 /// <summary>The ground of a room and of all the land round it that the camera can see.</summary>
 internal sealed class Terrain
 {
@@ -20,7 +10,7 @@ internal sealed class Terrain
     private static readonly Cell SeenBeyond = new(7, 16);
 
     private readonly RoomMap map;
-    private readonly Tile[] tiles;
+    private readonly GroundTile[] tiles;
 
     public Terrain(RoomMap map)
     {
@@ -47,7 +37,10 @@ internal sealed class Terrain
     {
         get
         {
-            var floor = map.Cells.Where(cell => this[cell] >= Tile.Floor).Select(cell => cell.Centre.XZ).ToArray();
+            var floor = map
+                .Cells.Where(cell => this[cell] >= GroundTile.Floor)
+                .Select(cell => cell.Centre.XZ)
+                .ToArray();
             return Rect.Between(floor.Aggregate(Vector2.Min), floor.Aggregate(Vector2.Max)).Grown(Cell.Size);
         }
     }
@@ -69,7 +62,7 @@ internal sealed class Terrain
     public int Seed { get; }
 
     /// <summary>Beyond what is seen, the rim goes on.</summary>
-    public Tile this[Cell cell]
+    public GroundTile this[Cell cell]
     {
         get
         {
@@ -79,7 +72,7 @@ internal sealed class Terrain
     }
 
     /// <summary>Covers the room's cells of some kinds with few rectangles, in world units.</summary>
-    public IEnumerable<Rect> Blocks(Func<Tile, bool> matches)
+    public IEnumerable<Rect> Blocks(Func<GroundTile, bool> matches)
     {
         var left = map.Cells.Where(cell => matches(this[cell])).ToHashSet();
         foreach (var start in map.Cells.Where(left.Contains))
@@ -98,16 +91,18 @@ internal sealed class Terrain
     /// <summary>Whether the cell is in the three columns of a gateway.</summary>
     private static bool IsAbreast(Cell cell, Cell gateway) => Math.Abs(cell.X - gateway.X) <= 1;
 
-    private Tile TileOf(Cell cell) =>
+    private GroundTile TileOf(Cell cell) =>
         map[cell] switch
         {
-            _ when IsAbreast(cell, Gate) && cell.Z == Gate.Z => Tile.Paving,
-            MapLegend.Outside or MapLegend.Pit when IsOnRoad(cell) => Tile.Road,
-            MapLegend.Outside => map[cell.Within(map.Min, map.Max)] == MapLegend.Pit ? Tile.Pit : Tile.Wilds,
-            MapLegend.Pit => Tile.Pit,
-            MapLegend.Wall => Tile.Wall,
-            MapLegend.Floor => Tile.Floor,
-            MapLegend.Paving => Tile.Paving,
+            _ when IsAbreast(cell, Gate) && cell.Z == Gate.Z => GroundTile.Paving,
+            MapLegend.Outside or MapLegend.Pit when IsOnRoad(cell) => GroundTile.Road,
+            MapLegend.Outside => map[cell.Within(map.Min, map.Max)] == MapLegend.Pit
+                ? GroundTile.Pit
+                : GroundTile.Wilds,
+            MapLegend.Pit => GroundTile.Pit,
+            MapLegend.Wall => GroundTile.Wall,
+            MapLegend.Floor => GroundTile.Floor,
+            MapLegend.Paving => GroundTile.Paving,
             _ => TileUnderThing(cell),
         };
 
@@ -115,11 +110,11 @@ internal sealed class Terrain
         IsAbreast(cell, Gate) && cell.Z > Gate.Z || IsAbreast(cell, Entrance) && cell.Z < Entrance.Z;
 
     /// <summary>A symbol hides the ground that its thing stands on, so the neighbours say what that is.</summary>
-    private Tile TileUnderThing(Cell cell)
+    private GroundTile TileUnderThing(Cell cell)
     {
         var isInLane = Paved(Cell.North) && Paved(Cell.South) || Paved(Cell.East) && Paved(Cell.West);
         var floors = Cell.Sides.Count(side => map[cell + side] == MapLegend.Floor);
-        return isInLane || floors == 0 || Cell.Sides.Count(Paved) > floors ? Tile.Paving : Tile.Floor;
+        return isInLane || floors == 0 || Cell.Sides.Count(Paved) > floors ? GroundTile.Paving : GroundTile.Floor;
 
         bool Paved(Cell side) => map[cell + side] == MapLegend.Paving;
     }

@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Tests.Engine.UI.Stage;
+using static Quenta.Rangefall.Tests.Engine.UI.BareWidgets;
 
 namespace Quenta.Rangefall.Tests.Engine.UI;
 

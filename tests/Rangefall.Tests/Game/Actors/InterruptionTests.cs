@@ -29,7 +29,7 @@ public sealed class InterruptionTests
             ];
             CharacterBehaviour.NoDamage = true;
             game.Equip(game.GiveGun(WeaponType.PlasmaRepeater));
-            var quiet = Arena([RobotTests.Bystander]);
+            var quiet = Arena([Bystander]);
 
             foreach (var fight in fights)
             {

@@ -31,7 +31,7 @@ public sealed class InGamePageTests
     public void A_level_that_ends_while_the_pause_menu_opens_is_not_left_frozen() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(RobotTests.Bystander);
+            game.StartArena(Bystander);
             game.Click("UIGame/Pause");
             LevelController.OnPlayerExitLevel();
             game.Wait(1);
@@ -44,7 +44,7 @@ public sealed class InGamePageTests
     public void The_room_marks_follow_the_robot_and_a_paused_walk_out_does_not_drag_it_back() =>
         Sandbox.Run(static game =>
         {
-            var room = Arena([RobotTests.Bystander]);
+            var room = Arena([Bystander]);
             game.StartArena(room, room, room, room);
             game.Robot.SetPosition(new Vector3(-5, 0, 10));
 

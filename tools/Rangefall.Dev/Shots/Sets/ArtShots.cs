@@ -16,10 +16,7 @@ public sealed class ArtShots : ShotSet
         foreach (var (index, sprites) in Art.All.Chunk(Columns * Rows).Index())
         {
             var grid = Grid(Columns, new Vector2(Cell), [.. sprites.Select(sprite => Icon(sprite))]);
-            var sheet = World.Add(Layer("Sheet", Backdrop(), grid).With(new Canvas()));
-            game.Step();
-            photographer.Take($"art-{index + 1}");
-            sheet.DestroyNow();
+            photographer.TakeSheet($"art-{index + 1}", grid);
         }
     }
 }

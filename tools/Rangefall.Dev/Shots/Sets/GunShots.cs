@@ -11,9 +11,12 @@ public sealed class GunShots : ShotSet
     {
         var guns = ProgressionTables.Shipped.Weapons.BaseWeapons;
         foreach (var (index, page) in guns.Chunk(6).Index())
-            Sheet($"guns-{index + 1}", Grid(2, new Vector2(500), [.. page.Select(gun => Icon(gun.Icon))]));
+            photographer.TakeSheet(
+                $"guns-{index + 1}",
+                Grid(2, new Vector2(500), [.. page.Select(gun => Icon(gun.Icon))])
+            );
 
-        Sheet(
+        photographer.TakeSheet(
             "gun-cards",
             Grid(
                 4,
@@ -21,13 +24,5 @@ public sealed class GunShots : ShotSet
                 [.. guns.Select(gun => ItemCard(Rarities.Of(gun.Rarity).Frame!, gun.Icon, out _))]
             )
         );
-
-        void Sheet(string name, Widget grid)
-        {
-            var sheet = World.Add(Layer("Sheet", Backdrop(), grid).With(new Canvas()));
-            game.Step();
-            photographer.Take(name);
-            sheet.DestroyNow();
-        }
     }
 }

@@ -37,18 +37,12 @@ public sealed class RobotShots : ShotSet
 
         studio.Clear();
         var portraits = Robots.SelectMany(robot => Looks.Select(look => RobotTemplates.Portrait(robot, look)));
-        World.Add(
-            CanvasOrder
-                .Screen("Portraits", order: 0)
-                .Holding(
-                    Backdrop(),
-                    Column(
-                        Grid(3, new Vector2(330, 440), [.. portraits.Select(portrait => Icon(portrait))]),
-                        Row([.. Robots.Select(robot => Icon(RobotTemplates.Face(robot), 256))])
-                    )
-                )
+        photographer.TakeSheet(
+            "robot-portraits",
+            Column(
+                Grid(3, new Vector2(330, 440), [.. portraits.Select(portrait => Icon(portrait))]),
+                Row([.. Robots.Select(robot => Icon(RobotTemplates.Face(robot), 256))])
+            )
         );
-        game.Step();
-        photographer.Take("robot-portraits");
     }
 }

@@ -70,8 +70,7 @@ public static class Gunslinger
                 {
                     m.Box(0.6f, 0.5f, 0.58f, c.Frame).Standing();
                     m.Box(0.18f, 0.08f, 0.06f, c.Light, 0).Turn(0, 0, 12).At(0.14f, 0.31f, 0.29f).Mirror().Glow(1.5f);
-                    m.Profile([(-0.33f, 0.2f), (0.34f, 0.22f), (0.44f, -0.2f), (-0.33f, 0)], 0.68f, c.Accent, 0)
-                        .Taper(1, 1);
+                    m.Profile([(-0.33f, 0.2f), (0.34f, 0.22f), (0.44f, -0.2f), (-0.33f, 0)], 0.68f, c.Accent, 0);
                     m.Group(hat => Hat(hat, c)).Turn(-12).At(0, 0.48f, -0.04f);
                 }
             )

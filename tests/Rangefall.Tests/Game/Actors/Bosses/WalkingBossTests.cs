@@ -18,7 +18,7 @@ public sealed class WalkingBossTests
                 }
             )
             {
-                var boss = game.MeetBoss(type, RobotTests.Bystander);
+                var boss = game.MeetBoss(type, Bystander);
                 game.StandBefore(boss, wakeDistance);
                 Hurt(ActiveRoom.Enemies[1], float.MaxValue);
                 Hurt(boss, 100);

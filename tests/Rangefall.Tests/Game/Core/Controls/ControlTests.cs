@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Content.Screens.InGame;
 using Quenta.Rangefall.Game.Actors.Player;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Controls;
@@ -42,7 +43,7 @@ public class ControlTests
         {
             Assert.Equal([0, 0], [Travel(game.SteerByKeys), Travel(game.SteerByGamepad)]);
 
-            game.StartArena(Actors.RobotTests.Bystander);
+            game.StartArena(GameDriver.Bystander);
             game.Wait(0.5f);
             Assert.All(
                 [Travel(game.SteerByMouse), Travel(game.SteerByKeys), Travel(game.SteerByGamepad)],

@@ -165,10 +165,7 @@ public sealed class BasicPageTests
         where TTab : BasicPageTab<TPage>
         where TPage : UIPage
     {
-        var widget = Icon(Art.WeaponsTab)
-            .Holding(NotificationDot().As(out var dot))
-            .Grouped(out _)
-            .Tappable(out var button);
+        var widget = Icon(Art.WeaponsTab).Holding(Layer("Dot").As(out var dot)).Grouped(out _).Tappable(out var button);
         var tab = Stage.Show(widget).Add(create(widget.Get<Image>(), dot));
         button.Clicked += tab.OnButtonClicked;
         button.Clicked += () => widget.Active = false;

@@ -3,7 +3,7 @@ using Quenta.Rangefall.Game.Services.Cheats;
 using Quenta.Rangefall.Game.UI.Settings;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
-namespace Quenta.Rangefall.Content.Screens;
+namespace Quenta.Rangefall.Content.Screens.Settings;
 
 /// <summary>The settings, which are also the pause menu.</summary>
 public static class SettingsScreen

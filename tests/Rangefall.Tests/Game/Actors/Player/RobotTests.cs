@@ -1,12 +1,9 @@
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
-namespace Quenta.Rangefall.Tests.Game.Actors;
+namespace Quenta.Rangefall.Tests.Game.Actors.Player;
 
 public sealed class RobotTests
 {
-    /// <summary>Far enough to leave the robot alone.</summary>
-    internal static EnemyEntityData Bystander => Enemy(EnemyType.Robot_Enemy_Pistol, 8, 25);
-
     [Fact]
     public void The_robot_answers_at_once_slides_along_walls_and_never_passes_one() =>
         Sandbox.Run(static game =>

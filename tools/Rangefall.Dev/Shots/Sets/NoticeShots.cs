@@ -5,8 +5,8 @@ using Quenta.Rangefall.Game.UI.Settings;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
-/// <summary>The start-up, and what the interface's root shows by itself.</summary>
-public sealed class ShellShots : ShotSet
+/// <summary>The loading screen, the settings, and each notice that can come up over the game.</summary>
+public sealed class NoticeShots : ShotSet
 {
     public override void Stage(GameDriver game, Photographer photographer)
     {
@@ -36,43 +36,14 @@ public sealed class ShellShots : ShotSet
         photographer.Take("warning");
         game.WaitUntil(() => game.Warning is null);
 
-        var counters = ShowCounters(game);
-        photographer.Take("currency-flight");
-        counters.DestroyNow();
+        FloatingMessage.ShowMessage("A longer message wraps onto further lines, and its panel grows to hold them all.");
+        game.Wait(0.6f);
+        photographer.Take("message");
+        game.Wait(3);
 
         Platform.IsNetworkReachable = static () => false;
         InternetChecker.CheckInterNetConnection();
         game.Wait(0.2f);
         photographer.Take("no-connection");
-    }
-
-    private static Widget ShowCounters(GameDriver game)
-    {
-        (game.Coins, game.Gems) = (12_345, 80);
-        var screen = CanvasOrder
-            .Screen("Counters", CanvasOrder.Popups)
-            .Holding(
-                Kit.Backdrop(),
-                Kit.SafeArea(
-                    Kit.Row(
-                            CurrencyPanels.ForRewards(CurrencyType.Coins, out var coins),
-                            CurrencyPanels.ForRewards(CurrencyType.Gems, out var gems)
-                        )
-                        .Pin(Align.Top),
-                    Kit.Row(
-                            CurrencyPanels.WithShopButton(CurrencyType.Coins, out _),
-                            CurrencyPanels.WithShopButton(CurrencyType.Gems, out _)
-                        )
-                        .Pin(Align.Bottom)
-                )
-            );
-        World.Add(screen);
-        game.Step();
-
-        coins.PlayCurrencyGainedAnimation(5, screen.Position);
-        game.Wait(0.4f);
-        gems.PlayCurrencyGainedAnimation(5, screen.Position);
-        game.Wait(0.3f);
-        return screen;
     }
 }

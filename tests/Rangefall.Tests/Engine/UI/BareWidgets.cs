@@ -1,7 +1,7 @@
 namespace Quenta.Rangefall.Tests.Engine.UI;
 
 /// <summary>Shorthand for putting bare widgets on the screen.</summary>
-internal static class Stage
+internal static class BareWidgets
 {
     public static Vector2 Middle => Screen.Size / 2;
 

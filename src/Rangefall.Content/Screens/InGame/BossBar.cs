@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
-namespace Quenta.Rangefall.Content.Screens;
+namespace Quenta.Rangefall.Content.Screens.InGame;
 
 /// <summary>The boss's portrait, name and health, for the in-game page.</summary>
 public static class BossBar
@@ -17,13 +17,12 @@ public static class BossBar
     /// <summary>Hidden until a boss takes it over.</summary>
     public static BossHealthBarBehaviour Build()
     {
-        var (health, trail) = (Fill(Palette.Danger), Fill(Palette.Text));
-        var track = BarAround(
+        var health = BarFill(Palette.Danger, keepsEndCaps: false);
+        var trail = BarFill(Palette.Text, keepsEndCaps: false);
+        var track = DoubleBar(
             trail,
-            [
-                new Widget("Health").With(health).Stretch(new Insets(5)),
-                .. Enumerable.Range(1, Notches).Select(notch => Notch(notch / (Notches + 1f))),
-            ]
+            health,
+            [.. Enumerable.Range(1, Notches).Select(notch => Notch(notch / (Notches + 1f)))]
         );
         var body = Layer("Body")
             .Holding(
@@ -51,8 +50,6 @@ public static class BossBar
         };
         return new Widget("BossBar").Sized(Width, Height).Pin(Align.Top, y: -FromTop).Holding(body).Add(bar);
     }
-
-    private static SlicedFilledImage Fill(Color color) => new() { sprite = Art.BarFill, Color = color };
 
     private static Widget Notch(float share) =>
         new Widget("Notch")

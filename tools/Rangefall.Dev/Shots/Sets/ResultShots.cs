@@ -2,40 +2,6 @@ using Quenta.Rangefall.Dev.Headless;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
-/// <summary>The home screen early in the game, and late in each later world.</summary>
-public sealed class HomeShots : ShotSet
-{
-    public override void Stage(GameDriver game, Photographer photographer)
-    {
-        game.BootAtHome(world: 0, level: 3);
-        (game.Coins, game.Gems) = (340, 160);
-        game.Wait(0.5f);
-        photographer.Take("home");
-
-        (game.Coins, game.Gems) = (88_888, 2360);
-        ExperienceController.SetLevelDev(ExperienceController.MaxLevel);
-        ExperienceController.ExperiencePoints += 480;
-        UIController.GetPage<UIMainMenu>().experienceUIController.UpdateUI(instantly: true);
-        ComeHomeFrom(game, world: 2, level: 9);
-        photographer.Take("home-ferrox");
-
-        ComeHomeFrom(game, world: 1, level: 6);
-        game.ChooseLevel(world: 1, level: 1);
-        game.Wait(0.5f);
-        photographer.Take("home-moon");
-    }
-
-    // The pedestal changes only after play.
-    private static void ComeHomeFrom(GameDriver game, int world, int level)
-    {
-        game.StartLevel(world, level);
-        game.DieAtOnce();
-        game.DeclineRevive();
-        game.GoHome();
-        game.Wait(1);
-    }
-}
-
 /// <summary>The ends of a level, and the rewards after them.</summary>
 public sealed class ResultShots : ShotSet
 {

@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Dev.Headless;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
-namespace Quenta.Rangefall.Tests.Game.Actors;
+namespace Quenta.Rangefall.Tests.Game.Actors.Skills;
 
 public sealed class SkillTests
 {
@@ -9,12 +9,12 @@ public sealed class SkillTests
     public void The_boost_opens_at_step_two_lasts_its_time_and_cannot_be_fired_again_while_it_cools() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(RobotTests.Bystander);
+            game.StartArena(Bystander);
             Assert.False(game.IsShown("UIGame/Skill"));
             game.ExitByPause();
 
             game.PlayAs(CharacterType.Character_Halvor, level: 3);
-            game.StartArena(RobotTests.Bystander);
+            game.StartArena(Bystander);
             var (gun, data) = (game.Robot.Weapon!, (HalvorSkillData)game.Robot.Skill!.Data!);
             var (plain, shown) = (gun.damage, gun.Damage);
             var factor = GeneralStatsManager.TotalBonusDamagePercent() + 1.09f * 1.09f * data.DamageMultiply / 100;
@@ -39,11 +39,11 @@ public sealed class SkillTests
         Sandbox.Run(static game =>
         {
             game.PlayAs(CharacterType.Character_Halvor, level: 2);
-            game.StartArena(RobotTests.Bystander);
+            game.StartArena(Bystander);
             var plain = game.Robot.Weapon!.damage;
 
             Assert.Equal(plain, DamageAfter(game.ExitByPause));
-            game.StartArena(RobotTests.Bystander);
+            game.StartArena(Bystander);
 
             var better = game.GiveGun(WeaponType.VoltrixBlaster, level: 5);
             var upgraded = DamageAfter(() => game.Equip(better));

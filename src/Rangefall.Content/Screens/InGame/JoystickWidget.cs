@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
-namespace Quenta.Rangefall.Content.Screens;
+namespace Quenta.Rangefall.Content.Screens.InGame;
 
 /// <summary>The floating stick, for the in-game page to lay under its buttons.</summary>
 public static class JoystickWidget

@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
-namespace Quenta.Rangefall.Content.Screens;
+namespace Quenta.Rangefall.Content.Screens.Notices;
 
 /// <summary>A line of warning that pops up over everything, and lets the pointer through.</summary>
 public static class WarningBanner

@@ -1,6 +1,6 @@
 namespace Quenta.Rangefall.Tests.Engine.Effects;
 
-public sealed class EffectTests
+public sealed class ParticleEmitterTests
 {
     [Fact]
     public void An_emitter_is_alive_from_playing_until_the_last_particle_below_it_dies() =>

@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
-namespace Quenta.Rangefall.Content.Screens;
+namespace Quenta.Rangefall.Content.Screens.Notices;
 
 /// <summary>The notice that no network can be reached. It has no button, as it goes by itself.</summary>
 public static class ConnectionScreen

@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
-namespace Quenta.Rangefall.Content.Screens;
+namespace Quenta.Rangefall.Content.Screens.Notices;
 
 /// <summary>The canvas of <see cref="FloatingMessage"/>.</summary>
 public static class MessageBanner

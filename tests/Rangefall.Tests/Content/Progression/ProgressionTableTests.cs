@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 
-namespace Quenta.Rangefall.Tests.Game.Progression;
+namespace Quenta.Rangefall.Tests.Content.Progression;
 
 public sealed class ProgressionTableTests
 {

@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Actors.Teleports;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
-namespace Quenta.Rangefall.Tests.Game.Actors;
+namespace Quenta.Rangefall.Tests.Game.Actors.Teleports;
 
 public sealed class TeleportTests
 {
@@ -9,7 +9,7 @@ public sealed class TeleportTests
     public void A_gate_is_pointed_out_from_nearby_carries_the_robot_over_a_wall_and_all_gates_rest_even_if_that_one_is_gone() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(Arena([RobotTests.Bystander], null, new Rect(-9, 6, 18, 1)));
+            game.StartArena(Arena([Bystander], null, new Rect(-9, 6, 18, 1)));
             var first = Place(new Vector3(0, 0, 3), partner: new Vector3(-6, 0, 9));
             game.Step();
             Assert.Equal(["THIS IS TELEPORT GATE"], game.TutorialLabels);
@@ -44,7 +44,7 @@ public sealed class TeleportTests
     public void A_gate_is_pointed_out_while_the_robot_is_near_and_not_after_its_room_is_gone() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(RobotTests.Bystander);
+            game.StartArena(Bystander);
             var gate = TeleportGates.Pair.Spawn(new Vector3(0, 0, 8), Quaternion.Identity);
             gate.Get<TeleportGateBehavior>().SetTargetTeleportPoint(new Vector3(-7, 0, 22), Quaternion.Identity);
 

@@ -2,7 +2,7 @@ using Quenta.Rangefall.Content.Actors;
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
-namespace Quenta.Rangefall.Content.Screens;
+namespace Quenta.Rangefall.Content.Screens.InGame;
 
 /// <summary>The display over a level. It keeps to the edges, and leaves the middle to the fight.</summary>
 public static class GameScreen

@@ -2,20 +2,6 @@ namespace Quenta.Rangefall.Dev.Headless;
 
 public sealed partial class GameDriver
 {
-    /// <summary>The balance. Setting it is a gift, for setting a scene up.</summary>
-    public int Coins
-    {
-        get => CurrenciesController.Get(CurrencyType.Coins);
-        set => CurrenciesController.Set(CurrencyType.Coins, value);
-    }
-
-    /// <inheritdoc cref="Coins"/>
-    public int Gems
-    {
-        get => CurrenciesController.Get(CurrencyType.Gems);
-        set => CurrenciesController.Set(CurrencyType.Gems, value);
-    }
-
     public bool IsLoading => LoadingGraphics.instance is { IsLive: true };
 
     /// <summary>The text of the warning banner, or none while it is not up.</summary>

@@ -3,7 +3,7 @@ using Quenta.Rangefall.Game.Services.Cheats;
 using static Quenta.Rangefall.Content.Theme.Kit;
 using Key = Quenta.Rangefall.Game.Core.Settings.PrefsSettings.Key;
 
-namespace Quenta.Rangefall.Content.Screens;
+namespace Quenta.Rangefall.Content.Screens.Settings;
 
 /// <summary>The testers' panel, and the two displays that it can leave on over the game.</summary>
 public static class CheatScreen

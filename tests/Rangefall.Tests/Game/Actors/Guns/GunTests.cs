@@ -2,7 +2,7 @@ using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Dev.Headless;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
-namespace Quenta.Rangefall.Tests.Game.Actors;
+namespace Quenta.Rangefall.Tests.Game.Actors.Guns;
 
 public sealed class GunTests
 {

@@ -1,7 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
-namespace Quenta.Rangefall.Content.Screens;
+namespace Quenta.Rangefall.Content.Screens.InGame;
 
 /// <summary>The arrows that point to what is off the screen.</summary>
 public static class OffScreenArrows
