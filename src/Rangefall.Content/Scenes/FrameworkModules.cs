@@ -1,5 +1,4 @@
 using Quenta.Rangefall.Content.Loading;
-using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Content.Sounds;
 

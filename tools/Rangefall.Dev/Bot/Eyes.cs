@@ -3,7 +3,6 @@ using Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 using Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 using Quenta.Rangefall.Game.Actors.Enemies.Melee;
-using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
 using Quenta.Rangefall.Game.Actors.Enemies.Sniper;
 
 namespace Quenta.Rangefall.Dev.Bot;

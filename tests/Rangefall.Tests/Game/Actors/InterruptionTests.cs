@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 using Quenta.Rangefall.Tests.Game.Actors.Bosses;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;

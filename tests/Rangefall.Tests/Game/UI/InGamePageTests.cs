@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Tests.Game.Actors;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
 namespace Quenta.Rangefall.Tests.Game.UI;

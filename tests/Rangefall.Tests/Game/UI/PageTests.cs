@@ -1,5 +1,4 @@
 using Quenta.Rangefall.Content.Screens;
-using Quenta.Rangefall.Game.UI.Pages;
 
 namespace Quenta.Rangefall.Tests.Game.UI;
 

@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Content.Actors;
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Dev.Headless;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;

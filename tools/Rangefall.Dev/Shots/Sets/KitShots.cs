@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Dev.Headless;

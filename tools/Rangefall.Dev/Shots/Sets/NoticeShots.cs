@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Content.Screens;
-using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Game.UI.Settings;
 

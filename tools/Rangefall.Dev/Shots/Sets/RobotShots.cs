@@ -1,5 +1,4 @@
 using Quenta.Rangefall.Content.Actors.Robots;
-using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Dev.Headless;
 using static Quenta.Rangefall.Content.Theme.Kit;

@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
-
 namespace Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 
 /// <summary>Flies from point to point of the laser's path. Nothing but the robot stops it on the way.</summary>

@@ -1,5 +1,4 @@
 using Quenta.Rangefall.Content.Actors.Guns;
-using Quenta.Rangefall.Dev.Headless;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Guns;

@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Dev.Headless;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Skills;

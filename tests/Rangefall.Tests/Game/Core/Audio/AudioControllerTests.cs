@@ -1,5 +1,4 @@
 using Quenta.Rangefall.Content.Sounds;
-using Quenta.Rangefall.Game.Controllers;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Audio;
 

@@ -1,7 +1,6 @@
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Screens.InGame;
-using Quenta.Rangefall.Game.Actors.Player;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Controls;
 

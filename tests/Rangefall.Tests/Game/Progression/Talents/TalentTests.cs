@@ -1,5 +1,3 @@
-using Quenta.Rangefall.Game.Controllers.Experience;
-
 namespace Quenta.Rangefall.Tests.Game.Progression.Talents;
 
 public sealed class TalentTests
