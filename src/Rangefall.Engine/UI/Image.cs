@@ -25,10 +25,7 @@ public class Image : Graphic
     /// <summary>Fits the whole sprite inside the rectangle, undistorted and not sliced.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>Repeats the sprite from the bottom left, at <see cref="SpriteScale"/>.</summary>
-    public bool IsTiled { get; set; }
-
-    /// <summary>Scales a nine-slice's border, or a tile.</summary>
+    /// <summary>Scales a nine-slice's border.</summary>
     public float SpriteScale { get; set; } = 1;
 
     public ImageFill Fill { get; set; }
@@ -52,8 +49,6 @@ public class Image : Graphic
         mesh.Magnification = area.Size / (Sprite?.Size ?? area.Size);
         if (Fill is ImageFill.Clockwise or ImageFill.Anticlockwise && FillAmount < 1)
             AddSector(mesh, area);
-        else if (Sprite is not null && IsTiled)
-            AddTiles(mesh, area, Sprite);
         else if (Sprite is not null && Sprite.Border != default && !KeepsAspect)
             AddSlices(mesh, area, Sprite);
         else
@@ -109,18 +104,6 @@ public class Image : Graphic
                 new Vector2(lines[column].X, lines[row].Y),
                 new Vector2(lines[column + 1].X, lines[row + 1].Y)
             );
-    }
-
-    private void AddTiles(GraphicMesh mesh, Rect area, Sprite sprite)
-    {
-        mesh.Magnification = new Vector2(SpriteScale);
-        var tile = Vector2.Max(sprite.Size * SpriteScale, Vector2.One);
-        var filled = FilledPart(area);
-        for (var y = area.Y; y < area.Max.Y; y += tile.Y)
-        {
-            for (var x = area.X; x < area.Max.X; x += tile.X)
-                mesh.AddQuad(new Rect(x, y, tile.X, tile.Y), GraphicMesh.WholeSprite, filled);
-        }
     }
 
     /// <summary>A fan from the middle to the rectangle's edge, with a spoke to each corner that the sweep passes.</summary>

@@ -5,7 +5,6 @@ namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 /// <summary>The driver's state, in the few combinations that the 3D pass uses.</summary>
 internal static class Gl
 {
-    public const int SignedByte = 0x1400;
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
 
