@@ -17,6 +17,8 @@ public static class GameHost
     /// <summary>Logged as the loading screen goes.</summary>
     public const string ReadyLine = "Rangefall is ready to play.";
 
+    private const float LongestCatchUpSeconds = 1;
+
     private static volatile bool isAskedToEnd;
 
     public static int Run(string dataFolder, WindowSize? size)
@@ -47,7 +49,12 @@ public static class GameHost
         using var renderer = new FrameRenderer();
         using var speakers = SoundDevice.Open(SoundBank.Clips);
         var devices = new DeviceReader();
-        GameLoading.OnLoadingFinished += () => Log.Info(ReadyLine);
+        var isLoading = true;
+        GameLoading.OnLoadingFinished += () =>
+        {
+            isLoading = false;
+            Log.Info(ReadyLine);
+        };
         GameContent.Start();
 
         try
@@ -61,7 +68,14 @@ public static class GameHost
 
                 GameLoop.SetFocus(window.HasFocus);
                 GameLoop.SetPaused(window.IsMinimised);
-                GameLoop.Frame(seconds, devices.Read(window.Viewport));
+                var input = devices.Read(window.Viewport);
+
+                // In play, what a slow frame overruns by is dropped. The loading screen would only stay up longer for it.
+                seconds = Math.Min(seconds, LongestCatchUpSeconds);
+                for (; isLoading && seconds > Clock.LongestFrame; seconds -= Clock.LongestFrame)
+                    GameLoop.Frame(Clock.LongestFrame, input);
+
+                GameLoop.Frame(seconds, input);
                 if (!GameLoop.IsPaused)
                     renderer.Draw(window.Viewport);
                 window.ShowHand(PointerRouter.IsOverButton);

@@ -10,7 +10,7 @@ public sealed class ShadowFit
     private const float FarthestShadow = 90;
 
     // Any tighter, and the edges of a close-up's shadows would be razor sharp.
-    private const float SmallestWidth = 8;
+    private const float SmallestWidth = 4;
 
     // The width, over what is needed, is kept while it is between the two slacks, and is renewed at the headroom.
     private const float LeastSlack = 1.07f;
@@ -20,6 +20,7 @@ public sealed class ShadowFit
 
     private Vector2 width;
     private Bounds covered = Bounds.Empty;
+    private int coveringTexels;
     private SceneView view;
 
     /// <summary>The world units that a texel covers, the longer way.</summary>
@@ -54,11 +55,12 @@ public sealed class ShadowFit
     public SceneView Cover(in Bounds wanted, Quaternion light, int texels)
     {
         var needed = Vector2.Max(wanted.Size.XY * (1 + 8f / texels), new Vector2(SmallestWidth));
-        var isCovered = covered.With(wanted) == covered && view.Rotation == light;
+        var isCovered = covered.With(wanted) == covered && view.Rotation == light && texels == coveringTexels;
         if (isCovered && Vector2.LessThanOrEqualAll(width, needed * MostSlack))
             return view;
 
         width = new Vector2(Settle(width.X, needed.X), Settle(width.Y, needed.Y));
+        coveringTexels = texels;
         var texel = width / texels;
         TexelSize = MathF.Max(texel.X, texel.Y);
 

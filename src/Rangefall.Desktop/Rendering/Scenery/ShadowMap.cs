@@ -9,12 +9,19 @@ internal sealed class ShadowMap(int size) : IDisposable
     private const float BiasInTexels = 1.2f;
     private const float LiftInTexels = 2.2f;
 
-    private readonly RenderTarget target = new(size, size, hasColor: false, hasDepth: true);
+    // A single model, as in a menu, is served by a map of half the size, which is quicker to clear and to fill.
+    private const float WidestCloseUp = 8;
+
+    private readonly RenderTarget wide = NewMap(size);
+    private readonly RenderTarget close = NewMap(size / 2);
     private readonly GpuProgram program = MeshBatcher.NewProgram("mesh-depth.frag");
     private readonly ShadowFit fit = new();
     private readonly StillCasters still = new();
     private RenderTarget? stillShadows;
     private SceneView lightView;
+    private bool isCloseUp;
+
+    private RenderTarget Target => isCloseUp ? close : wide;
 
     public void Draw(DrawList list, MeshBatcher batcher, in SceneView camera, Atmosphere atmosphere)
     {
@@ -37,18 +44,22 @@ internal sealed class ShadowMap(int size) : IDisposable
                 wanted = wanted.With(part);
         }
 
-        lightView = fit.Cover(wanted.IsEmpty ? default : wanted, light, size);
-        if (still.Update(list, lightView))
+        wanted = wanted.IsEmpty ? default : wanted;
+        isCloseUp = MathF.Max(wanted.Size.X, wanted.Size.Y) < WidestCloseUp;
+        lightView = fit.Cover(wanted, light, Target.Width);
+        if (isCloseUp)
+            still.Forget();
+        else if (still.Update(list, lightView))
         {
-            stillShadows ??= new RenderTarget(size, size, hasColor: false, hasDepth: true);
+            stillShadows ??= NewMap(size);
             Wipe(stillShadows);
             DrawCasters(list, batcher, kept: true);
         }
 
         if (stillShadows is not null && still.AreAnyKept)
-            target.BeginWithDepthOf(stillShadows);
+            wide.BeginWithDepthOf(stillShadows);
         else
-            Wipe(target);
+            Wipe(Target);
 
         DrawCasters(list, batcher, kept: false);
     }
@@ -59,16 +70,19 @@ internal sealed class ShadowMap(int size) : IDisposable
         clipToTexture.Translation = new Vector3(0.5f, 0.5f, 0.5f - BiasInTexels * fit.TexelSize / lightView.Far);
         lit.Set("worldToShadow", lightView.ViewProjection * clipToTexture);
         lit.Set("shadowOffset", fit.TexelSize * LiftInTexels);
-        lit.Set("shadowSize", size);
-        Gl.Bind(target.Texture);
+        lit.Set("shadowSize", Target.Width);
+        Gl.Bind(Target.Texture);
     }
 
     public void Dispose()
     {
-        target.Dispose();
+        wide.Dispose();
+        close.Dispose();
         stillShadows?.Dispose();
         program.Dispose();
     }
+
+    private static RenderTarget NewMap(int size) => new(size, size, hasColor: false, hasDepth: true);
 
     private static void Wipe(RenderTarget map)
     {
@@ -81,7 +95,7 @@ internal sealed class ShadowMap(int size) : IDisposable
         // The border stays clear, so that whatever lies beyond the map is lit.
         Gl.Solid();
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(1, 1, size - 2, size - 2);
+        Rlgl.Scissor(1, 1, Target.Width - 2, Target.Height - 2);
         batcher.Begin(program, lightView);
         foreach (ref readonly var item in list.Items)
         {

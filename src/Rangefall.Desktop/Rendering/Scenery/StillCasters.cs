@@ -47,6 +47,8 @@ internal sealed class StillCasters
         return true;
     }
 
+    public void Forget() => kept.Clear();
+
     public bool IsKept(DrawList list, in DrawItem item) =>
         PlacementOf(list, item) is { } placement && kept.Contains(placement);
 
