@@ -39,6 +39,7 @@ public sealed class FrameRenderer : IDisposable
             canvases.DrawBackdrops(viewport, camera, view.ViewProjection);
             scene.DrawEffects(viewport, view);
             canvases.DrawInWorld(viewport, view.ViewProjection);
+            Gl.StartFilling();
         }
 
         canvases.DrawOverlays(viewport);

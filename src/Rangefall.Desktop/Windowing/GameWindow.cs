@@ -93,7 +93,10 @@ public sealed class GameWindow : IDisposable
     {
         Create(size, flags);
         if (NativeLog.IsSoftwareRenderer)
+        {
+            NativeHeap.KeepFreedMemory();
             return;
+        }
 
         Raylib.CloseWindow();
         Create(size, flags | ConfigFlags.Msaa4xHint);

@@ -55,17 +55,13 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     public void Add(uint page, in PaintedVertex a, in PaintedVertex b, in PaintedVertex c)
     {
-        if (
-            Page != page
-            || runs[^1].Window != Window
-            || runs[^1].IsExact != IsExact
-            || vertices.Count % VerticesAtOnce == 0
-        )
-            runs.Add(new Run(page, Window, IsExact, vertices.Count));
+        var start = vertices.Count;
+        if (start % VerticesAtOnce == 0 || !Continues(CollectionsMarshal.AsSpan(runs)[^1], page))
+            runs.Add(new Run(page, Window, IsExact, start));
 
-        vertices.Add(a);
-        vertices.Add(b);
-        vertices.Add(c);
+        CollectionsMarshal.SetCount(vertices, start + 3);
+        var added = CollectionsMarshal.AsSpan(vertices)[start..];
+        (added[0], added[1], added[2]) = (a, b, c);
     }
 
     /// <summary>Draws and forgets what was collected. It tests depth, and never writes it.</summary>
@@ -110,6 +106,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
         filtered.Dispose();
         exact.Dispose();
     }
+
+    private bool Continues(in Run run, uint page) => run.Page == page && run.IsExact == IsExact && run.Window == Window;
 
     private void Begin(Viewport viewport)
     {

@@ -1,15 +1,25 @@
+using System.Runtime.InteropServices;
+using Quenta.Rangefall.Desktop.Windowing;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>The driver's state, in the few combinations that the 3D pass uses.</summary>
-internal static class Gl
+internal static unsafe class Gl
 {
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
 
     /// <summary>The depth, in clip space, that passes in front of all the world. Only the overlays are nearer.</summary>
     public const float SceneFront = -0.999f;
+
+    // The window library does not offer this call, and only the software renderer of Linux gains by it.
+    private static readonly nint FlushFunction =
+        NativeLog.IsSoftwareRenderer
+        && NativeLibrary.TryLoad("libGL.so.1", out var library)
+        && NativeLibrary.TryGetExport(library, "glFlush", out var function)
+            ? function
+            : 0;
 
     /// <summary>Puts a flat picture at <see cref="SceneFront"/>.</summary>
     public static Matrix4x4 AtSceneFront => Matrix4x4.CreateTranslation(0, 0, SceneFront);
@@ -49,6 +59,13 @@ internal static class Gl
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
         Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Sets a software renderer's threads to work on what it has been sent, instead of waiting for the rest.</summary>
+    public static void StartFilling()
+    {
+        if (FlushFunction != 0)
+            ((delegate* unmanaged<void>)FlushFunction)();
     }
 
     public static void Bind(uint texture)

@@ -59,6 +59,7 @@ public sealed class SceneRenderer : IDisposable
     {
         Gl.Target(viewport);
         meshes.DrawSolids(view, Atmosphere.Current);
+        Gl.StartFilling();
         ink.Draw(view);
         Gl.Restore();
     }
