@@ -15,7 +15,10 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var function))
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var function)
+        )
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)function;

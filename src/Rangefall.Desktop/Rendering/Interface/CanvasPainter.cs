@@ -170,6 +170,11 @@ internal sealed partial class CanvasPainter(
     {
         var alpha = Scalar.Clamp01(color.A);
         position.Z = mask?.Depth ?? position.Z;
-        return new PaintedVertex(position, uv, greyness, new Vector4(color.R, color.G, color.B, isAdditive ? 0 : 1) * alpha);
+        return new PaintedVertex(
+            position,
+            uv,
+            greyness,
+            new Vector4(color.R, color.G, color.B, isAdditive ? 0 : 1) * alpha
+        );
     }
 }
