@@ -40,13 +40,11 @@ public static class MenuStage
     /// <summary>Shows the skyline of the world that the map is on.</summary>
     private sealed class WorldVista : Component
     {
-        private static readonly Sprite[] Vistas =
-        [
-            .. Enum.GetValues<WorldType>().Select(world => Art.Named("vistas/", world)),
-        ];
+        private static readonly Dictionary<WorldType, VectorSprite> Vistas = Enum.GetValues<WorldType>()
+            .ToDictionary(world => world, world => Art.Named("vistas/", world));
 
         protected override void OnLateFrame() =>
-            Owner.Get<Image>().Sprite = Vistas[LevelController.CurrentWorldIndex % Vistas.Length];
+            Owner.Get<Image>().Sprite = Vistas[LevelController.CurrentLevelData.World.WorldType];
     }
 
     /// <summary>Keeps its widget behind the robot's chest, wherever the tab's camera puts that.</summary>
