@@ -100,6 +100,22 @@ public class LevelFlowTests
         });
 
     [Fact]
+    public void A_rebuild_that_a_room_change_abandons_never_marks_the_next_room_ready() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartArena(GuardedRoom);
+
+            // As when play starts while the room's own rebuild still runs.
+            var finished = 0;
+            NavMeshController.RecalculateNavMesh(() => finished++);
+            NavMeshController.RecalculateNavMesh(() => finished++);
+            NavMeshController.Reset();
+            game.Wait(1);
+
+            Assert.Equal((false, 0), (NavMeshController.IsNavMeshCalculated, finished));
+        });
+
+    [Fact]
     public void A_win_moves_the_save_on_to_the_next_level_or_world_but_not_past_the_end_or_for_a_replay() =>
         Sandbox.Run(static game =>
         {
