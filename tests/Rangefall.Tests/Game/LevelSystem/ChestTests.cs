@@ -25,6 +25,20 @@ public sealed class ChestTests
         });
 
     [Fact]
+    public void Coins_that_the_exit_collects_just_after_they_land_are_paid_once() =>
+        Sandbox.Run(static game =>
+        {
+            WalkUpTo<InGameChestBehavior>(game, LevelChestType.Standart);
+            game.WaitUntil(() => Piles.Count > 0 && Piles.TrueForAll(pile => pile.animator.Enabled));
+
+            // The automatic pick-up is still due when the exit sweeps the floor.
+            game.WinAtOnce();
+            game.Wait(1);
+
+            Assert.Equal((CoinsInChest, 100 + CoinsInChest), (LevelController.LastLevelMoneyCollected, game.Coins));
+        });
+
+    [Fact]
     public void What_a_chest_throws_from_a_corner_lands_where_the_robot_can_walk() =>
         Sandbox.Run(static game =>
         {
@@ -76,6 +90,9 @@ public sealed class ChestTests
             game.GoHome();
             Assert.Equal(CoinsInChest, game.Coins);
         });
+
+    private static List<ItemDropBehaviour> Piles =>
+        World.FindAll<ItemDropBehaviour>().FindAll(pile => pile.Owner.IsLive && pile.DropData.IsCoins);
 
     private static T WalkUpTo<T>(GameDriver game, LevelChestType type)
         where T : AbstractChestBehavior

@@ -100,6 +100,40 @@ public class LevelFlowTests
         });
 
     [Fact]
+    public void The_shut_gate_and_the_wall_behind_the_spawn_point_keep_the_robot_in_the_room() =>
+        Sandbox.Run(static game =>
+        {
+            // A mine is never the robot's target and its death would not be needed, so the gate stays shut.
+            game.StartArena(Arena([Enemy(EnemyType.MineTrap, 8, 2)]));
+            var (spawn, exit) = (ActiveRoom.RoomData.SpawnPoint, ActiveRoom.RoomData.ExitPoint);
+
+            game.SteerByKeys(Vector2.UnitY);
+            game.Step(frames: 100, Clock.LongestFrame);
+            Assert.InRange(game.Robot.Position.Z, exit.Z - 1, exit.Z - 0.4f);
+
+            game.SteerByKeys(-Vector2.UnitY);
+            game.Step(frames: 100, Clock.LongestFrame);
+            Assert.InRange(game.Robot.Position.Z, spawn.Z - 2, spawn.Z - 1);
+            Assert.Equal(0, LevelController.CurrentRoomIndex);
+        });
+
+    [Fact]
+    public void A_rebuild_that_a_room_change_abandons_never_marks_the_next_room_ready() =>
+        Sandbox.Run(static game =>
+        {
+            game.StartArena(GuardedRoom);
+
+            // As when play starts while the room's own rebuild still runs.
+            var finished = 0;
+            NavMeshController.RecalculateNavMesh(() => finished++);
+            NavMeshController.RecalculateNavMesh(() => finished++);
+            NavMeshController.Reset();
+            game.Wait(1);
+
+            Assert.Equal((false, 0), (NavMeshController.IsNavMeshCalculated, finished));
+        });
+
+    [Fact]
     public void A_win_moves_the_save_on_to_the_next_level_or_world_but_not_past_the_end_or_for_a_replay() =>
         Sandbox.Run(static game =>
         {

@@ -27,6 +27,31 @@ public sealed class InGamePageTests
         });
 
     [Fact]
+    public void A_death_while_the_way_out_waits_for_its_ad_offers_no_revive_and_a_second_click_does_nothing() =>
+        Sandbox.Run(static game =>
+        {
+            var exits = 0;
+            LevelController.OnPlayerExitByPause += () => exits++;
+            PrefsSettings.SetInt(PrefsSettings.Key.HighestLevel, 4);
+            game.StartArena(Bystander);
+            game.WaitUntil(() => AdsConfig.Instance.IsShowing, seconds: 200);
+            game.Pause();
+            game.Click("SettingPopup/Exit");
+            UIController.GamePage.OnPauseExitButtonClicked();
+
+            // Time runs under the cover that comes before the ad.
+            game.DieAtOnce();
+            game.Wait(0.6f);
+            Assert.True(game.IsAdOnScreen);
+            game.WatchAd();
+            game.WaitUntil(() => GameController.currentGameStates == GameStates.MainMenu);
+            game.Wait(2);
+
+            Assert.False(UIController.IsPopupOpen(UIPopUpType.PopupRevive));
+            Assert.Equal(1, exits);
+        });
+
+    [Fact]
     public void A_level_that_ends_while_the_pause_menu_opens_is_not_left_frozen() =>
         Sandbox.Run(static game =>
         {
