@@ -25,6 +25,34 @@ public sealed class MenuTutorialTests
         });
 
     [Fact]
+    public void A_lost_save_begins_again_with_the_first_level_alone_though_a_spare_gun_was_kept()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.BootAtHome(0, 2);
+                game.GiveGun(WeaponType.VoltrixBlaster);
+                game.Quit();
+            }
+        );
+        File.Delete(folder[SaveController.SAVE_FILE_NAME]);
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.Boot();
+                Assert.True(WeaponsController.IsHaveWeaponDuplicate());
+                game.WaitUntil(() => game.IsPlaying);
+                Assert.False(Menu.IsTutorialActive() || game.IsTutorialDark);
+                game.FollowArrows();
+                game.WaitForPage<UIComplete>();
+            }
+        );
+    }
+
+    [Fact]
     public void A_tutorial_that_comes_due_away_from_home_leaves_the_screen_free_and_gives_up_if_the_coins_are_gone() =>
         Sandbox.Bare(static game =>
         {
