@@ -150,6 +150,25 @@ public sealed class MenuTutorialTests
         });
 
     [Fact]
+    public void A_tutorial_finished_just_before_the_game_loses_its_window_stays_finished()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.BootAtHome(0, 1, TutorialID.WeaponEquip);
+                game.FollowTutorials();
+                Assert.True(game.IsPlaying);
+
+                // The game may be killed after this, with no chance to save.
+                GameLoop.SetFocus(false);
+            }
+        );
+        Sandbox.Run(folder, static game => Assert.True(game.HasFinished(TutorialID.WeaponEquip)));
+    }
+
+    [Fact]
     public void Leaving_home_before_the_play_button_is_highlighted_only_puts_the_step_off() =>
         Sandbox.Bare(static game =>
         {
