@@ -101,6 +101,9 @@ public sealed class TutorialLevelSpecialBehaviour : LevelSpecialBehaviour, ITuto
             return;
 
         PointAtEnemy();
+
+        // Every handler is taken off before it is put on, so that none can ever be called twice.
+        BaseEnemyBehavior.OnDiedEvent -= OnEnemyDied;
         BaseEnemyBehavior.OnDiedEvent += OnEnemyDied;
     }
 
@@ -123,6 +126,7 @@ public sealed class TutorialLevelSpecialBehaviour : LevelSpecialBehaviour, ITuto
         chest.Owner.Active = false;
         TutorialController.ShowWarningText(WallsText);
         PointAtEnemy();
+        BaseEnemyBehavior.OnDiedEvent -= OnEnemyDiedInRoom2;
         BaseEnemyBehavior.OnDiedEvent += OnEnemyDiedInRoom2;
     }
 
@@ -134,6 +138,7 @@ public sealed class TutorialLevelSpecialBehaviour : LevelSpecialBehaviour, ITuto
         BaseEnemyBehavior.OnDiedEvent -= OnEnemyDiedInRoom2;
         chest.Owner.Active = true;
         PointAt(chest.Owner, ChestText);
+        AbstractChestBehavior.OnChestOpenedEvent -= OnChestOpened;
         AbstractChestBehavior.OnChestOpenedEvent += OnChestOpened;
     }
 
@@ -176,6 +181,7 @@ public sealed class TutorialLevelSpecialBehaviour : LevelSpecialBehaviour, ITuto
         if (finishPointTransform is { } exit)
             arrowCase = NavigationArrowController.RegisterLineArrow(LevelController.Player.Owner, exit.Position);
         LevelController.ActivateExit();
+        LevelController.OnPlayerExitLevelEvent -= OnPlayerExitRoom;
         LevelController.OnPlayerExitLevelEvent += OnPlayerExitRoom;
 
         // The first room's exit has left this one in place.

@@ -25,6 +25,34 @@ public sealed class MenuTutorialTests
         });
 
     [Fact]
+    public void A_lost_save_begins_again_with_the_first_level_alone_though_a_spare_gun_was_kept()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.BootAtHome(0, 2);
+                game.GiveGun(WeaponType.VoltrixBlaster);
+                game.Quit();
+            }
+        );
+        File.Delete(folder[SaveController.SAVE_FILE_NAME]);
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.Boot();
+                Assert.True(WeaponsController.IsHaveWeaponDuplicate());
+                game.WaitUntil(() => game.IsPlaying);
+                Assert.False(Menu.IsTutorialActive() || game.IsTutorialDark);
+                game.FollowArrows();
+                game.WaitForPage<UIComplete>();
+            }
+        );
+    }
+
+    [Fact]
     public void A_tutorial_that_comes_due_away_from_home_leaves_the_screen_free_and_gives_up_if_the_coins_are_gone() =>
         Sandbox.Bare(static game =>
         {
@@ -120,6 +148,25 @@ public sealed class MenuTutorialTests
                 return Menu.IsTutorialActive();
             }
         });
+
+    [Fact]
+    public void A_tutorial_finished_just_before_the_game_loses_its_window_stays_finished()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                game.BootAtHome(0, 1, TutorialID.WeaponEquip);
+                game.FollowTutorials();
+                Assert.True(game.IsPlaying);
+
+                // The game may be killed after this, with no chance to save.
+                GameLoop.SetFocus(false);
+            }
+        );
+        Sandbox.Run(folder, static game => Assert.True(game.HasFinished(TutorialID.WeaponEquip)));
+    }
 
     [Fact]
     public void Leaving_home_before_the_play_button_is_highlighted_only_puts_the_step_off() =>
