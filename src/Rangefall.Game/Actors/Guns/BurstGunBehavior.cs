@@ -28,9 +28,10 @@ public abstract class BurstGunBehavior : BaseGunBehavior
             shootParticleSystem?.Play();
             var stray = Quaternion.FromYaw(i == 0 ? 0 : Rng.Range(-spread / 2, spread / 2));
 
-            // At a turret the nose dips a degree for each unit that the aim point lies above the muzzle.
+            // At a turret the nose dips a degree for each unit that the aim point lies above the muzzle. A turret that
+            // went with its room leaves the rest of the burst to the robot's facing.
             ReleaseBullet(
-                IsHighEnemy()
+                IsHighEnemy() && enemy.Exists()
                     ? Towards(enemy) * stray * Quaternion.FromAngles(shootDirection.Y, 0, 0)
                     : characterBehaviour.Owner.Rotation * stray
             );

@@ -105,6 +105,23 @@ public sealed class SkillTests
             }
         });
 
+    [Fact]
+    public void Missiles_whose_target_is_gone_fly_straight_on() =>
+        Sandbox.Run(static game =>
+        {
+            StartAsStingwyn(game, Enemy(EnemyType.Robot_Enemy_Pistol, 0, 8));
+            game.WaitUntil(() => game.Robot is { Skill.CanActive: true, IsCloseEnemyFound: true }, seconds: 30);
+            game.UseSkill();
+            game.Step(5);
+            game.Robot.ClosestEnemyBehaviour!.Owner.Destroy();
+            game.Step();
+
+            var courses = Missiles().Select(missile => missile.rb.Velocity).ToArray();
+            game.Step(10);
+            Assert.Equal(5, courses.Length);
+            Assert.Equal(courses, Missiles().Select(missile => missile.rb.Velocity));
+        });
+
     /// <summary>Against an enemy that stands still and is too tough to die, with a gun that does no damage.</summary>
     private static void StartAsStingwyn(GameDriver game, EnemyEntityData enemy)
     {
