@@ -84,13 +84,6 @@ public static partial class LevelController
         ShowCoins();
     }
 
-    /// <summary>An advertisement paid for these, so they are the player's whatever becomes of the level.</summary>
-    public static void OnRewardedCoinPicked(int amount)
-    {
-        CurrenciesController.Add(CurrencyType.Coins, amount, "OpenChestRewarded");
-        ShowCoins();
-    }
-
     /// <summary>Leaves opening this room's exit to the level's script.</summary>
     public static void EnableManualExitActivation() => manualExitActivation = true;
 

@@ -28,6 +28,8 @@ public abstract partial class AbstractChestBehavior : Component
     /// <summary>Its coins are credited at once, and not only if the level is completed.</summary>
     protected abstract bool isRewarded { get; }
 
+    protected int CoinsInside => dropData.Where(static entry => entry.IsCoins).Sum(static entry => entry.dropAmount);
+
     /// <summary>Arms the chest, fresh or reused from its pool.</summary>
     public virtual void Init(List<DropData> dropData)
     {

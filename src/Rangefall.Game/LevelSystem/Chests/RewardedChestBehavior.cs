@@ -61,6 +61,7 @@ public sealed class RewardedChestBehavior : AbstractChestBehavior
             return;
 
         AdsConfig.CountPaidReward();
+        LevelController.OweRewardedCoins(CoinsInside, Owner);
         Offer(false);
         Unlock(endsIdleEffect: isOldChest);
     }

@@ -91,6 +91,29 @@ public sealed class ChestTests
             Assert.Equal(CoinsInChest, game.Coins);
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Quitting_as_the_coins_that_an_ad_paid_for_are_thrown_keeps_them(float secondsAfterTheAd)
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Run(
+            folder,
+            game =>
+            {
+                var chest = WalkUpTo<RewardedChestBehavior>(game, LevelChestType.Rewarded);
+                game.Wait(0.5f);
+                game.ClickInWorld(chest.rvButton);
+                game.WatchAd();
+                game.Wait(secondsAfterTheAd);
+                Assert.Equal(0, game.Coins);
+                game.Quit();
+            }
+        );
+
+        Sandbox.Run(folder, static game => Assert.Equal(CoinsInChest, game.Coins));
+    }
+
     private static List<ItemDropBehaviour> Piles =>
         World.FindAll<ItemDropBehaviour>().FindAll(pile => pile.Owner.IsLive && pile.DropData.IsCoins);
 
