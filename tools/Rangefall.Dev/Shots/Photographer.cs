@@ -12,6 +12,13 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
     private FrameRenderer? renderer;
 
     /// <summary>Writes "<paramref name="name"/>.png" and prints its path, and any text in it that overflows its box.</summary>
+    /// <summary>Lets the game run for a while first, so that what moves has come to rest.</summary>
+    public void Take(string name, float after)
+    {
+        game.Wait(after);
+        Take(name);
+    }
+
     public void Take(string name)
     {
         var path = Path.Combine(folder, $"{name}.png");

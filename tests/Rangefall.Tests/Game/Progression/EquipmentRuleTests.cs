@@ -84,6 +84,11 @@ public sealed class EquipmentRuleTests
             Assert.Equal((int)Stages(drone)[2].BonusDamage, GearController.GetBonusDamageFromSupport());
             Assert.Equal(Stages(drone)[2].SkillBonus, GearController.GetBonusSkillFromSupport());
 
+            // The tables hold percentages, as the screens show them; the power takes a fraction.
+            var percent = Stages(betterHelm)[5].PowerBonus + Stages(boots)[1].PowerBonus + Stages(drone)[2].PowerBonus;
+            Assert.InRange(percent, 1, 100);
+            Assert.Equal(percent / 100, GeneralStatsManager.TotalGearCPBonusPercent(), precision: 5);
+
             boots.UpgradeLevel = 99;
             Assert.Same(Stages(boots)[^1], GearController.GetCurrentGearUpgrade(boots));
             Assert.Equal(Stages(boots).Length - 1, boots.UpgradeLevel);

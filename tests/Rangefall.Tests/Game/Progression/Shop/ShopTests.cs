@@ -88,6 +88,16 @@ public sealed class ShopTests
                 game.ClaimCrates();
                 Assert.Equal(500 + pack.Reward.Amount, game.Coins);
             }
+
+            // Swept away while its coins fly, the popup has hidden its close button; a pack must bring it back.
+            (game.Coins, game.Gems) = (0, pack.Reward.Price);
+            game.PayForCrates(ShopChestType.Weapon, ten: true);
+            game.SkipToRewards();
+            game.Click("OpenChestPopup/Claim");
+            UIController.CloseAllPopups();
+            game.Click($"{pack.Name}/Buy");
+            game.ClaimCrates();
+            Assert.Equal(500 + pack.Reward.Amount, game.Coins);
         });
 
     [Fact]
