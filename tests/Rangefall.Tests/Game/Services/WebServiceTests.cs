@@ -154,11 +154,14 @@ public class WebServiceTests
             Assert.Equal("https://logs.example/api", ServiceHosts.ServiceAddress("/api"));
         });
 
-    [Fact]
-    public void A_ruined_stored_configuration_is_replaced_by_the_defaults() =>
-        Sandbox.Bare(static _ =>
+    [Theory]
+    [InlineData("""{"data":null}""")]
+    [InlineData("null")]
+    [InlineData("""{"data":{"Ads_TimeAutoShow":"often"}}""")]
+    public void A_ruined_stored_configuration_is_replaced_by_the_defaults(string stored) =>
+        Sandbox.Bare(_ =>
         {
-            KeyValueStore.SetString(RemoteConfigManager.REMOTE_CONFIG_KEY, """{"data":null}""");
+            KeyValueStore.SetString(RemoteConfigManager.REMOTE_CONFIG_KEY, stored);
 
             Assert.Equal(20, RemoteConfigManager.Config.data.Ads_TimeAutoShow);
             Assert.StartsWith(
