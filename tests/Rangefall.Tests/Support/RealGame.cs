@@ -16,10 +16,11 @@ public sealed class RealGame : IDisposable
     private readonly Process process;
     private readonly Task<string> terminal;
 
-    public RealGame(string dataFolder)
+    /// <param name="settings">Environment variables for the game, beside the display.</param>
+    public RealGame(string dataFolder, IReadOnlyDictionary<string, string>? settings = null)
     {
         this.dataFolder = dataFolder;
-        process = Start(display.Name, "--data-dir", dataFolder, "--size", $"{Width}x{Height}");
+        process = Start(display.Name, settings, "--data-dir", dataFolder, "--size", $"{Width}x{Height}");
         terminal = process.StandardError.ReadToEndAsync();
         try
         {
@@ -53,7 +54,7 @@ public sealed class RealGame : IDisposable
     /// <summary>Runs the game to its end, which must come by itself.</summary>
     public static (int ExitCode, string Errors, string Output) RunToEnd(string? displayName, params string[] arguments)
     {
-        using var game = Start(displayName, arguments);
+        using var game = Start(displayName, settings: null, arguments);
         var (errors, output) = (game.StandardError.ReadToEndAsync(), game.StandardOutput.ReadToEndAsync());
         if (!game.WaitForExit(Patience))
             game.Kill();
@@ -121,7 +122,11 @@ public sealed class RealGame : IDisposable
         display.Dispose();
     }
 
-    private static Process Start(string? displayName, params string[] arguments)
+    private static Process Start(
+        string? displayName,
+        IReadOnlyDictionary<string, string>? settings,
+        params string[] arguments
+    )
     {
         // A shell starts its background jobs with Ctrl-C ignored, and children inherit that.
         string[] command = ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Rangefall.dll")];
@@ -133,6 +138,9 @@ public sealed class RealGame : IDisposable
         };
         start.Environment["DISPLAY"] = displayName;
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in settings ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+
         return Process.Start(start)!;
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class AppOpenAdManager : Component
 
     protected override void OnStarted()
     {
+        network.SetPauseInBackground(true);
+        network.SetEventsOnMainThread(true);
         CheckShowCMP();
         network.SetTestDevices(["SIMULATOR", .. testDevices]);
 

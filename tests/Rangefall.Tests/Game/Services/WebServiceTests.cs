@@ -140,6 +140,37 @@ public class WebServiceTests
         });
 
     [Fact]
+    public void A_hanging_server_delays_no_exit_of_the_real_game()
+    {
+        const int Terminate = 15;
+        using var server = new LoopbackServer(_ =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(30));
+            return new(200, "");
+        });
+        using var folder = new TemporaryFolder();
+        using var window = new RealGame(
+            folder.Path,
+            new Dictionary<string, string>
+            {
+                ["RANGEFALL_LOGGER_URL"] = server.Address,
+                ["RANGEFALL_SERVICE_URL"] = server.Address,
+                ["RANGEFALL_API_KEY"] = ApiKey,
+                ["RANGEFALL_ACCESS_KEY"] = AccessKey,
+            }
+        );
+        window.WaitUntil(() => !server.Requests.IsEmpty, "a request");
+
+        // Waiting for the requests would take their five seconds.
+        var watch = Stopwatch.StartNew();
+        window.Signal(Terminate);
+        Assert.Equal((0, ""), window.WaitForExit());
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 4);
+        Assert.DoesNotContain(ApiKey, window.LogText, StringComparison.Ordinal);
+        Assert.DoesNotContain(AccessKey, window.LogText, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Hosts_must_be_https_unless_they_are_this_machine() =>
         Sandbox.Bare(static game =>
         {
@@ -154,11 +185,14 @@ public class WebServiceTests
             Assert.Equal("https://logs.example/api", ServiceHosts.ServiceAddress("/api"));
         });
 
-    [Fact]
-    public void A_ruined_stored_configuration_is_replaced_by_the_defaults() =>
-        Sandbox.Bare(static _ =>
+    [Theory]
+    [InlineData("""{"data":null}""")]
+    [InlineData("null")]
+    [InlineData("""{"data":{"Ads_TimeAutoShow":"often"}}""")]
+    public void A_ruined_stored_configuration_is_replaced_by_the_defaults(string stored) =>
+        Sandbox.Bare(_ =>
         {
-            KeyValueStore.SetString(RemoteConfigManager.REMOTE_CONFIG_KEY, """{"data":null}""");
+            KeyValueStore.SetString(RemoteConfigManager.REMOTE_CONFIG_KEY, stored);
 
             Assert.Equal(20, RemoteConfigManager.Config.data.Ads_TimeAutoShow);
             Assert.StartsWith(

@@ -7,6 +7,11 @@ public sealed class LocalFallback(LocalAdExchange exchange) : IFallbackNetwork
 {
     public const string Name = "house-fallback";
 
+    // Its events always come on the main thread, and a desktop game pauses itself when it is minimised.
+    public void SetPauseInBackground(bool isPaused) { }
+
+    public void SetEventsOnMainThread(bool isOnMainThread) { }
+
     public void SetTestDevices(IReadOnlyList<string> deviceIds) => Log.Info($"Ad test devices: {deviceIds.Count}");
 
     /// <summary>Fails if the exchange lists the network's own name with any outcome but filling.</summary>

@@ -3,6 +3,12 @@ namespace Quenta.Rangefall.Game.Services.Advertising.Networks;
 /// <summary>The second network. Its callbacks and events come on the main thread and never from inside a call.</summary>
 public interface IFallbackNetwork
 {
+    /// <summary>Whether the network pauses the game in the background, on systems that leave that to it.</summary>
+    void SetPauseInBackground(bool isPaused);
+
+    /// <summary>Whether the network's events come on the main thread, which everything here expects.</summary>
+    void SetEventsOnMainThread(bool isOnMainThread);
+
     void SetTestDevices(IReadOnlyList<string> deviceIds);
 
     /// <summary>May be called more than once; the callback says whether it worked.</summary>
