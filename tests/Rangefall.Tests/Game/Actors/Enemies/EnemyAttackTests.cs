@@ -8,16 +8,20 @@ namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;
 public class EnemyAttackTests
 {
     [Fact]
-    public void Each_kind_hurts_a_robot_that_stands_still_and_goes_on_after_a_hit_in_mid_attack() =>
+    public void Each_kind_regular_or_elite_hurts_a_robot_that_stands_still_and_goes_on_after_a_hit_in_mid_attack() =>
         Sandbox.Run(static game =>
         {
             Assert.Equal(15, OrdinaryEnemies.Length);
-            foreach (var type in OrdinaryEnemies)
+            foreach (var (type, isElite) in OrdinaryEnemies.SelectMany(type => new[] { (type, false), (type, true) }))
             {
                 var isMine = type == EnemyType.MineTrap;
-                var attacker = game.StartUnarmed(Arena([Enemy(type, isMine ? 1 : 4, isMine ? 1 : 11)]))[0];
+                var attacker = game.StartUnarmed(Arena([Enemy(type, isMine ? 1 : 4, isMine ? 1 : 11, isElite)]))[0];
+                Assert.Equal(isElite ? EnemyTier.Elite : EnemyTier.Regular, attacker.Tier);
                 Provoke(attacker);
-                Assert.True(game.TryWaitUntil(() => !game.Robot.FullHealth, 8), $"{type} did no harm.");
+                Assert.True(
+                    game.TryWaitUntil(() => !game.Robot.FullHealth, 8),
+                    $"{type} (elite {isElite}) did no harm."
+                );
                 Assert.Empty(attacker.Animator.MissingBones);
                 if (attacker is ExplosiveEnemyBehavior)
                     continue;
@@ -26,20 +30,26 @@ public class EnemyAttackTests
                 Provoke(attacker);
                 game.Wait(1.5f);
                 var health = game.Robot.CurrentHealth;
-                Assert.True(game.TryWaitUntil(() => game.Robot.CurrentHealth < health, 6), $"{type} attacked once.");
+                Assert.True(
+                    game.TryWaitUntil(() => game.Robot.CurrentHealth < health, 6),
+                    $"{type} (elite {isElite}) attacked once."
+                );
             }
         });
 
     [Fact]
-    public void Each_kind_that_holds_the_exit_can_be_shot_dead() =>
+    public void Each_kind_regular_or_elite_that_holds_the_exit_can_be_shot_dead() =>
         Sandbox.Run(static game =>
         {
+            // A fresh robot with the starter gun is no match for every elite; here only the enemy's death counts.
+            PrefsSettings.SetBool(PrefsSettings.Key.Immortal, true);
             foreach (var type in OrdinaryEnemies.Except([EnemyType.MineTrap]))
+            foreach (var isElite in new[] { false, true })
             {
-                game.StartArena(Enemy(type, 2, 8));
+                game.StartArena(Enemy(type, 2, 8, isElite));
                 var victim = ActiveRoom.Enemies[0];
                 game.WaitUntil(() => !victim.IsDead);
-                Assert.True(game.TryWaitUntil(() => victim.IsDead, 15), $"{type} survived.");
+                Assert.True(game.TryWaitUntil(() => victim.IsDead, 15), $"{type} (elite {isElite}) survived.");
                 Assert.True(ActiveRoom.AreAllEnemiesDead());
             }
         });

@@ -32,6 +32,21 @@ public class EnemyStatsTests
             Assert.Equal(240, stats.Hp, precision: 3);
             Assert.Equal(new DuoInt(48 + 4, 80 + 4), stats.Damage);
             Assert.Equal(new DuoInt(48, 80), stats.HpForPlayer);
+
+            // Nothing to scale by: the level's bonus alone, and no heal.
+            var harmless = new EnemyStats
+            {
+                hp = 100,
+                damage = new(0, 0),
+                healForPlayer = new(0, 0),
+                VisionRange = 1,
+                AttackDistance = 1,
+                MoveSpeed = 1,
+                TargetRingSize = 1,
+            };
+            harmless.InitialiseStatsRelation(512);
+            harmless.SetCurrentCreatureStats(1024, weaponDmg: 0, new(Difficulty.Default, 1, 1, 1));
+            Assert.Equal((new DuoInt(4, 4), new DuoInt(0, 0)), (harmless.Damage, harmless.HpForPlayer));
         });
 
     [Fact]

@@ -208,6 +208,39 @@ public sealed class RobotTests
             }
         });
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(8)]
+    [InlineData(400)]
+    public void The_aim_ring_is_drawn_dashed_at_the_gun_s_range_however_wide(float range) =>
+        Sandbox.Bare(game =>
+        {
+            game.StartFramework();
+            var robot = World.Add(new SceneObject("Robot"));
+            var ring = World
+                .Add(new SceneObject("Ring"))
+                .Add(
+                    new AimRingBehavior
+                    {
+                        meshRenderer = World.Add(new SceneObject("Stripes")).Add(new MeshView()),
+                        width = 0.1f,
+                        detalisation = 240,
+                        stripeLength = 0.9f,
+                        gapLength = 0.6f,
+                    }
+                );
+            ring.Init(robot);
+
+            // On a wide ring a stripe is shorter than a segment, and rounding it down to none would draw nothing.
+            ring.SetRadius(range);
+
+            var geometry = ring.meshRenderer.Mesh!.Geometry;
+            var outer = Math.Max(range, 1) + ring.width;
+            Assert.InRange(geometry.TriangleCount, 1, int.MaxValue);
+            foreach (var vertex in geometry.Vertices)
+                Assert.InRange(vertex.Position.Flat.Length(), Math.Max(range, 1) - 0.01f, outer + 0.01f);
+        });
+
     private sealed class Health : IHealth
     {
         public float CurrentHealth { get; set; } = 80;

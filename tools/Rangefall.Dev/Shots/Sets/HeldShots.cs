@@ -4,7 +4,7 @@ using static Quenta.Rangefall.Dev.Headless.GameDriver;
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
 /// <summary>Each gun in the robot's hands at home, and firing in play.</summary>
-public sealed class FiringShots : ShotSet
+public sealed class HeldShots : ShotSet
 {
     public override void Stage(GameDriver game, Photographer photographer)
     {
