@@ -5,6 +5,9 @@ public static partial class Kit
 {
     public const string DialogWindowName = "Window";
 
+    /// <summary>Between a dialog's frame and its body.</summary>
+    public static readonly Insets DialogPadding = new(60, 80, 60, 116);
+
     private const float RibbonHeight = 148;
 
     public static Widget Panel(params ReadOnlySpan<Widget> children) =>
@@ -59,7 +62,7 @@ public static partial class Kit
         var window = Column(body)
             .Named(DialogWindowName)
             .Backed(Art.Dialog)
-            .Padded(new Insets(60, 80, 60, 116))
+            .Padded(DialogPadding)
             .Spaced(Metrics.Padding)
             .Wide(Metrics.DialogWidth)
             .At(Align.Centre, y: Metrics.BannerHeight / 4)

@@ -43,7 +43,7 @@ public static class DroneTemplates
 
                 // Clear of the widest shoulders, the health bar and the raised gun.
                 offset = new Vector3(-2.1f, 0.2f, -0.7f),
-                menuOffset = new Vector3(-0.95f, 0.55f, -1.2f),
+                menuOffset = new Vector3(-0.95f, 0.3f, -1.2f),
             }
         );
         return root;

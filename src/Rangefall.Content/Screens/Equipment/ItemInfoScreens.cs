@@ -36,10 +36,10 @@ internal static class ItemInfoScreens
             StatRow(Art.Health, "Health", out var health).As(out var healthRow),
             StatRow(Art.Damage, "Damage", out var damage).As(out var damageRow),
             StatRow(Art.HealMarker, "Healing", out var healing).As(out var healingRow),
-            StatRow(Art.Info, "Model", out var model)
+            // The game writes the catalogue name of the gear here. The title already names it, so the row stays hidden.
+            StatRow(Art.Info, "Model", out var model).As(out var modelRow)
         );
-        model.GainGroup.Active = false;
-        model.Value.Style = TextStyles.Caption;
+        modelRow.Active = false;
 
         var popup = new UIGearInfo
         {
@@ -84,7 +84,7 @@ internal static class ItemInfoScreens
                         Stack(
                             PictureSize,
                             PictureSize,
-                            fanfare.Burst,
+                            InsideDialog(fanfare.Burst),
                             ItemCard(Art.CommonFrame, null, out card).Sized(PictureSize)
                         ),
                         Column(
@@ -112,6 +112,22 @@ internal static class ItemInfoScreens
 
         public Widget Root { get; }
         public Button Close { get; }
+
+        /// <summary>
+        /// Keeps the burst round the picture within the dialog's frame, which lies close to its left and top.
+        /// </summary>
+        private static Widget InsideDialog(Widget burst)
+        {
+            const float frame = 14;
+            var (left, top) = (DialogPadding.Left - frame, DialogPadding.Top - frame);
+            var right = Metrics.DialogWidth - DialogPadding.Left - PictureSize - frame;
+            var reach = new Insets(-left, -PictureSize, -right, -top);
+            return new Widget("Glare")
+                .With(new ClipArea())
+                .Floating()
+                .Stretch(reach)
+                .Holding(burst.At(Align.TopLeft, left + PictureSize / 2, -(top + PictureSize / 2)));
+        }
 
         /// <param name="others">The other rows whose figures grow with the level.</param>
         public ItemInfoView View(StatParts damage, params StatParts[] others)

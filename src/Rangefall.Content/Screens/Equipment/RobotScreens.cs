@@ -149,7 +149,7 @@ internal static class RobotScreens
                 Heading("Skill"),
                 ItemCard(Art.EpicFrame, Art.Lock, out card)
                     .Sized(Metrics.CardSize)
-                    .Holding(Icon(Art.Info, 64).At(Align.TopRight, -12, -12).Pulsing(0.12f).As(out sign)),
+                    .Holding(Icon(Art.Info, 64).At(Align.TopRight, -20, -20).Pulsing(0.12f).As(out sign)),
                 Lettering("Name", "", TextStyles.Outlined, TextSize.Small, wraps: true)
                     .Aligned(Align.Top)
                     .Tall(Metrics.RowHeight)
