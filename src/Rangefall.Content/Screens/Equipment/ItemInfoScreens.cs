@@ -36,10 +36,10 @@ internal static class ItemInfoScreens
             StatRow(Art.Health, "Health", out var health).As(out var healthRow),
             StatRow(Art.Damage, "Damage", out var damage).As(out var damageRow),
             StatRow(Art.HealMarker, "Healing", out var healing).As(out var healingRow),
-            // The game writes the catalogue name of the gear here. The title already names it, so the row stays hidden.
-            StatRow(Art.Info, "Model", out var model).As(out var modelRow)
+            StatRow(Art.Info, "Model", out var model)
         );
-        modelRow.Active = false;
+        model.GainGroup.Active = false;
+        model.Value.Style = TextStyles.Caption;
 
         var popup = new UIGearInfo
         {
