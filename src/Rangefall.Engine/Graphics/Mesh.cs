@@ -9,6 +9,7 @@ public sealed class Mesh(string name, Action<MeshBuilder> model)
     private Action<MeshBuilder> model = model;
     private Geometry? geometry;
     private Mesh? hull;
+    private Mesh? caster;
 
     public string Name => name;
     public bool IsTessellated => geometry is not null;
@@ -19,8 +20,11 @@ public sealed class Mesh(string name, Action<MeshBuilder> model)
     /// <summary>What its ink line is drawn from.</summary>
     public Mesh Hull => hull ??= new($"{name} Hull", builder => builder.Add(Graphics.Hull.Of(Geometry)));
 
+    /// <summary>The same form with sharp edges, which casts the same shadow from fewer triangles.</summary>
+    public Mesh Caster => caster ??= new($"{name} Caster", builder => builder.Add(MeshBuilder.Tessellate(model, true)));
+
     /// <summary>Gives the mesh a new form while the game runs.</summary>
-    public void Reshape(Action<MeshBuilder> newModel) => (model, geometry, hull) = (newModel, null, null);
+    public void Reshape(Action<MeshBuilder> newModel) => (model, geometry, hull, caster) = (newModel, null, null, null);
 
     /// <summary>A detached object that shows this mesh.</summary>
     public SceneObject ToObject(Surface surface = Surface.Lit) =>

@@ -11,16 +11,19 @@ public sealed partial class MeshBuilder
 
     private readonly List<Shape> shapes = [];
 
-    private MeshBuilder() { }
+    private MeshBuilder(bool isCaster) => IsCaster = isCaster;
+
+    /// <summary>For the shadows alone, in which a bevel is too small to show.</summary>
+    internal bool IsCaster { get; }
 
     /// <summary>Several shapes as one, to be placed, painted or copied together.</summary>
-    public Shape Group(Action<MeshBuilder> model) => Add(Tessellate(model));
+    public Shape Group(Action<MeshBuilder> model) => Add(Tessellate(model, IsCaster));
 
     /// <summary>A copy of another mesh, as when props are merged into a room.</summary>
     public Shape Include(Mesh mesh)
     {
         var copy = new Geometry();
-        copy.Append(mesh.Geometry, Matrix4x4.Identity);
+        copy.Append(IsCaster ? mesh.Caster.Geometry : mesh.Geometry, Matrix4x4.Identity);
         return Add(copy);
     }
 
@@ -29,7 +32,12 @@ public sealed partial class MeshBuilder
     {
         var half = new Vector3(width, height, depth) / 2;
         var inset = BevelFor(MathF.Min(width, MathF.Min(height, depth)), bevel);
-        var box = new Geometry();
+        var (outside, box) = (half, new Geometry());
+
+        // The bevels hold most of the triangles. A caster is sharp, and as much smaller as leaves its edges within the
+        // bevels, or it would shade them.
+        if (IsCaster)
+            (half, inset) = (half - new Vector3(inset / 2), 0);
 
         // Each corner has a vertex on each of its three faces. The bevels share them, so their light rolls smoothly.
         for (var corner = 0; corner < 8; corner++)
@@ -49,6 +57,14 @@ public sealed partial class MeshBuilder
             foreach (var edge in (ReadOnlySpan<int>)[0, u, v, u + v])
                 box.Join(edge + second, edge + third, edge + along + third, edge + along + second);
         }
+
+        // Its true corners, in no triangle, so that it measures as the box, and is placed and shaped alike.
+        for (var corner = 0; IsCaster && corner < 8; corner++)
+            box.Add(
+                new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1) * outside,
+                Vector3.Up,
+                color
+            );
 
         return Add(box);
     }
@@ -71,9 +87,9 @@ public sealed partial class MeshBuilder
         return Add(rock).Speckle(0.05f, seed);
     }
 
-    internal static Geometry Tessellate(Action<MeshBuilder> model)
+    internal static Geometry Tessellate(Action<MeshBuilder> model, bool isCaster = false)
     {
-        var (builder, whole) = (new MeshBuilder(), new Geometry());
+        var (builder, whole) = (new MeshBuilder(isCaster), new Geometry());
         model(builder);
         foreach (var shape in builder.shapes)
             shape.AppendTo(whole);

@@ -75,7 +75,7 @@ public sealed class Rig
         foreach (var (bone, pose, shapes) in parts)
         {
             var part = new Geometry();
-            part.Append(MeshBuilder.Tessellate(shapes), pose);
+            part.Append(MeshBuilder.Tessellate(shapes, builder.IsCaster), pose);
             foreach (ref var vertex in part.Vertices)
                 vertex.Bone = bone;
 

@@ -39,6 +39,17 @@ internal sealed class DrawList : IDisposable
 
     public MeshPiece[] PiecesOf(Mesh mesh) => store.PiecesOf(mesh);
 
+    /// <summary>
+    /// What draws the item's shadow. A jointed model, drawn into it every frame, has a sharp-edged twin of fewer
+    /// triangles; scenery is drawn once, whole, as its bevels touch and a twin's would let light through the seams.
+    /// </summary>
+    public MeshPiece CasterOf(in DrawItem item) =>
+        item is { PoseCount: > 1, View.Mesh: { } mesh }
+        && store.PiecesOf(mesh).Length == 1
+        && store.PiecesOf(mesh.Caster) is [var caster]
+            ? caster
+            : item.Piece;
+
     public void Clear()
     {
         items.Clear();

@@ -38,6 +38,8 @@ public sealed class SceneRenderer : IDisposable
                 continue;
 
             meshes.List.PiecesOf(mesh);
+            if (view is RigView { CastsShadow: true })
+                meshes.List.PiecesOf(mesh.Caster);
             if (view.IsInked)
                 meshes.List.PiecesOf(mesh.Hull);
         }

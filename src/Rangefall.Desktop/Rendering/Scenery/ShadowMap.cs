@@ -100,7 +100,7 @@ internal sealed class ShadowMap(int size) : IDisposable
         foreach (ref readonly var item in list.Items)
         {
             if (item.CastsShadow && lightView.Sees(item.Box) && still.IsKept(list, item) == kept)
-                batcher.Add(item);
+                batcher.Add(item with { Piece = list.CasterOf(item) });
         }
 
         batcher.Flush();
