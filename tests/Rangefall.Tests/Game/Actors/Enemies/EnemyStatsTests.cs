@@ -10,16 +10,7 @@ public class EnemyStatsTests
     public void Stats_grow_with_the_enemy_level_and_the_robot_s_health() =>
         Sandbox.Run(static game =>
         {
-            var stats = new EnemyStats
-            {
-                hp = 100,
-                damage = new(24, 40),
-                healForPlayer = new(48, 80),
-                VisionRange = 1,
-                AttackDistance = 1,
-                MoveSpeed = 1,
-                TargetRingSize = 1,
-            };
+            var stats = Stats(damage: new(24, 40), heal: new(48, 80));
             game.StartLevel(Level(enemiesLevel: 3, healChance: 0, Enemy(EnemyType.Robot_Enemy_Melee, 0, 24)));
 
             stats.InitialiseStatsRelation(512);
@@ -34,16 +25,7 @@ public class EnemyStatsTests
             Assert.Equal(new DuoInt(48, 80), stats.HpForPlayer);
 
             // Nothing to scale by: the level's bonus alone, and no heal.
-            var harmless = new EnemyStats
-            {
-                hp = 100,
-                damage = new(0, 0),
-                healForPlayer = new(0, 0),
-                VisionRange = 1,
-                AttackDistance = 1,
-                MoveSpeed = 1,
-                TargetRingSize = 1,
-            };
+            var harmless = Stats(damage: new(0, 0), heal: new(0, 0));
             harmless.InitialiseStatsRelation(512);
             harmless.SetCurrentCreatureStats(1024, weaponDmg: 0, new(Difficulty.Default, 1, 1, 1));
             Assert.Equal((new DuoInt(4, 4), new DuoInt(0, 0)), (harmless.Damage, harmless.HpForPlayer));
@@ -106,5 +88,17 @@ public class EnemyStatsTests
             HealSpawnPercent = healChance,
             XPAmount = 10,
             DropData = [DropData.Coins(90)],
+        };
+
+    private static EnemyStats Stats(DuoInt damage, DuoInt heal) =>
+        new()
+        {
+            hp = 100,
+            damage = damage,
+            healForPlayer = heal,
+            VisionRange = 1,
+            AttackDistance = 1,
+            MoveSpeed = 1,
+            TargetRingSize = 1,
         };
 }
