@@ -8,12 +8,17 @@ internal sealed class MeshBatcher(DrawList list)
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    // A software renderer starts filling only when told to, and works out the shapes of a pass first on this thread
+    // alone. Told every so many triangles, its other threads fill the first while it works out the rest.
+    private const int TrianglesToAFill = 8000;
+
     private readonly Vector4[] rows = new Vector4[Rig.MaxBones * 3];
     private GpuProgram? program;
     private DrawItem leader;
     private bool onlyGlowing;
     private int copies;
     private int rowCount;
+    private int unfilled;
 
     public static GpuProgram NewProgram(string fragmentFile) =>
         new("mesh.vert", fragmentFile, ("POSES", Rig.MaxBones), ("GLOW_STEPS", MeshPiece.GlowSteps));
@@ -52,6 +57,13 @@ internal sealed class MeshBatcher(DrawList list)
         Rlgl.SetCullFace(leader.IsMirrored ? CullBack : CullFront);
         leader.Piece.Draw(copies, onlyGlowing);
         Rlgl.SetCullFace(CullBack);
+        unfilled += leader.Piece.TriangleCount * copies;
+        if (unfilled >= TrianglesToAFill)
+        {
+            Gl.StartFilling();
+            unfilled = 0;
+        }
+
         (copies, rowCount) = (0, 0);
     }
 

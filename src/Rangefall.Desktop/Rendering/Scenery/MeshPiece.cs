@@ -56,6 +56,8 @@ internal sealed class MeshPiece : IDisposable
         );
     }
 
+    public int TriangleCount => indexCount / 3;
+
     /// <summary>Sorting by this brings the copies of a piece together.</summary>
     public int Id { get; } = made++;
 

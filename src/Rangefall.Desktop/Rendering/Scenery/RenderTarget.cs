@@ -38,11 +38,16 @@ internal sealed unsafe partial class RenderTarget : IDisposable
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
-    public void BeginWithDepthOf(RenderTarget twin)
+    /// <summary>Begins with the depth of <paramref name="twin"/> between two corners, and its own elsewhere.</summary>
+    public void BeginWithDepthOf(RenderTarget twin, Vector2 low, Vector2 high)
     {
         Begin();
+        var (x0, y0, x1, y1) = ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
+        if (x0 >= x1 || y0 >= y1)
+            return;
+
         Rlgl.BindFramebuffer(ReadFramebuffer, twin.Framebuffer);
-        Blit(0, 0, Width, Height, 0, 0, Width, Height, DepthBuffer);
+        Blit(x0, y0, x1, y1, x0, y0, x1, y1, DepthBuffer);
     }
 
     /// <summary>Copies the pixels between two corners of the game's frame to the same place here.</summary>

@@ -21,6 +21,12 @@ internal sealed class ShadowMap(int size) : IDisposable
     private SceneView lightView;
     private bool isCloseUp;
 
+    // Where the moving casters of the last frame left their shadows in the wide map, which elsewhere holds the kept
+    // picture; so only that part need be copied back. The whole map, when it holds anything else.
+    private (Vector2 Min, Vector2 Max) stain = Everywhere;
+
+    private static (Vector2 Min, Vector2 Max) Everywhere => (-Vector2.One, Vector2.One);
+
     private RenderTarget Target => isCloseUp ? close : wide;
 
     public void Draw(DrawList list, MeshBatcher batcher, in SceneView camera, Atmosphere atmosphere)
@@ -54,14 +60,20 @@ internal sealed class ShadowMap(int size) : IDisposable
             stillShadows ??= NewMap(size);
             Wipe(stillShadows);
             DrawCasters(list, batcher, kept: true);
+            stain = Everywhere;
         }
 
-        if (stillShadows is not null && still.AreAnyKept)
-            wide.BeginWithDepthOf(stillShadows);
-        else
+        if (isCloseUp || stillShadows is null || !still.AreAnyKept)
+        {
             Wipe(Target);
+            DrawCasters(list, batcher, kept: false);
+            stain = isCloseUp ? stain : Everywhere;
+            return;
+        }
 
-        DrawCasters(list, batcher, kept: false);
+        var (from, to) = (TexelAt(stain.Min, -2), TexelAt(stain.Max, 2));
+        wide.BeginWithDepthOf(stillShadows, from, to);
+        stain = DrawCasters(list, batcher, kept: false);
     }
 
     public void ApplyTo(GpuProgram lit)
@@ -90,20 +102,31 @@ internal sealed class ShadowMap(int size) : IDisposable
         Gl.Clear(Vector4.One);
     }
 
-    private void DrawCasters(DrawList list, MeshBatcher batcher, bool kept)
+    /// <summary>The texel nearest to a place in clip space, moved by a margin.</summary>
+    private Vector2 TexelAt(Vector2 place, int margin) =>
+        Vector2.Clamp(Vector2.Round((place + Vector2.One) / 2 * size) + new Vector2(margin), Vector2.Zero, new(size));
+
+    /// <summary>Returns the part of the map that it drew on, in clip space.</summary>
+    private (Vector2 Min, Vector2 Max) DrawCasters(DrawList list, MeshBatcher batcher, bool kept)
     {
         // The border stays clear, so that whatever lies beyond the map is lit.
         Gl.Solid();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(1, 1, Target.Width - 2, Target.Height - 2);
         batcher.Begin(program, lightView);
+        var (min, max) = (Vector2.One, -Vector2.One);
         foreach (ref readonly var item in list.Items)
         {
-            if (item.CastsShadow && lightView.Sees(item.Box) && still.IsKept(list, item) == kept)
-                batcher.Add(item with { Piece = list.CasterOf(item) });
+            if (!item.CastsShadow || !lightView.Sees(item.Box) || still.IsKept(list, item) != kept)
+                continue;
+
+            batcher.Add(item with { Piece = list.CasterOf(item) });
+            var (from, to) = lightView.Footprint(item.Box);
+            (min, max) = (Vector2.Min(min, from), Vector2.Max(max, to));
         }
 
         batcher.Flush();
         Rlgl.DisableScissorTest();
+        return (min, max);
     }
 }
