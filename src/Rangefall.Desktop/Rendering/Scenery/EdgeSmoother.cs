@@ -41,6 +41,9 @@ internal sealed class EdgeSmoother(QuadBatch quads) : IDisposable
         quads.AddPatch(PixelAt(min, -Margin) / size, PixelAt(max, Margin) / size);
         quads.Flush();
 
+        // Having waited for the window to be filled, the renderer's threads would idle until the frame is done.
+        Gl.StartFilling();
+
         Vector2 PixelAt(Vector2 place, int margin) =>
             Vector2.Clamp(Vector2.Round((place + Vector2.One) / 2 * size) + new Vector2(margin), Vector2.Zero, size);
     }
