@@ -12,10 +12,23 @@ vec3 colorAt(vec2 offset) {
     return textureLod(picture, uv + offset * stride.xy, 0.0).rgb;
 }
 
+// Whole pixels are read as they are, which in software costs a fraction of a filtered read.
+vec3 pixelAt(ivec2 at, int x, int y) {
+    return texelFetch(picture, clamp(at + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0).rgb;
+}
+
 // Finds which way an edge runs from the pixel's corners, and blurs along it, never across.
 void main() {
-    vec3 rising = colorAt(vec2(0.5, 0.5)) - colorAt(vec2(-0.5, -0.5));
-    vec3 falling = colorAt(vec2(0.5, -0.5)) - colorAt(vec2(-0.5, 0.5));
+    // Each corner is the mean of the four pixels round it.
+    ivec2 at = ivec2(uv / stride.xy);
+    vec3 middle = pixelAt(at, 0, 0);
+    vec3 left = pixelAt(at, -1, 0), right = pixelAt(at, 1, 0), below = pixelAt(at, 0, -1), above = pixelAt(at, 0, 1);
+    vec3 upperRight = middle + right + above + pixelAt(at, 1, 1);
+    vec3 lowerLeft = middle + left + below + pixelAt(at, -1, -1);
+    vec3 lowerRight = middle + right + below + pixelAt(at, 1, -1);
+    vec3 upperLeft = middle + left + above + pixelAt(at, -1, 1);
+    vec3 rising = (upperRight - lowerLeft) * 0.25;
+    vec3 falling = (lowerRight - upperLeft) * 0.25;
 
     // The channel that changes most speaks for all, as red armour on green ground is of much the same brightness.
     vec3 change = abs(rising) + abs(falling);
