@@ -8,6 +8,8 @@ namespace Quenta.Rangefall.Dev.Shots;
 /// <summary>Draws the game as it stands, with the real renderer, into PNG files.</summary>
 public sealed class Photographer(GameDriver game, string folder, WindowSize size) : IDisposable
 {
+    private const int FramesToAShot = 4;
+
     private readonly GameWindow window = GameWindow.OpenHidden(size);
     private FrameRenderer? renderer;
 
@@ -23,6 +25,13 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
     {
         var path = Path.Combine(folder, $"{name}.png");
         renderer ??= new FrameRenderer();
+        // The same frame a few times over, as a player would see it once the renderer has kept what stays still.
+        for (var frame = 0; frame < FramesToAShot - 1; frame++)
+        {
+            renderer.Draw(window.Viewport);
+            window.Present(frameRate: 0);
+        }
+
         renderer.Draw(window.Viewport);
         window.SavePicture(path);
         window.Present(frameRate: 0);

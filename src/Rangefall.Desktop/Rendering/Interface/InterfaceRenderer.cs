@@ -8,7 +8,7 @@ public sealed class InterfaceRenderer : IDisposable
 
     private readonly Atlas atlas = new();
     private readonly TriangleBatch sceneBatch = new();
-    private readonly TriangleBatch overlayBatch = new();
+    private readonly TriangleBatch overlayBatch = new(keepsStillLayers: true);
     private readonly OverlayMask mask = new();
     private readonly SpriteCache sprites;
     private readonly GlyphCache glyphs;
@@ -35,6 +35,7 @@ public sealed class InterfaceRenderer : IDisposable
             atlas.Clear();
             sprites.Forget();
             glyphs.Forget();
+            overlayBatch.ForgetStillLayers();
         }
 
         mask.Clear();

@@ -7,7 +7,7 @@ namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 /// <param name="Position">In clip space.</param>
 /// <param name="Tint">Premultiplied; with no alpha it adds light.</param>
 [StructLayout(LayoutKind.Sequential, Pack = sizeof(float))]
-internal readonly record struct PaintedVertex(Vector4 Position, Vector2 Uv, float Greyness, Vector4 Tint);
+public readonly record struct PaintedVertex(Vector4 Position, Vector2 Uv, float Greyness, Vector4 Tint);
 
 /// <summary>
 /// Collects triangles and draws them in order, with a new draw call only where the page, clip or filter changes.
@@ -19,14 +19,23 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private const int VerticesAtOnce = 3 * 4096;
 
     private readonly List<PaintedVertex> vertices = [];
-    private readonly List<Run> runs = [];
+    private readonly List<BatchRun> runs = [];
     private readonly GpuProgram filtered = new("interface.vert", "interface.frag", ("EXACT", 0));
     private readonly GpuProgram exact = new("interface.vert", "interface.frag", ("EXACT", 1));
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
+    private readonly StillLayers? still;
+    private RenderTarget? stillPicture;
+    private VertexArray<PaintedVertex>? stillCover;
+    private int uploaded = -1;
 
-    public TriangleBatch()
+    /// <param name="keepsStillLayers">
+    /// For triangles over everything, in order from the back: those of the first runs that stay the same from frame to
+    /// frame are drawn once, into a picture, and that picture is laid over the frame.
+    /// </param>
+    public TriangleBatch(bool keepsStillLayers = false)
     {
+        still = keepsStillLayers ? new StillLayers() : null;
         Rlgl.EnableVertexArray(array);
         buffer = Rlgl.LoadVertexBuffer(null, VerticesAtOnce * sizeof(PaintedVertex), true);
         ReadOnlySpan<int> floatsPerAttribute = [4, 3, 4];
@@ -57,7 +66,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
     {
         var start = vertices.Count;
         if (start % VerticesAtOnce == 0 || !Continues(CollectionsMarshal.AsSpan(runs)[^1], page))
-            runs.Add(new Run(page, Window, IsExact, start));
+            runs.Add(new BatchRun(page, Window, IsExact, start));
 
         CollectionsMarshal.SetCount(vertices, start + 3);
         var added = CollectionsMarshal.AsSpan(vertices)[start..];
@@ -67,30 +76,23 @@ internal sealed unsafe class TriangleBatch : IDisposable
     /// <summary>Draws and forgets what was collected. It tests depth, and never writes it.</summary>
     public void Draw(Viewport viewport)
     {
+        uploaded = -1;
+        var kept = KeepStillLayers(viewport);
         if (runs.Count == 0)
             return;
 
         Begin(viewport);
-        for (var i = 0; i < runs.Count; i++)
-        {
-            var (page, window, isExact, start) = runs[i];
-            if (start % VerticesAtOnce == 0)
-                Upload(start);
+        if (kept > 0)
+            LayStillLayers();
 
-            var (low, high) = (Vector2.Round(window.Min * viewport.Scale), Vector2.Round(window.Max * viewport.Scale));
-            Rlgl.Scissor(viewport.X + (int)low.X, viewport.Y + (int)low.Y, (int)(high - low).X, (int)(high - low).Y);
-            (isExact ? exact : filtered).Use();
-            Gl.Bind(page);
-            Rlgl.DrawVertexArray(
-                start % VerticesAtOnce,
-                (i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count) - start
-            );
-        }
-
+        DrawRuns(kept, runs.Count, viewport);
         Rlgl.DisableScissorTest();
         Gl.Restore();
         Clear();
     }
+
+    /// <summary>The pictures that the runs drew from have been replaced, so a picture kept of them is no longer true.</summary>
+    public void ForgetStillLayers() => still?.Forget();
 
     /// <summary>Drops what was collected, for what comes next will hide all of it and all that is behind.</summary>
     public void Cover()
@@ -101,13 +103,90 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     public void Dispose()
     {
+        stillPicture?.Dispose();
+        stillCover?.Dispose();
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(array);
         filtered.Dispose();
         exact.Dispose();
     }
 
-    private bool Continues(in Run run, uint page) => run.Page == page && run.IsExact == IsExact && run.Window == Window;
+    private void DrawRuns(int first, int end, Viewport viewport)
+    {
+        for (var i = first; i < end; i++)
+        {
+            var (page, window, isExact, start) = runs[i];
+            if (start / VerticesAtOnce != uploaded)
+                Upload(start / VerticesAtOnce);
+
+            var (low, high) = (Vector2.Round(window.Min * viewport.Scale), Vector2.Round(window.Max * viewport.Scale));
+            Rlgl.Scissor(viewport.X + (int)low.X, viewport.Y + (int)low.Y, (int)(high - low).X, (int)(high - low).Y);
+            (isExact ? exact : filtered).Use();
+            Gl.Bind(page);
+            Rlgl.DrawVertexArray(
+                start % VerticesAtOnce,
+                (i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count) - start
+            );
+        }
+    }
+
+    /// <summary>Brings the picture of the still layers up to date, and tells how many runs it stands for.</summary>
+    private int KeepStillLayers(Viewport viewport)
+    {
+        if (still is null)
+            return 0;
+
+        if (stillPicture is not null && (stillPicture.Width, stillPicture.Height) != (viewport.Width, viewport.Height))
+        {
+            stillPicture.Dispose();
+            stillPicture = null;
+            still.Forget();
+        }
+
+        var pixelsPerArea = viewport.Width * viewport.Height / 4f;
+        if (!still.Follow(CollectionsMarshal.AsSpan(runs), CollectionsMarshal.AsSpan(vertices), pixelsPerArea))
+            return still.Kept;
+
+        // Drawn on nothing, the layers leave premultiplied colour that lays over the frame as they would have.
+        stillPicture ??= new RenderTarget(viewport.Width, viewport.Height);
+        stillPicture.Begin();
+        Gl.Clear(Vector4.Zero);
+        Gl.Flat(blends: true);
+        Rlgl.EnableScissorTest();
+        Rlgl.EnableVertexArray(array);
+        DrawRuns(0, still.Kept, viewport with { X = 0, Y = 0 });
+        return still.Kept;
+    }
+
+    private void LayStillLayers()
+    {
+        var ((min, max), depth) = (still!.Bounds, still.Depth);
+        stillCover ??= new VertexArray<PaintedVertex>(
+            new PaintedVertex[4],
+            [0, 1, 2, 0, 2, 3],
+            [(4, Gl.Float, false), (3, Gl.Float, false), (4, Gl.Float, false)],
+            isRewritten: true
+        );
+        stillCover.Rewrite([
+            Corner(min),
+            Corner(new Vector2(max.X, min.Y)),
+            Corner(max),
+            Corner(new Vector2(min.X, max.Y)),
+        ]);
+
+        Rlgl.DisableScissorTest();
+        exact.Use();
+        Gl.Bind(stillPicture!.Texture);
+        stillCover.Draw(6);
+        Rlgl.EnableScissorTest();
+        Rlgl.EnableVertexArray(array);
+
+        PaintedVertex Corner(Vector2 clip) =>
+            new(new Vector4(clip, depth, 1), (clip + Vector2.One) / 2, 0, Vector4.One);
+    }
+
+    private bool Continues(in BatchRun run, uint page) =>
+        run.Page == page && run.IsExact == IsExact && run.Window == Window;
 
     private void Begin(Viewport viewport)
     {
@@ -124,12 +203,16 @@ internal sealed unsafe class TriangleBatch : IDisposable
         IsCovered = false;
     }
 
-    private void Upload(int start)
+    private void Upload(int chunk)
     {
+        var start = chunk * VerticesAtOnce;
         var count = Math.Min(vertices.Count - start, VerticesAtOnce);
         fixed (PaintedVertex* data = CollectionsMarshal.AsSpan(vertices)[start..])
             Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(PaintedVertex), 0);
+        uploaded = chunk;
     }
-
-    private readonly record struct Run(uint Page, Rect Window, bool IsExact, int Start);
 }
+
+/// <summary>Triangles in a row that share a page, a clip and a filter.</summary>
+/// <param name="Start">The first vertex.</param>
+public readonly record struct BatchRun(uint Page, Rect Window, bool IsExact, int Start);
