@@ -13,13 +13,16 @@ internal static unsafe class Gl
     /// <summary>The depth, in clip space, that passes in front of all the world. Only the overlays are nearer.</summary>
     public const float SceneFront = -0.999f;
 
-    // The window library does not offer this call, and only the software renderer of Linux gains by it.
-    private static readonly nint FlushFunction =
-        NativeLog.IsSoftwareRenderer
-        && NativeLibrary.TryLoad("libGL.so.1", out var library)
-        && NativeLibrary.TryGetExport(library, "glFlush", out var function)
-            ? function
-            : 0;
+    private const int Texture2D = 0x0DE1;
+    private const int DepthComponent = 0x1902;
+    private const int DepthComponent16 = 0x81A5;
+    private const int UnsignedShort = 0x1403;
+
+    // The window library does not offer these calls, and only the software renderer of Linux gains by them.
+    private static readonly nint Library =
+        NativeLog.IsSoftwareRenderer && NativeLibrary.TryLoad("libGL.so.1", out var library) ? library : 0;
+    private static readonly nint FlushFunction = Export("glFlush");
+    private static readonly nint ImageFunction = Export("glTexImage2D");
 
     /// <summary>Puts a flat picture at <see cref="SceneFront"/>.</summary>
     public static Matrix4x4 AtSceneFront => Matrix4x4.CreateTranslation(0, 0, SceneFront);
@@ -68,6 +71,30 @@ internal static unsafe class Gl
             ((delegate* unmanaged<void>)FlushFunction)();
     }
 
+    /// <summary>
+    /// Gives a depth texture sixteen bits a texel in place of thirty-two, for a software renderer: a shadow map read
+    /// at every pixel of the frame then costs it a good deal less, and its short range needs no more.
+    /// </summary>
+    public static void NarrowDepth(uint texture, int width, int height)
+    {
+        if (ImageFunction == 0)
+            return;
+
+        Rlgl.EnableTexture(texture);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)ImageFunction)(
+            Texture2D,
+            0,
+            DepthComponent16,
+            width,
+            height,
+            0,
+            DepthComponent,
+            UnsignedShort,
+            null
+        );
+        Rlgl.DisableTexture();
+    }
+
     public static void Bind(uint texture)
     {
         Rlgl.ActiveTextureSlot(0);
@@ -82,6 +109,9 @@ internal static unsafe class Gl
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, enlarging);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, shrinking);
     }
+
+    private static nint Export(string name) =>
+        Library != 0 && NativeLibrary.TryGetExport(Library, name, out var function) ? function : 0;
 
     private static void Apply(bool blends, bool testsDepth, bool writesDepth, bool culls)
     {

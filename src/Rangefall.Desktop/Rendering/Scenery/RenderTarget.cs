@@ -15,11 +15,18 @@ internal sealed unsafe partial class RenderTarget : IDisposable
     private readonly bool hasColor;
 
     /// <summary>Without colour, <see cref="Texture"/> holds the depth.</summary>
-    public RenderTarget(int width, int height, bool hasColor = true, bool hasDepth = false)
+    /// <param name="isDepthNarrow">See <see cref="Gl.NarrowDepth"/>.</param>
+    public RenderTarget(int width, int height, bool hasColor = true, bool hasDepth = false, bool isDepthNarrow = false)
     {
         (Width, Height, this.hasColor) = (width, height, hasColor);
         if (hasDepth)
-            Texture = Attach(Rlgl.LoadTextureDepth(width, height, false), FramebufferAttachType.Depth);
+        {
+            var depth = Rlgl.LoadTextureDepth(width, height, false);
+            if (isDepthNarrow)
+                Gl.NarrowDepth(depth, width, height);
+            Texture = Attach(depth, FramebufferAttachType.Depth);
+        }
+
         if (hasColor)
             Texture = Attach(Rlgl.LoadTexture(null, width, height, Format, 1), FramebufferAttachType.ColorChannel0);
 

@@ -94,7 +94,8 @@ internal sealed class ShadowMap(int size) : IDisposable
         program.Dispose();
     }
 
-    private static RenderTarget NewMap(int size) => new(size, size, hasColor: false, hasDepth: true);
+    private static RenderTarget NewMap(int size) =>
+        new(size, size, hasColor: false, hasDepth: true, isDepthNarrow: true);
 
     private static void Wipe(RenderTarget map)
     {
