@@ -45,7 +45,10 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Begins a frame with the work that is done outside the window: the shadows.</summary>
+    /// <summary>
+    /// Begins a frame with the work that is done outside the window: the shadows and the halos. Blurring a halo waits
+    /// for the driver to finish all that it was sent before, which here is little, and after the solids would be them all.
+    /// </summary>
     public void Prepare(in SceneView view)
     {
         meshes.List.Clear();
@@ -54,6 +57,7 @@ public sealed class SceneRenderer : IDisposable
             Add(drawable);
 
         meshes.Prepare(view, Atmosphere.Current);
+        halos.Prepare(meshes, view);
     }
 
     /// <summary>All that hides what is behind it.</summary>
@@ -72,10 +76,6 @@ public sealed class SceneRenderer : IDisposable
         Gl.Target(viewport);
         effects.DrawOnFloor(effectList, view);
         meshes.DrawTranslucents(view);
-
-        // Not before now, so that the driver can be filling the window while this is sent to it.
-        halos.Prepare(meshes, view);
-        Gl.Target(viewport);
         smoother?.Draw(viewport, meshes.List, view);
         halos.Draw();
         effects.DrawInAir(effectList, view);
@@ -112,6 +112,7 @@ public sealed class SceneRenderer : IDisposable
 
         var view = new SceneView(new Vector3(0, 0, -5), Quaternion.Identity, Vector2.One, 1, 9, false);
         meshes.Prepare(view, Atmosphere.Current);
+        halos.Prepare(meshes, view);
         DrawSolids(viewport, view);
         DrawEffects(viewport, view);
     }
