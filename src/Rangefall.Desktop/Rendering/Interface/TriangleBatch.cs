@@ -18,6 +18,14 @@ internal sealed unsafe class TriangleBatch : IDisposable
     // A whole number of triangles.
     private const int VerticesAtOnce = 3 * 4096;
 
+    // A painted vertex's position, texture place and greyness, and tint, as the shader reads them.
+    private static readonly (int Count, int Type, bool IsNormalised)[] Fields =
+    [
+        (4, Gl.Float, false),
+        (3, Gl.Float, false),
+        (4, Gl.Float, false),
+    ];
+
     private readonly List<PaintedVertex> vertices = [];
     private readonly List<BatchRun> runs = [];
     private readonly GpuProgram filtered = new("interface.vert", "interface.frag", ("EXACT", 0));
@@ -38,10 +46,9 @@ internal sealed unsafe class TriangleBatch : IDisposable
         still = keepsStillLayers ? new StillLayers() : null;
         Rlgl.EnableVertexArray(array);
         buffer = Rlgl.LoadVertexBuffer(null, VerticesAtOnce * sizeof(PaintedVertex), true);
-        ReadOnlySpan<int> floatsPerAttribute = [4, 3, 4];
-        for (int location = 0, offset = 0; location < floatsPerAttribute.Length; location++)
+        for (int location = 0, offset = 0; location < Fields.Length; location++)
         {
-            var floats = floatsPerAttribute[location];
+            var floats = Fields[location].Count;
             Rlgl.SetVertexAttribute((uint)location, floats, Rlgl.FLOAT, false, sizeof(PaintedVertex), offset);
             Rlgl.EnableVertexAttribute((uint)location);
             offset += floats * sizeof(float);
@@ -164,7 +171,7 @@ internal sealed unsafe class TriangleBatch : IDisposable
         stillCover ??= new VertexArray<PaintedVertex>(
             new PaintedVertex[4],
             [0, 1, 2, 0, 2, 3],
-            [(4, Gl.Float, false), (3, Gl.Float, false), (4, Gl.Float, false)],
+            Fields,
             isRewritten: true
         );
         stillCover.Rewrite([
