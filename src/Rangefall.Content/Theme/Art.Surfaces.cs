@@ -50,5 +50,4 @@ public static partial class Art
     public static VectorSprite Glow => Named("light/glow");
     public static VectorSprite Sparkle => Named("light/sparkle");
     public static VectorSprite Vignette => Named("light/vignette");
-    public static VectorSprite Dots => Named("light/dots");
 }

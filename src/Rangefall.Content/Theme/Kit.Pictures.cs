@@ -76,7 +76,7 @@ public static partial class Kit
 
     public static Widget Dots() =>
         Layer("Dots")
-            .With(new DriftingDots(Art.Dots) { Color = Palette.QuietText.WithAlpha(0.07f), BlocksPointer = false });
+            .With(new DriftingDots(Art.Circle) { Color = Palette.QuietText.WithAlpha(0.07f), BlocksPointer = false });
 
     public static Widget Divider() => Picture("Divider", Art.Streak).Tall(4).Tinted(Palette.Edge).FlexWidth();
 

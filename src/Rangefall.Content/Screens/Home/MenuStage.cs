@@ -22,20 +22,21 @@ public static class MenuStage
                     .With(new Canvas { Space = CanvasSpace.Camera }, new CanvasScaler())
                     .With(new AtmosphereSource(Footlights, priority: 10))
                     .Holding(
-                        Backdrop(),
-                        new Widget("Light")
-                            .With(new BehindRobot())
-                            .Holding(
-                                Picture("Vista", null)
-                                    .Sized(1200, 1100)
-                                    .At(Align.Centre, y: -70)
-                                    .With(new WorldVista()),
-                                Glow(Palette.Other.WithAlpha(0.3f), 1000),
-                                Rays(Palette.Energy.WithAlpha(0.2f), 1200),
-                                Sparkles(820, count: 6)
-                            )
+                        // The dots drift over the skyline, so that all that stays still behind them is drawn once
+                        // and kept, in one picture, while they move.
+                        Layer("Backdrop").Backed(Art.Backdrop),
+                        AtChest(
+                            "Skyline",
+                            Picture("Vista", null).Sized(1200, 1100).At(Align.Centre, y: -70).With(new WorldVista()),
+                            Glow(Palette.Other.WithAlpha(0.3f), 1000)
+                        ),
+                        Dots(),
+                        AtChest("Light", Rays(Palette.Energy.WithAlpha(0.2f), 1200), Sparkles(820, count: 6))
                     )
         );
+
+    private static Widget AtChest(string name, params ReadOnlySpan<Widget> children) =>
+        new Widget(name).With(new BehindRobot()).Holding([.. children]);
 
     /// <summary>Shows the skyline of the world that the map is on.</summary>
     private sealed class WorldVista : Component

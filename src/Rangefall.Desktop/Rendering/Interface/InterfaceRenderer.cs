@@ -8,11 +8,13 @@ public sealed class InterfaceRenderer : IDisposable
 
     private readonly Atlas atlas = new();
     private readonly TriangleBatch sceneBatch = new();
+    private readonly TriangleBatch backdropBatch = new(keepsStillLayers: true);
     private readonly TriangleBatch overlayBatch = new(keepsStillLayers: true);
     private readonly OverlayMask mask = new();
     private readonly SpriteCache sprites;
     private readonly GlyphCache glyphs;
     private readonly CanvasPainter scenePainter;
+    private readonly CanvasPainter backdropPainter;
     private readonly CanvasPainter overlayPainter;
     private readonly List<Canvas> canvases = [];
 
@@ -21,6 +23,7 @@ public sealed class InterfaceRenderer : IDisposable
         sprites = new SpriteCache(atlas, paintPortrait);
         glyphs = new GlyphCache(atlas);
         scenePainter = new CanvasPainter(sceneBatch, atlas, sprites, glyphs);
+        backdropPainter = new CanvasPainter(backdropBatch, atlas, sprites, glyphs);
         overlayPainter = new CanvasPainter(overlayBatch, atlas, sprites, glyphs, mask);
     }
 
@@ -35,6 +38,7 @@ public sealed class InterfaceRenderer : IDisposable
             atlas.Clear();
             sprites.Forget();
             glyphs.Forget();
+            backdropBatch.ForgetStillLayers();
             overlayBatch.ForgetStillLayers();
         }
 
@@ -55,10 +59,10 @@ public sealed class InterfaceRenderer : IDisposable
         {
             var middle = camera.Position + camera.Owner.Forward * canvas.Root.PlaneDistance;
             var clip = Vector4.Transform(middle, viewProjection);
-            scenePainter.PaintFlat(canvas, viewport, Math.Clamp(clip.Z / clip.W, -1, FarthestDepth));
+            backdropPainter.PaintFlat(canvas, viewport, Math.Clamp(clip.Z / clip.W, -1, FarthestDepth));
         }
 
-        sceneBatch.Draw(viewport);
+        backdropBatch.Draw(viewport);
     }
 
     public void DrawInWorld(Viewport viewport, in Matrix4x4 viewProjection)
@@ -75,6 +79,7 @@ public sealed class InterfaceRenderer : IDisposable
     public void Dispose()
     {
         sceneBatch.Dispose();
+        backdropBatch.Dispose();
         overlayBatch.Dispose();
         mask.Dispose();
         glyphs.Dispose();

@@ -33,13 +33,15 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
     private readonly StillLayers? still;
-    private RenderTarget? stillPicture;
-    private VertexArray<PaintedVertex>? stillCover;
+    private readonly RenderTarget?[] stillPictures = new RenderTarget?[StillLayers.MostPictures];
+    private readonly VertexArray<PaintedVertex>?[] stillCovers = new VertexArray<PaintedVertex>?[
+        StillLayers.MostPictures
+    ];
     private int uploaded = -1;
 
     /// <param name="keepsStillLayers">
-    /// For triangles over everything, in order from the back: those of the first runs that stay the same from frame to
-    /// frame are drawn once, into a picture, and that picture is laid over the frame.
+    /// For triangles over everything, in order from the back: stretches of them that stay the same from frame to frame
+    /// are drawn once, into pictures, and those pictures are laid over the frame in their place.
     /// </param>
     public TriangleBatch(bool keepsStillLayers = false)
     {
@@ -84,15 +86,20 @@ internal sealed unsafe class TriangleBatch : IDisposable
     public void Draw(Viewport viewport)
     {
         uploaded = -1;
-        var kept = KeepStillLayers(viewport);
+        KeepStillLayers(viewport);
         if (runs.Count == 0)
             return;
 
         Begin(viewport);
-        if (kept > 0)
-            LayStillLayers();
+        var next = 0;
+        foreach (var picture in still is null ? [] : still.Pictures)
+        {
+            DrawVertices(next, picture.Start, viewport);
+            LayStillLayers(picture);
+            next = picture.End;
+        }
 
-        DrawRuns(kept, runs.Count, viewport);
+        DrawVertices(next, vertices.Count, viewport);
         Rlgl.DisableScissorTest();
         Gl.Restore();
         Clear();
@@ -110,19 +117,26 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     public void Dispose()
     {
-        stillPicture?.Dispose();
-        stillCover?.Dispose();
+        DropStillPictures();
+        foreach (var cover in stillCovers)
+            cover?.Dispose();
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(array);
         filtered.Dispose();
         exact.Dispose();
     }
 
-    private void DrawRuns(int first, int end, Viewport viewport)
+    /// <summary>Draws the triangles from one vertex to another, each with the page, clip and filter of its run.</summary>
+    private void DrawVertices(int from, int to, Viewport viewport)
     {
-        for (var i = first; i < end; i++)
+        for (var i = 0; i < runs.Count && from < to; i++)
         {
             var (page, window, isExact, start) = runs[i];
+            var end = Math.Min(i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count, to);
+            if (end <= from)
+                continue;
+
+            start = Math.Max(start, from);
             if (start / VerticesAtOnce != uploaded)
                 Upload(start / VerticesAtOnce);
 
@@ -130,66 +144,76 @@ internal sealed unsafe class TriangleBatch : IDisposable
             Rlgl.Scissor(viewport.X + (int)low.X, viewport.Y + (int)low.Y, (int)(high - low).X, (int)(high - low).Y);
             (isExact ? exact : filtered).Use();
             Gl.Bind(page);
-            Rlgl.DrawVertexArray(
-                start % VerticesAtOnce,
-                (i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count) - start
-            );
+            Rlgl.DrawVertexArray(start % VerticesAtOnce, end - start);
+            from = end;
         }
     }
 
-    /// <summary>Brings the picture of the still layers up to date, and tells how many runs it stands for.</summary>
-    private int KeepStillLayers(Viewport viewport)
+    /// <summary>Brings the pictures of the still layers up to date with this frame's triangles.</summary>
+    private void KeepStillLayers(Viewport viewport)
     {
         if (still is null)
-            return 0;
+            return;
 
-        if (stillPicture is not null && (stillPicture.Width, stillPicture.Height) != (viewport.Width, viewport.Height))
+        // The pictures are of the window's size when they were made, and the first slot is the first to be filled.
+        if (stillPictures[0] is { } first && (first.Width, first.Height) != (viewport.Width, viewport.Height))
         {
-            stillPicture.Dispose();
-            stillPicture = null;
+            DropStillPictures();
             still.Forget();
         }
 
         var pixelsPerArea = viewport.Width * viewport.Height / 4f;
-        if (!still.Follow(CollectionsMarshal.AsSpan(runs), CollectionsMarshal.AsSpan(vertices), pixelsPerArea))
-            return still.Kept;
+        still.Follow(CollectionsMarshal.AsSpan(runs), CollectionsMarshal.AsSpan(vertices), pixelsPerArea);
+        foreach (var picture in still.Pictures)
+        {
+            if (!picture.IsNew)
+                continue;
 
-        // Drawn on nothing, the layers leave premultiplied colour that lays over the frame as they would have.
-        stillPicture ??= new RenderTarget(viewport.Width, viewport.Height);
-        stillPicture.Begin();
-        Gl.Clear(Vector4.Zero);
-        Gl.Flat(blends: true);
-        Rlgl.EnableScissorTest();
-        Rlgl.EnableVertexArray(array);
-        DrawRuns(0, still.Kept, viewport with { X = 0, Y = 0 });
-        return still.Kept;
+            // Drawn on nothing, the layers leave premultiplied colour that lays over the frame as they would have.
+            var target = stillPictures[picture.Slot] ??= new RenderTarget(viewport.Width, viewport.Height);
+            target.Begin();
+            Gl.Clear(Vector4.Zero);
+            Gl.Flat(blends: true);
+            Rlgl.EnableScissorTest();
+            Rlgl.EnableVertexArray(array);
+            DrawVertices(picture.Start, picture.End, viewport with { X = 0, Y = 0 });
+            Cover(picture);
+        }
     }
 
-    private void LayStillLayers()
+    /// <summary>Sets the quad that lays a picture over the frame.</summary>
+    private void Cover(in StillPicture picture)
     {
-        var ((min, max), depth) = (still!.Bounds, still.Depth);
-        stillCover ??= new VertexArray<PaintedVertex>(
+        var ((min, max), depth) = (picture.Bounds, picture.Depth);
+        var cover = stillCovers[picture.Slot] ??= new VertexArray<PaintedVertex>(
             new PaintedVertex[4],
             [0, 1, 2, 0, 2, 3],
             Fields,
             isRewritten: true
         );
-        stillCover.Rewrite([
-            Corner(min),
-            Corner(new Vector2(max.X, min.Y)),
-            Corner(max),
-            Corner(new Vector2(min.X, max.Y)),
-        ]);
-
-        Rlgl.DisableScissorTest();
-        exact.Use();
-        Gl.Bind(stillPicture!.Texture);
-        stillCover.Draw(6);
-        Rlgl.EnableScissorTest();
-        Rlgl.EnableVertexArray(array);
+        cover.Rewrite([Corner(min), Corner(new Vector2(max.X, min.Y)), Corner(max), Corner(new Vector2(min.X, max.Y))]);
 
         PaintedVertex Corner(Vector2 clip) =>
             new(new Vector4(clip, depth, 1), (clip + Vector2.One) / 2, 0, Vector4.One);
+    }
+
+    private void LayStillLayers(in StillPicture picture)
+    {
+        Rlgl.DisableScissorTest();
+        exact.Use();
+        Gl.Bind(stillPictures[picture.Slot]!.Texture);
+        stillCovers[picture.Slot]!.Draw(6);
+        Rlgl.EnableScissorTest();
+        Rlgl.EnableVertexArray(array);
+    }
+
+    private void DropStillPictures()
+    {
+        for (var slot = 0; slot < stillPictures.Length; slot++)
+        {
+            stillPictures[slot]?.Dispose();
+            stillPictures[slot] = null;
+        }
     }
 
     private bool Continues(in BatchRun run, uint page) =>

@@ -2,6 +2,8 @@ using Quenta.Rangefall.Desktop.Rendering.Interface;
 
 namespace Quenta.Rangefall.Tests.Desktop.Rendering;
 
+using Picture = (int FirstLayer, int EndLayer, bool IsNew);
+
 public class StillLayersTests
 {
     private const float PixelsPerArea = 540 * 960 / 4f;
@@ -13,34 +15,82 @@ public class StillLayersTests
         var frame = new Frame().Screen(0.5f).Screen(0.6f).Screen(0.7f).Screen(0.8f);
 
         Assert.Equal(
-            [(false, 0), (false, 0), (true, 4), (false, 4), (false, 4)],
+            [
+                [],
+                [],
+                [(0, 4, true)],
+                [(0, 4, false)],
+                [(0, 4, false)],
+            ],
             Follow(layers, frame, frame, frame, frame, frame)
         );
-        Assert.Equal((new Vector2(-1), new Vector2(1)), layers.Bounds);
-        Assert.Equal(0.8f, layers.Depth);
+        Assert.Equal((new Vector2(-1), new Vector2(1)), layers.Pictures[0].Bounds);
+        Assert.Equal(0.8f, layers.Pictures[0].Depth);
 
-        // The third layer fades out: the picture goes, and comes back of the two below it, then of all once it is still.
+        // The third layer fades out: the picture goes, and comes back at once of the two below it. Once the third is
+        // still, it and the fourth get a picture of their own, and the first is not drawn again.
         var fading = new Frame().Screen(0.5f).Screen(0.6f).Screen(0.7f, alpha: 0.9f).Screen(0.8f);
         var faded = new Frame().Screen(0.5f).Screen(0.6f).Screen(0.7f, alpha: 0.8f).Screen(0.8f);
-        Assert.Equal([(false, 0), (true, 2), (false, 2), (true, 4)], Follow(layers, fading, faded, faded, faded));
+        Assert.Equal(
+            [
+                [(0, 2, true)],
+                [(0, 2, false)],
+                [(0, 2, false)],
+                [(0, 2, false), (2, 4, true)],
+                [(0, 2, false), (2, 4, false)],
+            ],
+            Follow(layers, fading, faded, faded, faded, faded)
+        );
+        Assert.NotEqual(layers.Pictures[0].Slot, layers.Pictures[1].Slot);
     }
 
     [Fact]
-    public void A_layer_that_keeps_changing_costs_no_picture_of_what_lies_under_it_after_the_first()
+    public void A_layer_that_keeps_moving_is_drawn_live_between_a_picture_of_what_is_under_it_and_one_of_what_is_over_it()
     {
         var layers = new StillLayers();
-        Follow(
-            layers,
-            new Frame().Screen(0.5f).Screen(0.6f).Moving(0),
-            new Frame().Screen(0.5f).Screen(0.6f).Moving(0)
-        );
-
         var drawn = Follow(
             layers,
-            [.. Enumerable.Range(1, 20).Select(step => new Frame().Screen(0.5f).Screen(0.6f).Moving(step))]
+            [
+                .. Enumerable
+                    .Range(0, 20)
+                    .Select(step => new Frame().Screen(0.5f).Screen(0.6f).Moving(step).Screen(0.3f).Screen(0.2f)),
+            ]
         );
 
-        Assert.Equal([(false, 0), (true, 2), .. Enumerable.Repeat((false, 2), 18)], drawn);
+        Assert.Equal(
+            [
+                [],
+                [],
+                [(0, 2, true), (3, 5, true)],
+                .. Enumerable.Repeat<Picture[]>([(0, 2, false), (3, 5, false)], 17),
+            ],
+            drawn
+        );
+        Assert.Equal([0.6f, 0.2f], layers.Pictures.ToArray().Select(picture => picture.Depth));
+        Assert.NotEqual(layers.Pictures[0].Slot, layers.Pictures[1].Slot);
+    }
+
+    [Fact]
+    public void No_more_pictures_are_kept_than_the_batch_holds()
+    {
+        var frames = Enumerable
+            .Range(0, 4)
+            .Select(step =>
+            {
+                var frame = new Frame();
+                for (var stretch = 0; stretch < StillLayers.MostPictures + 1; stretch++)
+                    frame.Screen(0.5f).Screen(0.5f).Moving(step);
+                return frame;
+            });
+
+        var layers = new StillLayers();
+        Follow(layers, [.. frames]);
+
+        Assert.Equal(StillLayers.MostPictures, layers.Pictures.Length);
+        Assert.Equal(
+            Enumerable.Range(0, StillLayers.MostPictures),
+            layers.Pictures.ToArray().Select(picture => picture.Slot).Order()
+        );
     }
 
     [Fact]
@@ -53,12 +103,12 @@ public class StillLayersTests
             .Square(new Vector2(0.7f), 0.2f)
             .Square(new Vector2(0.7f), 0.2f);
 
-        Assert.All(Follow(new StillLayers(), thin, thin, thin, thin), step => Assert.Equal((false, 0), step));
-        Assert.All(Follow(new StillLayers(), scattered, scattered, scattered), step => Assert.Equal((false, 0), step));
+        Assert.All(Follow(new StillLayers(), thin, thin, thin, thin), Assert.Empty);
+        Assert.All(Follow(new StillLayers(), scattered, scattered, scattered), Assert.Empty);
     }
 
     [Fact]
-    public void Forgetting_the_picture_starts_the_count_again()
+    public void Forgetting_the_pictures_starts_the_count_again()
     {
         var layers = new StillLayers();
         var frame = new Frame().Screen(0.5f).Screen(0.6f);
@@ -66,15 +116,34 @@ public class StillLayersTests
 
         layers.Forget();
 
-        Assert.Equal([(false, 0), (false, 0), (true, 2)], Follow(layers, frame, frame, frame));
+        Assert.Equal(
+            [
+                [],
+                [],
+                [(0, 2, true)],
+            ],
+            Follow(layers, frame, frame, frame)
+        );
     }
 
-    private static List<(bool Draws, int Kept)> Follow(StillLayers layers, params Frame[] frames) =>
-        [.. frames.Select(frame => (layers.Follow([.. frame.Runs], [.. frame.Vertices], PixelsPerArea), layers.Kept))];
+    /// <summary>Which layers each picture stands for, and whether it is drawn in that frame.</summary>
+    private static List<Picture[]> Follow(StillLayers layers, params Frame[] frames) =>
+        [
+            .. frames.Select(frame =>
+            {
+                layers.Follow([.. frame.Runs], [.. frame.Vertices], PixelsPerArea);
+                return layers
+                    .Pictures.ToArray()
+                    .Select(picture => (picture.Start / Frame.PerLayer, picture.End / Frame.PerLayer, picture.IsNew))
+                    .ToArray();
+            }),
+        ];
 
     /// <summary>Runs of two triangles each, one page apiece.</summary>
     private sealed class Frame
     {
+        public const int PerLayer = 6;
+
         public List<BatchRun> Runs { get; } = [];
         public List<PaintedVertex> Vertices { get; } = [];
 
