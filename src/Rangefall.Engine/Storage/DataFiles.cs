@@ -11,6 +11,7 @@ public static class DataFiles
 {
     private const string TemporarySuffix = ".tmp";
     private const string AsideSuffix = ".unreadable";
+    private const long LargestFile = 64 << 20;
 
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
@@ -63,7 +64,7 @@ public static class DataFiles
 
         try
         {
-            var text = StrictUtf8.GetString(Disk.Read(PathOf(name))).TrimStart('\uFEFF');
+            var text = StrictUtf8.GetString(Disk.Read(PathOf(name), LargestFile)).TrimStart('\uFEFF');
             return (string.IsNullOrWhiteSpace(text) ? null : parse(text))
                 ?? throw new InvalidDataException("The file holds nothing.");
         }
@@ -112,6 +113,7 @@ public static class DataFiles
     private static void WriteAtomically(string path, byte[] bytes)
     {
         var temporary = path + TemporarySuffix;
+        Discard(temporary);
         try
         {
             using (var file = Disk.Create(temporary))
@@ -166,9 +168,9 @@ public static class DataFiles
     private static string CopyAside(string name)
     {
         // The same damage is met at every start until the game next saves, and one copy of it is enough.
-        var bytes = Disk.Read(PathOf(name));
+        var bytes = Disk.Read(PathOf(name), LargestFile);
         var aside = AsideNames(name)
-            .First(candidate => !Exists(candidate) || Disk.Read(PathOf(candidate)).SequenceEqual(bytes));
+            .First(candidate => !Exists(candidate) || Disk.Read(PathOf(candidate), LargestFile).SequenceEqual(bytes));
         if (!Exists(aside))
             WriteAtomically(PathOf(aside), bytes);
 

@@ -5,9 +5,14 @@ public interface IDisk
 {
     bool Exists(string path);
 
-    byte[] Read(string path);
+    /// <summary>
+    /// The bytes of a regular file (a link to one will do) of at most <paramref name="limit"/> bytes.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The path names something else, such as a pipe, a device or a folder, or
+    /// a larger file. Nothing is opened that could make the caller wait.</exception>
+    byte[] Read(string path, long limit);
 
-    /// <summary>Opens an empty file for writing, in place of any that has this path.</summary>
+    /// <summary>Creates a new, empty file for writing. It fails if the path names anything already, a link included.</summary>
     Stream Create(string path);
 
     /// <summary>Returns once all that was written to a stream from <see cref="Create"/> would survive a power cut.</summary>
@@ -16,5 +21,6 @@ public interface IDisk
     /// <summary>Renames in one step, replacing any file at <paramref name="newPath"/>.</summary>
     void Rename(string path, string newPath);
 
+    /// <summary>Removes the name, never what a link points to. A missing file is no error.</summary>
     void Delete(string path);
 }

@@ -5,9 +5,18 @@ public sealed class LocalDisk : IDisk
 {
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path, long limit)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        if (file.Length > limit)
+            throw new InvalidDataException($"It is larger than {limit} bytes.");
 
-    public Stream Create(string path) => File.Create(path);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    public Stream Create(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
     public void Flush(Stream file) => ((FileStream)file).Flush(flushToDisk: true);
 

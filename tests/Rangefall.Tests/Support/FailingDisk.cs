@@ -27,7 +27,7 @@ public sealed class FailingDisk : IDisk
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public byte[] Read(string path) => Allow(Steps.Read).Read(path);
+    public byte[] Read(string path, long limit) => Allow(Steps.Read).Read(path, limit);
 
     public Stream Create(string path) =>
         Refused.HasFlag(Steps.Write) ? new FillingFile(path) : Allow(Steps.Create).Create(path);
@@ -41,7 +41,7 @@ public sealed class FailingDisk : IDisk
     private LocalDisk Allow(Steps step) =>
         Refused.HasFlag(step) ? throw new IOException($"The disk refused to {step}.") : disk;
 
-    private sealed class FillingFile(string path) : FileStream(path, FileMode.Create)
+    private sealed class FillingFile(string path) : FileStream(path, FileMode.CreateNew)
     {
         public override void Write(ReadOnlySpan<byte> buffer)
         {

@@ -16,7 +16,7 @@ public sealed class MortalDisk : IDisk
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public byte[] Read(string path) => disk.Read(path);
+    public byte[] Read(string path, long limit) => disk.Read(path, limit);
 
     public Stream Create(string path) => SurvivesStep() ? disk.Create(path) : Stream.Null;
 
