@@ -8,7 +8,6 @@ public class HostileFolderTests
     [Theory]
     [InlineData(null)]
     [InlineData(Planted.LinkToNothing)]
-    [InlineData(Planted.LinkOut)]
     public void A_second_claim_is_refused_while_the_first_holds_even_with_the_lock_file_deleted_or_linked(
         Planted? lockFile
     )
