@@ -57,8 +57,8 @@ public static partial class SystemFiles
         if (TypeAt(path, followLinks: false) is { } type)
             Require(RegularType, type);
         else
-            // Made new apart from the opening, whose mode would be a variable argument, which not every system passes
-            // as the runtime does.
+            // Made by the runtime: the mode of a new file is a variable argument of the call, which an Arm Mac passes
+            // otherwise than a fixed one.
             File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write).Dispose();
 
         return Checked(Open(path, ReadWrite | Numbers.NonBlocking | Numbers.NoFollow), RegularType);
