@@ -24,14 +24,7 @@ public sealed class PopupShowReward : PopupBase
 
         // From the page, not from the level: the save has moved on, and the level now pays as a replay.
         var (coins, pieces) = (2 * Page.CollectedMoney, Page.CollectedResources);
-        reward = PendingGrant.Hold(
-            () =>
-            {
-                CurrenciesController.Add(CurrencyType.Coins, coins, "OnRewardDoubleClaimSuccess");
-                ResourceController.AddDoublePiece(pieces);
-            },
-            Owner
-        );
+        reward = PendingGrant.Hold(OwedReward.DoubleClaim(coins, pieces, "OnRewardDoubleClaimSuccess"), Owner);
     }
 
     public void SpawnItemUI()
