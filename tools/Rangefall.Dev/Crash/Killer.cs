@@ -85,7 +85,13 @@ internal sealed class Killer(int seed)
         var found = aftermath.Restart.Holdings;
         List<string> faults = [];
         if (!found.SequenceEqual(reference.Before) && !found.SequenceEqual(reference.After))
-            (mixed, faults) = (mixed + 1, [.. faults, $"mixed:{Holdings.Difference(reference.Before, found)}"]);
+            (mixed, faults) = (
+                mixed + 1,
+                [
+                    .. faults,
+                    $"mixed:{Holdings.Difference(reference.Before, found)}\n  and not all of it:{Holdings.Difference(reference.After, found)}",
+                ]
+            );
 
         string[] tears =
         [

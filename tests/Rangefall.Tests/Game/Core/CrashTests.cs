@@ -50,7 +50,9 @@ public sealed class CrashTests(ITestOutputHelper output)
             foreach (var (end, files) in ends)
             {
                 if (restarts[KeyOf(files)] is var found && !found.SequenceEqual(before) && !found.SequenceEqual(after))
-                    faults.Add($"'{deed.Name}' {end}:{Holdings.Difference(before, found)}");
+                    faults.Add(
+                        $"'{deed.Name}' {end}:{Holdings.Difference(before, found)}\n  and not all of it:{Holdings.Difference(after, found)}"
+                    );
             }
         }
 
