@@ -25,7 +25,7 @@ public static class Deeds
         new("gear dismantled", static game => game.Dismantle(ReceivedGearSave.Gears[^1])),
         new("a talent roll", static game => game.RollTalent()),
         new("a level won", WinLevel) { Approach = StartLevel },
-        new("a level won twice over", static game => WinLevel(game, doubled: true)) { Approach = StartLevel },
+        new("the double claim", static game => Claim(game, doubled: true)) { Approach = WinAtOnce },
         new("a rewarded chest", OpenChest)
         {
             Approach = static game => game.WalkUpToChest<RewardedChestBehavior>(LevelChestType.Rewarded),
@@ -54,12 +54,22 @@ public static class Deeds
             (ResourcePieceType.PistolUpgradePiece, 10)
         );
 
-    private static void WinLevel(GameDriver game) => WinLevel(game, doubled: false);
-
-    // The experience raises a level, whose popup pays a reward of its own.
-    private static void WinLevel(GameDriver game, bool doubled)
+    private static void WinLevel(GameDriver game)
     {
         game.WinAtOnce();
+        Claim(game, doubled: false);
+    }
+
+    // The level is won before the advertisement is asked for, and a kill in between leaves it won once.
+    private static void WinAtOnce(GameDriver game)
+    {
+        StartLevel(game);
+        game.WinAtOnce();
+    }
+
+    // The experience raises a level, whose popup pays a reward of its own.
+    private static void Claim(GameDriver game, bool doubled)
+    {
         game.Claim(doubled);
         game.CloseLevelUp();
     }

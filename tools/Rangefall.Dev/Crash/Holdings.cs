@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Dev.Monkeys;
 
 namespace Quenta.Rangefall.Dev.Crash;
@@ -5,6 +6,23 @@ namespace Quenta.Rangefall.Dev.Crash;
 /// <summary>All that a started game says the player has, by the file that keeps it: what a crash must never split.</summary>
 public static class Holdings
 {
+    // Long enough for the level-up popup that experience paid at the start opens.
+    private const float CelebrationStartSeconds = 1;
+
+    /// <summary>
+    /// Starts a game on the data folder as it is, and returns what it holds once what it paid at the start has been
+    /// celebrated: experience owed from the last run may raise a level, whose popup pays its own reward.
+    /// </summary>
+    public static SortedDictionary<string, string> AfterStart(GameDriver game)
+    {
+        var isPayingOwed = false;
+        PendingGrant.PayingOwed += () => isPayingOwed = true;
+        game.BootAtHome();
+        if (isPayingOwed && game.TryWaitUntil(() => game.IsLevelUpShown, CelebrationStartSeconds))
+            game.CloseLevelUp();
+        return Now();
+    }
+
     public static SortedDictionary<string, string> Now()
     {
         var holdings = new SortedDictionary<string, string>(StringComparer.Ordinal)

@@ -25,11 +25,11 @@ public static class Inspector
                     seed,
                     game =>
                     {
-                        holdings = Holdings.Now();
+                        holdings = Holdings.AfterStart(game);
                         errors = [.. game.Errors.Select(error => error.Message)];
                         game.ForgetErrors();
                     },
-                    boot: true
+                    boot: false
                 );
             }
             catch (Exception failure)

@@ -126,7 +126,7 @@ public sealed class CrashTests(ITestOutputHelper output)
     {
         using var folder = FolderWith(files);
         SortedDictionary<string, string> holdings = [];
-        Sandbox.Run(folder, game => holdings = Holdings.Now());
+        Sandbox.Bare(folder, game => holdings = Holdings.AfterStart(game));
 
         return holdings;
     }
