@@ -4,7 +4,7 @@ using Quenta.Rangefall.Dev.Monkeys;
 
 namespace Quenta.Rangefall.Dev.Crash;
 
-/// <summary>Plans the kills, shares them out to lanes that run side by side, and judges what each restart found.</summary>
+/// <summary>Plans the kills, and shares them out to lanes that run side by side.</summary>
 internal sealed class Killer(int seed)
 {
     // Each victim and each restart is a core's second or two.
@@ -12,12 +12,9 @@ internal sealed class Killer(int seed)
 
     // Late enough to land in most deeds' writes, early enough to land before the game has quit.
     private const double LatestMoment = 0.9;
+    private const double ShortestMoment = 0.01;
 
     private readonly Random random = new(seed);
-    private int mixed,
-        torn,
-        lost,
-        kills;
 
     public int Run(int? killCount)
     {
@@ -37,22 +34,23 @@ internal sealed class Killer(int seed)
 
         var references = InLanes(veteran.Path, Deeds.All.Select(deed => deed.Name), (lane, deed) => lane.Rehearse(deed))
             .ToDictionary(reference => reference.Deed);
-        var plan = Plan([.. Deeds.All.Select(deed => references[deed.Name])], killCount);
+        var verdict = new Verdict(references.Count);
         foreach (
             var (kill, aftermath) in InLanes(
                 veteran.Path,
-                plan,
-                (lane, kill) => (kill, lane.Kill(kill.Deed, kill.Rename, kill.Seconds))
+                Plan([.. Deeds.All.Select(deed => references[deed.Name])], killCount),
+                Strike
             )
         )
-            Judge(kill, references[kill.Deed], aftermath);
+            verdict.Judge($"'{kill.Deed}' killed {kill}", references[kill.Deed], aftermath);
 
-        var isSound = mixed + torn + lost == 0;
-        Console.WriteLine($"actions={references.Count} kills={kills} mixed={mixed} torn={torn} lost={lost}");
-        return isSound ? 0 : 1;
+        Console.WriteLine(verdict);
+        return verdict.IsSound ? 0 : 1;
     }
 
-    /// <summary>Every rename of every deed in turn, then random moments; or as many of the renames as are asked for, spread out.</summary>
+    /// <summary>
+    /// Every rename of every deed in turn, then random moments; or as many of the renames as are asked for, spread out.
+    /// </summary>
     private List<Kill> Plan(List<Reference> references, int? count)
     {
         List<Kill> renames =
@@ -76,43 +74,17 @@ internal sealed class Killer(int seed)
         return [.. renames, .. moments];
     }
 
-    private void Judge(Kill kill, Reference reference, Aftermath aftermath)
+    /// <summary>A moment that comes after the deed and the quit is tried again, earlier.</summary>
+    private static (Kill, Aftermath) Strike(Lane lane, Kill kill)
     {
-        if (!aftermath.WasRunning)
-            return;
+        while (true)
+        {
+            var aftermath = lane.Kill(kill.Deed, kill.Rename, kill.Seconds);
+            if (aftermath.WasRunning || kill.Rename is not null || kill.Seconds < ShortestMoment)
+                return (kill, aftermath);
 
-        kills++;
-        var found = aftermath.Restart.Holdings;
-        List<string> faults = [];
-        if (!found.SequenceEqual(reference.Before) && !found.SequenceEqual(reference.After))
-            (mixed, faults) = (
-                mixed + 1,
-                [
-                    .. faults,
-                    $"mixed:{Holdings.Difference(reference.Before, found)}\n  and not all of it:{Holdings.Difference(reference.After, found)}",
-                ]
-            );
-
-        string[] tears =
-        [
-            .. aftermath.AfterRestart.Torn,
-            .. aftermath.Restart.Errors.Where(error =>
-                error.Contains("could not be read") || error.Contains("is damaged") || error.Contains("did not start")
-            ),
-        ];
-        if (tears.Length > 0)
-            (torn, faults) = (torn + 1, [.. faults, $"torn: {string.Join("; ", tears)}"]);
-
-        string[] losses =
-        [
-            .. aftermath.AtKill.Files.Except(aftermath.AfterRestart.Files).Select(file => $"'{file}'"),
-            .. aftermath.AtKill.Events.Except(aftermath.AfterRestart.Events).Select(line => $"the event {line}"),
-        ];
-        if (losses.Length > 0)
-            (lost, faults) = (lost + 1, [.. faults, $"lost: {string.Join("; ", losses)}"]);
-
-        foreach (var fault in faults)
-            Console.Error.WriteLine($"'{kill.Deed}' killed {kill}, {fault}");
+            kill = kill with { Seconds = kill.Seconds / 2 };
+        }
     }
 
     /// <summary>Hands the work out to the lanes as they come free, and returns what they made of it, in any order.</summary>
