@@ -7,7 +7,7 @@ namespace Quenta.Rangefall.Dev.Crash;
 /// <param name="Files">The player's files that are there.</param>
 /// <param name="Events">The whole lines of the analytics journal.</param>
 /// <param name="Torn">Files kept aside as unreadable, and a last event cut short.</param>
-internal sealed record Remains(HashSet<string> Files, List<string> Events, List<string> Torn)
+public sealed record Remains(HashSet<string> Files, List<string> Events, List<string> Torn)
 {
     private const string Journal = "analytics.jsonl";
 
@@ -44,7 +44,7 @@ internal sealed record Remains(HashSet<string> Files, List<string> Events, List<
 }
 
 /// <summary>A deed done whole: how many renames it took, how long, and what the player held before and after.</summary>
-internal sealed record Reference(
+public sealed record Reference(
     string Deed,
     int Renames,
     double Seconds,
@@ -54,4 +54,4 @@ internal sealed record Reference(
 
 /// <summary>What a kill left, and what the restart on it found.</summary>
 /// <param name="WasRunning">False when the deed was over before the kill came.</param>
-internal sealed record Aftermath(bool WasRunning, Remains AtKill, Inspector.Finding Restart, Remains AfterRestart);
+public sealed record Aftermath(bool WasRunning, Remains AtKill, Inspector.Finding Restart, Remains AfterRestart);

@@ -1,7 +1,7 @@
 namespace Quenta.Rangefall.Dev.Crash;
 
 /// <summary>Counts the kills, and those after which the restart found a fault of each kind, and tells of each fault.</summary>
-internal sealed class Verdict(int deeds)
+public sealed class Verdict(int deeds)
 {
     private int kills;
     private int mixed;
