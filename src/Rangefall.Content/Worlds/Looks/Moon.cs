@@ -33,7 +33,15 @@ public static partial class Moon
                 RimColor = new(0.6f, 0.9f, 1, 0.36f),
             },
             Ground = Ground(),
-            WallSpans = [new("Wall", Wall), new("Wall", Wall), new("Solar Wall", SolarWall)],
+            WallSpans =
+            [
+                new("Wall", Wall),
+                new("Solar Wall", SolarWall),
+                new("Porthole Wall", PortholeWall),
+                new("Porthole Wall", PortholeWall),
+                new("Conduit Wall", ConduitWall),
+                new("Mast Wall", MastWall),
+            ],
             WallPost = new("Post", Post),
             SquareCover = [new("Cargo Pod", CargoPod), new("Battery", Battery)],
             RoundCover = [new("Air Tank", AirTank), new("Outcrop", Outcrop)],
