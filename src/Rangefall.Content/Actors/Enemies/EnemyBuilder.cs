@@ -55,7 +55,10 @@ public sealed class EnemyBuilder
     /// <summary>What the model's colours are multiplied by once it is a wreck.</summary>
     public Color WreckTint { get; init; } = Dulled;
 
-    /// <summary>Seconds from the kill until the model dulls, for a body that falls before it lies still. It bursts into no scrap.</summary>
+    /// <summary>
+    /// Seconds from the kill until the model dulls, for a body that falls before it lies still. It bursts into no
+    /// scrap.
+    /// </summary>
     public float WreckAfter { get; init; }
 
     /// <summary>Seconds from the kill until the wreck blocks the way, once its loose pieces have landed.</summary>
@@ -125,7 +128,8 @@ public sealed class EnemyBuilder
         if (!enemy.IsDead)
             return;
 
-        enemy.Later(Math.Max(SettlesAfter, WreckAfter), Settle);
+        if (blocks.Count > 0)
+            enemy.Later(Math.Max(SettlesAfter, WreckAfter), Settle);
         if (WreckAfter > 0)
         {
             enemy.Later(WreckAfter, () => Cool(enemy));

@@ -3,7 +3,7 @@ using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
-/// <summary>Each boss in its own room: its entrance, its attacks, its death and its wreck with the robot beside it.</summary>
+/// <summary>Each boss in its own room: its entrance, its attacks, its death, and its wreck beside the robot.</summary>
 public sealed class BossFightShots : ShotSet
 {
     public override void Stage(GameDriver game, Photographer photographer)
