@@ -54,7 +54,7 @@ public sealed class EnemyShots : ShotSet
         // Every kind as a shadow on white, from the play camera, a little nearer: each must be known by its shape.
         studio.Clear();
         studio.Place(new Mesh("Ground", m => m.Quad(80, 80, Color.White).At(0, 0.01f, 0)).ToObject());
-        studio.LookAt(new Vector3(0, 0, 2), distance: 38, pitch: GameCameras.PlayPitch);
+        studio.LookAt(new Vector3(0, 0, 5), distance: 42, pitch: GameCameras.PlayPitch);
         for (var i = 0; i < kinds.Length; i++)
             Exhibit(studio, kinds[i], isElite: false, x: (i % 4 - 1.5f) * 3.4f, z: 10 - i / 4 * 4.4f, yaw: 180);
 
