@@ -63,7 +63,7 @@ public static partial class Moon
         Wall(m);
         m.Drum(0.3f, 0.16f, Trim, sides: 8).At(-0.45f, 1.47f, 0);
         m.Rod(new(-0.45f, 1.5f, 0), new(-0.45f, 2.45f, 0), 0.07f, Trim.Lighter(0.3f), sides: 6);
-        m.Lathe([(0.06f, 0), (0.5f, 0.16f), (0.56f, 0.24f)], Hull.Lighter(0.1f), sides: 12)
+        m.Lathe([(0.06f, 0), (0.44f, 0.14f), (0.5f, 0.21f)], Hull.Lighter(0.1f), sides: 12)
             .Turn(-40, 30)
             .At(-0.45f, 2.1f, 0)
             .Shade();
@@ -78,6 +78,18 @@ public static partial class Moon
         m.Drum(0.6f, 0.14f, Trim, sides: 8).At(0, 1.8f, 0);
         m.Ring(0.26f, 0.42f, Cyan, sides: 8).Glow(0.8f).At(0, 1.955f, 0);
         m.Block(0.8f, 0.5f, 0.05f, Deck).At(0, 0.7f, 0.98f).Around(4);
+    }
+
+    // A round pylon under a glass cap, where the base's corridors meet.
+    private static void DomePost(MeshBuilder m)
+    {
+        m.Block(2.04f, 0.4f, 2.04f, Trim);
+        m.Lathe([(0.98f, 0), (0.98f, 1.3f), (0.86f, 1.55f), (0.6f, 1.62f)], Hull, sides: 12).Shade();
+        m.Lathe([(0.62f, 1.6f), (0.55f, 1.85f), (0.32f, 2.02f), (0, 2.07f)], Ice.Lighter(0.2f), sides: 12)
+            .Glow(0.35f)
+            .Gloss();
+        m.Lathe([(1, 0.62f), (1, 0.78f)], Cyan, sides: 12).Glow(0.7f);
+        m.Block(0.5f, 0.7f, 0.05f, Deck).At(0, 0.35f, 0.99f).Around(4);
     }
 
     private static void CargoPod(MeshBuilder m)

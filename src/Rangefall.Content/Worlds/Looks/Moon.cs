@@ -42,7 +42,7 @@ public static partial class Moon
                 new("Conduit Wall", ConduitWall),
                 new("Mast Wall", MastWall),
             ],
-            WallPost = new("Post", Post),
+            WallPosts = [new("Post", Post), new("Post", Post), new("Dome Post", DomePost)],
             SquareCover = [new("Cargo Pod", CargoPod), new("Battery", Battery)],
             RoundCover = [new("Air Tank", AirTank), new("Outcrop", Outcrop)],
             LongCover = [new("Fuel Tank", FuelTank), new("Computer Bank", ComputerBank)],
