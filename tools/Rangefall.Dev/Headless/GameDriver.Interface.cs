@@ -103,7 +103,7 @@ public sealed partial class GameDriver
                 .Where(text => text.Size is > 0 and < SmallestText - 0.5f)
                 .Select(text => $"text of {text.Size:0} in {text.label.Owner} \"{text.label.PlainText}\""),
             .. LiveComponents<Button>()
-                .Where(button => IsShown(button.Owner) && IsOnTheInterface(button))
+                .Where(button => IsShown(button.Owner) && IsOnTheInterface(button) && IsDrawn(button))
                 .Select(button => (button, Height: button.Widget.WorldRect.Height))
                 .Where(button => button.Height < LowestButton - 0.5f)
                 .Select(button => $"button {button.Height:0} high: {button.button.Owner}"),
@@ -111,6 +111,10 @@ public sealed partial class GameDriver
 
         static bool IsOnTheInterface(Component thing) =>
             thing.Owner.FindAbove<Canvas>()?.Root.Space != CanvasSpace.World;
+
+        // A secret spot over a picture is no button that the player sees.
+        static bool IsDrawn(Button button) =>
+            button.Owner.FindAllBelow<Graphic>().Exists(graphic => graphic is { IsShown: true, Alpha: > 0 });
     }
 
     private static List<SceneObject> LiveObjects()
