@@ -13,7 +13,7 @@ public static class TutorialOverlay
     /// <summary>The hand swells to this at the top of its tap.</summary>
     private const float TapSwell = 1.08f;
 
-    /// <summary>How far the hand lifts off the place it taps: the least and the most.</summary>
+    /// <summary>How far the hand lifts off the place it taps, from the least to the most.</summary>
     private static readonly float[] Lifts = [12, 34, 56];
 
     // Where the drawing has ink, in fractions of it from the bottom left: the finger, knuckles, palm, thumb and cuff.
