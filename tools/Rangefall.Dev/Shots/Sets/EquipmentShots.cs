@@ -29,6 +29,9 @@ public sealed class EquipmentShots : ShotSet
         game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
         game.Inspect(CharacterType.Character_Halvor);
         Take("robot");
+        game.Click("RobotInfo/Upgrade");
+        Take("robot-shortfall");
+        game.ClosePopup("Shortfall", UIPopUpType.PopupEnough);
         game.Click(UIController.GetPage<CharacterInventoryPage>().ItemPanels[1]);
         Take("robot-locked");
         game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);

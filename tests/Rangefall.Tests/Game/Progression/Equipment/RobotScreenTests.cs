@@ -44,6 +44,8 @@ public sealed class RobotScreenTests
                 game.Inspect(Character_Stingwyn);
                 Assert.False(game.CanClick("RobotInfo/Skill"));
                 game.Click("RobotInfo/Upgrade");
+                var info = UIController.GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI);
+                Assert.Same(info.grayArrow, info.upgradeIcon.Sprite);
                 game.Click("RobotInfo/Skill");
                 Assert.Contains(" 68 ", game.TextOf("SkillInfo/Description"));
                 game.ClosePopup("SkillInfo", UIPopUpType.PopupSkillInfo);
