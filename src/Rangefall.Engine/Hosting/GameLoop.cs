@@ -67,6 +67,7 @@ public static class GameLoop
         World.DestroyDoomed();
 
         Layout.Flush();
+        WorldLabels.KeepInFrame();
 
         SoundStage.Step();
     }
