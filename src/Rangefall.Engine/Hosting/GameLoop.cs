@@ -81,6 +81,7 @@ public static class GameLoop
         World.DestroyDoomed();
 
         Layout.Flush();
+        WorldLabels.KeepInFrame();
 
         SoundStage.Step();
     }

@@ -42,11 +42,8 @@ public sealed class PopupShowReward : PopupBase
         AudioController.PlaySound(AudioController.Sounds.uiButtonClick2);
         cards.Clear();
         CloseButton?.Owner.Active = false;
-        RunAnim(() =>
-        {
-            UIController.ClosePopup(this);
-            GameController.OnLevelCompleteClosed();
-        });
+        // The page closes this once the fade home has covered both, or the page would show again for a moment.
+        RunAnim(GameController.OnLevelCompleteClosed);
     }
 
     /// <summary>Credits the reward when the last coin lands.</summary>
