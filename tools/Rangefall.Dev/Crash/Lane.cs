@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Dev.Verbs;
 
@@ -9,8 +8,7 @@ namespace Quenta.Rangefall.Dev.Crash;
 internal sealed class Lane(string veteran, int seed) : IDisposable
 {
     private readonly TemporaryFolder work = new();
-    private Process? inspector;
-    private int inspected;
+    private readonly Restarter restarter = new(seed);
     private int trials;
 
     /// <summary>Does the deed whole, and returns its renames, its seconds and the holdings before and after it.</summary>
@@ -30,7 +28,13 @@ internal sealed class Lane(string veteran, int seed) : IDisposable
             );
 
         var seconds = clock.Elapsed.TotalSeconds;
-        var reference = new Reference(deed, renames, seconds, Inspect(before).Holdings, Inspect(folder).Holdings);
+        var reference = new Reference(
+            deed,
+            renames,
+            seconds,
+            restarter.Restart(before).Holdings,
+            restarter.Restart(folder).Holdings
+        );
         Directory.Delete(before, recursive: true);
         Directory.Delete(folder, recursive: true);
         return reference;
@@ -60,14 +64,14 @@ internal sealed class Lane(string veteran, int seed) : IDisposable
         victim.WaitForExit();
         goingOn?.Wait();
         var left = Remains.Of(folder);
-        var aftermath = new Aftermath(wasRunning, left, Inspect(folder), Remains.Of(folder));
+        var aftermath = new Aftermath(wasRunning, left, restarter.Restart(folder), Remains.Of(folder));
         Directory.Delete(folder, recursive: true);
         return aftermath;
     }
 
     public void Dispose()
     {
-        StopInspector();
+        restarter.Dispose();
         work.Dispose();
     }
 
@@ -118,37 +122,6 @@ internal sealed class Lane(string veteran, int seed) : IDisposable
         {
             return false;
         }
-    }
-
-    private Inspector.Finding Inspect(string folder)
-    {
-        if (inspector is null || inspected == Inspector.FoldersToAProcess)
-        {
-            StopInspector();
-            (inspector, inspected) = (ChildProcess.Start(null, "crash", "--inspect", "--seed", $"{seed}"), 0);
-        }
-
-        inspected++;
-        inspector.StandardInput.WriteLine(folder);
-        inspector.StandardInput.Flush();
-        while (inspector.StandardOutput.ReadLine() is { } line)
-        {
-            if (line.StartsWith('{'))
-                return JsonSerializer.Deserialize<Inspector.Finding>(line)!;
-        }
-
-        inspector = null;
-        return new([], ["The restart ended without a word."]);
-    }
-
-    private void StopInspector()
-    {
-        if (inspector is null)
-            return;
-
-        inspector.StandardInput.Close();
-        inspector.WaitForExit();
-        inspector.Dispose();
     }
 
     private string FreshFolder() => CopyOf(veteran);

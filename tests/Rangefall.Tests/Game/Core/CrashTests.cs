@@ -23,13 +23,15 @@ public sealed class CrashTests(ITestOutputHelper output)
             .WithDegreeOfParallelism(Lanes)
             .Select(refusal => (refusal.Deed, refusal.Rename, Files: FilledUp(refusal.Deed, refusal.Rename)))
             .ToList();
-        var restarts = kills
-            .Select(kill => kill.Files)
-            .Concat(refusals.Select(refusal => refusal.Files))
-            .DistinctBy(KeyOf)
+        List<Dictionary<string, byte[]>> folders =
+        [
+            .. kills.Select(kill => kill.Files).Concat(refusals.Select(refusal => refusal.Files)).DistinctBy(KeyOf),
+        ];
+        var restarts = folders
+            .Chunk((folders.Count + Lanes - 1) / Lanes)
             .AsParallel()
             .WithDegreeOfParallelism(Lanes)
-            .Select(files => (Key: KeyOf(files), Holdings: Restart(files)))
+            .SelectMany(RestartEach)
             .ToDictionary();
 
         List<string> faults = [];
@@ -37,7 +39,7 @@ public sealed class CrashTests(ITestOutputHelper output)
         {
             var (first, last) = (Kills(deed).First(), Kills(deed).Last());
             var (before, after) = (restarts[KeyOf(first.Files)], restarts[KeyOf(last.Files)]);
-            if (before.SequenceEqual(after))
+            if (before.Holdings.SequenceEqual(after.Holdings))
                 faults.Add($"'{deed.Name}' changed nothing.");
 
             IEnumerable<(string, Dictionary<string, byte[]>)> ends =
@@ -49,9 +51,12 @@ public sealed class CrashTests(ITestOutputHelper output)
             ];
             foreach (var (end, files) in ends)
             {
-                if (restarts[KeyOf(files)] is var found && !found.SequenceEqual(before) && !found.SequenceEqual(after))
+                var (found, errors) = restarts[KeyOf(files)];
+                if (errors.Count > 0)
+                    faults.Add($"'{deed.Name}' {end}, the game restarts with errors: {string.Join("; ", errors)}");
+                else if (!found.SequenceEqual(before.Holdings) && !found.SequenceEqual(after.Holdings))
                     faults.Add(
-                        $"'{deed.Name}' {end}:{Holdings.Difference(before, found)}\n  and not all of it:{Holdings.Difference(after, found)}"
+                        $"'{deed.Name}' {end}:{Holdings.Difference(before.Holdings, found)}\n  and not all of it:{Holdings.Difference(after.Holdings, found)}"
                     );
             }
         }
@@ -122,13 +127,18 @@ public sealed class CrashTests(ITestOutputHelper output)
         return FilesIn(folder.Path);
     }
 
-    private static SortedDictionary<string, string> Restart(Dictionary<string, byte[]> files)
+    // A start keeps some memory until its process ends, and these are too many for this one.
+    private static IEnumerable<(string, Inspector.Finding)> RestartEach(Dictionary<string, byte[]>[] folders)
     {
-        using var folder = FolderWith(files);
-        SortedDictionary<string, string> holdings = [];
-        Sandbox.Bare(folder, game => holdings = Holdings.AfterStart(game));
+        using var restarter = new Restarter(seed: 1);
+        List<(string, Inspector.Finding)> findings = [];
+        foreach (var files in folders)
+        {
+            using var folder = FolderWith(files);
+            findings.Add((KeyOf(files), restarter.Restart(folder.Path)));
+        }
 
-        return holdings;
+        return findings;
     }
 
     private static TemporaryFolder FolderWith(Dictionary<string, byte[]> files)
