@@ -13,7 +13,7 @@ public sealed class CrashVerb : IVerb
     {
         var seed = new Option<int>("--seed")
         {
-            Description = "Decides the random moments.",
+            Description = "Decides the random moments and the luck of the game.",
             DefaultValueFactory = _ => 1,
         };
         var kills = new Option<int?>("--kills")
@@ -22,7 +22,6 @@ public sealed class CrashVerb : IVerb
         };
         var deed = new Option<string?>("--deed") { Hidden = true };
         var folder = new Option<string?>("--folder") { Hidden = true };
-        var isPausing = new Option<bool>("--pausing") { Hidden = true };
         var inspect = new Option<bool>("--inspect") { Hidden = true };
 
         var command = new Command("crash", "Real kills of a game at each step of each deed, and a restart after each.")
@@ -31,13 +30,11 @@ public sealed class CrashVerb : IVerb
             kills,
             deed,
             folder,
-            isPausing,
             inspect,
         };
         command.SetAction(options =>
             options.GetValue(inspect) ? Inspector.Run(options.GetValue(seed))
-            : options.GetValue(deed) is { } name
-                ? Victim.Run(name, options.GetValue(folder)!, options.GetValue(seed), options.GetValue(isPausing))
+            : options.GetValue(deed) is { } name ? Victim.Run(name, options.GetValue(folder)!, options.GetValue(seed))
             : new Killer(options.GetValue(seed)).Run(options.GetValue(kills))
         );
         return command;

@@ -15,7 +15,7 @@ internal sealed class Lane(string veteran, int seed) : IDisposable
     public Reference Rehearse(string deed)
     {
         var folder = FreshFolder();
-        using var victim = Start(deed, folder, isPausing: true);
+        using var victim = Start(deed, folder);
         Expect(victim, Victim.Beginning);
         var before = CopyOf(folder);
         var clock = Stopwatch.StartNew();
@@ -44,7 +44,7 @@ internal sealed class Lane(string veteran, int seed) : IDisposable
     public Aftermath Kill(string deed, int? rename, double seconds)
     {
         var folder = FreshFolder();
-        using var victim = Start(deed, folder, isPausing: true);
+        using var victim = Start(deed, folder);
         Expect(victim, Victim.Beginning);
         Go(victim);
         Task? goingOn = null;
@@ -75,20 +75,8 @@ internal sealed class Lane(string veteran, int seed) : IDisposable
         work.Dispose();
     }
 
-    private Process Start(string deed, string folder, bool isPausing) =>
-        ChildProcess.Start(
-            null,
-            [
-                "crash",
-                "--deed",
-                deed,
-                "--folder",
-                folder,
-                "--seed",
-                $"{seed}",
-                .. isPausing ? ["--pausing"] : Array.Empty<string>(),
-            ]
-        );
+    private Process Start(string deed, string folder) =>
+        ChildProcess.Start(null, "crash", "--deed", deed, "--folder", folder, "--seed", $"{seed}");
 
     /// <summary>Lets it rename until it says what the line begins with, or is gone, and counts the renames.</summary>
     private static int GoOn(Process victim, string until)

@@ -4,7 +4,7 @@ namespace Quenta.Rangefall.Dev.Crash;
 
 /// <summary>
 /// The game in a process of its own, doing one deed on a data folder for a process that may kill it at any moment.
-/// It says when the deed begins, and before each rename if asked to, and each time waits to be told to go on.
+/// It says when the deed begins and before each rename, and each time waits to be told to go on.
 /// </summary>
 public static class Victim
 {
@@ -12,8 +12,7 @@ public static class Victim
     public const string Renaming = "renames";
     public const string Done = "done";
 
-    /// <param name="isPausing">Whether it stops before each rename, or runs through once the deed has begun.</param>
-    public static int Run(string deed, string folder, int seed, bool isPausing)
+    public static int Run(string deed, string folder, int seed)
     {
         FreshStatics.Run(
             folder,
@@ -22,8 +21,7 @@ public static class Victim
             {
                 Deeds.Named(deed).Approach(game);
                 Announce(Beginning);
-                if (isPausing)
-                    DataFiles.Disk = new PipeDisk();
+                DataFiles.Disk = new PipeDisk();
                 Deeds.Named(deed).Do(game);
                 game.Quit();
             },
