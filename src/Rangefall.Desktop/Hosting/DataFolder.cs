@@ -32,7 +32,9 @@ public sealed class DataFolder : IDisposable
         {
             throw new StartupException(
                 ExitCode.DataFolderUnusable,
-                $"Rangefall cannot write to its data folder '{path}': {error.Message}"
+                $"Rangefall cannot write to its data folder '{path}': {error.Message}",
+                path,
+                error.Message
             );
         }
     }
@@ -49,7 +51,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException(ExitCode.AlreadyRunning, $"Rangefall is already running on '{folder}'.");
+            throw new StartupException(ExitCode.AlreadyRunning, $"Rangefall is already running on '{folder}'.", folder);
         }
     }
 }
