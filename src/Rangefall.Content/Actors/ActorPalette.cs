@@ -29,6 +29,9 @@ public static class ActorPalette
     public static readonly Color Healing = Color.Hex(0x4DF07A);
     public static readonly Color Coin = Gold;
 
+    /// <summary>What a burnt-out boss's colours are multiplied by: darker than any common wreck.</summary>
+    public static readonly Color Scorched = new(0.24f, 0.23f, 0.27f);
+
     public static readonly Livery Halvor = new(White, Blue, Color.Hex(0x36405F), Steel, PlayerShot);
     public static readonly Livery Stingwyn = Halvor with { Accent = Yellow };
     public static readonly Livery RedEnemy = new(

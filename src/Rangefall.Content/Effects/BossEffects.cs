@@ -9,6 +9,9 @@ public sealed class BossEffects : EffectFamily
 
     private static readonly Color Rubble = Color.Hex(0x8D8778);
 
+    // Paler than soot, so that it shows against the blackened wreck that it rises from.
+    private static readonly Color WreckSmoke = Color.Hex(0x9A98A6);
+
     public BossEffects()
     {
         AddParticle(BossParticles.Step, Fx.DustRing(1.3f, count: 9));
@@ -34,10 +37,12 @@ public sealed class BossEffects : EffectFamily
         .. Burst(0.5f, new(-1.6f, 3, 0.8f), 1.5f),
         .. Burst(0.72f, new(0.8f, 2.2f, 1), 1.3f),
         .. Burst(0.95f, new(-0.6f, 4.6f, -0.5f), 1.8f),
-        (Fx.Fumes(0.8f, rate: 5)[0] with { Loops = false, Duration = 6, Delay = 1.4f, Offset = new(0, 1.5f, -1.5f) }),
+        // The wreck smokes for as long as it lies there.
+        (Fx.Fumes(1, WreckSmoke, rate: 7)[0] with { Delay = 1.4f, Offset = new(1.8f, 1.4f, 0) }),
+        (Fx.Fumes(0.7f, WreckSmoke, rate: 4)[0] with { Delay = 1.7f, Offset = new(3.6f, 1, 0.6f) }),
     ];
 
-    /// <summary>One great blast that blows a boss apart, and its echoes.</summary>
+    /// <summary>One great blast that blows a boss apart, and its echoes. The wreck smokes on.</summary>
     public static ParticleLayer[] Shattering { get; } =
     [
         .. Fx.Scorch(3.4f, seconds: 8),
@@ -46,7 +51,7 @@ public sealed class BossEffects : EffectFamily
         .. Burst(0.22f, new(2, 2.5f, 1), 1.6f),
         .. Burst(0.4f, new(-2, 2, -1), 1.5f),
         .. Burst(0.6f, new(0.4f, 1.5f, -2), 1.3f),
-        (Fx.Fumes(0.8f, rate: 5)[0] with { Loops = false, Duration = 5, Delay = 0.6f }),
+        (Fx.Fumes(1, WreckSmoke, rate: 6)[0] with { Delay = 0.6f, Offset = new(0, 1, 0) }),
     ];
 
     /// <summary>Fire from the back of an angry boss. It loops.</summary>

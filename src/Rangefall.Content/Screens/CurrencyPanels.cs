@@ -7,7 +7,7 @@ namespace Quenta.Rangefall.Content.Screens;
 /// <summary>The counters of coins and gems. Each is named after its currency and follows the balance.</summary>
 public static class CurrencyPanels
 {
-    private const float AddButtonSize = 68;
+    private const float AddButtonSize = 98;
     private const float StarSize = 96;
 
     /// <summary>A counter whose "Add" button leads to the currency's shelf of the shop.</summary>

@@ -10,6 +10,9 @@ public static class TopBar
 
     private const float CounterWidth = 248;
 
+    /// <summary>Clears the one counter's button of the other's icon, which stands out over its end.</summary>
+    private const float CounterGap = 56;
+
     public static Widget Titled(string title) => Around(Title(title));
 
     /// <param name="lead">What stands to the left of the counters.</param>
@@ -30,7 +33,7 @@ public static class TopBar
         );
 
     private static Widget Strip(Widget lead, Widget coins, Widget gems) =>
-        Row(lead, Spacer(), coins.Wide(CounterWidth), Spacer(Metrics.LargeGap), gems.Wide(CounterWidth))
+        Row(lead, Spacer(), coins.Wide(CounterWidth), Spacer(CounterGap), gems.Wide(CounterWidth))
             .Named("TopBar")
             .Spaced(0)
             .Padded(new Insets(Metrics.Padding, 12, Metrics.Padding, 0))

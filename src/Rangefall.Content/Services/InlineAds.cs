@@ -22,7 +22,7 @@ internal static class InlineAds
     private static Widget Footer() =>
         new Widget("Footer")
             .Dock(Align.Bottom, Metrics.BannerHeight)
-            .With(new Graphic { Color = Palette.Outline })
+            .With(new Graphic { Color = Palette.Outline }, new WorldLabels.Bar())
             .Holding(
                 Row(Divider(), Title("Rangefall").FontSize(TextSize.Normal).Tinted(Palette.Edge), Divider())
                     .Stretch(new Insets(120, 0))

@@ -42,7 +42,9 @@ public static partial class Kit
                 NameFrom(caption),
                 role,
                 out button,
-                Column(Caption(caption, TextSize.Normal), Amount(currency, out price)).Spaced(0).Padded(16, 0)
+                Column(Caption(caption, TextSize.Medium), Amount(currency, out price).FontSize(TextSize.Medium))
+                    .Spaced(0)
+                    .Padded(16, 0)
             )
             .Tall(160);
 

@@ -55,9 +55,9 @@ public static partial class Kit
             )
             .Named("Counter")
             .Wide(264)
-            .Padded(new Insets(68, 0, button is null ? Metrics.Gap : 60, 0));
+            .Padded(new Insets(68, 0, button is null ? Metrics.Gap : 84, 0));
         parts = new AmountParts(image, label);
-        return button is null ? counter : counter.Holding(button.Floating().At(Align.Right, -24, -3));
+        return button is null ? counter : counter.Holding(button.Floating().At(Align.Right, -16, -3));
     }
 
     /// <summary>One line of an item's figures: icon, name, value, and what the next level makes of it.</summary>

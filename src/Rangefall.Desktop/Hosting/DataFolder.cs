@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quenta.Rangefall.Desktop.Hosting;
 
 /// <summary>The folder of the player's files, held for one running game: two would overwrite each other's progress.</summary>
@@ -5,9 +7,9 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockFile = "game.lock";
 
-    private readonly FileStream claim;
+    private readonly SafeFileHandle claim;
 
-    private DataFolder(string path, FileStream claim) => (FullPath, this.claim) = (path, claim);
+    private DataFolder(string path, SafeFileHandle claim) => (FullPath, this.claim) = (path, claim);
 
     public static string Default =>
         Path.Combine(
@@ -28,7 +30,8 @@ public sealed class DataFolder : IDisposable
             File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return new DataFolder(path, Lock(path));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             throw new StartupException(
                 ExitCode.DataFolderUnusable,
@@ -41,17 +44,42 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    // The system drops the lock with the process, so a crash never leaves the folder claimed.
-    private static FileStream Lock(string folder)
+    // The system drops the lock with the process, so a crash never leaves the folder claimed. The folder itself is
+    // locked where the system can: it cannot be deleted or replaced by a link while it is held open, as a file could.
+    private static SafeFileHandle Lock(string folder)
     {
-        var path = Path.Combine(folder, LockFile);
+        SafeFileHandle? claim;
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim = SystemFiles.LockFolder(folder);
+        }
+        catch (Exception error) when (error is PlatformNotSupportedException or IOException)
+        {
+            // Windows keeps an open file from being deleted; some network shares lock files only.
+            claim = LockFileIn(folder);
+        }
+
+        return claim
+            ?? throw new StartupException(
+                ExitCode.AlreadyRunning,
+                $"Rangefall is already running on '{folder}'.",
+                folder
+            );
+    }
+
+    private static SafeFileHandle? LockFileIn(string folder)
+    {
+        var path = Path.Combine(folder, LockFile);
+        if (new FileInfo(path).LinkTarget is not null)
+            throw new IOException($"'{LockFile}' is a link, which would make a file wherever it points.");
+
+        try
+        {
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException(ExitCode.AlreadyRunning, $"Rangefall is already running on '{folder}'.", folder);
+            return null;
         }
     }
 }

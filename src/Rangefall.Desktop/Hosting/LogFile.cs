@@ -11,11 +11,12 @@ public sealed class LogFile : IDisposable
         var path = Path.Combine(folder, "game.log");
         try
         {
-            if (File.Exists(path))
-                File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
+            // A rename moves the name, whatever it is: a link or a pipe is neither followed nor opened.
+            KeepAsPrevious(path, Path.Combine(folder, "game.previous.log"));
 
-            // Unbuffered, so that a full disk fails the one write and not the closing of the file as well.
-            var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            // Made new, so that nothing that came back to the name in the meantime is written through. Unbuffered, so
+            // that a full disk fails the one write and not the closing of the file as well.
+            var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
             writer = new StreamWriter(file) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -49,6 +50,18 @@ public sealed class LogFile : IDisposable
             {
                 GiveUp(error);
             }
+        }
+    }
+
+    private static void KeepAsPrevious(string path, string previous)
+    {
+        try
+        {
+            File.Move(path, previous, overwrite: true);
+        }
+        catch (FileNotFoundException)
+        {
+            // The first run on this folder.
         }
     }
 

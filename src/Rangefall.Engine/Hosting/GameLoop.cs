@@ -14,11 +14,25 @@ public static class GameLoop
     /// </summary>
     public static Action<float>? Interlude { get; set; }
 
+    /// <summary>Runs one frame. What it writes to the data folder reaches the disk as one unit at its end.</summary>
     public static void Frame(float realSeconds, in InputSnapshot input)
     {
         if (IsPaused)
             return;
 
+        DataFiles.BeginUnit();
+        try
+        {
+            Step(realSeconds, input);
+        }
+        finally
+        {
+            DataFiles.EndUnit();
+        }
+    }
+
+    private static void Step(float realSeconds, in InputSnapshot input)
+    {
         Devices.Apply(input);
         KeyValueStore.Step(realSeconds);
         if (Interlude is { } interlude)
@@ -67,6 +81,7 @@ public static class GameLoop
         World.DestroyDoomed();
 
         Layout.Flush();
+        WorldLabels.KeepInFrame();
 
         SoundStage.Step();
     }
@@ -77,9 +92,17 @@ public static class GameLoop
             return;
 
         HasFocus = hasFocus;
-        World.Broadcast(Hook.FocusChanged, hasFocus);
-        if (!hasFocus)
-            KeyValueStore.Flush();
+        DataFiles.BeginUnit();
+        try
+        {
+            World.Broadcast(Hook.FocusChanged, hasFocus);
+            if (!hasFocus)
+                KeyValueStore.Flush();
+        }
+        finally
+        {
+            DataFiles.EndUnit();
+        }
     }
 
     public static void SetPaused(bool isPaused)
@@ -96,7 +119,15 @@ public static class GameLoop
     public static void Quit()
     {
         SetFocus(false);
-        World.Broadcast(Hook.Quitting);
-        KeyValueStore.Flush();
+        DataFiles.BeginUnit();
+        try
+        {
+            World.Broadcast(Hook.Quitting);
+            KeyValueStore.Flush();
+        }
+        finally
+        {
+            DataFiles.EndUnit();
+        }
     }
 }

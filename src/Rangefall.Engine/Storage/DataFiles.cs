@@ -4,42 +4,57 @@ using System.Text.Json;
 namespace Quenta.Rangefall.Engine.Storage;
 
 /// <summary>
-/// The player's files, by their names in the data folder. A write leaves the old file or the new, never half of one,
-/// and a file that cannot be read is kept aside under another name before anything may replace it.
+/// The player's files, by their names in the data folder. What is written during one unit (a frame of the game)
+/// reaches the disk together: after a crash at any step the next start finds all of it or none of it. A file that
+/// cannot be read is kept aside under another name before anything may replace it.
 /// </summary>
-public static class DataFiles
+public static partial class DataFiles
 {
-    private const string TemporarySuffix = ".tmp";
-    private const string AsideSuffix = ".unreadable";
-    private const long LargestFile = 64 << 20;
+    /// <summary>The most that any file of the folder may hold, unless its reader says otherwise.</summary>
+    public const long LargestFile = 64 << 20;
+
+    /// <summary>The file that holds a unit of several files until all of them are written.</summary>
+    public const string JournalName = Journal.FileName;
 
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
-    // Damaged files that the disk would not let us put aside; each write of one has to try that again first.
-    private static readonly HashSet<string> AwaitingRescue = [];
+    // The newest text of each file that is not on the disk yet, in the order of writing; none deletes the file.
+    private static readonly OrderedDictionary<string, string?> Staged = [];
 
-    // The newest text of each file that the disk has refused.
-    private static readonly Dictionary<string, string> Unwritten = [];
+    // Long enough not to wear a failing disk down, short enough that a freed disk is soon used.
+    private const float RetrySeconds = 10;
+
+    private static int openUnits;
+    private static bool isStagedInUnit;
+    private static bool isRefused;
+    private static float refusedAt;
 
     public static IDisk Disk { get; set; } = new LocalDisk();
+
+    /// <summary>
+    /// Raised before the staged files are committed, so that a store which keeps its changes in memory can add
+    /// them to the same unit.
+    /// </summary>
+    public static event Action? Committing;
+
+    /// <summary>Raised with the names of the files of a unit once all of them are on the disk.</summary>
+    public static event Action<IReadOnlyCollection<string>>? Committed;
 
     /// <summary>How often a file has been found damaged in this run.</summary>
     public static int DamageCount { get; private set; }
 
     /// <summary>Some file is out of date, because the disk refused its last write.</summary>
-    public static bool HasUnwritten => Unwritten.Count > 0;
+    public static bool HasUnwritten => isRefused;
 
     public static string PathOf(string name) =>
         Platform.DataFolder.Length > 0
             ? Path.Combine(Platform.DataFolder, name)
             : throw new InvalidOperationException("The host has not chosen a data folder.");
 
-    public static bool Exists(string name) => Disk.Exists(PathOf(name));
-
-    public static void Delete(string name)
+    public static bool Exists(string name)
     {
-        Unwritten.Remove(name);
-        Disk.Delete(PathOf(name));
+        Recover();
+        return Staged.TryGetValue(name, out var text) ? text is not null : Disk.Exists(PathOf(name));
     }
 
     /// <summary>Whether an exception is the disk's refusal (full, locked, read-only) and not a fault of the game.</summary>
@@ -51,9 +66,10 @@ public static class DataFiles
 
     /// <summary>
     /// What <paramref name="parse"/> makes of the file's text; none when there is no such file. When the file cannot
-    /// be read, or the parser refuses it or yields nothing, it is moved aside with one logged error and none is returned.
+    /// be read, is larger than <paramref name="limit"/>, or the parser fails on it or yields nothing, it is moved aside
+    /// with one logged error and none is returned.
     /// </summary>
-    public static T? Read<T>(string name, Func<string, T?> parse)
+    public static T? Read<T>(string name, Func<string, T?> parse, long limit = LargestFile)
         where T : class
     {
         if (!Exists(name))
@@ -64,11 +80,11 @@ public static class DataFiles
 
         try
         {
-            var text = StrictUtf8.GetString(Disk.Read(PathOf(name), LargestFile)).TrimStart('\uFEFF');
+            var text = Staged.TryGetValue(name, out var staged) ? staged! : TextOf(Disk.Read(PathOf(name), limit));
             return (string.IsNullOrWhiteSpace(text) ? null : parse(text))
                 ?? throw new InvalidDataException("The file holds nothing.");
         }
-        catch (Exception error) when (IsDiskError(error) || IsFormatError(error))
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
             Log.Error($"'{name}' could not be read: {error.Message} {Rescue(name, MoveAside)}");
             return null;
@@ -80,103 +96,84 @@ public static class DataFiles
         Log.Error($"'{name}' is damaged: {damage} {Rescue(name, CopyAside)}");
 
     /// <summary>
-    /// Writes UTF-8 without a byte-order mark. The disk's errors reach the caller, and the text is then tried again
-    /// after the next write that goes through: otherwise a price could be saved, but not the item that it bought.
+    /// Writes UTF-8 without a byte-order mark, with the rest of the unit. Outside a unit it is committed at once, and
+    /// the disk's errors reach the caller; the text is then tried again with the next commit.
     /// </summary>
-    public static void Write(string name, string text)
+    public static void Write(string name, string text) => Stage(name, text);
+
+    public static void Delete(string name) => Stage(name, null);
+
+    /// <summary>Asks for a commit, for a store that adds its texts when <see cref="Committing"/> is raised.</summary>
+    public static void Touch()
     {
-        Unwritten[name] = text;
-        WriteOut(name);
-        foreach (var refused in Unwritten.Keys.ToArray())
-        {
-            try
-            {
-                WriteOut(refused);
-            }
-            catch (Exception error) when (IsDiskError(error))
-            {
-                // Its own writer has heard of the refusal already.
-            }
-        }
+        isStagedInUnit = true;
+        if (openUnits == 0)
+            Commit();
     }
 
-    private static void WriteOut(string name)
-    {
-        if (AwaitingRescue.Contains(name) && Exists(name))
-            MoveAside(name);
+    /// <summary>Holds back every write until the matching <see cref="EndUnit"/>, which commits them as one.</summary>
+    public static void BeginUnit() => openUnits++;
 
-        AwaitingRescue.Remove(name);
-        WriteAtomically(PathOf(name), Encoding.UTF8.GetBytes(Unwritten[name]));
-        Unwritten.Remove(name);
-    }
-
-    private static void WriteAtomically(string path, byte[] bytes)
+    /// <summary>Commits the unit if something was written in it. A refusal is logged once, until a commit succeeds.</summary>
+    public static void EndUnit()
     {
-        var temporary = path + TemporarySuffix;
-        Discard(temporary);
+        if (--openUnits > 0 || !(isStagedInUnit || isRefused && Clock.RealNow - refusedAt > RetrySeconds))
+            return;
+
+        var wasRefused = isRefused;
         try
         {
-            using (var file = Disk.Create(temporary))
-            {
-                file.Write(bytes);
-                Disk.Flush(file);
-            }
-
-            Disk.Rename(temporary, path);
+            Commit();
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            Discard(temporary);
+            if (!wasRefused)
+                Log.Error($"The game's files could not be written: {error.Message}");
+        }
+    }
+
+    /// <summary>Writes everything staged, and whatever the stores add to it, as one unit; the disk's errors reach the caller.</summary>
+    public static void Commit()
+    {
+        Recover();
+
+        // What the stores add joins this unit instead of making one of its own.
+        openUnits++;
+        try
+        {
+            Committing?.Invoke();
+        }
+        finally
+        {
+            openUnits--;
+        }
+
+        isStagedInUnit = false;
+        if (Staged.Count == 0)
+            return;
+
+        List<KeyValuePair<string, string?>> unit = [.. Staged];
+        try
+        {
+            WriteUnit(unit);
+            isRefused = false;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            (isRefused, refusedAt) = (true, Clock.RealNow);
             throw;
         }
+
+        Committed?.Invoke([.. unit.Select(entry => entry.Key)]);
     }
 
-    private static void Discard(string path)
+    private static void Stage(string name, string? text)
     {
-        try
-        {
-            Disk.Delete(path);
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            // The failed write is the error worth reporting, and the next one reuses this name anyway.
-        }
+        Recover();
+        Staged.Remove(name);
+        Staged[name] = text;
+        Touch();
     }
 
-    /// <summary>Returns a sentence that tells the player where the old bytes are.</summary>
-    private static string Rescue(string name, Func<string, string> keepAside)
-    {
-        DamageCount++;
-        try
-        {
-            return $"It was kept as '{keepAside(name)}'.";
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            AwaitingRescue.Add(name);
-            return "It could not be put aside, and will not be overwritten.";
-        }
-    }
-
-    private static string MoveAside(string name)
-    {
-        var aside = AsideNames(name).First(candidate => !Exists(candidate));
-        Disk.Rename(PathOf(name), PathOf(aside));
-        return aside;
-    }
-
-    private static string CopyAside(string name)
-    {
-        // The same damage is met at every start until the game next saves, and one copy of it is enough.
-        var bytes = Disk.Read(PathOf(name), LargestFile);
-        var aside = AsideNames(name)
-            .First(candidate => !Exists(candidate) || Disk.Read(PathOf(candidate), LargestFile).SequenceEqual(bytes));
-        if (!Exists(aside))
-            WriteAtomically(PathOf(aside), bytes);
-
-        return aside;
-    }
-
-    private static IEnumerable<string> AsideNames(string name) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{name}{AsideSuffix}-{number}");
+    private static string TextOf(byte[] bytes) => StrictUtf8.GetString(bytes).TrimStart('\uFEFF');
 }

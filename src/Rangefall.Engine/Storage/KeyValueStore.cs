@@ -4,7 +4,7 @@ namespace Quenta.Rangefall.Engine.Storage;
 
 /// <summary>
 /// Small named strings and numbers that outlive the run, in one flat JSON object. Changes reach the disk by themselves
-/// a moment later, and when the game loses focus or quits.
+/// a moment later, with whatever else the game writes first, and when the game loses focus or quits.
 /// </summary>
 public static class KeyValueStore
 {
@@ -19,10 +19,9 @@ public static class KeyValueStore
     private static float? secondsUntilWrite;
     private static bool hasReportedFailure;
 
-    private static Dictionary<string, JsonElement> Entries =>
-        field ??=
-            DataFiles.Read(FileName, static text => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text))
-            ?? [];
+    private const long LargestFile = 4 << 20;
+
+    private static Dictionary<string, JsonElement> Entries => field ??= Load();
 
     public static bool Has(string key) => Entries.ContainsKey(key);
 
@@ -63,8 +62,7 @@ public static class KeyValueStore
 
         try
         {
-            DataFiles.Write(FileName, JsonSerializer.Serialize(Entries, Format));
-            secondsUntilWrite = null;
+            DataFiles.Touch();
             hasReportedFailure = false;
         }
         catch (Exception error) when (DataFiles.IsDiskError(error))
@@ -82,6 +80,26 @@ public static class KeyValueStore
         secondsUntilWrite -= realSeconds;
         if (secondsUntilWrite <= 0)
             Flush();
+    }
+
+    private static Dictionary<string, JsonElement> Load()
+    {
+        // Any unit that is written carries the changes along, so that they never lag behind what they belong to.
+        DataFiles.Committing += StageChanges;
+        return DataFiles.Read(
+                FileName,
+                static text => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text),
+                LargestFile
+            ) ?? [];
+    }
+
+    private static void StageChanges()
+    {
+        if (secondsUntilWrite is null)
+            return;
+
+        DataFiles.Write(FileName, JsonSerializer.Serialize(Entries, Format));
+        secondsUntilWrite = null;
     }
 
     private static JsonElement? Find(string key, JsonValueKind kind) =>

@@ -7,13 +7,18 @@ public sealed class LocalDisk : IDisk
 
     public byte[] Read(string path, long limit)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        if (file.Length > limit)
+        using var file = SystemFiles.OpenToRead(path);
+        var length = RandomAccess.GetLength(file);
+        if (length > limit)
             throw new InvalidDataException($"It is larger than {limit} bytes.");
 
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
+        // A file that shrinks as it is read gives what it still had.
+        var bytes = new byte[length];
+        int read = 0,
+            count;
+        while (read < length && (count = RandomAccess.Read(file, bytes.AsSpan(read), read)) > 0)
+            read += count;
+        return read == length ? bytes : bytes[..read];
     }
 
     public Stream Create(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);

@@ -34,8 +34,17 @@ public sealed class Canvas : WidgetComponent
     /// <summary>How far in front of the camera a camera-space canvas stands, in world units.</summary>
     public float PlaneDistance { get; set; } = 100;
 
-    /// <summary>Lets a world-space canvas show through the models in front of it.</summary>
+    /// <summary>
+    /// Lets a world-space canvas show through the models in front of it. Such a canvas is a label over the world, which
+    /// <see cref="WorldLabels"/> keeps inside the frame.
+    /// </summary>
     public bool DrawsOnTop { get; set; }
+
+    /// <summary>How far, in world units, a label over the world is drawn from where it stands, to stay in the frame.</summary>
+    public Vector3 Nudge { get; internal set; }
+
+    /// <summary>A label over the world whose place is out of the frame, so that it is not drawn.</summary>
+    public bool IsOutOfFrame { get; internal set; }
 
     public Canvas Root => Outer?.Root ?? this;
 

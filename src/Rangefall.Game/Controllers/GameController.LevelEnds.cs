@@ -148,7 +148,7 @@ public sealed partial class GameController
 
     /// <summary>Experience is granted as the result page closes, or on quitting while it is up.</summary>
     private static PendingGrant HoldExperience(LevelData level) =>
-        PendingGrant.Hold(() => ExperienceController.GainXPPoints(level.XPAmount));
+        PendingGrant.Hold(OwedReward.Experience(level.XPAmount));
 
     // The level disappears only once the page covers the screen.
     private static void OnCompletePageOpened(UIPage page, Type pageType)

@@ -119,6 +119,7 @@ public sealed partial class GameController : Component
         CameraController.SetCameraShiftState(false);
         LevelController.LoadCurrentLevel();
         slotController.Initialise();
+        PendingGrant.PayOwedFromLastRun();
     }
 
     private bool CacheComponent<T>(out T component)

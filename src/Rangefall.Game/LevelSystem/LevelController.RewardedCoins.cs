@@ -19,6 +19,7 @@ public static partial class LevelController
 
         rewardedCoinsOnTheWay += amount;
         rewardedCoinsGrant ??= PendingGrant.Hold(
+            static () => OwedReward.Currencies(rewardedCoinsOnTheWay, 0, RewardedCoinsSource),
             () =>
             {
                 rewardedCoinsGrant = null;

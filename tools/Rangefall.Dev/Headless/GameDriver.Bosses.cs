@@ -2,6 +2,17 @@ namespace Quenta.Rangefall.Dev.Headless;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Every boss, in the order in which the campaign meets them.</summary>
+    public static readonly EnemyType[] Bosses =
+    [
+        EnemyType.BossTurtorial,
+        EnemyType.BossBomber,
+        EnemyType.MiniBossSniper,
+        EnemyType.BossSniper,
+        EnemyType.MiniBossTraper,
+        EnemyType.BossTraper,
+    ];
+
     /// <summary>Brings an unarmed robot to a boss, too far off to wake it. A sniper has three posts.</summary>
     public BaseEnemyBehavior MeetBoss(EnemyType type, params EnemyEntityData[] others)
     {

@@ -88,6 +88,35 @@ public sealed partial class GameDriver
     public List<Label> OverflowingLabels() =>
         [.. LiveComponents<Label>().Where(label => label is { IsShown: true, Overflows: true })];
 
+    /// <summary>The shown text set smaller than the kit allows, and the shown buttons lower than it allows.</summary>
+    public List<string> UndersizedThings()
+    {
+        const float SmallestText = 34;
+        const float LowestButton = 112;
+
+        // Half a pixel is rounding; a pop-in that is still under way is not the size a screen is drawn at.
+        return
+        [
+            .. LiveComponents<Label>()
+                .Where(label => label is { IsShown: true, Text: not "" } && IsOnTheInterface(label))
+                .Select(label => (label, Size: label.ShownSize * label.Widget.WorldScale.Y))
+                .Where(text => text.Size is > 0 and < SmallestText - 0.5f)
+                .Select(text => $"text of {text.Size:0} in {text.label.Owner} \"{text.label.PlainText}\""),
+            .. LiveComponents<Button>()
+                .Where(button => IsShown(button.Owner) && IsOnTheInterface(button) && IsDrawn(button))
+                .Select(button => (button, Height: button.Widget.WorldRect.Height))
+                .Where(button => button.Height < LowestButton - 0.5f)
+                .Select(button => $"button {button.Height:0} high: {button.button.Owner}"),
+        ];
+
+        static bool IsOnTheInterface(Component thing) =>
+            thing.Owner.FindAbove<Canvas>()?.Root.Space != CanvasSpace.World;
+
+        // A secret spot over a picture is no button that the player sees.
+        static bool IsDrawn(Button button) =>
+            button.Owner.FindAllBelow<Graphic>().Exists(graphic => graphic is { IsShown: true, Alpha: > 0 });
+    }
+
     private static List<SceneObject> LiveObjects()
     {
         List<SceneObject> live = [];

@@ -50,10 +50,25 @@ internal sealed class Sitting(GameDriver game, Random random, Tally tally, Dicti
     private void Start(StartingPoint? start)
     {
         Note(start is null ? "restarts" : $"starts as {start}");
+
+        // What the last run owed is paid once the game is up, on top of what was saved.
+        var isChecked = false;
+        PendingGrant.PayingOwed += () => isChecked = CheckSaved();
         start?.Boot(game, random);
         if (start is null)
             game.Boot();
 
+        if (!isChecked)
+            CheckSaved();
+
+        disk.Written += Remember;
+        Sightings.Count(game, tally);
+        Ledger.Keep();
+    }
+
+    /// <returns>True: it throws when the game has started with other belongings than it saved.</returns>
+    private bool CheckSaved()
+    {
         foreach (var (file, before) in saved)
         {
             if (Belongings.KeptIn(file) is var now && now != before)
@@ -62,9 +77,7 @@ internal sealed class Sitting(GameDriver game, Random random, Tally tally, Dicti
                 );
         }
 
-        disk.Written += Remember;
-        Sightings.Count(game, tally);
-        Ledger.Keep();
+        return true;
     }
 
     private void End()
@@ -91,10 +104,18 @@ internal sealed class Sitting(GameDriver game, Random random, Tally tally, Dicti
         tally[disk.IsDead ? "kills_while_writing" : "kills"]++;
     }
 
+    // Once the journal is in place, the next start finds every file of its unit as the game has it now.
     private void Remember(string file)
     {
-        if (Belongings.Files.Contains(file))
+        if (file == DataFiles.JournalName)
+        {
+            foreach (var each in Belongings.Files)
+                saved[each] = Belongings.KeptIn(each);
+        }
+        else if (Belongings.Files.Contains(file))
+        {
             saved[file] = Belongings.KeptIn(file);
+        }
     }
 
     private void Note(string move)

@@ -38,6 +38,8 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
         Console.WriteLine(path);
         foreach (var label in game.OverflowingLabels())
             Console.WriteLine($"  overflow in {name}: {label.Owner} \"{label.PlainText.ReplaceLineEndings(" ")}\"");
+        foreach (var thing in game.UndersizedThings())
+            Console.WriteLine($"  small in {name}: {thing.ReplaceLineEndings(" ")}");
     }
 
     /// <summary>Shows a widget on the menus' backdrop, just for its picture.</summary>

@@ -13,10 +13,14 @@ public static class BipedClips
     public const float BraceSeconds = 0.35f;
     public const float SecondsPerBomb = 0.5f;
 
+    /// <summary>From the start of its death to the moment that its body hits the floor.</summary>
+    public const float FallSeconds = BodyFalls * DeathSeconds;
+
     private const float Touchdown = 0.36f;
     private const float DropHeight = 30;
     private const float KickLands = 0.36f;
     private const float BodyFalls = 0.74f;
+    private const float DeathSeconds = 1.9f;
 
     private static readonly AnimatedProperty Lights = AnimatedProperty.Of<RigView>(
         view => view.Glow,
@@ -96,32 +100,38 @@ public static class BipedClips
         .Event(Touchdown, EnemyCallbackType.BossEnterFall)
         .Event(1, EnemyCallbackType.BossEnterFallFinished);
 
-    // It is over before the loose armour is laid to rest, which the bones would otherwise drag along the floor.
-    private static readonly Clip Death = Clip.Once(1.9f)
+    // It reels, and topples onto its right side, across the way that it faced, so that it is seen lying from above
+    // and never falls on the robot. It is over before the loose armour is laid to rest, which the bones would
+    // otherwise drag along the floor.
+    private static readonly Clip Death = Clip.Once(DeathSeconds)
         .Turn(
             "Chest",
             (0.08f, -18, 22, 0),
             (0.2f, 10, -24, 8),
             (0.32f, -12, 18, -8),
             (0.44f, 14, 0, 0),
-            (0.6f, -8, 0, 0)
+            (0.6f, -8, 0, -6),
+            (1, -4, 0, -10)
         )
-        .Pitch("Hips", (0.44f, 0), (0.62f, -30), (BodyFalls, -88), (0.83f, -76), (0.92f, -86), (1, -86))
+        .Roll("Hips", (0.44f, 0), (0.62f, -26), (BodyFalls, -92), (0.83f, -80), (0.92f, -88), (1, -88))
         .Move(
             "Hips",
             (0.44f, 0, 0, 0),
-            (0.62f, 0, -0.1f, -0.4f),
-            (BodyFalls, 0, -1, -0.8f),
-            (0.83f, 0, -0.6f, -0.9f),
-            (0.92f, 0, -0.9f, -0.9f),
-            (1, 0, -0.9f, -0.9f)
+            (0.62f, 0.25f, -0.3f, 0),
+            (BodyFalls, 1.25f, -1.65f, 0.1f),
+            (0.83f, 1.2f, -1.35f, 0.1f),
+            (0.92f, 1.25f, -1.55f, 0.1f),
+            (1, 1.25f, -1.55f, 0.1f)
         )
-        .Roll("ArmR", (0.1f, 110), (0.25f, 40), (0.4f, 120), (0.55f, 70), (BodyFalls, 100), (1, 68))
-        .Roll("ArmL", (0.1f, -50), (0.25f, -120), (0.4f, -45), (0.55f, -110), (BodyFalls, -80), (1, -105))
-        .Turn("LegR", (0.6f, 10, 0, 0), (0.82f, -45, 0, 14), (1, 8, 0, 18))
-        .Turn("LegL", (0.6f, 20, 0, 0), (0.86f, -60, 0, -14), (1, -6, 0, -22))
+        .Roll("ArmR", (0.1f, 110), (0.25f, 40), (0.4f, 120), (0.55f, 70), (BodyFalls, 40), (1, 14))
+        .Roll("ArmL", (0.1f, -50), (0.25f, -120), (0.4f, -45), (0.55f, -110), (BodyFalls, -70), (1, -35))
+        .Pitch("ArmL", (BodyFalls, 0), (1, -40))
+        .Turn("LegR", (0.6f, 10, 0, 0), (0.82f, -30, 0, -8), (1, -22, 0, -4))
+        .Turn("LegL", (0.6f, 20, 0, 0), (0.86f, -50, 0, 14), (1, 28, 0, 10))
+        .Pitch("ShinR", (0.6f, 0), (1, 40))
+        .Pitch("ShinL", (0.6f, 0), (1, 30))
         .Pitch("Jaw", (0.08f, 50), (1, 38))
-        .Yaw("Head", (BodyFalls, 0), (1, 28))
+        .Turn("Head", (BodyFalls, 0, 0, 0), (1, 20, 0, -24))
         .Drive("", Lights, (0, 3), (0.2f, 0.4f), (0.3f, 3), (0.45f, 0.4f), (0.6f, 3), (BodyFalls, 0))
         .Event(BodyFalls, EnemyCallbackType.BossDeathFall);
 

@@ -12,6 +12,12 @@ public static class SniperBossTemplate
     private const float BulletRadius = 0.4f;
     private const float LaserThickness = 0.17f;
 
+    /// <summary>Of the body, wherever it has landed once its legs have flown.</summary>
+    private const float WreckRadius = 1.2f;
+
+    /// <summary>The loose pieces of an enemy are held still this long after its death.</summary>
+    private const float PiecesLandSeconds = 2.1f;
+
     private static readonly Mesh Laser = new("Boss Laser", m => m.Box(1, 1, 1, Color.White, bevel: 0).Glow(1.2f));
     private static readonly ParticleLayer[] Aura = Fx.Aura(Fire, 1.7f);
     private static readonly ParticleLayer[] Flash = [.. Fx.MuzzleFlash(EnemyShot, 2.6f), .. Fx.Smoke(0.7f, Steel)];
@@ -32,11 +38,17 @@ public static class SniperBossTemplate
     public static Func<SceneObject> With(EnemyModel model, BossSniperRow row) =>
         () =>
         {
-            var boss = new EnemyBuilder(model) { HasHealthBar = false };
+            var boss = new EnemyBuilder(model)
+            {
+                HasHealthBar = false,
+                WreckTint = Scorched,
+                SettlesAfter = PiecesLandSeconds,
+            };
             var root = boss.Root;
 
             // It steps over the robot, which could otherwise stand on a post and keep it from ever shooting.
             boss.Agent.Radius = 0;
+            boss.Block(Vector3.Zero, WreckRadius, piece: "Body");
 
             // Inside the gun and within the boss's own bulk, so that it never fires from the far side of a wall.
             var breech = root.AddChild("Shooting Point", new Vector3(0, StriderModel.AimHeight * model.Scale, 0.5f));

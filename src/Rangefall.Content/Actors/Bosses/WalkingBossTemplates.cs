@@ -35,7 +35,8 @@ public static class WalkingBossTemplates
         () =>
         {
             var boss = Builder(model);
-            boss["Fuse"].AddParticles("Sparks", BossEffects.BurningFuse, playsWhenEnabled: true);
+            var fuse = boss["Fuse"].AddParticles("Sparks", BossEffects.BurningFuse, playsWhenEnabled: true);
+            boss.Wrecked += () => fuse.Stop();
             return boss.Finish(
                 new BossBomberBehaviour
                 {
@@ -49,7 +50,27 @@ public static class WalkingBossTemplates
             );
         };
 
-    private static EnemyBuilder Builder(EnemyModel model) => new(model) { HasHealthBar = false, LeavesWreck = false };
+    /// <summary>Where the body lies once it has toppled onto its right side, as circles along it, legs first.</summary>
+    private static readonly (Vector3 Centre, float Radius)[] Fallen =
+    [
+        (new(-0.2f, 0, 0.1f), 1.1f),
+        (new(1.6f, 0, 0.1f), 1.3f),
+        (new(3.4f, 0, 0.1f), 1.2f),
+    ];
+
+    private static EnemyBuilder Builder(EnemyModel model)
+    {
+        var boss = new EnemyBuilder(model)
+        {
+            HasHealthBar = false,
+            WreckAfter = BipedClips.FallSeconds,
+            WreckTint = ActorPalette.Scorched,
+        };
+        foreach (var (centre, radius) in Fallen)
+            boss.Block(centre, radius);
+
+        return boss;
+    }
 
     private static WalkingBossBody BodyOf(EnemyBuilder boss, WalkingBossTuning tuning)
     {

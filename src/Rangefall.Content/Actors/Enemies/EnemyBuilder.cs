@@ -13,9 +13,10 @@ public sealed class EnemyBuilder
     private const float BarClearance = 1.4f;
     private const float CoolingSeconds = 0.9f;
 
-    private static readonly Color WreckTint = new(0.4f, 0.42f, 0.5f);
+    private static readonly Color Dulled = new(0.4f, 0.42f, 0.5f);
 
     private readonly EnemyModel model;
+    private readonly List<(NavAgent Agent, SceneObject? Piece)> blocks = [];
 
     /// <param name="agentBone">Where the navigation agent sits, if not on the root: a turret's head.</param>
     public EnemyBuilder(EnemyModel model, string? agentBone = null)
@@ -51,6 +52,21 @@ public sealed class EnemyBuilder
     /// <summary>Whether a kill bursts into scrap and dulls the model. Off for whatever stages its own death.</summary>
     public bool LeavesWreck { get; init; } = true;
 
+    /// <summary>What the model's colours are multiplied by once it is a wreck.</summary>
+    public Color WreckTint { get; init; } = Dulled;
+
+    /// <summary>
+    /// Seconds from the kill until the model dulls, for a body that falls before it lies still. It bursts into no
+    /// scrap.
+    /// </summary>
+    public float WreckAfter { get; init; }
+
+    /// <summary>Seconds from the kill until the wreck blocks the way, once its loose pieces have landed.</summary>
+    public float SettlesAfter { get; init; }
+
+    /// <summary>Raised when the model has dulled, for what it carries that should go dark too.</summary>
+    public event Action? Wrecked;
+
     public SceneObject this[string bone] => View[bone];
 
     /// <summary>A muzzle flash on a bone, pointing along the bone's +z after these degrees of pitch.</summary>
@@ -68,6 +84,25 @@ public sealed class EnemyBuilder
         view.Owner.Add(new SharedFlash(view, View));
         Parts.EliteCase.simplePairs.Add(new(view, regular, elite));
         return view;
+    }
+
+    /// <summary>
+    /// A circle of the wreck, in the model's measure, that the robot walks round. A wreck made of a few never
+    /// swallows the robot, nor closes a way that is wider than itself.
+    /// </summary>
+    /// <param name="piece">A loose bone that the circle goes to when the wreck settles, wherever it has landed.</param>
+    public void Block(Vector3 centre, float radius, string? piece = null)
+    {
+        var block = View.Owner.AddChild("Wreck Block", centre);
+        var agent = block.Add(
+            new NavAgent
+            {
+                Role = AgentRole.Fixed,
+                Radius = radius * model.Scale,
+                Enabled = false,
+            }
+        );
+        blocks.Add((agent, piece is null ? null : View[piece]));
     }
 
     /// <summary>Adds the behaviour and its state machine, and returns the finished object.</summary>
@@ -93,11 +128,37 @@ public sealed class EnemyBuilder
         if (!enemy.IsDead)
             return;
 
+        if (blocks.Count > 0)
+            enemy.Later(Math.Max(SettlesAfter, WreckAfter), Settle);
+        if (WreckAfter > 0)
+        {
+            enemy.Later(WreckAfter, () => Cool(enemy));
+            return;
+        }
+
         ParticlesController.PlayParticle(EnemyEffects.Scrap)?.SetPosition(enemy.AimingPoint.Position);
+        Cool(enemy);
+    }
+
+    private void Cool(BaseEnemyBehavior enemy)
+    {
         foreach (var view in View.Owner.FindAllBelow<MeshView>())
         {
             (view.Glow, view.IsInked) = (0, false);
             enemy.Keep(view.DOColor(WreckTint, CoolingSeconds));
+        }
+
+        Wrecked?.Invoke();
+    }
+
+    private void Settle()
+    {
+        foreach (var (agent, piece) in blocks)
+        {
+            if (piece is not null)
+                agent.Owner.Position = piece.Position.Flat;
+
+            agent.Enabled = true;
         }
     }
 

@@ -57,15 +57,16 @@ public static class RobotClips
         .Swing("Chest", pitch: 2, lag: 0.1f)
         .Move("Weapons", phase => Vector3.Up * -0.02f * Clip.Wave(phase, lag: 0.15f));
 
-    private static readonly Clip Jump = Clip.Once(0.7f)
+    // It lands on its pedestal from a jump too quick to be seen, and its gun comes out as its feet touch, so that it
+    // is never shown empty-handed.
+    private static readonly Clip Jump = Clip.Once(0.6f)
         .With(Presenting)
-        .With(Crouch(phase => 46 * Bump(phase, 0, 0.3f) + 50 * Bump(phase, 0.6f, 1)))
-        .Move("Body", phase => Vector3.Up * 0.45f * Bump(phase, 0.2f, 0.68f))
-        .Squash("Body", (0.14f, 0.9f), (0.3f, 1.1f), (0.55f, 1), (0.74f, 0.88f))
-        .Roll("ArmL", (0.14f, 8), (0.42f, -65), (0.76f, 5))
-        .Pitch("ArmR", (0.14f, 35), (0.42f, -40), (0.76f, 18))
-        .Pitch("Head", (0.14f, 12), (0.4f, -12), (0.78f, 10))
-        .Event(0.72f, CharacterAnimationHandler.JumpEnding);
+        .With(Crouch(phase => 44 * Bump(phase, -0.35f, 0.7f)))
+        .Squash("Body", (0, 0.86f), (0.2f, 0.92f), (0.45f, 1.06f), (0.7f, 1))
+        .Roll("ArmL", (0.12f, -22), (0.5f, 6))
+        .Pitch("ArmR", (0.12f, 24), (0.5f, -8))
+        .Pitch("Head", (0.12f, 12), (0.5f, -4))
+        .Event(0, CharacterAnimationHandler.JumpEnding);
 
     private static readonly Clip Grunt = Clip.Once(0.5f)
         .With(Crouch(phase => 16 * Bump(phase, 0, 0.6f)))
@@ -103,7 +104,8 @@ public static class RobotClips
                     speedBy: "Speed",
                     fade: 0.08f
                 )
-                .Action("Jump", Jump, When.Fired("Jump")),
+                // A second jump starts at once, or the gun would stay away until the first is over.
+                .Reaction("Jump", Jump, When.Fired("Jump")),
             AnimationLayer.Additive("Shooting").Reaction("Shot", Shot),
             AnimationLayer
                 .Additive("Reactions")

@@ -7,7 +7,7 @@ namespace Quenta.Rangefall.Content.Screens.Home;
 public static class LevelMapPanel
 {
     private const float NodeSize = 120;
-    private const float ArrowSize = 88;
+    private const float ArrowSize = 98;
     private const float TrackWidth = 624;
 
     private static readonly Template DefaultPreview = new("Level Preview", BuildDefaultPreview);

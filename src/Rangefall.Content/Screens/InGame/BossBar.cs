@@ -35,6 +35,7 @@ public static class BossBar
                     .Pin(Align.TopRight, -48, -12),
                 ItemCard(Art.EpicFrame, Art.Boss, out var card).Named("Portrait").Sized(Height).Pin(Align.Left, 0, 0)
             )
+            .With(new WorldLabels.Bar())
             .Hidden();
         name.Align = Align.Left;
         foreach (var graphic in body.FindAllBelow<Graphic>())

@@ -26,10 +26,16 @@ public static class GameScreen
             JoystickWidget.Build(out var joystick),
             Layer("FloatingTexts").As(out var floatingTexts),
             SafeArea(
-                SquareButton("Pause", ButtonRole.Other, Art.Pause, out var pause).Pin(Align.TopLeft),
-                Progress(out var level, out var rooms).Pin(Align.Top),
-                Counter(Art.Coin, out var coins).Named("Coins").Wide(CoinsWidth).Pin(Align.TopRight, y: -Metrics.Gap),
-                SkillButton(out var skill).Pin(Align.BottomRight, y: Metrics.Margin)
+                SquareButton("Pause", ButtonRole.Other, Art.Pause, out var pause)
+                    .Pin(Align.TopLeft)
+                    .With(new WorldLabels.Bar()),
+                Progress(out var level, out var rooms).Pin(Align.Top).With(new WorldLabels.Bar()),
+                Counter(Art.Coin, out var coins)
+                    .Named("Coins")
+                    .Wide(CoinsWidth)
+                    .Pin(Align.TopRight, y: -Metrics.Gap)
+                    .With(new WorldLabels.Bar()),
+                SkillButton(out var skill).Pin(Align.BottomRight, y: Metrics.Margin).With(new WorldLabels.Bar())
             ),
             bossBar.Widget
         );

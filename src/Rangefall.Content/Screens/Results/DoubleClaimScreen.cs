@@ -15,11 +15,14 @@ public static class DoubleClaimScreen
                     Column(
                             Triumph(Art.Gift, 320).Sounding(static sounds => sounds.complete).As(out var gift),
                             Banner("Bonus reward", Art.GoldRibbon),
-                            Cards(4, 200, out var cards)
+                            Panel(SectionHeader("Rewards"), Cards(4, 200, out var cards))
+                                .Spaced(Metrics.LargeGap)
+                                .Wide(Metrics.DialogWidth)
+                                .FlexHeight()
                         )
                         .Spaced(Metrics.LargeGap)
                         .Aligned(Align.Top)
-                        .Stretch(new Insets(0, 0, 0, 300)),
+                        .Stretch(new Insets(0, Metrics.PageButtonHeight + Metrics.LargeGap, 0, TopBar.Height)),
                     PageButton("Collect", out var collect).Pin(Align.Bottom)
                 ),
                 TopBar.ForRewards(out var coins, out _)

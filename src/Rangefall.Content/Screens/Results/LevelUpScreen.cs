@@ -29,16 +29,23 @@ public static class LevelUpScreen
                                 .Sounding(static sounds => sounds.upgrade, RewardUpgradeLevelPopup.SecondsToReward)
                                 .Holding(caption),
                             Ribbon("", Art.GoldRibbon).Named("Level").Wide(560).Out(out Label level),
-                            StatusBar
-                                .Bar(out var fill, out var whiteFill, out var figures)
-                                .Sized(760, 64)
-                                .FontSize(TextSize.Normal),
-                            Spacer(0),
-                            SectionHeader("Rewards"),
-                            Cards(2, CardSize, out var cards).Spaced(Metrics.LargeGap).Tall(CardSize).As(out var shelf)
+                            Panel(
+                                    StatusBar
+                                        .Bar(out var fill, out var whiteFill, out var figures)
+                                        .Sized(760, 64)
+                                        .FontSize(TextSize.Normal),
+                                    SectionHeader("Rewards"),
+                                    Cards(2, CardSize, out var cards)
+                                        .Spaced(Metrics.LargeGap)
+                                        .Tall(CardSize)
+                                        .As(out var shelf)
+                                )
+                                .Spaced(Metrics.LargeGap)
+                                .Wide(Metrics.DialogWidth)
+                                .FlexHeight()
                         )
                         .Spaced(Metrics.LargeGap)
-                        .Stretch(new Insets(0, 140, 0, 180)),
+                        .Stretch(new Insets(0, Metrics.PageButtonHeight + Metrics.LargeGap, 0, 220)),
                     PageButton("Collect", out var collect)
                         .At(Align.Bottom, y: Metrics.PageButtonHeight / 2)
                         .PoppingIn(fromScale: 0.5f)

@@ -28,11 +28,10 @@ public static class ReviveScreen
                 PageButton("Revive", out var revive, Art.Video),
                 Stack(
                     0,
-                    Metrics.IconButtonSize,
+                    Metrics.ButtonHeight,
                     QuietButton("No thanks", out var decline)
                         .Named("Decline")
-                        .Tall(Metrics.IconButtonSize)
-                        .FontSize(TextSize.Normal)
+                        .Wide(Metrics.ButtonWidth + Metrics.LargeGap)
                         .At(Align.Centre)
                         .PoppingIn(fromScale: 0.5f)
                 )

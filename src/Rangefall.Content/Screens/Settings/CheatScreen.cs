@@ -8,7 +8,7 @@ namespace Quenta.Rangefall.Content.Screens.Settings;
 /// <summary>The testers' panel, and the two displays that it can leave on over the game.</summary>
 public static class CheatScreen
 {
-    private const float SwitchHeight = 96;
+    private const float SwitchHeight = 112;
 
     private const int LogLines = 9;
     private const int LogLetters = 44;

@@ -16,13 +16,13 @@ public static class CratePurchaseScreen
             out var close,
             Stack(
                 280,
-                264,
+                200,
                 Glow(Palette.Gold, 520).Spinning(-12).Out(out Image rays),
                 Layer("Hover", Icon(null, 288).Out(out Image picture)).Bobbing(),
                 Sparkles(440)
             ),
             Figure("").Named("Guarantee").Out(out Label guarantee),
-            Inset().Named("Rates").Padded(16).Spaced(6).As(out var rates),
+            Inset().Named("Rates").Padded(16).Spaced(4).As(out var rates),
             Row(
                 PriceButton(ButtonRole.Other, "Open x1", Art.Gem, out var one, out var priceOfOne)
                     .Named("OpenOne")
@@ -62,16 +62,16 @@ public static class CratePurchaseScreen
         var row = Row(
             Plate(Palette.Edge).Floating().Stretch().Out(out Image background).Grouped(out var wash),
             Stack(80, 64, Icon(null, 72)).Out(out Image icon),
-            Figure("").Named("Name").FontSize(TextSize.Small).Aligned(Align.Left).FlexWidth().Out(out Label name),
+            Figure("").Named("Name").FontSize(TextSize.Normal).Aligned(Align.Left).FlexWidth().Out(out Label name),
             Plate(Palette.Outline.WithAlpha(0.55f))
                 .Sized(136, 48)
                 .Out(out Image frame)
-                .Holding(Figure("").Named("Percent").FontSize(TextSize.Small).Stretch().Out(out Label rate))
+                .Holding(Figure("").Named("Percent").FontSize(TextSize.Normal).Stretch().Out(out Label rate))
         );
 
         // The name is written in much the same colour, and has to stand out.
         wash.Alpha = 0.2f;
-        return row.Tall(64)
+        return row.Tall(72)
             .Padded(12, 0)
             .Spaced(16)
             .With(

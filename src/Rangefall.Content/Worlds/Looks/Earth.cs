@@ -37,7 +37,7 @@ public static partial class Earth
                 new("Ivied Wall", IviedWall),
                 new("Vented Wall", VentedWall),
             ],
-            WallPost = new("Post", Post),
+            WallPosts = [new("Post", Post)],
             SquareCover = [new("Crate", m => Crate(m, Timber)), new("Strongbox", Strongbox)],
             RoundCover = [new("Drums", m => Drums(m, Blue)), new("Planter", Planter)],
             LongCover =

@@ -38,7 +38,7 @@ public static partial class Ferrox
             },
             Ground = Ground(),
             WallSpans = [new("Piped Wall", PipedWall), new("Piped Wall", PipedWall), new("Grated Wall", GratedWall)],
-            WallPost = new("Post", Post),
+            WallPosts = [new("Post", Post)],
             SquareCover = [new("Ingots", Ingots), new("Forge", Forge)],
             RoundCover = [new("Crucible", Crucible), new("Gear Stack", GearStack)],
             LongCover = [new("Ore Wagon", OreWagon), new("Boiler", Boiler)],

@@ -31,6 +31,46 @@ public static partial class Moon
         m.Grille(1.6f, 0.84f, 4, Solar, Solar.Lighter(0.22f)).At(0, 1.47f, 0);
     }
 
+    // The crew's quarters: a rounded roof over a row of lit ports.
+    private static void PortholeWall(MeshBuilder m)
+    {
+        m.Block(2, 0.35f, 1.9f, Trim);
+        m.Box(2, 1.05f, 1.72f, Hull, bevel: 0.08f).Standing().Shade();
+        m.Cylinder(0.86f, 2, Hull.Lighter(0.06f), sides: 14, bevel: 0.06f)
+            .AlongX()
+            .Scale(1, 0.62f, 1)
+            .Shade()
+            .At(0, 1.05f, 0);
+        m.Cylinder(0.26f, 1.8f, Trim, sides: 10, bevel: 0).AlongZ().At(0.52f, 0.72f, 0).Mirror();
+        m.Cylinder(0.18f, 1.84f, Cyan, sides: 10, bevel: 0).AlongZ().Glow(0.8f).At(0.52f, 0.72f, 0).Mirror();
+        m.Block(2, 0.08f, 0.3f, Deck).At(0, 1.55f, 0);
+    }
+
+    // Low, with conduits along its top, bound in foil.
+    private static void ConduitWall(MeshBuilder m)
+    {
+        m.Block(2, 0.35f, 1.9f, Trim);
+        m.Box(2, 1.1f, 1.7f, Hull, bevel: 0.1f).Taper(1, 0.86f).Standing().Shade();
+        m.Cylinder(0.22f, 2, Deck.Lighter(0.25f), sides: 8, bevel: 0).AlongX().At(0, 1.3f, 0.34f).MirrorZ().Gloss();
+        m.Cylinder(0.16f, 2, Trim.Lighter(0.35f), sides: 8, bevel: 0).AlongX().At(0, 1.5f, 0).Gloss();
+        m.Cylinder(0.27f, 0.2f, Foil, sides: 8, bevel: 0).AlongX().At(0.55f, 1.3f, 0.34f).Mirror().MirrorZ();
+        m.Block(0.9f, 0.1f, 0.05f, Cyan).Glow(0.7f).At(0, 0.5f, 0.86f).MirrorZ();
+    }
+
+    // A bulkhead that carries a small dish on a mast, with a beacon at its tip.
+    private static void MastWall(MeshBuilder m)
+    {
+        Wall(m);
+        m.Drum(0.3f, 0.16f, Trim, sides: 8).At(-0.45f, 1.47f, 0);
+        m.Rod(new(-0.45f, 1.5f, 0), new(-0.45f, 2.45f, 0), 0.07f, Trim.Lighter(0.3f), sides: 6);
+        m.Lathe([(0.06f, 0), (0.44f, 0.14f), (0.5f, 0.21f)], Hull.Lighter(0.1f), sides: 12)
+            .Turn(-40, 30)
+            .At(-0.45f, 2.1f, 0)
+            .Shade();
+        m.Rock(0.09f, Cyan, roughness: 0).Glow(1.1f).At(-0.45f, 2.5f, 0);
+        m.Block(0.5f, 0.3f, 0.05f, Solar.Lighter(0.2f)).At(0.45f, 0.8f, 0.86f).MirrorZ();
+    }
+
     private static void Post(MeshBuilder m)
     {
         m.Block(2.04f, 0.4f, 2.04f, Trim);
@@ -38,6 +78,18 @@ public static partial class Moon
         m.Drum(0.6f, 0.14f, Trim, sides: 8).At(0, 1.8f, 0);
         m.Ring(0.26f, 0.42f, Cyan, sides: 8).Glow(0.8f).At(0, 1.955f, 0);
         m.Block(0.8f, 0.5f, 0.05f, Deck).At(0, 0.7f, 0.98f).Around(4);
+    }
+
+    // A round pylon under a glass cap, where the base's corridors meet.
+    private static void DomePost(MeshBuilder m)
+    {
+        m.Block(2.04f, 0.4f, 2.04f, Trim);
+        m.Lathe([(0.98f, 0), (0.98f, 1.3f), (0.86f, 1.55f), (0.6f, 1.62f)], Hull, sides: 12).Shade();
+        m.Lathe([(0.62f, 1.6f), (0.55f, 1.85f), (0.32f, 2.02f), (0, 2.07f)], Ice.Lighter(0.2f), sides: 12)
+            .Glow(0.35f)
+            .Gloss();
+        m.Lathe([(1, 0.62f), (1, 0.78f)], Cyan, sides: 12).Glow(0.7f);
+        m.Block(0.5f, 0.7f, 0.05f, Deck).At(0, 0.35f, 0.99f).Around(4);
     }
 
     private static void CargoPod(MeshBuilder m)

@@ -33,8 +33,16 @@ public static partial class Moon
                 RimColor = new(0.6f, 0.9f, 1, 0.36f),
             },
             Ground = Ground(),
-            WallSpans = [new("Wall", Wall), new("Wall", Wall), new("Solar Wall", SolarWall)],
-            WallPost = new("Post", Post),
+            WallSpans =
+            [
+                new("Wall", Wall),
+                new("Solar Wall", SolarWall),
+                new("Porthole Wall", PortholeWall),
+                new("Porthole Wall", PortholeWall),
+                new("Conduit Wall", ConduitWall),
+                new("Mast Wall", MastWall),
+            ],
+            WallPosts = [new("Post", Post), new("Post", Post), new("Dome Post", DomePost)],
             SquareCover = [new("Cargo Pod", CargoPod), new("Battery", Battery)],
             RoundCover = [new("Air Tank", AirTank), new("Outcrop", Outcrop)],
             LongCover = [new("Fuel Tank", FuelTank), new("Computer Bank", ComputerBank)],

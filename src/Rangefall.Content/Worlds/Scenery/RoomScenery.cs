@@ -45,6 +45,9 @@ public static class RoomScenery
     private static void AddWalls(SceneObject walls, RoomMap map, Terrain terrain, WorldLook look)
     {
         var dice = new Dice(terrain.Seed);
+
+        // The posts have dice of their own, so that a world's spans stay as they are whatever its number of posts.
+        var postDice = new Dice(terrain.Seed + 1);
         var left = map.Cells.Where(cell => terrain[cell] == GroundTile.Wall).ToHashSet();
         Cell[] barrier = [terrain.Entrance + Cell.West, terrain.Entrance, terrain.Entrance + Cell.East];
         if (barrier.All(left.Contains))
@@ -59,7 +62,7 @@ public static class RoomScenery
             var breaksLongRun =
                 (cell.Z + 1) % CellsBetweenPosts == 0 && Joins(Cell.North * 2) + Joins(Cell.South * 2) == 2;
             var isSpan = (alongX, alongZ) is (2, 0) || (alongX, alongZ) is (0, 2) && !breaksLongRun;
-            var piece = walls.AddMesh(isSpan ? dice.Pick(look.WallSpans) : look.WallPost, cell.Centre);
+            var piece = walls.AddMesh(isSpan ? dice.Pick(look.WallSpans) : postDice.Pick(look.WallPosts), cell.Centre);
             piece.Owner.LocalRotation = Quaternion.FromYaw(isSpan && alongZ > 0 ? 90 : 0);
 
             int Joins(Cell side) => map[cell + side] == MapLegend.Wall ? 1 : 0;

@@ -14,7 +14,7 @@ public sealed class WorldLook
     public required Mesh[] WallSpans { get; init; }
 
     /// <summary>One cell where a wall ends, turns or branches.</summary>
-    public required Mesh WallPost { get; init; }
+    public required Mesh[] WallPosts { get; init; }
 
     /// <summary>Cover fills its cells, rises above the muzzles and stays below a robot's head.</summary>
     public required Mesh[] SquareCover { get; init; }

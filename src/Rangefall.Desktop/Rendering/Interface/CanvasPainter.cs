@@ -48,7 +48,8 @@ internal sealed partial class CanvasPainter(
 
     public void PaintInWorld(Canvas canvas, Viewport frame, in Matrix4x4 viewProjection)
     {
-        (viewport, isFlat, worldToClip) = (frame, false, viewProjection);
+        var nudge = Matrix4x4.CreateTranslation(canvas.Root.Nudge);
+        (viewport, isFlat, worldToClip) = (frame, false, nudge * viewProjection);
         if (canvas.DrawsOnTop || canvas.Root.DrawsOnTop)
         {
             // Its depth becomes that of the near plane, where it passes every test.

@@ -69,7 +69,10 @@ public sealed class InterfaceRenderer : IDisposable
     {
         Canvas.CollectShown(canvases, CanvasSpace.World);
         foreach (var canvas in canvases)
-            scenePainter.PaintInWorld(canvas, viewport, viewProjection);
+        {
+            if (!canvas.Root.IsOutOfFrame)
+                scenePainter.PaintInWorld(canvas, viewport, viewProjection);
+        }
 
         sceneBatch.Draw(viewport);
     }

@@ -17,7 +17,10 @@ public abstract class BaseSaveWrapper
 /// <summary>Keeps the record as JSON in the data folder.</summary>
 public sealed class DefaultSaveWrapper : BaseSaveWrapper
 {
-    public override GlobalSave Load(string fileName) => Serializer.Deserialize<GlobalSave>(fileName);
+    // Far more than a player could ever fill, and little enough to be read at once.
+    private const long LargestSave = 16 << 20;
+
+    public override GlobalSave Load(string fileName) => Serializer.Deserialize<GlobalSave>(fileName, LargestSave);
 
     public override void Save(GlobalSave globalSave, string fileName) => Serializer.Serialize(globalSave, fileName);
 

@@ -47,12 +47,16 @@ public static class SaveController
 
         globalSave = BaseSaveWrapper.ActiveWrapper.Load(SAVE_FILE_NAME);
         globalSave.Init(time);
+        Attach();
         Log.Info("[Save Controller]: Save is loaded!");
         OnSaveLoaded?.Invoke();
     }
 
     public static void InitClear(float time)
     {
+        if (globalSave is null)
+            Attach();
+
         globalSave = new GlobalSave();
         globalSave.Init(time);
         Log.Info("[Save Controller]: Created clear save!");
@@ -76,23 +80,48 @@ public static class SaveController
 
     public static void MarkAsSaveIsRequired() => isSaveRequired = true;
 
-    /// <summary>Writes the file if forced or asked for. A failed write throws, and leaves the request standing.</summary>
+    /// <summary>
+    /// Writes the file if forced or asked for, with the rest of the frame's writes. Outside a frame, a failed write
+    /// throws, and leaves the request standing.
+    /// </summary>
     public static void Save(bool forceSave = false)
     {
         if (globalSave is null || !(forceSave || isSaveRequired))
             return;
 
         isSaveRequired = true;
-        globalSave.Flush();
-        BaseSaveWrapper.ActiveWrapper.Save(globalSave, SAVE_FILE_NAME);
-        Log.Info("[Save Controller]: Game is saved!");
-        isSaveRequired = false;
+        DataFiles.Touch();
     }
 
     /// <summary>Writes the file if asked for, for a caller that must go on when the disk refuses.</summary>
     public static void SaveOrLog() => Log.Guard(static () => Save());
 
     public static void UpdateTime(float time) => Loaded.Time = time;
+
+    private static void Attach()
+    {
+        DataFiles.Committing += StageSave;
+        DataFiles.Committed += OnCommitted;
+    }
+
+    // Every unit of writes carries the save as it stands, so that no file on the disk runs ahead of it.
+    private static void StageSave()
+    {
+        if (globalSave is null)
+            return;
+
+        globalSave.Flush();
+        BaseSaveWrapper.ActiveWrapper.Save(globalSave, SAVE_FILE_NAME);
+    }
+
+    private static void OnCommitted(IReadOnlyCollection<string> files)
+    {
+        if (!files.Contains(SAVE_FILE_NAME))
+            return;
+
+        Log.Info("[Save Controller]: Game is saved!");
+        isSaveRequired = false;
+    }
 
     private static IEnumerator<Wait> SaveAutomatically()
     {

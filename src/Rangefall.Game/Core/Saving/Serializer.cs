@@ -4,8 +4,8 @@ namespace Quenta.Rangefall.Game.Core.Saving;
 public static class Serializer
 {
     /// <summary>A new record when the file is missing or unreadable.</summary>
-    public static T Deserialize<T>(string fileName)
-        where T : class, new() => DataFiles.Read(fileName, SaveJson.Read<T>) ?? new T();
+    public static T Deserialize<T>(string fileName, long limit = DataFiles.LargestFile)
+        where T : class, new() => DataFiles.Read(fileName, SaveJson.Read<T>, limit) ?? new T();
 
     public static void Serialize(object record, string fileName) => DataFiles.Write(fileName, SaveJson.Write(record));
 }

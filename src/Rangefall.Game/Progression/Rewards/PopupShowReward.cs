@@ -24,14 +24,7 @@ public sealed class PopupShowReward : PopupBase
 
         // From the page, not from the level: the save has moved on, and the level now pays as a replay.
         var (coins, pieces) = (2 * Page.CollectedMoney, Page.CollectedResources);
-        reward = PendingGrant.Hold(
-            () =>
-            {
-                CurrenciesController.Add(CurrencyType.Coins, coins, "OnRewardDoubleClaimSuccess");
-                ResourceController.AddDoublePiece(pieces);
-            },
-            Owner
-        );
+        reward = PendingGrant.Hold(OwedReward.DoubleClaim(coins, pieces, "OnRewardDoubleClaimSuccess"), Owner);
     }
 
     public void SpawnItemUI()
@@ -49,11 +42,8 @@ public sealed class PopupShowReward : PopupBase
         AudioController.PlaySound(AudioController.Sounds.uiButtonClick2);
         cards.Clear();
         CloseButton?.Owner.Active = false;
-        RunAnim(() =>
-        {
-            UIController.ClosePopup(this);
-            GameController.OnLevelCompleteClosed();
-        });
+        // The page closes this once the fade home has covered both, or the page would show again for a moment.
+        RunAnim(GameController.OnLevelCompleteClosed);
     }
 
     /// <summary>Credits the reward when the last coin lands.</summary>

@@ -59,7 +59,7 @@ public sealed class RewardUpgradeLevelPopup : PopupBase
         UpdateUI(() => UpdateUI(onComplete: null));
 
         levelUserRewardData = null;
-        reward = PendingGrant.Hold(Credit, Owner);
+        reward = PendingGrant.Hold(Owing, Credit, Owner);
     }
 
     /// <summary>Fills the bar to where the player stands in the current level. A fill with a completion ends in the reward.</summary>
@@ -162,6 +162,13 @@ public sealed class RewardUpgradeLevelPopup : PopupBase
         yield return Wait.Seconds(CloseDelaySeconds);
         UIController.ClosePopup(this);
         reward?.Settle();
+    }
+
+    // Asked when the save is written, which may be before the row is first needed: it must not fetch the row early.
+    private OwedReward Owing()
+    {
+        var row = levelUserRewardData ?? levelUserDatabase.GetCurrentDataReward(ExperienceController.CurrentLevel);
+        return OwedReward.Currencies(row.CoinsReward, row.GemsReward, RewardSource);
     }
 
     private void Credit()

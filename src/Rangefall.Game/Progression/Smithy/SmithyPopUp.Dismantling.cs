@@ -58,7 +58,11 @@ public sealed partial class SmithyPopUp
     {
         AddToLine(ResourcePieceType.Coin, sign * yield.Coins);
         AddToLine(yield.Piece, sign * yield.Pieces);
+        ShowWhetherAnythingWouldBeGained();
     }
+
+    // With nothing to gain, the button would do nothing, and so it looks off.
+    private void ShowWhetherAnythingWouldBeGained() => DecayButton.IsInteractable = decomposedItems.Count > 0;
 
     private void AddToLine(ResourcePieceType type, int delta)
     {
@@ -80,6 +84,7 @@ public sealed partial class SmithyPopUp
         itemsSelected.Clear();
         decomposedItems.ForEach(static line => line.Amount = 0);
         decomposedItems.Clear();
+        ShowWhetherAnythingWouldBeGained();
     }
 
     private void DeleteItem(OwnedItemUI card)

@@ -59,7 +59,7 @@ public sealed class UITalentPage : UIPage
         UpgradeButton.Btn.IsInteractable = false;
 
         // It has no holder, as the shuffle goes on when the player leaves the page.
-        var roll = PendingGrant.Hold(TalentController.OpentTalent);
+        var roll = PendingGrant.Hold(OwedReward.TalentRoll());
         var steps = Helper.ShuffleList(itemTalents, times);
         var shuffle = Motion.Sequence();
         foreach (var (index, tile) in steps.Index())

@@ -1,6 +1,6 @@
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
-// The hand. It comes from the middle of the screen, so that it never hangs over an edge.
+// The hand. It taps a control from beside it, on the side where it hides the least.
 public sealed partial class TutorialCanvasController
 {
     public const string DefaultState = "Default";
@@ -9,33 +9,41 @@ public sealed partial class TutorialCanvasController
     public static readonly int POINTER_DEFAULT = Animator.Hash(DefaultState);
     public static readonly int POINTER_TOPDOWN = Animator.Hash(TopDownState);
 
-    private static readonly Vector3 TimedPointerOffset = new(0, 0.1f, 0);
-
     /// <summary>Its object's origin is the place that the finger taps.</summary>
     public required Animator pointerAnimator;
 
+    /// <summary>Where the hand draws over the whole of its tap, around the fingertip, with the finger pointing up.</summary>
+    public required IReadOnlyList<Vector2> handReach;
+
+    private static HandPlacement placement;
+
     public static SceneObject Pointer => instance.pointerAnimator.Owner;
 
-    public static void ActivatePointer(Vector3 position, int animationHash)
+    public static void ActivatePointer(Widget target, int animationHash)
     {
+        placement = HandPlacement.Beside(target, instance.handReach, Pointer, FadeImage.Owner, instance.Owner);
+        var position = placement.SpotOn(target.WorldRect);
         Log.Info($"<color=blue>position pointer</color>{position}");
         Pointer.Active = true;
         Pointer.Position = position;
         DebugHelper.CutLog(":: ActivatePointer");
         Log.Info($"{position.X} {position.Y} {Screen.Width} {Screen.Height}");
 
-        var (degrees, quadrant) = (position.X < Screen.Width / 2, position.Y < Screen.Height / 2) switch
+        var quadrant = (position.X < Screen.Width / 2, position.Y < Screen.Height / 2) switch
         {
-            (true, true) => (-55, "dưới trái"),
-            (false, true) => (0, "dưới phải"),
-            (true, false) => (175, "trên trái"),
-            (false, false) => (135, "trên phải"),
+            (true, true) => "dưới trái",
+            (false, true) => "dưới phải",
+            (true, false) => "trên trái",
+            (false, false) => "trên phải",
         };
         Log.Info($"<color=green>Góc phần tư {quadrant}</color>");
-        Pointer.Rotation = Quaternion.Around(Vector3.Forward, degrees);
+        Pointer.Rotation = Quaternion.Around(Vector3.Forward, placement.Turn);
         Pointer.MoveToLastSibling();
         instance.pointerAnimator.Play(animationHash);
     }
+
+    /// <summary>Keeps the hand on a control that moves, on the side it came from.</summary>
+    public static void FollowTarget(Widget target) => Pointer.Position = placement.SpotOn(target.WorldRect);
 
     public static void ResetPointer() => Pointer.Active = false;
 
@@ -44,7 +52,7 @@ public sealed partial class TutorialCanvasController
     // In real time, or pausing the game would leave the hand over the pause menu.
     private static IEnumerator<Wait> PointFor(float seconds, Widget target)
     {
-        ActivatePointer(target.WorldRect.Centre.OnScreen + TimedPointerOffset, POINTER_TOPDOWN);
+        ActivatePointer(target, POINTER_TOPDOWN);
         yield return Wait.RealSeconds(seconds);
         ResetPointer();
     }

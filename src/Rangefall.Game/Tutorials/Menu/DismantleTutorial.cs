@@ -39,7 +39,7 @@ public sealed class DismantleTutorial : EquipmentTutorial
     private void OnDecaySuccessOpened()
     {
         if (Popup<PopupSmithySuceess>(UIPopUpType.DecaySuccessPopupUI).CloseButton is { } close)
-            PointAt(close, OnCloseButtonClicked, TabLift);
+            PointAt(close, OnCloseButtonClicked);
         else
             Stop();
     }

@@ -68,7 +68,7 @@ public sealed class EquipWeaponTutorial : EquipmentTutorial
     private void OnEquipButtonClicked()
     {
         stepNumber = STEP_FINISH_EQUIP_WEAPON;
-        Highlight(BarBottom.HomeBtn.Btn, static () => { }, TabLift);
+        Highlight(BarBottom.HomeBtn.Btn, static () => { });
     }
 
     private void OnPlayButtonClicked()

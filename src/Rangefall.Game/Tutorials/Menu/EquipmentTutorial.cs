@@ -8,7 +8,7 @@ public abstract class EquipmentTutorial : MenuTutorial
 
     protected override void HighlightOnMainMenu() => HighlightEquipmentTab();
 
-    protected void HighlightEquipmentTab() => Highlight(BarBottom.EquipmentBtn.Btn, OnInventoryButtonClicked, TabLift);
+    protected void HighlightEquipmentTab() => Highlight(BarBottom.EquipmentBtn.Btn, OnInventoryButtonClicked);
 
     protected virtual void OnInventoryButtonClicked() => AwaitPopup(OnInventoryPageOpened);
 

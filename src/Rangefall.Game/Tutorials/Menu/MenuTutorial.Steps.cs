@@ -3,10 +3,6 @@ namespace Quenta.Rangefall.Game.Tutorials.Menu;
 // The steps that chains are made of. Each one is watched, and a step that cannot be taken gives the screen back.
 public abstract partial class MenuTutorial
 {
-    /// <summary>How far above a control's middle the finger taps, in pixels.</summary>
-    protected const float UsualLift = 0.1f;
-    protected const float TabLift = 65;
-
     /// <summary>Far longer than any popup takes to open.</summary>
     private const float PatienceSeconds = 2;
 
@@ -14,7 +10,7 @@ public abstract partial class MenuTutorial
     private Action? undoStep;
 
     /// <summary>Darkens all but a button, and whatever is shown along with it, until it is clicked.</summary>
-    protected void Highlight(Button? button, Action next, float lift = UsualLift, SceneObject? alongWith = null)
+    protected void Highlight(Button? button, Action next, SceneObject? alongWith = null)
     {
         EndStep();
         if (button?.Owner.FindAbove<TutorialHighlight>() is not { } highlight)
@@ -32,15 +28,15 @@ public abstract partial class MenuTutorial
         TutorialCanvasController.ActivateTutorialCanvas(
             alongWith?.Find<TutorialHighlight>() is { } companion ? [companion, highlight] : [highlight]
         );
-        PointAt(button, next, lift);
+        PointAt(button, next);
     }
 
     /// <summary>Shows the hand on a button until it is clicked.</summary>
-    protected void PointAt(Button button, Action next, float lift)
+    protected void PointAt(Button button, Action next)
     {
         Layout.Flush();
-        TutorialCanvasController.ActivatePointer(Spot(button, lift), TutorialCanvasController.POINTER_TOPDOWN);
-        undoStep += MainMenu.Run(Attend(button, lift)).Stop;
+        TutorialCanvasController.ActivatePointer(button.Widget, TutorialCanvasController.POINTER_TOPDOWN);
+        undoStep += MainMenu.Run(Attend(button)).Stop;
         AwaitClick(button, next);
     }
 
@@ -83,9 +79,6 @@ public abstract partial class MenuTutorial
         UIController.OnPageOpenedEvent -= OnMainMenuPageOpened;
     }
 
-    private static Vector3 Spot(Button button, float lift) =>
-        button.Widget.WorldRect.Centre.OnScreen + Vector3.Up * lift;
-
     private static bool IsWithinReach(Button button) =>
         button.CanBePressed
         && PointerRouter.HandlerFor<IClickHandler>(PointerRouter.TargetAt(button.Widget.WorldRect.Centre))
@@ -120,12 +113,12 @@ public abstract partial class MenuTutorial
         TutorialCanvasController.ResetPointer();
     }
 
-    private IEnumerator<Wait> Attend(Button button, float lift)
+    private IEnumerator<Wait> Attend(Button button)
     {
         for (var lastInReach = Clock.Now; Clock.Now < lastInReach + PatienceSeconds; )
         {
             yield return Wait.Frame;
-            TutorialCanvasController.Pointer.Position = Spot(button, lift);
+            TutorialCanvasController.FollowTarget(button.Widget);
             if (IsWithinReach(button) || IsInterrupted())
                 lastInReach = Clock.Now;
         }

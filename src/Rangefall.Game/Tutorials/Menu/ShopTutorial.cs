@@ -12,7 +12,7 @@ public sealed class ShopTutorial : MenuTutorial
     }
 
     protected override void HighlightOnMainMenu() =>
-        Highlight(BarBottom.ShopBtn.Btn, () => AwaitPopup(OnShopPageOpened), TabLift);
+        Highlight(BarBottom.ShopBtn.Btn, () => AwaitPopup(OnShopPageOpened));
 
     private void OnShopPageOpened()
     {

@@ -70,7 +70,9 @@ public abstract class ResultPage : UIPage
         if (!TryChoose())
             return;
 
+        // Chosen, the page is done with: an advertisement before the fade must not bring it back.
         AudioController.PlaySound(AudioController.Sounds.buttonSound);
+        contentCanvasGroup.Alpha = 0;
         AdsConfig.Instance.CheckShowInterAds(placement, LevelController.GetPlayingLevel(), leave);
     }
 

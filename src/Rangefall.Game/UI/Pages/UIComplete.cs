@@ -65,12 +65,17 @@ public sealed class UIComplete : ResultPage
             FadeSeconds,
             () =>
             {
+                if (UIController.IsPopupOpen(UIPopUpType.PopupRewardX2Claim))
+                    UIController.ClosePopup(DoubleClaim, isSkipAnimation: true);
                 UIController.OnPageClosed(this);
                 Overlay.Hide(FadeSeconds);
             }
         );
         KF_Ads.Current.DestroyMREC();
     }
+
+    private static PopupShowReward DoubleClaim =>
+        UIController.GetPopUpUIReference<PopupShowReward>(UIPopUpType.PopupRewardX2Claim);
 
     public void Claim() => LeaveAfterInterstitial(EndLevelPlacement, GameController.OnLevelCompleteClosed);
 

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Dev.Monkeys;
 using static Quenta.Rangefall.Tests.Support.FailingDisk;
 
 namespace Quenta.Rangefall.Tests.Engine.Storage;
@@ -64,4 +65,108 @@ public class DataFilesTests
             Assert.Equal("precious", File.ReadAllText(game.PathOf("file.unreadable-1")));
             Assert.Equal("fresh", File.ReadAllText(game.PathOf("file")));
         });
+}
+
+public class DataFileUnitTests
+{
+    private static readonly string[] Names = ["first", "second", "third"];
+
+    [Fact]
+    public void A_unit_cut_short_at_any_step_is_found_whole_or_not_at_all_at_the_next_start()
+    {
+        for (var steps = 0; ; steps++)
+        {
+            using var folder = new TemporaryFolder();
+            var path = folder.Path;
+            var isCutShort = false;
+            Sandbox.Bare(
+                folder,
+                _ =>
+                {
+                    WriteUnit("old");
+                    var disk = new MortalDisk { StepsLeft = steps };
+                    DataFiles.Disk = disk;
+                    WriteUnit("new");
+                    isCutShort = disk.IsDead;
+                }
+            );
+
+            File.WriteAllText(folder["first.tmp"], "left by the crash");
+            Sandbox.Bare(
+                folder,
+                _ =>
+                {
+                    var texts = Names.Select(name => DataFiles.Read(name, text => text)).Distinct().ToArray();
+                    Assert.True(texts is ["old"] or ["new"], $"After {steps} steps: {string.Join(", ", texts)}");
+                    Assert.Equal(Names.Order(), Directory.GetFiles(path).Select(Path.GetFileName).Order());
+                }
+            );
+
+            if (!isCutShort)
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData("torn")]
+    [InlineData("outside")]
+    public void A_journal_that_is_not_whole_or_names_a_file_elsewhere_is_set_aside_unapplied(string harm)
+    {
+        using var folder = new TemporaryFolder();
+        var aside = folder["journal.unreadable-1"];
+        Sandbox.Bare(folder, _ => WriteUnit("old"));
+        Sandbox.Bare(
+            folder,
+            _ =>
+            {
+                DataFiles.Disk = new MortalDisk { StepsLeft = 4 };
+                WriteUnit("new");
+            }
+        );
+
+        var journal = File.ReadAllText(folder["journal"]);
+        File.WriteAllText(
+            folder["journal"],
+            harm == "torn" ? journal[..^10] : journal.Replace("second\n", "../second\n")
+        );
+        Sandbox.Bare(
+            folder,
+            game =>
+            {
+                Assert.All(Names, name => Assert.Equal("old", DataFiles.Read(name, text => text)));
+                Assert.True(game.HasLogged("'journal' was not whole"));
+                Assert.True(File.Exists(aside));
+            }
+        );
+    }
+
+    [Fact]
+    public void A_refused_unit_is_logged_once_and_written_whole_with_the_next()
+    {
+        Sandbox.Bare(static game =>
+        {
+            var disk = FailingDisk.Install(FailingDisk.Steps.Rename);
+            DataFiles.BeginUnit();
+            DataFiles.Write("first", "one");
+            DataFiles.Write("second", "two");
+            DataFiles.EndUnit();
+            Assert.Equal(1, game.ExpectError("could not be written"));
+            Assert.True(DataFiles.HasUnwritten);
+            Assert.Equal("two", DataFiles.Read("second", text => text));
+
+            disk.Refused = FailingDisk.Steps.None;
+            DataFiles.Write("third", "three");
+            Assert.Equal(["one", "two", "three"], Names.Select(name => File.ReadAllText(game.PathOf(name))));
+            Assert.False(DataFiles.HasUnwritten);
+            Assert.False(File.Exists(game.PathOf("journal")));
+        });
+    }
+
+    private static void WriteUnit(string text)
+    {
+        DataFiles.BeginUnit();
+        foreach (var name in Names)
+            DataFiles.Write(name, text);
+        DataFiles.EndUnit();
+    }
 }

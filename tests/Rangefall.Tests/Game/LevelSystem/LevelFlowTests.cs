@@ -185,13 +185,17 @@ public class LevelFlowTests
             game.StartPrizeLevel(coins: 70, experience: 1);
             game.WinAtOnce();
             var disk = FailingDisk.Install(FailingDisk.Steps.Write);
+            var linesBefore = game.Lines.Count;
+            bool IsSavedSince(int line) => game.Lines.Skip(line).Any(entry => entry.Message.Contains("Game is saved!"));
+
             game.Claim();
             game.Play();
-            Assert.False(game.HasLogged("Game is saved!"));
+            Assert.False(IsSavedSince(linesBefore));
             game.ExpectError("");
 
             disk.Refused = FailingDisk.Steps.None;
+            linesBefore = game.Lines.Count;
             GameLoop.SetFocus(false);
-            Assert.True(game.HasLogged("Game is saved!"));
+            Assert.True(IsSavedSince(linesBefore));
         });
 }

@@ -58,6 +58,23 @@ public class AnalyticsTests
             Assert.StartsWith("99 ", game.Journal()[^1]);
         });
 
+    [Fact]
+    public void A_line_torn_by_an_earlier_run_is_cut_off_before_the_next_is_added()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[AnalyticsJournal.FileName], "{\"name\":\"whole\",\"parameters\":{}}\n{\"name\":\"to");
+
+        Sandbox.Bare(
+            folder,
+            static game =>
+            {
+                AnalyticsJournal.Append("test", "next", []);
+                AnalyticsJournal.Append("test", "last", []);
+                Assert.Equal(["whole {}", "next {}", "last {}"], game.Journal());
+            }
+        );
+    }
+
     private sealed class SlowAnalytics : IAnalytics
     {
         public TaskCompletionSource<AnalyticsStatus> Check { get; } = new();

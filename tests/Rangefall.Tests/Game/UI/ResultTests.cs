@@ -220,6 +220,38 @@ public sealed class ResultTests
             }
         });
 
+    [Fact]
+    public void A_won_level_that_was_left_shows_its_page_no_more_on_the_way_home() =>
+        Sandbox.Run(static game =>
+        {
+            var overlay = World.Find<FadeOverlayPanel>()!.Owner;
+            foreach (var doubled in new[] { false, true })
+            {
+                game.StartPrizeLevel(coins: 40, experience: 0, (PistolUpgradePiece, 2));
+                game.WinAtOnce();
+                game.Wait(1.5f);
+                game.Click(doubled ? "UIComplete/ClaimDouble" : "UIComplete/Claim");
+                if (doubled)
+                {
+                    game.WatchAd();
+                    game.Click("PopupShowReward/Collect");
+                }
+
+                for (var frame = 0; !game.IsAtHome; frame++, game.Step())
+                {
+                    Assert.True(frame < 300, "The way home did not end.");
+                    var inSight =
+                        ShownShare(game, "UIComplete/Content")
+                        * (1 - ShownShare(game, "PopupShowReward"))
+                        * (1 - Inherited.Of(overlay).Tint.A);
+                    Assert.True(inSight < 0.05f, $"The page shows again at {inSight:0.00}, {frame} frames on.");
+                }
+            }
+        });
+
+    private static float ShownShare(GameDriver game, string path) =>
+        game.IsShown(path) ? Inherited.Of(game.Find(path)).Tint.A : 0;
+
     private static List<(ResourcePieceType?, int)> CardsOf(GameDriver game, string screen) =>
         [
             .. game.Find($"{screen}/Cards")

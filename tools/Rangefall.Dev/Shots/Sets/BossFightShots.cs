@@ -3,24 +3,14 @@ using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
-/// <summary>Each boss in its own room: its entrance, its attacks and its death.</summary>
+/// <summary>Each boss in its own room: its entrance, its attacks, its death, and its wreck beside the robot.</summary>
 public sealed class BossFightShots : ShotSet
 {
-    private static readonly EnemyType[] Bosses =
-    [
-        EnemyType.BossTurtorial,
-        EnemyType.BossBomber,
-        EnemyType.MiniBossSniper,
-        EnemyType.BossSniper,
-        EnemyType.MiniBossTraper,
-        EnemyType.BossTraper,
-    ];
-
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome();
         game.PlayAs(CharacterType.Character_Halvor, level: 8);
-        foreach (var type in Bosses)
+        foreach (var type in GameDriver.Bosses)
         {
             var boss = game.StartBossRoom(type);
 
@@ -38,6 +28,13 @@ public sealed class BossFightShots : ShotSet
             After(0.55f, "dying");
             After(1, "falling");
             After(1.5f, "wreck");
+
+            // The robot walks up to what is left from the side, and is stopped rather than swallowed.
+            game.Wait(1.5f);
+            game.Robot.SetPosition(boss.Position + new Vector3(6, 0, 0));
+            game.SteerByKeys(-Vector2.UnitX);
+            After(1.2f, "wreck-beside");
+            game.StopSteering();
             game.ExitByPause();
 
             void After(float seconds, string moment)

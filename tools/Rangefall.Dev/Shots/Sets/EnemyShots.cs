@@ -1,9 +1,13 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
+using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Dev.Headless;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
-/// <summary>Each kind of enemy close up beside its elite, and all of them from above on each world's ground.</summary>
+/// <summary>
+/// Each kind of enemy close up beside its elite, all of them from above on each world's ground, and their outlines from
+/// above.
+/// </summary>
 public sealed class EnemyShots : ShotSet
 {
     private static readonly (string World, uint Ground)[] Grounds =
@@ -46,6 +50,18 @@ public sealed class EnemyShots : ShotSet
             game.Step(2);
             photographer.Take($"enemies-on-{world}");
         }
+
+        // Every kind as a shadow on white, from the play camera, a little nearer: each must be known by its shape.
+        studio.Clear();
+        studio.Place(new Mesh("Ground", m => m.Quad(80, 80, Color.White).At(0, 0.01f, 0)).ToObject());
+        studio.LookAt(new Vector3(0, 0, 5), distance: 42, pitch: GameCameras.PlayPitch);
+        for (var i = 0; i < kinds.Length; i++)
+            Exhibit(studio, kinds[i], isElite: false, x: (i % 4 - 1.5f) * 3.4f, z: 10 - i / 4 * 4.4f, yaw: 180);
+
+        game.Step(2);
+        foreach (var view in studio.Stand.FindAllBelow<MeshView>().Where(view => view.Mesh?.Name != "Ground"))
+            (view.Tint, view.Glow, view.IsInked, view.CastsShadow) = (Color.Black, 0, false, false);
+        photographer.Take("enemies-outlines");
     }
 
     private static void Exhibit(Studio studio, EnemyData kind, bool isElite, float x, float z, float yaw) =>

@@ -10,7 +10,10 @@ public sealed class EquipmentShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome();
-        game.GoToTab(NavigationType.Equipment);
+
+        // The robot jumps as the screen opens, and holds its gun all the while.
+        game.Click("UIBarBottom/Equipment");
+        Take("arrival", after: 0.1f);
         Take("empty");
         game.Inspect(ReceivedWeaponSave.SavedWeapon);
         Take("gun-starter");
@@ -21,8 +24,14 @@ public sealed class EquipmentShots : ShotSet
         game.OpenSmithy();
         Take("smithy-empty");
         game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
+        game.Click("Equipment/Robots");
+        Take("robots-arrival", after: 0.1f);
+        game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
         game.Inspect(CharacterType.Character_Halvor);
         Take("robot");
+        game.Click("RobotInfo/Upgrade");
+        Take("robot-shortfall");
+        game.ClosePopup("Shortfall", UIPopUpType.PopupEnough);
         game.Click(UIController.GetPage<CharacterInventoryPage>().ItemPanels[1]);
         Take("robot-locked");
         game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);

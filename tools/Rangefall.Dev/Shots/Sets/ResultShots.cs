@@ -9,6 +9,7 @@ public sealed class ResultShots : ShotSet
     {
         game.BootAtHome();
         Win(game, photographer);
+        DoubleClaimOfFew(game, photographer);
         Lose(game, photographer);
 
         var page = UIController.GetPage<UIComplete>();
@@ -32,12 +33,31 @@ public sealed class ResultShots : ShotSet
         photographer.Take("result-double-claim");
         game.Click("PopupShowReward/Collect");
 
+        // Halfway through the fade home, where the page under the reward once showed again.
+        var overlay = World.Find<FadeOverlayPanel>()!.Owner;
+        game.WaitUntil(() => Inherited.Of(overlay).Tint.A >= 0.5f);
+        photographer.Take("result-fading-home");
+
         game.WaitUntil(() => game.IsLevelUpShown);
         game.Wait(2.7f);
         photographer.Take("result-level-up-caption");
         game.Wait(1.6f);
         photographer.Take("result-level-up");
         game.CloseLevelUp();
+    }
+
+    /// <summary>The bonus of an ordinary level, which pays only a few kinds.</summary>
+    private static void DoubleClaimOfFew(GameDriver game, Photographer photographer)
+    {
+        game.StartPrizeLevel(coins: 240, experience: 0, [(ResourcePieceType.PistolUpgradePiece, 3)]);
+        game.WinAtOnce();
+        game.Wait(0.7f);
+        game.Click("UIComplete/ClaimDouble");
+        game.WatchAd();
+        game.Wait(1.2f);
+        photographer.Take("result-double-claim-few");
+        game.Click("PopupShowReward/Collect");
+        game.WaitUntil(() => game.IsAtHome);
     }
 
     private static void Lose(GameDriver game, Photographer photographer)

@@ -93,7 +93,10 @@ public static class Rifleman
                 {
                     m.Box(0.74f, 0.7f, 0.4f, c.Shell).At(0, 0.5f, -0.55f).Gloss();
                     m.Box(0.3f, 0.06f, 0.2f, c.Light, 0).At(-0.12f, 0.86f, -0.57f).Glow();
-                    m.Rod(new(0.25f, 0.8f, -0.6f), new(0.34f, 1.6f, -0.85f), 0.03f, c.Trim, sides: 4);
+
+                    // Two long whips that fan out behind: from above, a V that no other kind trails.
+                    m.Rod(new(0.25f, 0.8f, -0.6f), new(0.75f, 1.55f, -1.75f), 0.035f, c.Trim, sides: 4).Mirror();
+                    m.Rock(0.09f, c.Light, roughness: 0).At(0.75f, 1.55f, -1.75f).Mirror().Glow();
                 }
             )
             .Shouldering(
@@ -106,6 +109,7 @@ public static class Rifleman
                     m.Box(0.08f, 0.1f, 0.4f, c.Frame, 0).At(0, 0.23f, 0.12f);
                     m.Rod(new(0, 0.04f, 0.8f), new(0, 0.04f, 1.15f), 0.07f, c.Trim, sides: 5);
                     m.Box(0.2f, 0.18f, 0.16f, c.Frame, 0).At(0, 0.04f, 1.17f);
+                    m.Box(0.18f, 0.26f, 0.5f, c.Frame).TaperFront(0.7f, 1).At(0, -0.02f, -0.42f);
                 }
             );
 
@@ -131,8 +135,11 @@ public static class Rifleman
                 "Chest",
                 m =>
                 {
-                    m.Cylinder(0.46f, 1.05f, c.Accent, sides: 8).AlongX().At(0, 0.62f, -0.72f).Gloss();
-                    m.Cylinder(0.49f, 0.14f, c.Trim, sides: 8, bevel: 0).AlongX().At(0.3f, 0.62f, -0.72f).Mirror();
+                    // A drum wider than its shoulders, and the belt that feeds the cannon: from above, a T.
+                    m.Cylinder(0.5f, 1.9f, c.Accent, sides: 8).AlongX().At(0, 0.66f, -0.74f).Gloss();
+                    m.Cylinder(0.54f, 0.16f, c.Trim, sides: 8, bevel: 0).AlongX().At(0.5f, 0.66f, -0.74f).Mirror();
+                    m.Cylinder(0.3f, 0.12f, c.Frame, sides: 8, bevel: 0).AlongX().At(0.98f, 0.66f, -0.74f).Mirror();
+                    m.Box(0.16f, 0.1f, 0.2f, c.Trim, 0).At(0.45f, 0.9f, -0.3f).Repeat(4, 0, -0.05f, 0.2f);
                 }
             )
             .Shouldering(
@@ -149,8 +156,9 @@ public static class Rifleman
                 new(0, 0.04f, 0.75f),
                 m =>
                 {
-                    m.Box(0.12f, 0.12f, 0.8f, c.Trim.Lighter(0.2f), 0).At(0, 0.15f, 0).Around(4, Vector3.Forward);
-                    m.Cylinder(0.26f, 0.12f, c.Frame, sides: 8, bevel: 0).AlongZ().At(0, 0, 0.22f);
+                    m.Box(0.13f, 0.13f, 0.9f, c.Trim.Lighter(0.2f), 0).At(0, 0.2f, 0).Around(6, Vector3.Forward);
+                    m.Cylinder(0.34f, 0.12f, c.Frame, sides: 8, bevel: 0).AlongZ().At(0, 0, 0.22f);
+                    m.Cylinder(0.3f, 0.1f, c.Frame, sides: 8, bevel: 0).AlongZ().At(0, 0, 0.82f);
                 }
             );
 }

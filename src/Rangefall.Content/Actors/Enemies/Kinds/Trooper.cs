@@ -99,8 +99,20 @@ public static class Trooper
                         .At(0, 0.3f, 0);
                     m.Tube(0.3f, 0.445f, 0.15f, c.Light, sides: 5, degrees: 125).At(0, 0.19f, 0).Glow(1.3f);
                     m.Cylinder(0.16f, 0.14f, c.Shell, sides: 6, bevel: 0).AlongX().At(0.46f, 0.24f, 0).Mirror();
-                    m.Rod(new(-0.5f, 0.3f, 0), new(-0.56f, 0.85f, -0.12f), 0.028f, c.Trim, sides: 4);
-                    m.Rock(0.075f, c.Light, roughness: 0).At(-0.56f, 0.87f, -0.12f).Glow();
+
+                    // Two great round ear guards, so that from above the recruit is three circles on its shoulders.
+                    m.Cylinder(0.42f, 0.14f, c.Trim, sides: 10, bevel: 0.04f)
+                        .AlongX()
+                        .Turn(0, 0, -30)
+                        .At(0.66f, 0.54f, -0.02f)
+                        .Mirror()
+                        .Gloss();
+                    m.Cylinder(0.24f, 0.16f, c.Light, sides: 8, bevel: 0)
+                        .AlongX()
+                        .Turn(0, 0, -30)
+                        .At(0.71f, 0.57f, -0.02f)
+                        .Mirror()
+                        .Glow(0.8f);
                 }
             )
             .Dress(

@@ -28,6 +28,7 @@ public abstract class ItemInfoPopup<TCard> : PopupBase
 
         DebugHelper.Log(":: RedrawUpgradeElements");
         EquipButton.Owner.Active = OffersEquip(currentItemSelect);
+        EquipButton.IsInteractable = IsEquipWanted(currentItemSelect);
         view.RedrawUpgradeElements(CostOf(currentItemSelect));
         Draw(currentItemSelect);
         currentItemSelect.SetLevelText();
@@ -79,6 +80,9 @@ public abstract class ItemInfoPopup<TCard> : PopupBase
     }
 
     protected virtual bool OffersEquip(TCard tile) => !tile.IsEquipped;
+
+    /// <summary>Equipping what is worn already would do nothing, so the button looks off.</summary>
+    protected virtual bool IsEquipWanted(TCard tile) => !tile.IsEquipped;
 
     /// <summary>None at the last stage.</summary>
     protected abstract UpgradeCost? CostOf(TCard tile);

@@ -22,6 +22,10 @@ public sealed class UIWeaponInfo : ItemInfoPopup<WeaponItemUI>
     protected override bool OffersEquip(WeaponItemUI tile) =>
         base.OffersEquip(tile) || UIController.GetPage<UIMainMenu>().IsTutorialActive();
 
+    protected override bool IsEquipWanted(WeaponItemUI tile) =>
+        base.IsEquipWanted(tile)
+        || UIController.GetPage<UIMainMenu>().ActiveTutorial is EquipWeaponTutorial { IsFinished: false };
+
     protected override UpgradeCost? CostOf(WeaponItemUI tile) => tile.Weapon.NextCost;
 
     protected override void Draw(WeaponItemUI tile)

@@ -77,6 +77,10 @@ public sealed partial class CharacterInfoPopup
         CharaterItemUI.dicCharacterItemUI[character].SetDataUI();
         DrawStep(character);
         DrawProgress(character, isMax: false);
+
+        // An arrow left green would promise an upgrade that the next click cannot pay for.
+        if (character.GetNextUpgrade() is not null)
+            ActiveAnimArrow(CostOf(character) is { CanBePaid: true });
     }
 
     private void RefreshUI()

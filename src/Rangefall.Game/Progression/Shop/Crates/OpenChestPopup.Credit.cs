@@ -45,7 +45,7 @@ public sealed partial class OpenChestPopup
     }
 
     private void Owe(ResourcePieceType kind, int amount, string source) =>
-        owed.Add((kind, PendingGrant.Hold(() => ResourceController.AddResources(kind, amount, source), Owner)));
+        owed.Add((kind, PendingGrant.Hold(OwedReward.Resources(kind, amount, source), Owner)));
 
     private CurrencyUIPanelSimple? CounterOf(ResourcePieceType kind) =>
         kind switch

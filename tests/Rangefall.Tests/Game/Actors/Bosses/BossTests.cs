@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Bosses;
@@ -36,6 +37,50 @@ public sealed class BossTests
                 Assert.Single(sounds, AudioController.Sounds.openExitPoint);
                 game.ExitByPause();
             }
+        });
+
+    [Fact]
+    public void A_dead_boss_lies_dark_and_still_stops_the_robot_that_walks_into_it_and_leaves_the_way_out_open() =>
+        Sandbox.Run(static game =>
+        {
+            game.PlayAs(CharacterType.Character_Halvor, level: 8);
+            foreach (var type in GameDriver.Bosses)
+            {
+                var boss = game.StartBossRoom(type);
+                if (boss is WalkingBossBehaviour walker)
+                {
+                    game.StandBefore(walker, 7.5f);
+                    game.WaitUntil(() => !walker.IsDead);
+                }
+
+                Hurt(boss, boss.MaxHealth);
+                game.Wait(3);
+                var body = boss.Owner.FindDescendant(boss is WalkingBossBehaviour ? "Chest" : "Body")!;
+                var (lying, still) = (body.Position, Pose(boss));
+                Assert.True(lying.Y < 2, $"{type} is down.");
+                Assert.All(
+                    boss.Owner.FindAllBelow<MeshView>().Where(view => view.IsLive),
+                    view => Assert.Equal(0, view.Glow)
+                );
+
+                // Straight at it, from the side on which it lies.
+                var side = (lying - boss.Position).Flat;
+                game.Robot.SetPosition(lying + (side == Vector3.Zero ? Vector3.Right : side.Normalised) * 6);
+                for (var frame = 0; frame < 90; frame++)
+                {
+                    game.SteerByGamepad((lying - game.Robot.Position).Flat.XZ.Normalised);
+                    game.Step();
+                    Assert.True((game.Robot.Position - lying).Flat.Length() > 1.2f, $"{type} swallowed the robot.");
+                }
+
+                game.StopSteering();
+                Assert.Equal(still, Pose(boss));
+                Assert.True(game.Bot.WalkTo(ActiveRoom.RoomData.ExitPoint - Vector3.Forward * 2));
+                game.ExitByPause();
+            }
+
+            static Vector3[] Pose(BaseEnemyBehavior boss) =>
+                [.. boss.Owner.FindAllBelow<MeshView>().Select(view => view.Owner.Position)];
         });
 
     [Fact]

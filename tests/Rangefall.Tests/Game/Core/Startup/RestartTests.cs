@@ -54,7 +54,10 @@ public sealed class RestartTests
 
                 // Neither of these requests a save.
                 CurrenciesController.GetCurrency(CurrencyType.Coins).Amount = 40;
-                PendingGrant.Hold(static () => CurrenciesController.GetCurrency(CurrencyType.Gems).Amount += 10);
+                PendingGrant.Hold(
+                    static () => OwedReward.Currencies(0, 10, ""),
+                    static () => CurrenciesController.GetCurrency(CurrencyType.Gems).Amount += 10
+                );
                 game.Quit();
 
                 bool SavesOnLosingFocus()
@@ -82,16 +85,51 @@ public sealed class RestartTests
         });
 
     [Fact]
+    public void What_a_killed_game_owed_is_paid_once_at_the_next_start()
+    {
+        using var folder = new TemporaryFolder();
+        Sandbox.Run(
+            folder,
+            static game =>
+            {
+                game.Gems = 5;
+                game.Coins = 0;
+                var piece = ResourceController.Database.Resources[0];
+                PendingGrant.Hold(OwedReward.Currencies(7, 20, "test"));
+                PendingGrant.Hold(OwedReward.Resources(piece.ResourceType, 3 - piece.CardsAmount, "test"));
+                PendingGrant.Hold(OwedReward.Currencies(100, 100, "test")).Settle();
+                SaveController.Save(forceSave: true);
+            }
+        );
+
+        for (var start = 0; start < 2; start++)
+        {
+            Sandbox.Run(
+                folder,
+                static game =>
+                {
+                    Assert.Equal((107, 125), (game.Coins, game.Gems));
+                    Assert.Equal(3, ResourceController.Database.Resources[0].CardsAmount);
+                    game.Quit();
+                }
+            );
+        }
+    }
+
+    [Fact]
     public void A_pending_grant_is_credited_once_by_whatever_comes_first() =>
         Sandbox.Bare(static game =>
         {
             List<string> credited = [];
             var popup = World.Add(new SceneObject("Popup"));
-            var onTime = PendingGrant.Hold(() => credited.Add("on time"), popup);
-            var cutShort = PendingGrant.Hold(() => credited.Add("cut short"), popup);
-            PendingGrant.Hold(() => credited.Add("withdrawn"), popup).Withdraw();
-            PendingGrant.Hold(() => throw new InvalidOperationException("Broken grant"));
-            PendingGrant.Hold(() => PendingGrant.Hold(() => credited.Add("knock-on")));
+            PendingGrant Hold(Action credit, SceneObject? holder = null) =>
+                PendingGrant.Hold(OwedReward.TalentRoll, credit, holder);
+
+            var onTime = Hold(() => credited.Add("on time"), popup);
+            var cutShort = Hold(() => credited.Add("cut short"), popup);
+            Hold(() => credited.Add("withdrawn"), popup).Withdraw();
+            Hold(() => throw new InvalidOperationException("Broken grant"));
+            Hold(() => Hold(() => credited.Add("knock-on")));
 
             onTime.Settle();
             popup.Active = false;

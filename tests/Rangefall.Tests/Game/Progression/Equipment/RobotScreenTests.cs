@@ -44,6 +44,8 @@ public sealed class RobotScreenTests
                 game.Inspect(Character_Stingwyn);
                 Assert.False(game.CanClick("RobotInfo/Skill"));
                 game.Click("RobotInfo/Upgrade");
+                var info = UIController.GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI);
+                Assert.Same(info.grayArrow, info.upgradeIcon.Sprite);
                 game.Click("RobotInfo/Skill");
                 Assert.Contains(" 68 ", game.TextOf("SkillInfo/Description"));
                 game.ClosePopup("SkillInfo", UIPopUpType.PopupSkillInfo);
@@ -75,6 +77,30 @@ public sealed class RobotScreenTests
             }
         );
     }
+
+    [Fact]
+    public void The_robot_comes_onto_the_equipment_and_robot_screens_with_its_gun_in_hand() =>
+        Sandbox.Run(static game =>
+        {
+            game.Click("UIBarBottom/Equipment");
+            HoldsItsGun(game);
+            game.Click("Equipment/Robots");
+            HoldsItsGun(game);
+
+            // On the frame of the click it may still be at its smallest, as it grows from nothing.
+            static void HoldsItsGun(GameDriver game)
+            {
+                game.Step();
+                for (var frame = 0; frame < 20; frame++)
+                {
+                    game.Step();
+                    var gun = game.Robot.Weapon!.Owner;
+                    Assert.True(gun.Active && gun.LocalScale.X > 0.2f, $"The gun is away on frame {frame + 2}.");
+                }
+
+                Assert.Equal(1, game.Robot.Weapon!.Owner.LocalScale.X, 0.01f);
+            }
+        });
 
     [Fact]
     public void A_robot_that_is_offered_without_its_pieces_takes_only_those_that_are_held() =>

@@ -23,8 +23,7 @@ public sealed class SmithyTests
                 game.GiveGun(WeaponType.IonCannon, level: 2);
                 game.GiveGear(GearName.CyberneticVisor, level: 5);
                 game.OpenSmithy();
-                game.Click("SmithyPopup/Dismantle");
-                Assert.False(UIController.IsPopupOpen(UIPopUpType.DecaySuccessPopupUI));
+                Assert.False(game.CanClick("SmithyPopup/Dismantle"));
 
                 game.Click(game.SmithyCardOf(rifle));
                 game.Click("SmithyPopup/GearTab");
@@ -74,7 +73,7 @@ public sealed class SmithyTests
             game.EquipByClicks(spare);
             game.EquipByClicks(helm);
             game.OpenSmithy();
-            game.Click("SmithyPopup/Dismantle");
+            Assert.False(game.CanClick("SmithyPopup/Dismantle"));
             Assert.Equal([true, false, true, false], items.Select(item => game.CanClick(game.SmithyCardOf(item))));
             game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
 

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Quenta.Rangefall.Engine.Storage;
+
+// The status with 64-bit file numbers: the plain names give it on Arm, but the older one on Intel.
+public static partial class SystemFiles
+{
+    private static readonly bool IsIntelMac = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+
+    private static int? MacTypeAt(string path, bool followLinks)
+    {
+        MacStatus status;
+        var result = (IsIntelMac, followLinks) switch
+        {
+            (true, true) => IntelStat(path, out status),
+            (true, false) => IntelLinkStat(path, out status),
+            (false, true) => Stat(path, out status),
+            (false, false) => LinkStat(path, out status),
+        };
+        return result == 0 ? status.Mode : null;
+    }
+
+    private static int MacTypeOf(SafeFileHandle file)
+    {
+        var descriptor = (int)file.DangerousGetHandle();
+        MacStatus status;
+        var result = IsIntelMac ? IntelFileStat(descriptor, out status) : FileStat(descriptor, out status);
+        return result == 0 ? status.Mode : throw Failure("");
+    }
+
+    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Stat(string path, out MacStatus status);
+
+    [LibraryImport("libc", EntryPoint = "lstat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int LinkStat(string path, out MacStatus status);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static partial int FileStat(int descriptor, out MacStatus status);
+
+    [LibraryImport(
+        "libc",
+        EntryPoint = "stat$INODE64",
+        SetLastError = true,
+        StringMarshalling = StringMarshalling.Utf8
+    )]
+    private static partial int IntelStat(string path, out MacStatus status);
+
+    [LibraryImport(
+        "libc",
+        EntryPoint = "lstat$INODE64",
+        SetLastError = true,
+        StringMarshalling = StringMarshalling.Utf8
+    )]
+    private static partial int IntelLinkStat(string path, out MacStatus status);
+
+    [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static partial int IntelFileStat(int descriptor, out MacStatus status);
+
+    [StructLayout(LayoutKind.Explicit, Size = 144)]
+    private struct MacStatus
+    {
+        [FieldOffset(4)]
+        public ushort Mode;
+    }
+}

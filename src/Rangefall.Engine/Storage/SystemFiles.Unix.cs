@@ -1,0 +1,151 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Quenta.Rangefall.Engine.Storage;
+
+// Linux and macOS share the calls, but not the numbers of their flags and errors.
+public static partial class SystemFiles
+{
+    private const int TypeMask = 0xF000;
+    private const int RegularType = 0x8000;
+    private const int FolderType = 0x4000;
+    private const int LinkType = 0xA000;
+
+    private const int ReadOnly = 0;
+    private const int ReadWrite = 2;
+    private const int ExclusiveLock = 2;
+    private const int DoNotWait = 4;
+    private const int NoSuchFile = 2;
+    private const int NoSuchFolder = 20;
+    private const int NotPermitted = 1;
+    private const int AccessDenied = 13;
+
+    private static readonly UnixNumbers Numbers = OperatingSystem.IsMacOS()
+        ? new(NonBlocking: 0x4, NoFollow: 0x100, NoTerminal: 0x20000, CloseOnExec: 0x1000000, Loop: 62, WouldBlock: 35)
+        : new(
+            NonBlocking: 0x800,
+            // Arm and PowerPC kept the numbers of their first kernels for this flag.
+            NoFollow: RuntimeInformation.ProcessArchitecture
+                is Architecture.Arm
+                    or Architecture.Arm64
+                    or Architecture.Ppc64le
+                ? 0x8000
+                : 0x20000,
+            NoTerminal: 0x100,
+            CloseOnExec: 0x80000,
+            Loop: 40,
+            WouldBlock: 11
+        );
+
+    private static SafeFileHandle OpenToReadOnUnix(string path)
+    {
+        var type =
+            TypeAt(path, followLinks: true)
+            ?? throw (
+                TypeAt(path, followLinks: false) is null
+                    ? new FileNotFoundException("There is no such file.", path)
+                    : new InvalidDataException("It is a link to nothing.")
+            );
+        Require(RegularType, type);
+
+        // Without waiting, and checked again, in case something else has taken the name since.
+        return Checked(Open(path, ReadOnly | Numbers.NonBlocking), RegularType);
+    }
+
+    private static SafeFileHandle OpenToExtendOnUnix(string path)
+    {
+        if (TypeAt(path, followLinks: false) is { } type)
+            Require(RegularType, type);
+        else
+            // Made by the runtime: the mode of a new file is a variable argument of the call, which an Arm Mac passes
+            // otherwise than a fixed one.
+            File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+
+        return Checked(Open(path, ReadWrite | Numbers.NonBlocking | Numbers.NoFollow), RegularType);
+    }
+
+    private static SafeFileHandle? LockFolderOnUnix(string path)
+    {
+        var folder = Checked(Open(path, ReadOnly | Numbers.NonBlocking), FolderType);
+        if (Lock((int)folder.DangerousGetHandle(), ExclusiveLock | DoNotWait) == 0)
+            return folder;
+
+        var error = Marshal.GetLastPInvokeError();
+        folder.Dispose();
+        return error == Numbers.WouldBlock ? null : throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+    }
+
+    private static SafeFileHandle Open(string path, int flags)
+    {
+        var descriptor = OpenDescriptor(path, flags | Numbers.NoTerminal | Numbers.CloseOnExec);
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+    }
+
+    private static SafeFileHandle Checked(SafeFileHandle file, int type)
+    {
+        try
+        {
+            Require(type, OperatingSystem.IsMacOS() ? MacTypeOf(file) : LinuxTypeOf(file));
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>None when nothing has the name.</summary>
+    private static int? TypeAt(string path, bool followLinks)
+    {
+        var type = OperatingSystem.IsMacOS() ? MacTypeAt(path, followLinks) : LinuxTypeAt(path, followLinks);
+        if (type is not null)
+            return type;
+
+        var error = Marshal.GetLastPInvokeError();
+        return error is NoSuchFile or NoSuchFolder ? null : throw Failure(path, error);
+    }
+
+    private static void Require(int type, int found)
+    {
+        if ((found & TypeMask) != type)
+            throw new InvalidDataException($"It is {Describe(found & TypeMask)}, not {Describe(type)}.");
+    }
+
+    private static string Describe(int type) =>
+        type switch
+        {
+            RegularType => "a file",
+            FolderType => "a folder",
+            LinkType => "a link",
+            _ => "a pipe, a socket or a device",
+        };
+
+    private static Exception Failure(string path, int? error = null)
+    {
+        var number = error ?? Marshal.GetLastPInvokeError();
+        var message = Marshal.GetPInvokeErrorMessage(number);
+        return number switch
+        {
+            NoSuchFile => new FileNotFoundException(message, path),
+            NotPermitted or AccessDenied => new UnauthorizedAccessException(message),
+            _ when number == Numbers.Loop => new InvalidDataException("It is a link."),
+            _ => new IOException(message),
+        };
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenDescriptor(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(int descriptor, int operation);
+
+    private sealed record UnixNumbers(
+        int NonBlocking,
+        int NoFollow,
+        int NoTerminal,
+        int CloseOnExec,
+        int Loop,
+        int WouldBlock
+    );
+}
