@@ -5,24 +5,24 @@ public static class ReceivedWeaponUpgradeSave
 {
     public const string FileName = "receivedUpgradeData.json";
 
+    private static readonly RecordIndex<ReceivedWeaponUpgradeData> byIdentity = new(record =>
+        Identity(record.UpgradeType, record.NumTypeIndex)
+    );
+
     public static List<ReceivedWeaponUpgradeData> UpgradeDatas { get; private set; } = [];
 
-    public static void LoadDataFromFile() =>
+    public static void LoadDataFromFile()
+    {
         UpgradeDatas =
             SideFile.ReadList<ReceivedWeaponUpgradeData>(FileName, record => Enum.IsDefined(record.UpgradeType))
             ?? UpgradeDatas;
+        byIdentity.Rebuild(UpgradeDatas);
+    }
 
     public static void SaveData(int index, UpgradeType type, int level)
     {
         if (Find(index, type) is null)
-            UpgradeDatas.Add(
-                new()
-                {
-                    UpgradeLevel = level,
-                    UpgradeType = type,
-                    NumTypeIndex = index,
-                }
-            );
+            Add(index, type, level);
 
         SaveDataToFile(UpgradeDatas, FileName);
     }
@@ -43,7 +43,7 @@ public static class ReceivedWeaponUpgradeSave
 
     public static void Smithy(int index, UpgradeType type)
     {
-        UpgradeDatas.RemoveAll(record => record.Is(type, index));
+        byIdentity.RemoveAll(UpgradeDatas, Identity(type, index));
         SaveDataToFile(UpgradeDatas, FileName);
     }
 
@@ -53,16 +53,23 @@ public static class ReceivedWeaponUpgradeSave
     /// <summary>Deletes the file; what is in memory stays.</summary>
     public static void Reset() => SideFile.Delete(FileName);
 
-    // Guns ask at every shot, so this takes no closure.
-    internal static ReceivedWeaponUpgradeData? Find(int index, UpgradeType type)
-    {
-        foreach (var record in UpgradeDatas)
-        {
-            if (record.Is(type, index))
-                return record;
-        }
+    internal static ReceivedWeaponUpgradeData? Find(int index, UpgradeType type) =>
+        byIdentity.Find(Identity(type, index));
 
-        return null;
+    /// <summary>In memory only, for every record of the copy.</summary>
+    internal static void SetLevel(int index, UpgradeType type, int level) =>
+        byIdentity.ForEach(UpgradeDatas, Identity(type, index), record => record.UpgradeLevel = level);
+
+    private static void Add(int index, UpgradeType type, int level)
+    {
+        var record = new ReceivedWeaponUpgradeData
+        {
+            UpgradeLevel = level,
+            UpgradeType = type,
+            NumTypeIndex = index,
+        };
+        UpgradeDatas.Add(record);
+        byIdentity.Add(record);
     }
 
     internal static int NextNumber(UpgradeType type) =>
@@ -70,13 +77,13 @@ public static class ReceivedWeaponUpgradeSave
             UpgradeDatas.Where(record => record.UpgradeType == type).Select(record => record.NumTypeIndex)
         );
 
+    private static long Identity(UpgradeType kind, int index) => RecordIndex.Identity((int)kind, index);
+
     /// <summary>The level of one copy. The fields are in file order.</summary>
     public sealed class ReceivedWeaponUpgradeData
     {
         public int UpgradeLevel = StageTable.FirstLevel;
         public UpgradeType UpgradeType = UpgradeType.C_VoltrixBlaster;
         public int NumTypeIndex;
-
-        internal bool Is(UpgradeType type, int index) => UpgradeType == type && NumTypeIndex == index;
     }
 }
