@@ -9,6 +9,10 @@ public static class ReceivedWeaponUpgradeSave
         Identity(record.UpgradeType, record.NumTypeIndex)
     );
 
+    // Above zero while changes wait to be written together; see WriteOnce.
+    private static int holds;
+    private static bool isWriteHeld;
+
     public static List<ReceivedWeaponUpgradeData> UpgradeDatas { get; private set; } = [];
 
     public static void LoadDataFromFile()
@@ -24,7 +28,7 @@ public static class ReceivedWeaponUpgradeSave
         if (Find(index, type) is null)
             Add(index, type, level);
 
-        SaveDataToFile(UpgradeDatas, FileName);
+        Rewrite();
     }
 
     /// <summary>Raises a copy's level by one. The caller knows whether the table has such a stage.</summary>
@@ -37,14 +41,35 @@ public static class ReceivedWeaponUpgradeSave
         }
 
         record.UpgradeLevel++;
-        SaveDataToFile(UpgradeDatas, FileName);
+        Rewrite();
         Log.Info($"Upgrade successful: {type} is now level {record.UpgradeLevel}");
     }
 
     public static void Smithy(int index, UpgradeType type)
     {
         byIdentity.RemoveAll(UpgradeDatas, Identity(type, index));
-        SaveDataToFile(UpgradeDatas, FileName);
+        Rewrite();
+    }
+
+    /// <summary>
+    /// Makes changes that would each rewrite the file, and writes it once after them. A start that mends or advances
+    /// thousands of records would otherwise write the whole list for each.
+    /// </summary>
+    public static void WriteOnce(Action changes)
+    {
+        holds++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--holds == 0 && isWriteHeld)
+            {
+                isWriteHeld = false;
+                SaveDataToFile(UpgradeDatas, FileName);
+            }
+        }
     }
 
     public static void SaveDataToFile<T>(T data, string fileName)
@@ -59,6 +84,14 @@ public static class ReceivedWeaponUpgradeSave
     /// <summary>In memory only, for every record of the copy.</summary>
     internal static void SetLevel(int index, UpgradeType type, int level) =>
         byIdentity.ForEach(UpgradeDatas, Identity(type, index), record => record.UpgradeLevel = level);
+
+    private static void Rewrite()
+    {
+        if (holds > 0)
+            isWriteHeld = true;
+        else
+            SaveDataToFile(UpgradeDatas, FileName);
+    }
 
     private static void Add(int index, UpgradeType type, int level)
     {

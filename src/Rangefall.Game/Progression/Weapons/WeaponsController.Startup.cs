@@ -27,20 +27,21 @@ public sealed partial class WeaponsController
     }
 
     /// <summary>Advances the copies that were stored at level 0, the stage that cannot fight.</summary>
-    public void CheckWeaponUpdateState()
-    {
-        foreach (var weapon in database.BaseWeapons)
+    public void CheckWeaponUpdateState() =>
+        ReceivedWeaponUpgradeSave.WriteOnce(() =>
         {
-            foreach (var copy in weaponsSave.Where(copy => copy.WeaponType == weapon.Type))
+            foreach (var weapon in database.BaseWeapons)
             {
-                if (UpgradesController.GetUpgradeLevel(weapon.UpgradeType, copy.NumTypeIndex) != 0)
-                    continue;
+                foreach (var copy in weaponsSave.Where(copy => copy.WeaponType == weapon.Type))
+                {
+                    if (UpgradesController.GetUpgradeLevel(weapon.UpgradeType, copy.NumTypeIndex) != 0)
+                        continue;
 
-                GetWeaponUpgrade(weapon.Type)?.UpgradeStage(weapon.UpgradeType, copy.NumTypeIndex);
-                OnWeaponUnlocked?.Invoke(weapon);
+                    GetWeaponUpgrade(weapon.Type)?.UpgradeStage(weapon.UpgradeType, copy.NumTypeIndex);
+                    OnWeaponUnlocked?.Invoke(weapon);
+                }
             }
-        }
-    }
+        });
 
     /// <summary>The power of the last key stage numbered no higher than this; else of the first; 0 without any.</summary>
     public static int GetCeilingKeyPower(int currentKeyUpgrade)
@@ -65,14 +66,17 @@ public sealed partial class WeaponsController
     /// <summary>The three files are written one by one, so a lost file or a stop in between leaves them at odds.</summary>
     private void ReconcileFiles()
     {
-        foreach (var copy in ReceivedWeaponSave.Weapons)
+        ReceivedWeaponUpgradeSave.WriteOnce(() =>
         {
-            if (
-                database.GetWeaponData(copy.WeaponType) is { UpgradeType: var upgradeType }
-                && ReceivedWeaponUpgradeSave.Find(copy.NumTypeIndex, upgradeType) is null
-            )
-                ReceivedWeaponUpgradeSave.SaveData(copy.NumTypeIndex, upgradeType, StageTable.FirstLevel);
-        }
+            foreach (var copy in ReceivedWeaponSave.Weapons)
+            {
+                if (
+                    database.GetWeaponData(copy.WeaponType) is { UpgradeType: var upgradeType }
+                    && ReceivedWeaponUpgradeSave.Find(copy.NumTypeIndex, upgradeType) is null
+                )
+                    ReceivedWeaponUpgradeSave.SaveData(copy.NumTypeIndex, upgradeType, StageTable.FirstLevel);
+            }
+        });
 
         if (!ReceivedWeaponSave.Weapons.Exists(ReceivedWeaponSave.SavedWeapon.Equal))
             ReceivedWeaponSave.SaveCurrentSelectedWeapon(ReceivedWeaponSave.Weapons[0]);

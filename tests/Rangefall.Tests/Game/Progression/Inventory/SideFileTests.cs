@@ -148,6 +148,31 @@ public sealed class SideFileTests
         });
 
     [Fact]
+    public void A_start_mends_and_advances_many_records_with_one_write_of_their_file_for_each() =>
+        Sandbox.Bare(static game =>
+        {
+            // Every other cannon has lost its record, and the rest were stored at the stage that cannot fight.
+            const int Cannons = 20;
+            var numbers = Enumerable.Range(0, Cannons);
+            File.WriteAllText(
+                game.PathOf(Copies),
+                $"[{{\"WeaponType\": 6}}, {string.Join(", ", numbers.Select(i => $"{{\"NumTypeIndex\": {i}, \"WeaponType\": 10}}"))}]"
+            );
+            File.WriteAllText(
+                game.PathOf(Levels),
+                $"[{{\"UpgradeType\": 6}}, {string.Join(", ", numbers.Where(int.IsEvenInteger).Select(i => $"{{\"UpgradeLevel\": 0, \"UpgradeType\": 9, \"NumTypeIndex\": {i}}}"))}]"
+            );
+            var advanced = 0;
+            WeaponsController.OnWeaponUnlocked += _ => advanced++;
+
+            game.BootAtHome();
+
+            Assert.Equal(Cannons / 2, advanced);
+            Assert.Equal(Enumerable.Repeat(1, Cannons + 1), LevelsOnRecord());
+            Assert.Equal(2, game.Lines.Count(line => line.Message == $"Data saved to {game.PathOf(Levels)}"));
+        });
+
+    [Fact]
     public void An_upgrade_goes_through_when_the_disk_refuses_and_is_written_with_the_next_change() =>
         Sandbox.Run(static game =>
         {
