@@ -3,6 +3,7 @@ namespace Quenta.Rangefall.Game.Progression.Weapons;
 public sealed partial class WeaponsController
 {
     private static readonly List<BaseWeaponUpgradeStage> keyUpgradeStages = [];
+    private static BaseWeaponUpgradeStage? firstKeyStage;
 
     /// <summary>The copies that were owned at start-up.</summary>
     private static WeaponSaveData[] weaponsSave = [];
@@ -47,7 +48,7 @@ public sealed partial class WeaponsController
     public static int GetCeilingKeyPower(int currentKeyUpgrade)
     {
         var reached = keyUpgradeStages.FindLast(stage => stage.KeyUpgradeNumber <= currentKeyUpgrade);
-        return (reached ?? keyUpgradeStages.FirstOrDefault())?.Power ?? 0;
+        return (reached ?? firstKeyStage)?.Power ?? 0;
     }
 
     protected override void OnEnabled()
@@ -82,14 +83,20 @@ public sealed partial class WeaponsController
             ReceivedWeaponSave.SaveCurrentSelectedWeapon(ReceivedWeaponSave.Weapons[0]);
     }
 
+    /// <summary>The key stages of the owned copies, the first of them apart.</summary>
     private static void CollectKeyStages()
     {
+        // Copies of one gun share its stages, and a search from the end meets the gun's last copy first. So a run for
+        // each gun, in the order of their last copies, finds what a run for each copy did, in a list of a few dozen.
+        var guns = weaponsSave.Select(copy => copy.WeaponType);
+        var stagesOf = guns.Distinct().ToDictionary(gun => gun, KeyStagesOf);
+        firstKeyStage = guns.Distinct().SelectMany(gun => stagesOf[gun]).FirstOrDefault();
         keyUpgradeStages.Clear();
-        keyUpgradeStages.AddRange(
-            weaponsSave
-                .SelectMany(copy => GetWeaponUpgrade(copy.WeaponType)?.Upgrades ?? [])
-                .Where(stage => stage.KeyUpgradeNumber != BaseWeaponUpgradeStage.NoKey)
-        );
+        keyUpgradeStages.AddRange(guns.Reverse().Distinct().Reverse().SelectMany(gun => stagesOf[gun]));
         BasePower = keyUpgradeStages.FindLast(stage => stage.KeyUpgradeNumber == 0)?.Power ?? BasePower;
     }
+
+    private static List<BaseWeaponUpgradeStage> KeyStagesOf(WeaponType gun) =>
+        GetWeaponUpgrade(gun)?.Upgrades.Where(stage => stage.KeyUpgradeNumber != BaseWeaponUpgradeStage.NoKey).ToList()
+        ?? [];
 }
