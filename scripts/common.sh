@@ -11,20 +11,16 @@ fail() {
   exit 1
 }
 
-is_installed() {
-  # Newer Debian releases carry some libraries under a name ending in t64.
-  local states
-  states=$(dpkg-query -W -f '${db:Status-Status}\n' "$1" "$1t64" 2>/dev/null || true)
-  grep -qx installed <<<"$states"
-}
-
 # Installs those of the named Debian packages that are missing, or names them when it may not.
 ensure_packages() {
   command -v dpkg-query >/dev/null || return 0
 
-  local package missing=() as_root=()
+  # One question for all of them, as each costs a start of dpkg. Newer Debian releases carry some libraries under a
+  # name ending in t64.
+  local package installed missing=() as_root=()
+  installed=" $(dpkg-query -W -f '${db:Status-Status}:${Package} ' "$@" "${@/%/t64}" 2>/dev/null || true)"
   for package in "$@"; do
-    is_installed "$package" || missing+=("$package")
+    [[ $installed == *" installed:$package "* || $installed == *" installed:${package}t64 "* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
@@ -45,6 +41,37 @@ build() {
 
   local output
   output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || fail "$(awk '!seen[$0]++' <<<"$output")"
+}
+
+# Builds a project as above, unless nothing has changed since this did it last. Every file of the tree is compared by its content,
+# the SDKs that could build it are compared by name, and the build's output by its files' sizes and times; so an edit,
+# a new or removed file, another SDK or an output that was built over or deleted all build again.
+build_if_changed() {
+  local stamp="$root/artifacts/stamps/${1//\//-}" output="$root/artifacts/bin/${1##*/}/release" inputs
+  inputs=$(inputs_fingerprint) || inputs=""
+  if [[ -n $inputs && -f $stamp && $(<"$stamp") == "$inputs"$'\n'"$(files_fingerprint "$output")" ]]; then
+    return 0
+  fi
+
+  build "$1"
+  mkdir -p "${stamp%/*}"
+  printf '%s\n%s\n' "$inputs" "$(files_fingerprint "$output")" >"$stamp"
+}
+
+# What a build reads. The editors' own folders are left out, as no build reads them.
+inputs_fingerprint() {
+  local dotnet
+  dotnet=$(readlink -f "$(command -v dotnet)")
+  {
+    printf '%s\n' "$dotnet" "${dotnet%/*}"/sdk/*
+    cd "$root" &&
+      find . \( -path ./artifacts -o -path ./.git -o -path ./.vs -o -path ./.idea \) -prune -o ! -type d -print0 |
+      LC_ALL=C sort -z | xargs -0 sha1sum
+  } 2>/dev/null | sha1sum
+}
+
+files_fingerprint() {
+  find "$1" -type f -printf '%P %s %T@\n' 2>/dev/null | LC_ALL=C sort | sha1sum
 }
 
 # The built assembly of a project.

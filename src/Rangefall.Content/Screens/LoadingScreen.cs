@@ -9,6 +9,9 @@ public static class LoadingScreen
     /// <summary>How far above the middle of the frame the doors are drawn with the lock's socket.</summary>
     private const float LockHeight = -80;
 
+    /// <summary>Where the screen's own drawings are, beside the kit's.</summary>
+    public const string ArtFolder = "loading/";
+
     public static Template Template { get; } = new("Loading", Build);
 
     private static Widget Build()
@@ -17,7 +20,7 @@ public static class LoadingScreen
         var screen = CanvasOrder
             .Screen("Loading", CanvasOrder.Loading)
             .Holding(
-                Layer("Vista", Sparkles(900).At(Align.Top, y: -580)).Backed(Art.Named("loading/vista")),
+                Layer("Vista", Sparkles(900).At(Align.Top, y: -580)).Backed(Art.Named(ArtFolder + "vista")),
                 Drawing("door").At(Align.Centre, -Screen.Width / 4f).As(out var leftDoor),
                 Drawing("door").At(Align.Centre, Screen.Width / 4f).Mirrored().As(out var rightDoor),
                 Drawing("console")
@@ -63,7 +66,7 @@ public static class LoadingScreen
 
     private static Widget Drawing(string name)
     {
-        var sprite = Art.Named($"loading/{name}");
+        var sprite = Art.Named(ArtFolder + name);
         return Picture(name, sprite).Sized(sprite.Size.X, sprite.Size.Y);
     }
 }

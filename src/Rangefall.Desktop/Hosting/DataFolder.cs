@@ -35,7 +35,9 @@ public sealed class DataFolder : IDisposable
         {
             throw new StartupException(
                 ExitCode.DataFolderUnusable,
-                $"Rangefall cannot write to its data folder '{path}': {error.Message}"
+                $"Rangefall cannot write to its data folder '{path}': {error.Message}",
+                path,
+                error.Message
             );
         }
     }
@@ -58,7 +60,11 @@ public sealed class DataFolder : IDisposable
         }
 
         return claim
-            ?? throw new StartupException(ExitCode.AlreadyRunning, $"Rangefall is already running on '{folder}'.");
+            ?? throw new StartupException(
+                ExitCode.AlreadyRunning,
+                $"Rangefall is already running on '{folder}'.",
+                folder
+            );
     }
 
     private static SafeFileHandle? LockFileIn(string folder)

@@ -37,6 +37,12 @@ public static class GameHost
             Play(window);
             return (int)ExitCode.Success;
         }
+        catch (StartupException error) when (error.Folder is { } folder)
+        {
+            Console.Error.WriteLine(error.Message);
+            FolderFaultWindow.Show(error, folder, size, () => isAskedToEnd);
+            return (int)error.Code;
+        }
         catch (Exception error) when (error is StartupException or ContentException)
         {
             Console.Error.WriteLine(error.Message);

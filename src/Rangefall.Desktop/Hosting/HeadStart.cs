@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering.Interface;
 using Quenta.Rangefall.Desktop.Rendering.Scenery;
@@ -24,7 +25,10 @@ public static class HeadStart
 
     public static void Begin()
     {
-        Drawings.Preload(Art.All);
+        // The loading screen's own drawings first, as the window waits for them.
+        Drawings.Preload(
+            Art.All.OrderBy(sprite => !sprite.Name.StartsWith(LoadingScreen.ArtFolder, StringComparison.Ordinal))
+        );
         EffectAtlas.Preload();
         Task.Run(WakeSerialiser);
         OffThePool(() => CompileAssembliesOf(typeof(GameLoop), typeof(GameLoading)));

@@ -10,7 +10,12 @@ public enum ExitCode
 }
 
 /// <summary>A reason why the game cannot start, worded for the player.</summary>
-public sealed class StartupException(ExitCode code, string message) : Exception(message)
+/// <param name="folder">The data folder, when the fault lies with it.</param>
+/// <param name="reason">What the system said, if it said anything.</param>
+public sealed class StartupException(ExitCode code, string message, string? folder = null, string? reason = null)
+    : Exception(message)
 {
     public ExitCode Code => code;
+    public string? Folder => folder;
+    public string? Reason => reason;
 }

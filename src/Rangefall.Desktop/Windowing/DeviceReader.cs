@@ -44,6 +44,9 @@ public sealed class DeviceReader
     private bool wasPointerDown;
     private Vector2? waitingClick;
 
+    /// <summary>Since the last read. The game has no use for the key, but a page that stands alone may.</summary>
+    public bool WasEscapePressed { get; private set; }
+
     public InputSnapshot Read(Viewport viewport)
     {
         var input = new InputSnapshot { Wheel = Raylib.GetMouseWheelMove(), Keys = ReadKeys() };
@@ -52,15 +55,17 @@ public sealed class DeviceReader
         return input;
     }
 
-    private static Keys ReadKeys()
+    private Keys ReadKeys()
     {
         var keys = Keys.None;
+        WasEscapePressed = false;
         foreach (var (native, key) in KeyMap)
             keys |= Raylib.IsKeyDown(native) ? key : Keys.None;
 
         // A tap shorter than a frame shows only in the queue.
         for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0; )
         {
+            WasEscapePressed |= tapped == (int)KeyboardKey.Escape;
             foreach (var (native, key) in KeyMap)
                 keys |= (int)native == tapped ? key : Keys.None;
         }

@@ -15,6 +15,9 @@ internal static unsafe class NativeLog
 
     private static string renderer = "";
 
+    /// <summary>What the process ends with when no window can be opened.</summary>
+    public static ExitCode CodeWithoutDisplay { get; set; } = ExitCode.NoDisplay;
+
     /// <summary>Known once a window has been opened.</summary>
     public static bool IsSoftwareRenderer =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -33,7 +36,7 @@ internal static unsafe class NativeLog
         {
             // Left to go on, the library crashes before it returns; and no exception can cross its frames.
             Console.Error.WriteLine("Rangefall cannot open a window: it needs a display with OpenGL 3.3.");
-            Environment.Exit((int)ExitCode.NoDisplay);
+            Environment.Exit((int)CodeWithoutDisplay);
         }
 
         if (isWarning)

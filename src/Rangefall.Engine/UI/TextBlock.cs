@@ -49,7 +49,10 @@ public sealed class TextBlock
         }
     }
 
-    /// <summary>Breaks at line feeds, and at spaces where a line would be too long. A word is never split.</summary>
+    /// <summary>
+    /// Breaks at line feeds, and at spaces where a line would be too long. A word is never split, unless it is longer
+    /// than a line by itself, as a file's path can be: that is cut after a slash.
+    /// </summary>
     internal void Break(float longestLine)
     {
         lines.Clear();
@@ -61,6 +64,10 @@ public sealed class TextBlock
             while (end < letters.Count && letters[end].Character is not (' ' or '\n'))
                 word += letters[end++].Advance;
 
+            var isCut = false;
+            if (word > longestLine + Slack && CutAfterSlash(start, end, longestLine) is var (cut, head) && cut < end)
+                (end, word, isCut) = (cut, head, true);
+
             if (end > start)
             {
                 if (line.Length > 0 && pen + word > longestLine + Slack)
@@ -70,6 +77,12 @@ public sealed class TextBlock
                 line = line with { Length = end - line.Start, Width = pen };
             }
 
+            if (isCut)
+            {
+                (line, pen, start) = (Finish(line, end), 0, end);
+                continue;
+            }
+
             if (end == letters.Count || letters[end].Character == '\n')
                 (line, pen) = (Finish(line, end + 1), 0);
             else
@@ -77,6 +90,26 @@ public sealed class TextBlock
 
             start = end + 1;
         }
+    }
+
+    /// <summary>The longest head of a word that ends in a slash and fits the room, or else the shortest.</summary>
+    private (int End, float Width) CutAfterSlash(int start, int end, float room)
+    {
+        var (cut, head, pen) = (end, 0f, 0f);
+        for (var i = start; i < end - 1; i++)
+        {
+            pen += letters[i].Advance;
+            if (letters[i].Character is not ('/' or '\\'))
+                continue;
+
+            var fits = pen <= room + Slack;
+            if (fits || cut == end)
+                (cut, head) = (i + 1, pen);
+            if (!fits)
+                break;
+        }
+
+        return (cut, head);
     }
 
     private void Append(char character, Typeface face, float spacing)

@@ -95,6 +95,37 @@ public class LayoutTests
         });
 
     [Fact]
+    public void A_path_longer_than_a_line_is_cut_after_its_slashes_and_shorter_words_stay_whole() =>
+        Sandbox.Bare(static game =>
+        {
+            const string Text = "Kept in /home/player/.local/share/Rangefall-Saves/second-player/profiles, 3/4 full";
+            var label = new Label
+            {
+                Text = Text,
+                FontSize = 40,
+                Wraps = true,
+            };
+            Show(Box("Text", 420, 400).With(label));
+            game.Step();
+
+            var block = label.Block;
+            var lines = block
+                .Lines.ToArray()
+                .Select(line => new string([
+                    .. block.Letters.Slice(line.Start, line.Length).ToArray().Select(letter => letter.Character),
+                ]))
+                .ToList();
+            Assert.Empty(game.OverflowingLabels());
+            Assert.Equal(Text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+            Assert.True(lines.Count > 3, $"The path was not cut: {string.Join(" | ", lines)}");
+            Assert.All(
+                lines.Where(line => line.Contains("/home") || line.Contains("Saves")),
+                line => Assert.EndsWith("/", line)
+            );
+            Assert.Contains(lines, line => line.EndsWith(" 3/4 full") || line == "3/4 full");
+        });
+
+    [Fact]
     public void An_idle_screen_and_a_moving_health_bar_lay_nothing_out_and_allocate_nothing() =>
         Sandbox.Bare(static game =>
         {

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Content.Screens.Notices;
+using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Desktop.Rendering;
+using Quenta.Rangefall.Desktop.Windowing;
+
+namespace Quenta.Rangefall.Desktop.Hosting;
+
+/// <summary>
+/// Tells a player who started the game from the desktop, and so sees no terminal, why it cannot start on its data
+/// folder. Nothing of the game runs: the page alone, until the player quits.
+/// </summary>
+internal static class FolderFaultWindow
+{
+    public static void Show(StartupException fault, string folder, WindowSize? size, Func<bool> isAskedToEnd)
+    {
+        // The terminal has been told already; without a display that is all there is.
+        NativeLog.CodeWithoutDisplay = fault.Code;
+        using var window = GameWindow.Open(size);
+        GameContent.Install();
+
+        KitButton quit;
+        World.Add(
+            fault.Reason is { } reason
+                ? FolderFaultScreen.Unusable(folder, reason, out quit)
+                : FolderFaultScreen.Taken(folder, out quit)
+        );
+        var isQuitting = false;
+        quit.Clicked += () => isQuitting = true;
+
+        using var renderer = new FrameRenderer();
+        var devices = new DeviceReader();
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!isQuitting && !isAskedToEnd() && !window.IsAskedToClose && !devices.WasEscapePressed)
+        {
+            var now = Stopwatch.GetTimestamp();
+            GameLoop.Frame(
+                (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds,
+                devices.Read(window.Viewport)
+            );
+            frameStart = now;
+
+            renderer.Draw(window.Viewport);
+            window.ShowHand(PointerRouter.IsOverButton);
+            window.Present(Clock.TargetFrameRate);
+        }
+    }
+}
