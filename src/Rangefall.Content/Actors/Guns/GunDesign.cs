@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenta.Rangefall.Content.Actors.Guns;
 
 /// <summary>One gun's behaviour and looks, and the templates and the picture made from them.</summary>
@@ -10,8 +12,15 @@ public sealed class GunDesign
     private readonly float length;
 
     /// <param name="length">From the grip to the muzzle.</param>
-    internal GunDesign(Func<BaseGunBehavior> behaviour, Mesh model, float length, BulletLook bullet)
+    internal GunDesign(
+        Func<BaseGunBehavior> behaviour,
+        Mesh model,
+        float length,
+        BulletLook bullet,
+        [CallerArgumentExpression(nameof(model))] string modelCode = ""
+    )
     {
+        Model = modelCode[..^"()".Length];
         (this.behaviour, this.model, this.length) = (behaviour, model, length);
         Gun = new Template(model.Name, Build);
         Bullet = new Template($"{model.Name} Bullet", bullet.Build);
@@ -22,6 +31,9 @@ public sealed class GunDesign
             ViewAngles = new(14, 242, -8 - length * 18),
         };
     }
+
+    /// <summary>Where in the Content project it is modelled.</summary>
+    public string Model { get; }
 
     public Template Gun { get; }
     public Template Bullet { get; }
