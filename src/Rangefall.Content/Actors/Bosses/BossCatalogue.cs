@@ -19,7 +19,7 @@ public static class BossCatalogue
             TablePath,
             ContentFiles.ParseJson<Dictionary<EnemyType, BossRow>>(TablePath, json),
             [.. BossKinds.All.Select(kind => kind.Type)],
-            BossKinds.File,
+            nameof(BossKinds) + ".All",
             (type, row) => EntryOf(BossKinds.Of(type)!, row)
         );
 

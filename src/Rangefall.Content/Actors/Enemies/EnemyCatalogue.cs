@@ -32,16 +32,16 @@ public static class EnemyCatalogue
             TablePath,
             ContentFiles.ParseJson<Dictionary<EnemyType, EnemyRow>>(TablePath, json),
             [.. EnemyKinds.All.Select(kind => kind.Type)],
-            EnemyKinds.File,
+            nameof(EnemyKinds) + ".All",
             (type, row) => EntryOf(EnemyKinds.Of(type)!, row)
         );
 
-    /// <summary>The entries of the table at <paramref name="path"/>, which has a row for each kind that <paramref name="file"/> lists, and no other.</summary>
+    /// <summary>The entries of the table at <paramref name="path"/>, which has a row for each kind that <paramref name="list"/> has, and no other.</summary>
     internal static EnemyData[] Entries<TRow>(
         string path,
         Dictionary<EnemyType, TRow> rows,
         EnemyType[] kinds,
-        string file,
+        string list,
         Func<EnemyType, TRow, EnemyData> entryOf
     )
     {
@@ -49,7 +49,7 @@ public static class EnemyCatalogue
             throw new ContentException(path, $"{type}", EnemyRegistry.Unlisted(type));
         EnemyData[] entries = [.. rows.Select(row => entryOf(row.Key, row.Value))];
         foreach (var type in kinds.Except(rows.Keys))
-            throw new ContentException(path, $"{type}", $"{file} lists it, but it has no row here: add one");
+            throw new ContentException(path, $"{type}", $"{list} lists it, but it has no row here: add one");
         return entries;
     }
 

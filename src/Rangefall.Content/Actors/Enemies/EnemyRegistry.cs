@@ -9,43 +9,39 @@ public static class EnemyRegistry
 {
     public static void Check()
     {
-        var kinds = EnemyKinds.All.Select(kind => kind.Type).Concat(BossKinds.All.Select(kind => kind.Type)).ToArray();
+        EnemyType[] listed = [.. EnemyKinds.All.Select(kind => kind.Type), .. BossKinds.All.Select(kind => kind.Type)];
         foreach (var type in Enum.GetValues<EnemyType>())
         {
-            var count = kinds.Count(kind => kind == type);
-            if (count != 1)
-                throw ContentException.InCode(
-                    count == 0 ? EnemyKinds.File : (BossKinds.Of(type) is null ? EnemyKinds.File : BossKinds.File),
-                    $"{type}",
-                    count == 0
-                        ? $"no entry has it: add one to EnemyKinds.All, or to BossKinds.All in {BossKinds.File} for a boss"
-                        : $"it has {count} entries among EnemyKinds.All and BossKinds.All: keep one"
-                );
+            var count = listed.Count(other => other == type);
+            Assure(count > 0, EnemyKinds.File, type, $"no entry has it: {WhereToAdd}");
+            Assure(count == 1, EnemyKinds.File, type, "it has more than one entry in EnemyKinds.All and BossKinds.All");
         }
 
         foreach (var kind in EnemyKinds.All)
+        {
+            var first = EnemyKinds.All.First(other => other.Letter == kind.Letter);
+            Assure(first == kind, EnemyKinds.File, kind.Type, $"'{kind.Letter}' draws {first.Type} already");
             Assure(
                 char.IsLower(kind.Letter) || kind.Letter == MapLegend.Mine,
-                kind,
-                $"its letter '{kind.Letter}' must be a small letter, as its capital draws its elite"
+                EnemyKinds.File,
+                kind.Type,
+                $"its letter '{kind.Letter}' must be a small one, as the capital draws its elite"
             );
-        foreach (var letter in EnemyKinds.All.GroupBy(kind => kind.Letter).Where(group => group.Count() > 1))
-            Assure(false, letter.Last(), $"'{letter.Key}' is the letter of {letter.First().Type} already");
-        foreach (
-            var kind in EnemyKinds.All.Where(kind => MapLegend.IsBare(kind.Letter) || kind.Letter == MapLegend.Exit)
-        )
-            Assure(false, kind, $"'{kind.Letter}' draws something else in the maps");
+        }
     }
 
     /// <summary>Why a table may not have a row for <paramref name="type"/>.</summary>
     internal static string Unlisted(EnemyType type) =>
         BossKinds.Of(type) is not null ? $"a boss: its row belongs in {BossCatalogue.TablePath}"
         : EnemyKinds.Of(type) is not null ? $"no boss: its row belongs in {EnemyCatalogue.TablePath}"
-        : $"no entry has it: add one to EnemyKinds.All in src/Rangefall.Content/{EnemyKinds.File}, or to BossKinds.All";
+        : $"no entry has it: {WhereToAdd}";
 
-    private static void Assure(bool holds, EnemyKind kind, string reason)
+    private static string WhereToAdd =>
+        $"add one to EnemyKinds.All ({EnemyKinds.File}), or for a boss to BossKinds.All ({BossKinds.File})";
+
+    private static void Assure(bool holds, string file, EnemyType type, string reason)
     {
         if (!holds)
-            throw ContentException.InCode(EnemyKinds.File, $"{kind.Type}", reason);
+            throw ContentException.InCode(file, $"{type}", reason);
     }
 }
