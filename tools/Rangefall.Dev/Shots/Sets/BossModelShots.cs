@@ -10,8 +10,11 @@ public sealed class BossModelShots : ShotSet
     {
         var studio = new Studio();
         studio.LookAt(new Vector3(0, 3, 0), distance: 28, pitch: 28);
-        foreach (var model in BossKinds.All.Select(kind => kind.Look()))
+        foreach (var type in Enum.GetValues<EnemyType>())
         {
+            if (BossModels.Of(type) is not { } model)
+                continue;
+
             studio.Clear();
             studio.Place(model.Regular.Build().Owner, yaw: 205).LocalScale = new Vector3(model.Scale);
             game.Step();
