@@ -2,6 +2,7 @@ using System.CommandLine;
 using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Actors.Guns;
+using Quenta.Rangefall.Content.Actors.Robots;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Worlds.Levels;
 using Quenta.Rangefall.Dev.Verbs;
@@ -21,7 +22,7 @@ public sealed class NamesVerb : IVerb
     private static int Run()
     {
         var enemies = EnemyCatalogue.Shipped.enemies;
-        var weapons = ProgressionTables.Shipped.Weapons;
+        var (weapons, robots) = (ProgressionTables.Shipped.Weapons, ProgressionTables.Shipped.Characters.Characters);
         NameRow[] rows =
         [
             .. EnemyKinds.All.Select(kind =>
@@ -39,9 +40,21 @@ public sealed class NamesVerb : IVerb
                 "tables/guns.json",
                 ""
             )),
+            .. RobotKinds.All.Select(kind => new NameRow(
+                "robot",
+                $"{kind.Type}",
+                Array.Find(robots, robot => robot.Type == kind.Type)!.Name,
+                kind.Model,
+                kind.Skill.Build().Get<BaseSkillBehavior>().GetType().Name,
+                "tables/robots.json",
+                ""
+            )),
         ];
         NameRow.Print(rows);
-        Console.WriteLine($"enemies={EnemyKinds.All.Length} bosses={BossKinds.All.Length} guns={GunKinds.All.Count}");
+        Console.WriteLine(
+            $"enemies={EnemyKinds.All.Length} bosses={BossKinds.All.Length} guns={GunKinds.All.Count} "
+                + $"robots={RobotKinds.All.Length}"
+        );
         return 0;
     }
 }
