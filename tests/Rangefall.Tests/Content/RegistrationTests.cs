@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Content.Effects;
@@ -30,6 +31,41 @@ public class RegistrationTests
         EffectRegistry.Check([.. AskedEffects.Particles, .. particles], [.. AskedEffects.Texts, .. texts]);
         Assert.Contains("Hit", texts);
         Assert.Contains("Gun Upgrade", AskedEffects.Particles);
+    }
+
+    [Fact]
+    public void A_kind_left_out_or_listed_twice_is_named_with_the_list_that_it_belongs_in()
+    {
+        var enemies = EnemyKinds.All;
+        var bosses = BossKinds.All;
+        var guns = GunKinds.All;
+        var pistol = enemies[0] with { Type = EnemyType.Cowboy };
+        var twin = guns[WeaponType.IonCannon];
+        (Action Check, string Fault)[] cases =
+        [
+            (
+                () => EnemyRegistry.Check([.. enemies.Where(kind => kind.Type != EnemyType.Cowboy)], bosses),
+                "src/Rangefall.Content/Actors/Enemies/EnemyKinds.cs, Cowboy: no entry has it: add one to EnemyKinds.All"
+            ),
+            (
+                () => EnemyRegistry.Check([.. enemies, pistol], bosses),
+                "Cowboy: it has more than one entry in EnemyKinds.All and BossKinds.All"
+            ),
+            (
+                () => EnemyRegistry.Check([.. enemies.Where(kind => kind.Type != EnemyType.Cowboy), pistol], bosses),
+                "Cowboy: 'p' draws Robot_Enemy_Pistol already"
+            ),
+            (
+                () => GunRegistry.Check(guns.Where(gun => gun.Key != WeaponType.IonCannon).ToDictionary()),
+                "src/Rangefall.Content/Actors/Guns/GunKinds.cs, IonCannon: no entry has it: add one to GunKinds.All"
+            ),
+            (
+                () => GunRegistry.Check(new(guns) { [WeaponType.PhotonBlaster] = twin }),
+                "its stage table C_IonCannon is IonCannon's already"
+            ),
+        ];
+        foreach (var (check, fault) in cases)
+            Assert.Contains(fault, Assert.Throws<ContentException>(check).Message);
     }
 
     [Fact]

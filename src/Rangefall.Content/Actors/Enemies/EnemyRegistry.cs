@@ -7,9 +7,11 @@ namespace Quenta.Rangefall.Content.Actors.Enemies;
 /// <summary>Holds the lists of enemies and bosses to every member of <see cref="EnemyType"/>, each once.</summary>
 public static class EnemyRegistry
 {
-    public static void Check()
+    public static void Check() => Check(EnemyKinds.All, BossKinds.All);
+
+    public static void Check(EnemyKind[] enemies, BossKind[] bosses)
     {
-        EnemyType[] listed = [.. EnemyKinds.All.Select(kind => kind.Type), .. BossKinds.All.Select(kind => kind.Type)];
+        EnemyType[] listed = [.. enemies.Select(kind => kind.Type), .. bosses.Select(kind => kind.Type)];
         foreach (var type in Enum.GetValues<EnemyType>())
         {
             var count = listed.Count(other => other == type);
@@ -17,9 +19,9 @@ public static class EnemyRegistry
             Assure(count == 1, EnemyKinds.File, type, "it has more than one entry in EnemyKinds.All and BossKinds.All");
         }
 
-        foreach (var kind in EnemyKinds.All)
+        foreach (var kind in enemies)
         {
-            var first = EnemyKinds.All.First(other => other.Letter == kind.Letter);
+            var first = enemies.First(other => other.Letter == kind.Letter);
             Assure(first == kind, EnemyKinds.File, kind.Type, $"'{kind.Letter}' draws {first.Type} already");
             Assure(
                 char.IsLower(kind.Letter) || kind.Letter == MapLegend.Mine,

@@ -5,15 +5,17 @@ namespace Quenta.Rangefall.Content.Actors.Guns;
 /// <summary>Holds <see cref="GunKinds.All"/> to every member of <see cref="WeaponType"/>, and to a stage table each.</summary>
 public static class GunRegistry
 {
-    public static void Check()
+    public static void Check() => Check(GunKinds.All);
+
+    public static void Check(Dictionary<WeaponType, GunDesign> guns)
     {
-        foreach (var gun in Enum.GetValues<WeaponType>().Where(gun => !GunKinds.All.ContainsKey(gun)))
+        foreach (var gun in Enum.GetValues<WeaponType>().Where(gun => !guns.ContainsKey(gun)))
             throw ContentException.InCode(GunKinds.File, $"{gun}", "no entry has it: add one to GunKinds.All");
-        foreach (var (gun, design) in GunKinds.All)
+        foreach (var (gun, design) in guns)
         {
             var stages = design.Stages.Type;
             Assure(Enum.IsDefined(stages) && stages != UpgradeType.None, gun, $"{stages} is no member of UpgradeType");
-            var other = GunKinds.All.First(pair => pair.Value.Stages.Type == stages).Key;
+            var other = guns.First(pair => pair.Value.Stages.Type == stages).Key;
             Assure(other == gun, gun, $"its stage table {stages} is {other}'s already");
         }
     }
