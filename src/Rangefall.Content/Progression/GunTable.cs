@@ -11,6 +11,7 @@ public static class GunTable
 
     internal static (WeaponDatabase, UpgradesDatabase) Load(Func<string, string> read)
     {
+        GunRegistry.Check();
         var (file, stagesFile) = (new TableFile(Path, read), new TableFile(StagesPath, read));
         var (categories, guns, descriptions) = file.Read<Catalogue>();
         var sections = stagesFile.Read<Dictionary<WeaponType, StageRow[]>>();
@@ -23,7 +24,8 @@ public static class GunTable
             var rows = stagesFile.SectionOf(sections, gun.Type);
             Check(stagesFile, gun.Type, rows);
 
-            var upgrade = NewUpgrade(gun.Type, categories.Single(row => row.Category == gun.Category).Piece);
+            var piece = categories.Single(row => row.Category == gun.Category).Piece;
+            var upgrade = GunTemplates.Of(gun.Type).Stages.New($"{gun.Type}", piece);
             upgrade.upgrades = [.. rows.Select(row => NewStage(gun, row))];
             upgrades.Add(upgrade);
         }
@@ -62,33 +64,6 @@ public static class GunTable
             file.Check(row is { Pieces: > 0, Refund: > 0 }, place, "dismantling it must yield pieces and coins");
             file.Check(row.Price >= 0, place, "its price is below 0");
         }
-    }
-
-    private static BaseWeaponUpgrade NewUpgrade(WeaponType gun, ResourcePieceType piece)
-    {
-        return gun switch
-        {
-            WeaponType.VoltrixBlaster => New<VoltrixBlasterUpgrade>(UpgradeType.C_VoltrixBlaster),
-            WeaponType.PlasmaLaser => New<PlasmaLaserGunUpgrade>(UpgradeType.C_PlasmaLaser),
-            WeaponType.PlasmaRepeater => New<PlasmaRepeaterUpgrade>(UpgradeType.C_PlasmaRepeater),
-            WeaponType.DiscruptorSMG => New<DisruptorSMGUpgrade>(UpgradeType.C_DisruptorSMG),
-            WeaponType.IonCannon => New<IonCannonGunUpgrade>(UpgradeType.C_IonCannon),
-            WeaponType.NeutronBlaster => New<NeutronBlasterUpgrade>(UpgradeType.C_NeutronBlaster),
-            WeaponType.RailgunSniper => New<RailgunSniperUpgrade>(UpgradeType.C_RailgunSniper),
-            WeaponType.PhotonBlaster => New<PhotonBlasterUpgrade>(UpgradeType.C_PhotonBlaster),
-            WeaponType.FusionScattergun => New<FusionScattergunUpgrade>(UpgradeType.C_FusionScattergun),
-            WeaponType.PlasmaBlaster => New<PlasmaBlasterUpgrade>(UpgradeType.C_PlasmaBlaster),
-            _ => throw new ArgumentOutOfRangeException(nameof(gun), gun, "The gun has no class of stage table."),
-        };
-
-        T New<T>(UpgradeType type)
-            where T : BaseWeaponUpgrade, new() =>
-            new()
-            {
-                UpgradeType = type,
-                Title = gun.ToString(),
-                PieceDecomposed = piece,
-            };
     }
 
     private static BaseWeaponUpgradeStage NewStage(GunRow gun, StageRow row)

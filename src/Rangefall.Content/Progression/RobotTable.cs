@@ -18,9 +18,9 @@ public static class RobotTable
 
         // The tutorials and the levels' rewards name both, and no other robot has a skill or a piece to unlock it.
         file.Check(
-            robots is [{ Type: CharacterType.Character_Halvor }, { Type: CharacterType.Character_Stingwyn }],
+            robots.Select(robot => robot.Type).SequenceEqual(RobotKinds.All.Select(kind => kind.Type)),
             "the roster",
-            "it must be Halvor, then Stingwyn"
+            $"it must be {string.Join(", then ", RobotKinds.All.Select(kind => kind.Type))}, as RobotKinds.All has them"
         );
         file.Check(robots[0].RequiredLevel <= robots[1].RequiredLevel, "the roster", "its levels must not fall");
 

@@ -89,6 +89,9 @@ public sealed record ShopTable(ShopItemDatabase Crates, int DronePrice, CoinPack
             "it lists something that only another crate can give"
         );
 
+        foreach (var gun in row.Kind == ShopChestType.Weapon ? Enum.GetValues<WeaponType>() : [])
+            file.Check(row.Guns.ContainsKey(gun), $"{row.Kind}, {gun}", "the crate never gives it: add its rate");
+
         float[] rates = [.. row.Guns.Values, .. row.Gear.Values, .. row.Pieces.Select(piece => piece.Rate)];
         var total = rates.Sum() + row.CoinRate - row.Gear.GetValueOrDefault(GearName.NanoMedicDrone);
         file.Check(rates.All(rate => rate > 0), row.Kind, "its rates must be above 0");

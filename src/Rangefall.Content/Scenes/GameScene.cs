@@ -33,6 +33,7 @@ public static class GameScene
     /// <summary>Reads and checks the tables in the background, behind the loading screen.</summary>
     private static void Prepare()
     {
+        EffectRegistry.Check();
         _ = CurrencyTable.Shipped;
         _ = DifficultyTable.Shipped;
         _ = ExperienceTable.Shipped;

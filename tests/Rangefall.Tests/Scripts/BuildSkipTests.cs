@@ -69,7 +69,7 @@ public class BuildSkipTests
             build() { mkdir -p "$root/${OUTPUT%/*}" && date +%N >"$root/$OUTPUT" && echo "$1" >>"$log"; }
             build_if_changed "$PROJECT"
             """;
-        var start = new ProcessStartInfo("bash", ["-c", Script, "bash", RepositoryRoot, tree, log])
+        var start = new ProcessStartInfo("bash", ["-c", Script, "bash", Repository.Root, tree, log])
         {
             RedirectStandardError = true,
         };
@@ -79,16 +79,5 @@ public class BuildSkipTests
         bash.WaitForExit();
         Assert.True(bash.ExitCode == 0, errors);
         return File.Exists(log) ? File.ReadAllLines(log).Length : 0;
-    }
-
-    private static string RepositoryRoot
-    {
-        get
-        {
-            var folder = new DirectoryInfo(AppContext.BaseDirectory);
-            while (!File.Exists(Path.Combine(folder.FullName, "scripts/common.sh")))
-                folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-            return folder.FullName;
-        }
     }
 }

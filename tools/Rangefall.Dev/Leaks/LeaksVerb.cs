@@ -30,6 +30,10 @@ public sealed class LeaksVerb : IVerb
         // One entry for each class of component that has been met.
         ["Hooks.Known"] = 100,
 
+        // One entry for each name of an effect or a style that the game has asked for.
+        ["AskedEffects.particles"] = 100,
+        ["AskedEffects.texts"] = 20,
+
         // One entry for each piece of the last level's reward.
         ["ResultPage.CollectedResources"] = 100,
     };

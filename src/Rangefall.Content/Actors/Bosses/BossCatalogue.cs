@@ -13,29 +13,30 @@ public static class BossCatalogue
     // A sniper boss that stops this far short of its post never arrives, and so never shoots.
     private const float PostArrival = 1;
 
-    /// <summary>The entries of a boss table, checked.</summary>
+    /// <summary>The entries of a boss table, checked, with a row for each of <see cref="BossKinds.All"/>.</summary>
     public static EnemyData[] Parse(string json) =>
-        [
-            .. ContentFiles
-                .ParseJson<Dictionary<EnemyType, BossRow>>(TablePath, json)
-                .Select(row => EntryOf(row.Key, row.Value)),
-        ];
+        EnemyCatalogue.Entries(
+            TablePath,
+            ContentFiles.ParseJson<Dictionary<EnemyType, BossRow>>(TablePath, json),
+            [.. BossKinds.All.Select(kind => kind.Type)],
+            nameof(BossKinds) + ".All",
+            (type, row) => EntryOf(BossKinds.Of(type)!, row)
+        );
 
-    private static EnemyData EntryOf(EnemyType type, BossRow row)
+    internal static Func<SceneObject> Trapper(EnemyType type, EnemyModel model, BossRow row) =>
+        WalkingBossTemplates.Trapper(model, CheckedWalker(type, row), row.Volley);
+
+    internal static Func<SceneObject> Bomber(EnemyType type, EnemyModel model, BossRow row) =>
+        WalkingBossTemplates.Bomber(model, CheckedWalker(type, row), row.Volley.firstValue);
+
+    internal static Func<SceneObject> Sniper(EnemyType type, EnemyModel model, BossRow row) =>
+        SniperBossTemplate.With(model, CheckedSniper(type, row));
+
+    private static EnemyData EntryOf(BossKind kind, BossRow row)
     {
-        var model = BossModels.Of(type);
-        Check(type, model is not null, "only a boss belongs in this table");
-
-        var build = type switch
-        {
-            EnemyType.BossSniper or EnemyType.MiniBossSniper => SniperBossTemplate.With(
-                model,
-                CheckedSniper(type, row)
-            ),
-            EnemyType.BossBomber => WalkingBossTemplates.Bomber(model, CheckedWalker(type, row), row.Volley.firstValue),
-            _ => WalkingBossTemplates.Trapper(model, CheckedWalker(type, row), row.Volley),
-        };
-        var entry = EnemyCatalogue.Entry(TablePath, type, row.Name, row.Stats, build, isBoss: true);
+        var model = kind.Look();
+        var build = kind.Build(kind.Type, model, row);
+        var entry = EnemyCatalogue.Entry(TablePath, kind.Type, row.Name, row.Stats, build, isBoss: true);
         entry.icon = BossModels.Portrait(row.Name, model);
         return entry;
     }

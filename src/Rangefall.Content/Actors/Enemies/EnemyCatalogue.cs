@@ -1,5 +1,4 @@
 using Quenta.Rangefall.Content.Actors.Bosses;
-using Quenta.Rangefall.Content.Actors.Enemies.Kinds;
 using Quenta.Rangefall.Content.Loading;
 
 namespace Quenta.Rangefall.Content.Actors.Enemies;
@@ -12,8 +11,12 @@ public static class EnemyCatalogue
     // A patrol point counts as reached within this distance, so an enemy that stops further off never gets on.
     private const float PatrolArrival = 1;
 
-    public static EnemiesDatabase Shipped =>
-        field ??= new EnemiesDatabase
+    public static EnemiesDatabase Shipped => field ??= Load();
+
+    private static EnemiesDatabase Load()
+    {
+        EnemyRegistry.Check();
+        return new EnemiesDatabase
         {
             enemies =
             [
@@ -21,14 +24,34 @@ public static class EnemyCatalogue
                 .. BossCatalogue.Parse(ContentFiles.ReadText(BossCatalogue.TablePath)),
             ],
         };
+    }
 
-    /// <summary>The entries of an enemy table, checked.</summary>
+    /// <summary>The entries of an enemy table, checked, with a row for each of <see cref="EnemyKinds.All"/>.</summary>
     public static EnemyData[] Parse(string json) =>
-        [
-            .. ContentFiles
-                .ParseJson<Dictionary<EnemyType, EnemyRow>>(TablePath, json)
-                .Select(row => EntryOf(row.Key, row.Value)),
-        ];
+        Entries(
+            TablePath,
+            ContentFiles.ParseJson<Dictionary<EnemyType, EnemyRow>>(TablePath, json),
+            [.. EnemyKinds.All.Select(kind => kind.Type)],
+            nameof(EnemyKinds) + ".All",
+            (type, row) => EntryOf(EnemyKinds.Of(type)!, row)
+        );
+
+    /// <summary>The entries of the table at <paramref name="path"/>, which has a row for each kind that <paramref name="list"/> has, and no other.</summary>
+    internal static EnemyData[] Entries<TRow>(
+        string path,
+        Dictionary<EnemyType, TRow> rows,
+        EnemyType[] kinds,
+        string list,
+        Func<EnemyType, TRow, EnemyData> entryOf
+    )
+    {
+        foreach (var type in rows.Keys.Where(type => !kinds.Contains(type)))
+            throw new ContentException(path, $"{type}", EnemyRegistry.Unlisted(type));
+        EnemyData[] entries = [.. rows.Select(row => entryOf(row.Key, row.Value))];
+        foreach (var type in kinds.Except(rows.Keys))
+            throw new ContentException(path, $"{type}", $"{list} lists it, but it has no row here: add one");
+        return entries;
+    }
 
     /// <summary>A catalogue entry whose stats, from the table at <paramref name="path"/>, have been checked.</summary>
     public static EnemyData Entry(
@@ -75,44 +98,16 @@ public static class EnemyCatalogue
         return copy;
     }
 
-    private static EnemyData EntryOf(EnemyType type, EnemyRow row)
+    private static EnemyData EntryOf(EnemyKind kind, EnemyRow row)
     {
+        var type = kind.Type;
         var reach = row.Strike?.HitRadius ?? (row.Throw is null ? row.Blast?.ExplosionRadius : null);
         Check(!(reach < row.Stats.AttackDistance), "it would attack from beyond its own reach");
         Check(row.Stats.PreferedDistanceToPlayer < PatrolArrival, "its preferedDistanceToPlayer must be below 1");
         Check(row.Gun is null or { BulletSpeed: > 0 }, "its bulletSpeed must be above 0");
         Check(row.Throw is null or { Angle: > 0 and < 90, Gravity: > 0 }, "its throw would never land");
-
-        var build = type switch
-        {
-            EnemyType.Robot_Enemy_Pistol => Trooper.Light(Needed(row.Gun)),
-            EnemyType.Robot_Enemy_Pistol_1 => Trooper.Heavy(Needed(row.Gun)),
-            EnemyType.Robot_Enemy_Melee => Slicer.Light(Needed(row.Strike)),
-            EnemyType.Robot_Enemy_Melee_1 => Slicer.Heavy(Needed(row.Strike)),
-            EnemyType.Robot_Enemy_Rifle => Rifleman.Light(Needed(row.Gun)),
-            EnemyType.Robot_Enemy_Rifle_1 => Rifleman.Heavy(Needed(row.Gun)),
-            EnemyType.Robot_Enemy_Sniper => Marksman.With(Needed(row.Gun), Needed(row.Laser)),
-            EnemyType.Robot_Enemy_Shotgun => Breacher.With(Needed(row.Gun), Needed(row.Fan)),
-            EnemyType.Cowboy => Gunslinger.With(Needed(row.Gun)),
-            EnemyType.ShockWave => Resonator.With(Needed(row.Gun)),
-            EnemyType.Turret => Sentry.With(Needed(row.Gun)),
-            EnemyType.Grenader => Grenadier.With(Needed(row.Throw), Needed(row.Blast)),
-            EnemyType.Demo => Sapper.With(Needed(row.Blast)),
-            EnemyType.SpiderBom => Spider.With(Needed(row.Blast)),
-            EnemyType.MineTrap => Mine.With(Needed(row.Blast)),
-            _ => throw new ContentException(TablePath, $"{type}", "a boss does not belong in this table"),
-        };
-        return Entry(TablePath, type, row.Name, row.Stats, build);
+        return Entry(TablePath, type, row.Name, row.Stats, kind.Build(new EnemySections(type, row)));
 
         void Check(bool holds, string reason) => ContentException.ThrowUnless(holds, TablePath, $"{type}", reason);
-
-        T Needed<T>(T? section)
-            where T : class =>
-            section
-            ?? throw new ContentException(
-                TablePath,
-                $"{type}",
-                $"its {typeof(T).Name[..^"Row".Length].ToLowerInvariant()} section is missing"
-            );
     }
 }

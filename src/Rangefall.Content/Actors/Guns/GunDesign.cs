@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenta.Rangefall.Content.Actors.Guns;
 
 /// <summary>One gun's behaviour and looks, and the templates and the picture made from them.</summary>
-internal sealed class GunDesign
+public sealed class GunDesign
 {
     private const float PortraitPixels = 256;
 
@@ -10,8 +12,15 @@ internal sealed class GunDesign
     private readonly float length;
 
     /// <param name="length">From the grip to the muzzle.</param>
-    public GunDesign(Func<BaseGunBehavior> behaviour, Mesh model, float length, BulletLook bullet)
+    internal GunDesign(
+        Func<BaseGunBehavior> behaviour,
+        Mesh model,
+        float length,
+        BulletLook bullet,
+        [CallerArgumentExpression(nameof(model))] string modelCode = ""
+    )
     {
+        Model = modelCode[..^"()".Length];
         (this.behaviour, this.model, this.length) = (behaviour, model, length);
         Gun = new Template(model.Name, Build);
         Bullet = new Template($"{model.Name} Bullet", bullet.Build);
@@ -23,15 +32,22 @@ internal sealed class GunDesign
         };
     }
 
+    /// <summary>Where in the Content project it is modelled.</summary>
+    public string Model { get; }
+
     public Template Gun { get; }
     public Template Bullet { get; }
     public PortraitSprite Portrait { get; }
 
+    public required GunStages Stages { get; init; }
     public required Clip Shot { get; init; }
     public required ParticleLayer[] Flash { get; init; }
 
     /// <summary>Where the left hand holds it, from the grip.</summary>
     public Vector3 Foregrip { get; init; } = new(-0.04f, 0, 0.46f);
+
+    /// <summary>The class in the game that fires it.</summary>
+    public Type Behaviour => behaviour().GetType();
 
     private SceneObject Build()
     {

@@ -1,6 +1,6 @@
 namespace Quenta.Rangefall.Content.Actors.Robots;
 
-/// <summary>The playable robots' models, in their three looks, and their pictures in the menus.</summary>
+/// <summary>The models of the robots that <see cref="RobotKinds"/> lists, in their three looks, and their pictures in the menus.</summary>
 public static class RobotTemplates
 {
     public const int LookCount = 3;
@@ -8,11 +8,8 @@ public static class RobotTemplates
     /// <summary>Under the feet: most shots come from up the screen, and a bar over the head would hide them.</summary>
     public static readonly Vector3 HealthBarOffset = new(0, 0, -1.3f);
 
-    private static readonly Rig[] HalvorLooks = [.. Enumerable.Range(0, LookCount).Select(HalvorModel.Look)];
-    private static readonly Rig[] StingwynLooks = [.. Enumerable.Range(0, LookCount).Select(StingwynModel.Look)];
-
     public static Template Look(CharacterType robot, int look) =>
-        new($"{robot} {look + 1}", () => RobotBody.Build(RigOf(robot, look), SkillTemplates.Of(robot)));
+        new($"{robot} {look + 1}", () => RobotBody.Build(RigOf(robot, look), RobotKinds.Of(robot).Skill));
 
     public static PortraitSprite Portrait(CharacterType robot, int look) =>
         new($"{robot} {look + 1}", new Vector2(384, 512), () => RobotBody.Statue(RigOf(robot, look)))
@@ -27,6 +24,5 @@ public static class RobotTemplates
             ViewAngles = new Vector3(6, 196, 0),
         };
 
-    private static Rig RigOf(CharacterType robot, int look) =>
-        (robot == CharacterType.Character_Stingwyn ? StingwynLooks : HalvorLooks)[look];
+    private static Rig RigOf(CharacterType robot, int look) => RobotKinds.Of(robot).Looks[look];
 }

@@ -20,19 +20,11 @@ public static class SkillTemplates
         }
     );
 
-    private static readonly Template Boost = new("Damage Boost", BuildBoost);
-    private static readonly Template Fan = new("Missile Fan", BuildFan);
+    public static readonly Template Boost = new("Damage Boost", BuildBoost);
+    public static readonly Template Fan = new("Missile Fan", BuildFan);
     private static readonly Template Missile = new("Missile", BuildMissile);
 
     private static PlayerTable Table => PlayerTable.Shipped;
-
-    public static Template? Of(CharacterType robot) =>
-        robot switch
-        {
-            CharacterType.Character_Halvor => Boost,
-            CharacterType.Character_Stingwyn => Fan,
-            _ => null,
-        };
 
     public static CharacterSkillDatabase BuildDatabase() =>
         new(

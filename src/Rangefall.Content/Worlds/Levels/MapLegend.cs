@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Content.Actors.Enemies;
+
 namespace Quenta.Rangefall.Content.Worlds.Levels;
 
 /// <summary>
@@ -45,24 +47,11 @@ public static class MapLegend
         ['<'] = Cell.West,
     };
 
-    public static readonly Dictionary<char, EnemyType> Enemies = new()
-    {
-        ['p'] = EnemyType.Robot_Enemy_Pistol,
-        ['q'] = EnemyType.Robot_Enemy_Pistol_1,
-        ['m'] = EnemyType.Robot_Enemy_Melee,
-        ['n'] = EnemyType.Robot_Enemy_Melee_1,
-        ['r'] = EnemyType.Robot_Enemy_Rifle,
-        ['f'] = EnemyType.Robot_Enemy_Rifle_1,
-        ['h'] = EnemyType.Robot_Enemy_Shotgun,
-        ['s'] = EnemyType.Robot_Enemy_Sniper,
-        ['c'] = EnemyType.Cowboy,
-        ['g'] = EnemyType.Grenader,
-        ['w'] = EnemyType.ShockWave,
-        ['d'] = EnemyType.Demo,
-        ['b'] = EnemyType.SpiderBom,
-        ['t'] = EnemyType.Turret,
-        [Mine] = EnemyType.MineTrap,
-    };
+    /// <summary>The letter of each kind of enemy, as <see cref="EnemyKinds"/> gives it.</summary>
+    public static readonly Dictionary<char, EnemyType> Enemies = EnemyKinds.All.ToDictionary(
+        kind => kind.Letter,
+        kind => kind.Type
+    );
 
     public static bool IsBare(char symbol) => symbol is Outside or Floor or Paving or Wall or Pit;
 

@@ -23,12 +23,12 @@ public sealed class FloatingTextController : Component
         {
             var pool = new PoolGeneric<FloatingTextBaseBehaviour>(new PoolSettings(style.Template, size: 1));
             pool.Initialize();
-            floatingTextLink.Add(GetHash(style.Name), pool);
+            floatingTextLink.Add(style.Name.GetHashCode(), pool);
         }
     }
 
     /// <summary>Holds for this run only.</summary>
-    public static int GetHash(string textStyleName) => textStyleName.GetHashCode();
+    public static int GetHash(string textStyleName) => AskedEffects.Text(textStyleName);
 
     /// <summary>A style that does not exist shows nothing, and yields none.</summary>
     public static FloatingTextBaseBehaviour? SpawnFloatingText(

@@ -19,12 +19,12 @@ public sealed class ParticlesController : Component
     }
 
     /// <summary>Holds for this run only.</summary>
-    public static int GetHash(string particleName) => particleName.GetHashCode();
+    public static int GetHash(string particleName) => AskedEffects.Particle(particleName);
 
     /// <summary>Returns the hash to play it by.</summary>
     public static int RegisterParticle(Particle particle)
     {
-        var hash = GetHash(particle.ParticleName);
+        var hash = particle.ParticleName.GetHashCode();
         if (!registerParticles.TryAdd(hash, particle))
             Log.Error($"[Particle Controller]: Particle with NameGear {particle.ParticleName} already register!");
 

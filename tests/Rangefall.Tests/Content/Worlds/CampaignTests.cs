@@ -12,7 +12,8 @@ public class CampaignTests
         var levels = Campaign.Load().Worlds.SelectMany(world => world.Levels).ToArray();
 
         var met = levels.SelectMany(level => level.Rooms).SelectMany(room => room.EnemyEntities);
-        Assert.Empty(Enum.GetValues<EnemyType>().Except(met.Select(enemy => enemy.EnemyType)));
+        var never = Enum.GetValues<EnemyType>().Except(met.Select(enemy => enemy.EnemyType)).ToArray();
+        Assert.True(never.Length == 0, $"no room in content/worlds has {string.Join(", ", never)}: put it in one");
         Assert.Equal(
             [5, 10, 15, 20, 25, 30],
             levels.Index().Where(level => level.Item.Type == LevelType.Boss).Select(level => level.Index)

@@ -8,7 +8,7 @@ namespace Quenta.Rangefall.Dev.Shots.Sets;
 /// <summary>Both robots in each of their looks: from the front, from behind, running, and as the menus picture them.</summary>
 public sealed class RobotShots : ShotSet
 {
-    private static readonly CharacterType[] Robots = [CharacterType.Character_Halvor, CharacterType.Character_Stingwyn];
+    private static readonly CharacterType[] Robots = [.. RobotKinds.All.Select(kind => kind.Type)];
     private static readonly int[] Looks = [.. Enumerable.Range(0, RobotTemplates.LookCount)];
 
     public override void Stage(GameDriver game, Photographer photographer)

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 using Quenta.Rangefall.Game.Actors.Enemies.Sniper;
 using Quenta.Rangefall.Game.Actors.Enemies.Turret;
@@ -11,7 +12,7 @@ public class EnemyAttackTests
     public void Each_kind_regular_or_elite_hurts_a_robot_that_stands_still_and_goes_on_after_a_hit_in_mid_attack() =>
         Sandbox.Run(static game =>
         {
-            Assert.Equal(15, OrdinaryEnemies.Length);
+            Assert.Equal(EnemyKinds.All.Length, OrdinaryEnemies.Length);
             foreach (var (type, isElite) in OrdinaryEnemies.SelectMany(type => new[] { (type, false), (type, true) }))
             {
                 var isMine = type == EnemyType.MineTrap;

@@ -72,6 +72,8 @@ public class EnemyStatsTests
     [InlineData("\"hp\": ", "\"hp\": -", "hp must be above 0")]
     [InlineData("\"hitRadius\": ", "\"hitRadius\": -", "beyond its own reach")]
     [InlineData("\"Cowboy\"", "\"Robot_Enemy_Shotgun\"", "fan section is missing")]
+    [InlineData("\"Cowboy\"", "\"Robot_Enemy_Pistol\"", "Cowboy: EnemyKinds.All lists it, but it has no row here")]
+    [InlineData("\"Cowboy\"", "\"BossSniper\"", "BossSniper: a boss: its row belongs in tables/bosses.json")]
     public void A_table_that_would_break_a_fight_is_refused(string sound, string faulty, string reason)
     {
         var table = ContentFiles.ReadText(EnemyCatalogue.TablePath).Replace(sound, faulty, StringComparison.Ordinal);

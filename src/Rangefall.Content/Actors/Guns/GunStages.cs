@@ -1,0 +1,18 @@
+namespace Quenta.Rangefall.Content.Actors.Guns;
+
+/// <summary>A gun's member of <see cref="UpgradeType"/>, which saves hold, and its own class of stage table.</summary>
+public sealed record GunStages(UpgradeType Type, Func<string, ResourcePieceType, BaseWeaponUpgrade> New)
+{
+    public static GunStages Of<T>(UpgradeType type)
+        where T : BaseWeaponUpgrade, new() =>
+        new(
+            type,
+            (title, piece) =>
+                new T
+                {
+                    UpgradeType = type,
+                    Title = title,
+                    PieceDecomposed = piece,
+                }
+        );
+}
