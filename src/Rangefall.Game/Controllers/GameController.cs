@@ -57,6 +57,8 @@ public sealed partial class GameController : Component
         }
     }
 
+    private static PendingGrant? wonExperience;
+
     protected override void OnCreated()
     {
         instance = this;
