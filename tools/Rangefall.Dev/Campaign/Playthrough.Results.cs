@@ -9,8 +9,6 @@ public sealed partial class Playthrough
     private const int FewestMinutes = 30;
     private const int MostMinutes = 120;
 
-    private static readonly TutorialID[] Tutorials = [.. Enum.GetValues<TutorialID>().Except([TutorialID.None])];
-
     public IReadOnlyList<LevelReport> Reports => reports;
     public int LevelsWon => reports.Count(level => level.IsWon);
     public int Deaths => reports.Sum(level => level.Deaths);

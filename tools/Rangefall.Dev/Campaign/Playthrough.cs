@@ -28,6 +28,8 @@ public sealed partial class Playthrough(GameDriver game)
     /// <summary>The bot judges range better than a person does, so it is the novice's dodging that stands for one.</summary>
     public Reflexes Reflexes { get; init; } = Reflexes.Novice;
 
+    private static readonly TutorialID[] Tutorials = [.. Enum.GetValues<TutorialID>().Except([TutorialID.None])];
+
     /// <summary>Launches the game and plays until the last level is won, or until one proves too much.</summary>
     public void Play()
     {
