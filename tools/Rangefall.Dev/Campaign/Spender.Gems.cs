@@ -8,19 +8,6 @@ internal sealed partial class Spender
     /// <summary>It saves up for the drone once it has opened this many crates.</summary>
     private const int CratesBeforeDrone = 18;
 
-    /// <summary>Bought in this order, round and round.</summary>
-    private static readonly ShopChestType[] ShoppingList =
-    [
-        ShopChestType.Weapon,
-        ShopChestType.Gear,
-        ShopChestType.Gear,
-        ShopChestType.Weapon,
-        ShopChestType.Gear,
-        ShopChestType.Resources,
-    ];
-
-    private int cratesOpened;
-
     private static ShopTable Shop => ProgressionTables.Shipped.Shop;
 
     private static bool IsOpen(BottomBarButton tab) => tab.CurrentButtonState != BottomBarButton.ButtonState.Locked;

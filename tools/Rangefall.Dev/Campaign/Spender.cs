@@ -8,6 +8,19 @@ namespace Quenta.Rangefall.Dev.Campaign;
 /// </summary>
 internal sealed partial class Spender(GameDriver game)
 {
+    /// <summary>Bought in this order, round and round.</summary>
+    private static readonly ShopChestType[] ShoppingList =
+    [
+        ShopChestType.Weapon,
+        ShopChestType.Gear,
+        ShopChestType.Gear,
+        ShopChestType.Weapon,
+        ShopChestType.Gear,
+        ShopChestType.Resources,
+    ];
+
+    private int cratesOpened;
+
     private static OwnedWeapon HeldGun =>
         OwnedWeapon.All().Single(gun => gun.Copy.Equal(WeaponsController.GetCurrentWeapon));
 
