@@ -3,8 +3,6 @@ namespace Quenta.Rangefall.Dev.Monkeys;
 // The moves that need no idea of the game: the pointer, the keys, the gamepad and the window.
 public sealed partial class Monkey
 {
-    private readonly Dictionary<string, int> timesPressed = [];
-
     private void PressButton()
     {
         LetGo();
