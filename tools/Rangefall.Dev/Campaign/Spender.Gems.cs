@@ -15,26 +15,28 @@ internal sealed partial class Spender
     /// <summary>Says whether it bought anything.</summary>
     private bool SpendGems()
     {
-        var gems = game.Gems;
+        var gems = game.Stock.Gems;
         while (
-            IsOpen(UIController.GetPage<UIBarBottom>().ShopBtn) && NextInShop() is var wish && wish.Price <= game.Gems
+            IsOpen(UIController.GetPage<UIBarBottom>().ShopBtn)
+            && NextInShop() is var wish
+            && wish.Price <= game.Stock.Gems
         )
             wish.Make();
 
-        return game.Gems < gems;
+        return game.Stock.Gems < gems;
     }
 
     private Purchase NextInShop()
     {
         if (cratesOpened >= CratesBeforeDrone && !NewGearPack.IsOver)
-            return new Purchase(Shop.DronePrice, game.BuyDrone);
+            return new Purchase(Shop.DronePrice, game.Shop.BuyDrone);
 
         var kind = ShoppingList[cratesOpened % ShoppingList.Length];
         return new Purchase(Shop.Crates.Items.Single(crate => crate.ShopItemType == kind).Price, OpenCrate);
 
         void OpenCrate()
         {
-            game.BuyCrates(kind);
+            game.Shop.BuyCrates(kind);
             cratesOpened++;
         }
     }

@@ -51,7 +51,7 @@ public sealed partial class Monkey
 
     private void FollowHand()
     {
-        if (game.Hand is not { } hand)
+        if (game.Tutorials.Hand is not { } hand)
             return;
 
         LetGo();
@@ -150,7 +150,7 @@ public sealed partial class Monkey
     private void SitThroughAd()
     {
         Tell("sits through the advertisement");
-        while (game.IsAdCardOpen && !game.AdExchange.card.HasPaid)
+        while (game.Ads.IsAdCardOpen && !game.Ads.AdExchange.card.HasPaid)
             game.Step();
     }
 

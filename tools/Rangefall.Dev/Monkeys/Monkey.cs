@@ -95,7 +95,7 @@ public sealed partial class Monkey
 
             if (SecondsPlayed >= nextCheck)
                 ProveNotStuck();
-            else if (game.IsAdCardOpen && random.Chance(PatienceChance))
+            else if (game.Ads.IsAdCardOpen && random.Chance(PatienceChance))
                 SitThroughAd();
             else
                 Choose(Situation.IsInPlay(game) ? inLevels : inMenus).Make();

@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.LevelSystem;
 
@@ -18,10 +18,10 @@ public sealed class ChestTests
 
             game.Click("SettingPopup/Close");
             game.WaitUntil(() => LevelController.LastLevelMoneyCollected == CoinsInChest);
-            Assert.Equal(0, game.Coins);
+            Assert.Equal(0, game.Stock.Coins);
 
-            game.WinAtOnce();
-            Assert.Equal(100 + CoinsInChest, game.Coins);
+            game.Levels.WinAtOnce();
+            Assert.Equal(100 + CoinsInChest, game.Stock.Coins);
         });
 
     [Fact]
@@ -32,17 +32,20 @@ public sealed class ChestTests
             game.WaitUntil(() => Piles.Count > 0 && Piles.TrueForAll(pile => pile.animator.Enabled));
 
             // The automatic pick-up is still due when the exit sweeps the floor.
-            game.WinAtOnce();
+            game.Levels.WinAtOnce();
             game.Wait(1);
 
-            Assert.Equal((CoinsInChest, 100 + CoinsInChest), (LevelController.LastLevelMoneyCollected, game.Coins));
+            Assert.Equal(
+                (CoinsInChest, 100 + CoinsInChest),
+                (LevelController.LastLevelMoneyCollected, game.Stock.Coins)
+            );
         });
 
     [Fact]
     public void What_a_chest_throws_from_a_corner_lands_where_the_robot_can_walk() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(
+            game.Levels.StartArena(
                 Room(
                     """
                     # # # E # # #
@@ -74,21 +77,21 @@ public sealed class ChestTests
             var chest = WalkUpTo<RewardedChestBehavior>(game, LevelChestType.Rewarded);
             game.Wait(0.5f);
             game.ClickInWorld(chest.rvButton);
-            game.CloseAdEarly();
+            game.Ads.CloseAdEarly();
             Assert.False(chest.opened);
 
             game.Wait(1);
             game.ClickInWorld(chest.rvButton);
-            game.WatchAd();
+            game.Ads.WatchAd();
             chest.OnButtonClick();
             chest.Open();
             game.Wait(4);
-            Assert.False(game.IsAdOnScreen);
+            Assert.False(game.Ads.IsAdOnScreen);
 
-            game.DieAtOnce();
-            game.DeclineRevive();
-            game.GoHome();
-            Assert.Equal(CoinsInChest, game.Coins);
+            game.Levels.DieAtOnce();
+            game.Menus.DeclineRevive();
+            game.Menus.GoHome();
+            Assert.Equal(CoinsInChest, game.Stock.Coins);
         });
 
     [Theory]
@@ -104,14 +107,14 @@ public sealed class ChestTests
                 var chest = WalkUpTo<RewardedChestBehavior>(game, LevelChestType.Rewarded);
                 game.Wait(0.5f);
                 game.ClickInWorld(chest.rvButton);
-                game.WatchAd();
+                game.Ads.WatchAd();
                 game.Wait(secondsAfterTheAd);
-                Assert.Equal(0, game.Coins);
+                Assert.Equal(0, game.Stock.Coins);
                 game.Quit();
             }
         );
 
-        Sandbox.Run(folder, static game => Assert.Equal(CoinsInChest, game.Coins));
+        Sandbox.Run(folder, static game => Assert.Equal(CoinsInChest, game.Stock.Coins));
     }
 
     private static List<ItemDropBehaviour> Piles =>
@@ -120,7 +123,7 @@ public sealed class ChestTests
     private static T WalkUpTo<T>(GameDriver game, LevelChestType type)
         where T : AbstractChestBehavior
     {
-        game.StartArena(Arena([], Chest(type, 0, 8)));
+        game.Levels.StartArena(Arena([], Chest(type, 0, 8)));
         var chest = World.Find<T>()!;
         game.SteerByKeys(new Vector2(0, 1));
         game.WaitUntil(() => chest.Position.Z - game.Robot.Position.Z < 2);

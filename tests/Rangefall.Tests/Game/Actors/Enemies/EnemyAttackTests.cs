@@ -2,6 +2,7 @@ using Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 using Quenta.Rangefall.Game.Actors.Enemies.Sniper;
 using Quenta.Rangefall.Game.Actors.Enemies.Turret;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;
 
@@ -15,7 +16,9 @@ public class EnemyAttackTests
             foreach (var (type, isElite) in OrdinaryEnemies.SelectMany(type => new[] { (type, false), (type, true) }))
             {
                 var isMine = type == EnemyType.MineTrap;
-                var attacker = game.StartUnarmed(Arena([Enemy(type, isMine ? 1 : 4, isMine ? 1 : 11, isElite)]))[0];
+                var attacker = game.Levels.StartUnarmed(Arena([Enemy(type, isMine ? 1 : 4, isMine ? 1 : 11, isElite)]))[
+                    0
+                ];
                 Assert.Equal(isElite ? EnemyTier.Elite : EnemyTier.Regular, attacker.Tier);
                 Provoke(attacker);
                 Assert.True(
@@ -46,7 +49,7 @@ public class EnemyAttackTests
             foreach (var type in OrdinaryEnemies.Except([EnemyType.MineTrap]))
             foreach (var isElite in new[] { false, true })
             {
-                game.StartArena(Enemy(type, 2, 8, isElite));
+                game.Levels.StartArena(Enemy(type, 2, 8, isElite));
                 var victim = ActiveRoom.Enemies[0];
                 game.WaitUntil(() => !victim.IsDead);
                 Assert.True(game.TryWaitUntil(() => victim.IsDead, 15), $"{type} (elite {isElite}) survived.");
@@ -62,7 +65,7 @@ public class EnemyAttackTests
             Rect wall = new(-9, 4, 18, 1);
             EnemyType[] blind = [EnemyType.Robot_Enemy_Rifle_1, EnemyType.Robot_Enemy_Sniper, EnemyType.Cowboy];
             foreach (
-                var enemy in game.StartUnarmed(
+                var enemy in game.Levels.StartUnarmed(
                     Arena([.. blind.Select((type, i) => Enemy(type, i * 2 - 2, 5.6f))], null, wall)
                 )
             )
@@ -73,7 +76,7 @@ public class EnemyAttackTests
             Assert.Contains(AudioController.Sounds.enemySniperShoot, sounds);
             Assert.True(game.Robot.FullHealth);
 
-            var room = game.StartUnarmed(
+            var room = game.Levels.StartUnarmed(
                 Arena([Enemy(EnemyType.Grenader, 0, 10), Enemy(EnemyType.Robot_Enemy_Melee, 6, 0)], null, wall)
             );
             Provoke(room[0]);
@@ -92,7 +95,8 @@ public class EnemyAttackTests
     public void A_sniper_s_red_laser_can_be_stepped_out_of_and_a_shotgun_fans_round_one_true_pellet() =>
         Sandbox.Run(static game =>
         {
-            var sniper = (SniperEnemyBehavior)game.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Sniper, 0, 13)]))[0];
+            var sniper = (SniperEnemyBehavior)
+                game.Levels.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Sniper, 0, 13)]))[0];
             game.WaitUntil(() => sniper.laserRenderer.Tint == sniper.redColor);
             game.Wait(0.2f);
             game.SteerByKeys(Vector2.UnitX);
@@ -101,7 +105,7 @@ public class EnemyAttackTests
             game.WaitUntil(() => EnemyShots.Count == 0);
             Assert.True(game.Robot.FullHealth);
 
-            game.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Shotgun, 0, 6.5f)]));
+            game.Levels.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Shotgun, 0, 6.5f)]));
             game.WaitUntil(() => EnemyShots.Count > 0);
             var strays = EnemyShots
                 .Select(pellet => Vector3.AngleBetween(pellet.Owner.Forward, -Vector3.Forward))
@@ -116,7 +120,7 @@ public class EnemyAttackTests
     public void A_blast_hurts_all_in_its_circle_unless_the_bomb_is_killed_first() =>
         Sandbox.Run(static game =>
         {
-            var room = game.StartUnarmed(
+            var room = game.Levels.StartUnarmed(
                 Arena([
                     Enemy(EnemyType.MineTrap, 0, 2),
                     Enemy(EnemyType.Demo, 0, 5.1f),
@@ -129,7 +133,9 @@ public class EnemyAttackTests
             Assert.Equal(room[2].MaxHealth, room[2].CurrentHealth);
 
             var spider = (SpiderEnemyBehavior)
-                game.StartUnarmed(Arena([Enemy(EnemyType.SpiderBom, 0, 2), Enemy(EnemyType.MineTrap, 0, 20)]))[0];
+                game.Levels.StartUnarmed(Arena([Enemy(EnemyType.SpiderBom, 0, 2), Enemy(EnemyType.MineTrap, 0, 20)]))[
+                    0
+                ];
             game.WaitUntil(() => spider.explosionCircle.Active);
             game.Wait(spider.scaleDuration / 2);
             Hurt(spider, spider.MaxHealth);
@@ -155,7 +161,7 @@ public class EnemyAttackTests
             ExpectCalm();
 
             StartFight();
-            game.ExitByPause();
+            game.Menus.ExitByPause();
             ExpectCalm();
 
             StartFight();
@@ -166,7 +172,7 @@ public class EnemyAttackTests
 
             void StartFight()
             {
-                foreach (var enemy in game.StartUnarmed(everyone, quiet))
+                foreach (var enemy in game.Levels.StartUnarmed(everyone, quiet))
                     Provoke(enemy);
                 game.WaitUntil(() => EnemyShots.Exists(shot => shot is GrenadeBehavior) && EnemyShots.Count > 2);
             }
@@ -187,7 +193,7 @@ public class EnemyAttackTests
         Sandbox.Run(static game =>
         {
             var turret = (TurretEnemyBehavior)
-                game.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 10)], null, new Rect(2, 4, 7, 1)))[0];
+                game.Levels.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 10)], null, new Rect(2, 4, 7, 1)))[0];
             game.WaitUntil(() => EnemyShots.Count > 0);
             Assert.Equal(2, EnemyShots.Count);
             Assert.All(EnemyShots, shot => Assert.InRange(shot.Position.Y, 0.4f, 0.45f));

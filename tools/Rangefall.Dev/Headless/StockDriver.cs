@@ -1,7 +1,7 @@
 namespace Quenta.Rangefall.Dev.Headless;
 
-// Gifts that skip the shop, for staging tests and pictures.
-public sealed partial class GameDriver
+/// <summary>What the player owns. Its verbs are gifts that skip the shop, for staging tests and pictures.</summary>
+public sealed class StockDriver
 {
     /// <summary>The balance. Setting it is a gift, for setting a scene up.</summary>
     public int Coins
@@ -61,5 +61,14 @@ public sealed partial class GameDriver
     {
         ReceivedGearSave.SaveSelectedGear(gear);
         GearController.SelectedGear(gear.GearType);
+    }
+
+    /// <summary>From the home screen: unlocks a robot at that upgrade step and selects it. Its skill opens at step 2.</summary>
+    public void PlayAs(CharacterType type, int level = 1)
+    {
+        var save = CharactersController.GetCharacter(type)?.Save ?? throw new ArgumentException($"No robot is {type}.");
+        (save.IsUnlockSuccess, save.UpgradeLevel) = (true, level);
+        CharactersController.SelectCharacter(type);
+        CharactersController.ResetGraphics();
     }
 }
