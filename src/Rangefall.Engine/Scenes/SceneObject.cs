@@ -93,6 +93,21 @@ public partial class SceneObject(string name) : IDestroyable
 
     public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
 
+    /// <summary>
+    /// Puts these children first, in this order, and the others after them in theirs: what giving them the sibling
+    /// indices 0, 1, 2 and so on in turn would do, without a search of the list for each.
+    /// </summary>
+    public void PutChildrenFirst(IReadOnlyList<SceneObject> leading)
+    {
+        var moved = leading.ToHashSet();
+        if (moved.Count != leading.Count || !moved.All(child => child.Parent == this))
+            throw new ArgumentException($"Only distinct children of '{Path}' can be put first.", nameof(leading));
+
+        children.RemoveAll(moved.Contains);
+        children.InsertRange(0, leading);
+        OnChildrenChanged();
+    }
+
     /// <summary>Adopts <paramref name="child"/> with its local pose as it is, and returns it.</summary>
     public T AddChild<T>(T child)
         where T : SceneObject

@@ -9,6 +9,9 @@ public enum GameStates
 /// <summary>The root of the game scene: brings it up in a fixed order and switches between the menus and play.</summary>
 public sealed partial class GameController : Component
 {
+    /// <summary>Logged once the controllers hold what the player owns, before the interface is made.</summary>
+    public const string LoadedLine = "[Game Controller]: The controllers are initialised!";
+
     public required UIController uiController;
     public required GameSettings settings;
 
@@ -107,6 +110,7 @@ public sealed partial class GameController : Component
         balanceController.Initialise();
         enemyController.Initialise();
         talentController.Initialise();
+        Log.Info(LoadedLine);
 
         LevelController.SpawnPlayer();
         uiController.InitialisePages();

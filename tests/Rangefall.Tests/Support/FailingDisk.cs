@@ -4,6 +4,7 @@ namespace Quenta.Rangefall.Tests.Support;
 public sealed class FailingDisk : IDisk
 {
     private readonly LocalDisk disk = new();
+    private int renames;
 
     [Flags]
     public enum Steps
@@ -21,6 +22,9 @@ public sealed class FailingDisk : IDisk
 
     public Steps Refused { get; set; }
 
+    /// <summary>From this rename on, counting from 1, the disk is full: every step that writes is refused.</summary>
+    public int FullFromRename { get; set; } = int.MaxValue;
+
     /// <summary>Puts one under the game's files. Only for use inside a sandbox.</summary>
     public static FailingDisk Install(Steps refused) =>
         (FailingDisk)(DataFiles.Disk = new FailingDisk { Refused = refused });
@@ -34,7 +38,12 @@ public sealed class FailingDisk : IDisk
 
     public void Flush(Stream file) => Allow(Steps.Flush).Flush(file);
 
-    public void Rename(string path, string newPath) => Allow(Steps.Rename).Rename(path, newPath);
+    public void Rename(string path, string newPath)
+    {
+        if (++renames >= FullFromRename)
+            Refused |= Steps.Write | Steps.Flush | Steps.Rename;
+        Allow(Steps.Rename).Rename(path, newPath);
+    }
 
     public void Delete(string path) => Allow(Steps.Delete).Delete(path);
 

@@ -12,8 +12,11 @@ public sealed record Target(string Key, double Limit, bool IsFloor = false)
     public static readonly Target StartSeconds = new("start_s", 6);
     public static readonly Target Megabytes = new("memory_mb", 500);
 
+    /// <summary>What 20,000 owned guns take to load.</summary>
+    public static readonly Target LoadSeconds = new("load_s", 0.2);
+
     public static Target[] All =>
-        [FightRatio, MenuRatio, Stutter, LogicSpeed, AllocatedBytes, Scale, StartSeconds, Megabytes];
+        [FightRatio, MenuRatio, Stutter, LogicSpeed, AllocatedBytes, Scale, StartSeconds, Megabytes, LoadSeconds];
 
     public override string ToString() => $"{(IsFloor ? "at least" : "at most")} {Limit}";
 }

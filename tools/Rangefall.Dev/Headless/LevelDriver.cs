@@ -4,6 +4,7 @@ namespace Quenta.Rangefall.Dev.Headless;
 public sealed class LevelDriver(GameDriver game)
 {
     private const int ArenaLevel = 1;
+    private const float OfferFadeSeconds = 0.5f;
 
     /// <summary>How far the player has got. Changing it moves nothing until a level is loaded.</summary>
     public LevelSave Progress => SaveController.GetSaveObject<LevelSave>(LevelSave.Name);
@@ -166,4 +167,25 @@ public sealed class LevelDriver(GameDriver game)
     }
 
     private void HoldFire() => game.Robot.Owner.FindBelow<EnemyDetector>()?.SetRadius(0);
+
+    /// <summary>From the home screen: plays a room with one chest of that kind, and walks the robot up to it.</summary>
+    public T WalkUpToChest<T>(LevelChestType type)
+        where T : AbstractChestBehavior
+    {
+        StartArena(Staging.Arena([], Staging.Chest(type, 0, 8)));
+        var chest = World.Find<T>()!;
+        game.SteerByKeys(new Vector2(0, 1));
+        game.WaitUntil(() => chest.Position.Z - game.Robot.Position.Z < 2);
+        game.StopSteering();
+        return chest;
+    }
+
+    /// <summary>Asks the chest for its coins and sits through the whole advertisement that pays for them.</summary>
+    public void OpenByAd(RewardedChestBehavior chest)
+    {
+        // The offer fades in as the robot arrives.
+        game.Wait(OfferFadeSeconds);
+        game.ClickInWorld(chest.rvButton);
+        game.Ads.WatchAd();
+    }
 }

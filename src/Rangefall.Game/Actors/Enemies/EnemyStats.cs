@@ -68,11 +68,12 @@ public sealed class EnemyStats
         enemyDmgToPlayerHp = Ratio(baseCreatureHealth, MiddleDamage);
         restoredHpToDamage = Ratio(MiddleHeal, MiddleDamage);
 
+        // Copies of one gun share their relation, and only the first of it is ever looked up.
         enemyHpToCreatureDmgRelations.Clear();
-        foreach (var copy in ReceivedWeaponSave.Weapons)
+        foreach (var gun in ReceivedWeaponSave.Weapons.Select(copy => copy.WeaponType).Distinct())
         {
-            if (WeaponsController.GetWeaponUpgrade(copy.WeaponType) is { upgrades: [_, var firstStage, ..] })
-                enemyHpToCreatureDmgRelations.Add(new(copy.WeaponType, Ratio(hp, firstStage.Damage)));
+            if (WeaponsController.GetWeaponUpgrade(gun) is { upgrades: [_, var firstStage, ..] })
+                enemyHpToCreatureDmgRelations.Add(new(gun, Ratio(hp, firstStage.Damage)));
         }
     }
 

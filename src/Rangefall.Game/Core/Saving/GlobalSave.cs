@@ -11,6 +11,9 @@ public sealed class GlobalSave
     public float gameTime;
 
     private List<SavedDataContainer> saveObjectsList = [];
+
+    // The first container of each key, as a search of the list would find it.
+    private Dictionary<int, SavedDataContainer> containersByHash = [];
     private float lastFlushTime;
 
     /// <summary>When this run last flushed; the file carries no date.</summary>
@@ -23,17 +26,20 @@ public sealed class GlobalSave
     {
         // A file edited by hand may hold a null among the containers.
         saveObjectsList = [.. saveObjects.OfType<SavedDataContainer>()];
+        containersByHash = [];
+        foreach (var container in saveObjectsList)
+            containersByHash.TryAdd(container.hash, container);
         Time = lastFlushTime = time;
     }
 
     public T GetSaveObject<T>(int hash)
         where T : ISaveObject, new()
     {
-        var container = saveObjectsList.Find(stored => stored.hash == hash);
-        if (container is null)
+        if (!containersByHash.TryGetValue(hash, out var container))
         {
             container = SavedDataContainer.Holding(hash, new T());
             saveObjectsList.Add(container);
+            containersByHash.Add(hash, container);
         }
 
         return container.Fetch<T>();

@@ -8,6 +8,9 @@ public static class SaveController
     /// <summary>Seconds between automatic saves.</summary>
     public const int SAVE_DELAY = 30;
 
+    /// <summary>Logged once the save file has been read, before anything else of the player's is.</summary>
+    public const string LoadedLine = "[Save Controller]: Save is loaded!";
+
     private const string NotLoadedMessage = "Save controller has not been initialized";
 
     private static GlobalSave? globalSave;
@@ -48,7 +51,7 @@ public static class SaveController
         globalSave = BaseSaveWrapper.ActiveWrapper.Load(SAVE_FILE_NAME);
         globalSave.Init(time);
         Attach();
-        Log.Info("[Save Controller]: Save is loaded!");
+        Log.Info(LoadedLine);
         OnSaveLoaded?.Invoke();
     }
 

@@ -49,14 +49,8 @@ public sealed class GearController : Component
     public static int GetGearUpgrade(GearName name, int index) => ReceivedGearSave.Find(index, name)?.UpgradeLevel ?? 0;
 
     /// <summary>In memory only: the level reaches the file with its next rewrite.</summary>
-    public static void SetUpgradeLevel(GearName name, int index, int level)
-    {
-        foreach (var gear in ReceivedGearSave.Gears)
-        {
-            if (gear.Is(name, index))
-                gear.UpgradeLevel = level;
-        }
-    }
+    public static void SetUpgradeLevel(GearName name, int index, int level) =>
+        ReceivedGearSave.SetLevel(index, name, level);
 
     public static float GetHealthFromGear(ReceivedGearData? gear) => GetCurrentGearUpgrade(gear)?.HP ?? 0;
 

@@ -5,24 +5,32 @@ public static class ReceivedGearSave
 {
     public const string FileName = "receivedGearData.json";
 
+    private static readonly RecordIndex<ReceivedGearData> byIdentity = new(gear =>
+        Identity(gear.GearName, gear.GearID)
+    );
+
     public static List<ReceivedGearData> Gears { get; private set; } = [];
 
-    public static void LoadDataFromFile() => Gears = SideFile.ReadList<ReceivedGearData>(FileName, IsKnown) ?? Gears;
+    public static void LoadDataFromFile()
+    {
+        Gears = SideFile.ReadList<ReceivedGearData>(FileName, IsKnown) ?? Gears;
+        byIdentity.Rebuild(Gears);
+    }
 
     public static void SaveData(GearName name, GearType type, int index, int level, bool isSelected)
     {
         if (Find(index, name) is null)
         {
-            Gears.Add(
-                new ReceivedGearData
-                {
-                    GearID = index,
-                    GearName = name,
-                    GearType = type,
-                    UpgradeLevel = level,
-                    IsSelected = isSelected,
-                }
-            );
+            var gear = new ReceivedGearData
+            {
+                GearID = index,
+                GearName = name,
+                GearType = type,
+                UpgradeLevel = level,
+                IsSelected = isSelected,
+            };
+            Gears.Add(gear);
+            byIdentity.Add(gear);
         }
         else
         {
@@ -64,7 +72,7 @@ public static class ReceivedGearSave
 
     public static void Smithy(int index, GearName name)
     {
-        Gears.RemoveAll(gear => gear.Is(name, index));
+        byIdentity.RemoveAll(Gears, Identity(name, index));
         SaveDataToFile(Gears, FileName);
     }
 
@@ -74,21 +82,17 @@ public static class ReceivedGearSave
     /// <summary>Deletes the file; what is in memory stays.</summary>
     public static void Reset() => SideFile.Delete(FileName);
 
-    // The bonus sums ask at every shot and hit, so this takes no closure.
-    internal static ReceivedGearData? Find(int index, GearName name)
-    {
-        foreach (var gear in Gears)
-        {
-            if (gear.Is(name, index))
-                return gear;
-        }
+    internal static ReceivedGearData? Find(int index, GearName name) => byIdentity.Find(Identity(name, index));
 
-        return null;
-    }
+    /// <summary>In memory only, for every record of the instance.</summary>
+    internal static void SetLevel(int index, GearName name, int level) =>
+        byIdentity.ForEach(Gears, Identity(name, index), gear => gear.UpgradeLevel = level);
 
     internal static int NextNumber(GearName name) =>
         SideFile.NumberAfter(Gears.Where(gear => gear.GearName == name).Select(gear => gear.GearID));
 
     private static bool IsKnown(ReceivedGearData gear) =>
         Enum.IsDefined(gear.GearName) && Enum.IsDefined(gear.GearType);
+
+    private static long Identity(GearName kind, int index) => RecordIndex.Identity((int)kind, index);
 }

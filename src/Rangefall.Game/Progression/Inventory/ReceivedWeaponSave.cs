@@ -6,12 +6,20 @@ public static class ReceivedWeaponSave
     public const string FileName = "receivedWeaponData.json";
     public const string SelectedFileName = "currentSelectedData.json";
 
+    private static readonly RecordIndex<WeaponSaveData> byIdentity = new(copy =>
+        Identity(copy.WeaponType, copy.NumTypeIndex)
+    );
+
     public static List<WeaponSaveData> Weapons { get; private set; } = [];
 
     /// <summary>The equipped copy. It is not an element of <see cref="Weapons"/>: compare it by value.</summary>
     public static WeaponSaveData SavedWeapon { get; private set; } = new();
 
-    public static void LoadDataFromFile() => Weapons = SideFile.ReadList<WeaponSaveData>(FileName, IsKnown) ?? Weapons;
+    public static void LoadDataFromFile()
+    {
+        Weapons = SideFile.ReadList<WeaponSaveData>(FileName, IsKnown) ?? Weapons;
+        byIdentity.Rebuild(Weapons);
+    }
 
     public static void LoadCurrentSelectedWeapon()
     {
@@ -25,7 +33,9 @@ public static class ReceivedWeaponSave
     {
         if (GetWeaponSaveData(index, type) is null)
         {
-            Weapons.Add(new WeaponSaveData { NumTypeIndex = index, WeaponType = type });
+            var copy = new WeaponSaveData { NumTypeIndex = index, WeaponType = type };
+            Weapons.Add(copy);
+            byIdentity.Add(copy);
             DebugHelper.Log($"{Weapons.Count}");
         }
         else
@@ -38,12 +48,12 @@ public static class ReceivedWeaponSave
 
     public static void Smithy(WeaponType type, int index)
     {
-        Weapons.RemoveAll(copy => copy.Is(type, index));
+        byIdentity.RemoveAll(Weapons, Identity(type, index));
         SaveDataToFile(Weapons, FileName);
     }
 
     public static WeaponSaveData? GetWeaponSaveData(int index, WeaponType type) =>
-        Weapons.Find(copy => copy.Is(type, index));
+        byIdentity.Find(Identity(type, index));
 
     public static void SaveCurrentSelectedWeapon(WeaponSaveData data)
     {
@@ -65,4 +75,6 @@ public static class ReceivedWeaponSave
         SideFile.NumberAfter(Weapons.Where(copy => copy.WeaponType == type).Select(copy => copy.NumTypeIndex));
 
     private static bool IsKnown(WeaponSaveData copy) => Enum.IsDefined(copy.WeaponType);
+
+    private static long Identity(WeaponType kind, int index) => RecordIndex.Identity((int)kind, index);
 }

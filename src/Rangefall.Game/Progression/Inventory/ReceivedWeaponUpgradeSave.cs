@@ -5,26 +5,30 @@ public static class ReceivedWeaponUpgradeSave
 {
     public const string FileName = "receivedUpgradeData.json";
 
+    private static readonly RecordIndex<ReceivedWeaponUpgradeData> byIdentity = new(record =>
+        Identity(record.UpgradeType, record.NumTypeIndex)
+    );
+
+    // Above zero while changes wait to be written together; see WriteOnce.
+    private static int holds;
+    private static bool isWriteHeld;
+
     public static List<ReceivedWeaponUpgradeData> UpgradeDatas { get; private set; } = [];
 
-    public static void LoadDataFromFile() =>
+    public static void LoadDataFromFile()
+    {
         UpgradeDatas =
             SideFile.ReadList<ReceivedWeaponUpgradeData>(FileName, record => Enum.IsDefined(record.UpgradeType))
             ?? UpgradeDatas;
+        byIdentity.Rebuild(UpgradeDatas);
+    }
 
     public static void SaveData(int index, UpgradeType type, int level)
     {
         if (Find(index, type) is null)
-            UpgradeDatas.Add(
-                new()
-                {
-                    UpgradeLevel = level,
-                    UpgradeType = type,
-                    NumTypeIndex = index,
-                }
-            );
+            Add(index, type, level);
 
-        SaveDataToFile(UpgradeDatas, FileName);
+        Rewrite();
     }
 
     /// <summary>Raises a copy's level by one. The caller knows whether the table has such a stage.</summary>
@@ -37,14 +41,35 @@ public static class ReceivedWeaponUpgradeSave
         }
 
         record.UpgradeLevel++;
-        SaveDataToFile(UpgradeDatas, FileName);
+        Rewrite();
         Log.Info($"Upgrade successful: {type} is now level {record.UpgradeLevel}");
     }
 
     public static void Smithy(int index, UpgradeType type)
     {
-        UpgradeDatas.RemoveAll(record => record.Is(type, index));
-        SaveDataToFile(UpgradeDatas, FileName);
+        byIdentity.RemoveAll(UpgradeDatas, Identity(type, index));
+        Rewrite();
+    }
+
+    /// <summary>
+    /// Makes changes that would each rewrite the file, and writes it once after them. A start that mends or advances
+    /// thousands of records would otherwise write the whole list for each.
+    /// </summary>
+    public static void WriteOnce(Action changes)
+    {
+        holds++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--holds == 0 && isWriteHeld)
+            {
+                isWriteHeld = false;
+                SaveDataToFile(UpgradeDatas, FileName);
+            }
+        }
     }
 
     public static void SaveDataToFile<T>(T data, string fileName)
@@ -53,16 +78,31 @@ public static class ReceivedWeaponUpgradeSave
     /// <summary>Deletes the file; what is in memory stays.</summary>
     public static void Reset() => SideFile.Delete(FileName);
 
-    // Guns ask at every shot, so this takes no closure.
-    internal static ReceivedWeaponUpgradeData? Find(int index, UpgradeType type)
-    {
-        foreach (var record in UpgradeDatas)
-        {
-            if (record.Is(type, index))
-                return record;
-        }
+    internal static ReceivedWeaponUpgradeData? Find(int index, UpgradeType type) =>
+        byIdentity.Find(Identity(type, index));
 
-        return null;
+    /// <summary>In memory only, for every record of the copy.</summary>
+    internal static void SetLevel(int index, UpgradeType type, int level) =>
+        byIdentity.ForEach(UpgradeDatas, Identity(type, index), record => record.UpgradeLevel = level);
+
+    private static void Rewrite()
+    {
+        if (holds > 0)
+            isWriteHeld = true;
+        else
+            SaveDataToFile(UpgradeDatas, FileName);
+    }
+
+    private static void Add(int index, UpgradeType type, int level)
+    {
+        var record = new ReceivedWeaponUpgradeData
+        {
+            UpgradeLevel = level,
+            UpgradeType = type,
+            NumTypeIndex = index,
+        };
+        UpgradeDatas.Add(record);
+        byIdentity.Add(record);
     }
 
     internal static int NextNumber(UpgradeType type) =>
@@ -70,13 +110,13 @@ public static class ReceivedWeaponUpgradeSave
             UpgradeDatas.Where(record => record.UpgradeType == type).Select(record => record.NumTypeIndex)
         );
 
+    private static long Identity(UpgradeType kind, int index) => RecordIndex.Identity((int)kind, index);
+
     /// <summary>The level of one copy. The fields are in file order.</summary>
     public sealed class ReceivedWeaponUpgradeData
     {
         public int UpgradeLevel = StageTable.FirstLevel;
         public UpgradeType UpgradeType = UpgradeType.C_VoltrixBlaster;
         public int NumTypeIndex;
-
-        internal bool Is(UpgradeType type, int index) => UpgradeType == type && NumTypeIndex == index;
     }
 }

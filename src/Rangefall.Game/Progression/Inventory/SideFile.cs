@@ -29,12 +29,11 @@ internal static class SideFile
             return null;
         }
 
-        if (DataFiles.Read(fileName, text => JsonSerializer.Deserialize<JsonElement[]>(text)) is not { } elements)
+        if (DataFiles.Read(fileName, text => Parse(text, isKnown)) is not (var records, var skipped))
             return null;
 
-        var records = elements.Select(element => Recognise(element, isKnown)).OfType<T>().ToList();
-        if (records.Count < elements.Length)
-            DataFiles.ReportDamage(fileName, $"{elements.Length - records.Count} unknown record(s) were skipped.");
+        if (skipped > 0)
+            DataFiles.ReportDamage(fileName, $"{skipped} unknown record(s) were skipped.");
 
         return records;
     }
@@ -80,6 +79,41 @@ internal static class SideFile
     /// <summary>The number of a new item. Counting the owned ones would repeat a number after a dismantling.</summary>
     public static int NumberAfter(IEnumerable<int> taken) => taken.DefaultIfEmpty(-1).Max() + 1;
 
+    private static Records<T>? Parse<T>(string text, Predicate<T> isKnown)
+        where T : class
+    {
+        if (Whole(text, isKnown) is { } whole)
+            return new(whole, Skipped: 0);
+
+        if (JsonSerializer.Deserialize<JsonElement[]>(text) is not { } elements)
+            return null;
+
+        var records = elements.Select(element => Recognise(element, isKnown)).OfType<T>().ToList();
+        return new(records, elements.Length - records.Count);
+    }
+
+    /// <summary>
+    /// The list read in one go, which is many times quicker than record by record; none when some record is not
+    /// known, which only the slower way can skip alone.
+    /// </summary>
+    private static List<T>? Whole<T>(string text, Predicate<T> isKnown)
+        where T : class
+    {
+        try
+        {
+            // A null among the records is read as one, despite the type.
+            return
+                JsonSerializer.Deserialize<List<T>>(text, EnumsAsNames) is { } records
+                && records.TrueForAll(record => record is not null && isKnown(record))
+                ? records
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     private static T? Recognise<T>(JsonElement element, Predicate<T> isKnown)
         where T : class
     {
@@ -92,4 +126,6 @@ internal static class SideFile
             return null;
         }
     }
+
+    private sealed record Records<T>(List<T> Known, int Skipped);
 }

@@ -45,14 +45,8 @@ public sealed class UpgradesController : Component
         ReceivedWeaponUpgradeSave.Find(index, type)?.UpgradeLevel ?? -1;
 
     /// <summary>In memory only: the level reaches the file with its next rewrite.</summary>
-    public static void SetUpgradeLevel(UpgradeType type, int index, int value)
-    {
-        foreach (var record in ReceivedWeaponUpgradeSave.UpgradeDatas)
-        {
-            if (record.Is(type, index))
-                record.UpgradeLevel = value;
-        }
-    }
+    public static void SetUpgradeLevel(UpgradeType type, int index, int value) =>
+        ReceivedWeaponUpgradeSave.SetLevel(index, type, value);
 
     public static void UpgradeLevel(UpgradeType type, int index) => ReceivedWeaponUpgradeSave.UpgradeData(index, type);
 

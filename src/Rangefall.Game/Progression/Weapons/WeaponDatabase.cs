@@ -10,7 +10,17 @@ public sealed class WeaponDatabase
     /// <summary>A gun that the catalogue lacks is reported, and the first one stands in for it.</summary>
     public WeaponData GetWeapon(WeaponType type) => GetWeaponData(type) ?? BaseWeapons.StandIn("Weapon", type);
 
-    public WeaponData? GetWeaponData(WeaponType type) => Array.Find(BaseWeapons, weapon => weapon.Type == type);
+    // Asked for each owned copy as the game starts, so this takes no closure.
+    public WeaponData? GetWeaponData(WeaponType type)
+    {
+        foreach (var weapon in BaseWeapons)
+        {
+            if (weapon.Type == type)
+                return weapon;
+        }
+
+        return null;
+    }
 
     public RarityData GetRarityData(Rarity rarity) =>
         Array.Find(RaritySettings, data => data.Rarity == rarity) ?? RaritySettings.StandIn("Rarity", rarity);

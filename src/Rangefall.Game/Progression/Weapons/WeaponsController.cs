@@ -34,6 +34,7 @@ public sealed partial class WeaponsController : Component
     public static int BasePower { get; set; }
 
     private static readonly List<BaseWeaponUpgradeStage> keyUpgradeStages = [];
+    private static BaseWeaponUpgradeStage? firstKeyStage;
 
     /// <summary>The copies that were owned at start-up.</summary>
     private static WeaponSaveData[] weaponsSave = [];

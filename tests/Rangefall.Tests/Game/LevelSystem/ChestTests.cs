@@ -11,7 +11,7 @@ public sealed class ChestTests
     public void A_standard_chest_opens_after_a_wait_that_a_pause_holds_and_pays_with_the_win() =>
         Sandbox.Run(static game =>
         {
-            var chest = WalkUpTo<InGameChestBehavior>(game, LevelChestType.Standart);
+            var chest = game.Levels.WalkUpToChest<InGameChestBehavior>(LevelChestType.Standart);
             game.Click("UIGame/Pause");
             game.Wait(2 * chest.openDuration);
             Assert.False(chest.opened);
@@ -28,7 +28,7 @@ public sealed class ChestTests
     public void Coins_that_the_exit_collects_just_after_they_land_are_paid_once() =>
         Sandbox.Run(static game =>
         {
-            WalkUpTo<InGameChestBehavior>(game, LevelChestType.Standart);
+            game.Levels.WalkUpToChest<InGameChestBehavior>(LevelChestType.Standart);
             game.WaitUntil(() => Piles.Count > 0 && Piles.TrueForAll(pile => pile.animator.Enabled));
 
             // The automatic pick-up is still due when the exit sweeps the floor.
@@ -74,7 +74,7 @@ public sealed class ChestTests
     public void A_rewarded_chest_opens_once_for_a_whole_ad_and_its_coins_outlast_a_failure() =>
         Sandbox.Run(static game =>
         {
-            var chest = WalkUpTo<RewardedChestBehavior>(game, LevelChestType.Rewarded);
+            var chest = game.Levels.WalkUpToChest<RewardedChestBehavior>(LevelChestType.Rewarded);
             game.Wait(0.5f);
             game.ClickInWorld(chest.rvButton);
             game.Ads.CloseAdEarly();
@@ -104,10 +104,8 @@ public sealed class ChestTests
             folder,
             game =>
             {
-                var chest = WalkUpTo<RewardedChestBehavior>(game, LevelChestType.Rewarded);
-                game.Wait(0.5f);
-                game.ClickInWorld(chest.rvButton);
-                game.Ads.WatchAd();
+                var chest = game.Levels.WalkUpToChest<RewardedChestBehavior>(LevelChestType.Rewarded);
+                game.Levels.OpenByAd(chest);
                 game.Wait(secondsAfterTheAd);
                 Assert.Equal(0, game.Stock.Coins);
                 game.Quit();
@@ -119,15 +117,4 @@ public sealed class ChestTests
 
     private static List<ItemDropBehaviour> Piles =>
         World.FindAll<ItemDropBehaviour>().FindAll(pile => pile.Owner.IsLive && pile.DropData.IsCoins);
-
-    private static T WalkUpTo<T>(GameDriver game, LevelChestType type)
-        where T : AbstractChestBehavior
-    {
-        game.Levels.StartArena(Arena([], Chest(type, 0, 8)));
-        var chest = World.Find<T>()!;
-        game.SteerByKeys(new Vector2(0, 1));
-        game.WaitUntil(() => chest.Position.Z - game.Robot.Position.Z < 2);
-        game.StopSteering();
-        return chest;
-    }
 }

@@ -23,8 +23,15 @@ public abstract class OwnedItemUI : UIUpgradeAbstractPanel, IDismantleItem
     /// <summary>Puts the rarest first among their siblings; equals keep their order.</summary>
     public static void ArrangeByRarity(IEnumerable<OwnedItemUI> cards)
     {
-        foreach (var (rank, card) in cards.OrderByDescending(card => card.Rarity).Index())
-            card.Owner.SiblingIndex = rank;
+        var ranked = cards.OrderByDescending(card => card.Rarity).Select(card => card.Owner).ToList();
+        if (ranked is [{ Parent: { } parent }, ..] && ranked.TrueForAll(card => card.Parent == parent))
+        {
+            parent.PutChildrenFirst(ranked);
+            return;
+        }
+
+        foreach (var (rank, card) in ranked.Index())
+            card.SiblingIndex = rank;
     }
 
     public void SetLevelText() => levelText?.Text = $"LV. {Level}";

@@ -115,6 +115,64 @@ public sealed class SideFileTests
         });
 
     [Fact]
+    public void Records_of_one_copy_are_found_by_the_first_and_repaired_and_dismantled_together() =>
+        Sandbox.Bare(static game =>
+        {
+            File.WriteAllText(
+                game.PathOf(Copies),
+                """
+                [{"NumTypeIndex": 0, "WeaponType": "VoltrixBlaster"}, {"NumTypeIndex": 0, "WeaponType": "IonCannon"},
+                 {"NumTypeIndex": 0, "WeaponType": 10}]
+                """
+            );
+            File.WriteAllText(
+                game.PathOf(Levels),
+                """
+                [{"UpgradeLevel": 1, "UpgradeType": 6, "NumTypeIndex": 0}, {"UpgradeLevel": 40, "UpgradeType": 9},
+                 {"UpgradeLevel": 41, "UpgradeType": 9}]
+                """
+            );
+            game.BootAtHome();
+
+            var cannon = WeaponsController.GetWeaponUpgrade(WeaponType.IonCannon)!;
+            Assert.Equal(40, UpgradesController.GetUpgradeLevel(UpgradeType.C_IonCannon, 0));
+            cannon.CurrentUpgradeStage(UpgradeType.C_IonCannon, 0);
+            Assert.Equal([1, cannon.UpgradesCount - 1, cannon.UpgradesCount - 1], LevelsOnRecord());
+
+            WeaponsController.RemoveAfterSmithy(WeaponType.IonCannon, 0);
+            UpgradesController.RemoveAfterSmithy(UpgradeType.C_IonCannon, 0);
+            Assert.Null(WeaponsController.GetReceivedWeaponData(0, WeaponType.IonCannon));
+            Assert.Equal([WeaponsController.StarterWeapon], ReceivedWeaponSave.Weapons.Select(copy => copy.WeaponType));
+            Assert.Equal([1], LevelsOnRecord());
+            Assert.DoesNotContain("\"WeaponType\": 10", BytesOf(game, Copies));
+        });
+
+    [Fact]
+    public void A_start_mends_and_advances_many_records_with_one_write_of_their_file_for_each() =>
+        Sandbox.Bare(static game =>
+        {
+            // Every other cannon has lost its record, and the rest were stored at the stage that cannot fight.
+            const int Cannons = 20;
+            var numbers = Enumerable.Range(0, Cannons);
+            File.WriteAllText(
+                game.PathOf(Copies),
+                $"[{{\"WeaponType\": 6}}, {string.Join(", ", numbers.Select(i => $"{{\"NumTypeIndex\": {i}, \"WeaponType\": 10}}"))}]"
+            );
+            File.WriteAllText(
+                game.PathOf(Levels),
+                $"[{{\"UpgradeType\": 6}}, {string.Join(", ", numbers.Where(int.IsEvenInteger).Select(i => $"{{\"UpgradeLevel\": 0, \"UpgradeType\": 9, \"NumTypeIndex\": {i}}}"))}]"
+            );
+            var advanced = 0;
+            WeaponsController.OnWeaponUnlocked += _ => advanced++;
+
+            game.BootAtHome();
+
+            Assert.Equal(Cannons / 2, advanced);
+            Assert.Equal(Enumerable.Repeat(1, Cannons + 1), LevelsOnRecord());
+            Assert.Equal(2, game.Log.Lines.Count(line => line.Message == $"Data saved to {game.PathOf(Levels)}"));
+        });
+
+    [Fact]
     public void An_upgrade_goes_through_when_the_disk_refuses_and_is_written_with_the_next_change() =>
         Sandbox.Run(static game =>
         {
@@ -138,6 +196,9 @@ public sealed class SideFileTests
             game.Stock.Equip(helm);
             Assert.Contains("\"UpgradeLevel\": 2", BytesOf(game, Gear));
         });
+
+    private static IEnumerable<int> LevelsOnRecord() =>
+        ReceivedWeaponUpgradeSave.UpgradeDatas.Select(record => record.UpgradeLevel);
 
     private static string BytesOf(GameDriver game, string file) =>
         Encoding.Latin1.GetString(File.ReadAllBytes(game.PathOf(file)));
