@@ -28,7 +28,7 @@ public sealed partial class GameDriver
         InterFont.Install();
         Rng.Seed(seed);
         (Menus, Ads, Levels, Equipment) = (new(this), new(this), new(this), new(this));
-        (Stock, Shop, Tutorials) = (new(), new(this), new(this));
+        (Fights, Stock, Shop, Tutorials) = (new(this), new(), new(this), new(this));
         Log = new();
     }
 
@@ -55,6 +55,7 @@ public sealed partial class GameDriver
     public MenuDriver Menus { get; }
     public AdDriver Ads { get; }
     public LevelDriver Levels { get; }
+    public FightDriver Fights { get; }
     public EquipmentDriver Equipment { get; }
     public StockDriver Stock { get; }
     public ShopDriver Shop { get; }

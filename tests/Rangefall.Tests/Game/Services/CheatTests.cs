@@ -111,7 +111,7 @@ public sealed class CheatTests
         {
             PrefsSettings.SetBool(Key.EnemyKinematic, true);
             PrefsSettings.SetBool(Key.EnemyMinDame, true);
-            var shooter = game.Levels.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 0, 6)]))[0];
+            var shooter = game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 0, 6)]))[0];
             Provoke(shooter);
             Assert.False(game.TryWaitUntil(() => EnemyShots.Count > 0, 5));
 

@@ -32,7 +32,7 @@ public sealed class ScaleTrial : Trial
         var crowd = Enumerable
             .Range(0, count)
             .Select(i => Staging.Enemy(kinds[i % kinds.Length], 1.5f * (i % Columns - Columns / 2), 4 + i / Columns));
-        foreach (var enemy in game.Levels.StartUnarmed(Staging.Arena([.. crowd])))
+        foreach (var enemy in game.Fights.StartUnarmed(Staging.Arena([.. crowd])))
             Staging.Provoke(enemy);
 
         using var meter = new FrameMeter(game);

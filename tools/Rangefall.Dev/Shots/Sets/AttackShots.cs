@@ -83,7 +83,7 @@ public sealed class AttackShots : ShotSet
     private static void Begin(GameDriver game, EnemyEntityData[] enemies)
     {
         PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
-        game.Levels.StartUnarmed(Arena(enemies));
+        game.Fights.StartUnarmed(Arena(enemies));
         game.Wait(1.5f);
         PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, false);
         foreach (var enemy in ActiveRoom.Enemies.Where(enemy => !enemy.IsFixture))

@@ -12,7 +12,7 @@ public sealed class BossFightShots : ShotSet
         game.Stock.PlayAs(CharacterType.Character_Halvor, level: 8);
         foreach (var type in Staging.Bosses)
         {
-            var boss = game.Levels.StartBossRoom(type);
+            var boss = game.Fights.StartBossRoom(type);
 
             // The first push of the stick takes its hint off the screen.
             game.SteerByKeys(Vector2.UnitX);
@@ -23,7 +23,7 @@ public sealed class BossFightShots : ShotSet
             else
                 FollowSniper(game, boss, After);
 
-            game.Levels.StandBefore(boss, 7);
+            game.Fights.StandBefore(boss, 7);
             Staging.Hurt(boss, boss.MaxHealth);
             After(0.55f, "dying");
             After(1, "falling");
@@ -48,14 +48,14 @@ public sealed class BossFightShots : ShotSet
 
     private static void FollowWalker(GameDriver game, WalkingBossBehaviour boss, Action<float, string> after)
     {
-        game.Levels.StandBefore(boss, 7.5f);
+        game.Fights.StandBefore(boss, 7.5f);
         after(0.8f, "drop");
         after(0.3f, "landing");
         after(0.7f, "roar");
         Staging.Hurt(boss, boss.MaxHealth * 0.62f);
         after(2.5f, "volley");
         after(1.05f, "blast");
-        game.Levels.StandBefore(boss, boss.KickDistance - 0.5f);
+        game.Fights.StandBefore(boss, boss.KickDistance - 0.5f);
         game.WaitUntil(() => boss.Animator.StateOf() == "Kick");
         after(0.25f, "wind-up");
         after(0.2f, "kick");

@@ -38,7 +38,7 @@ public sealed class LabelShots : ShotSet
             var pad = gate is { } spot ? Floor(spot) : (Vector3?)null;
             game.Menus.ExitByPause();
 
-            game.Levels.StartUnarmed(Arena([.. enemies, Bystander]));
+            game.Fights.StartUnarmed(Arena([.. enemies, Bystander]));
             game.Robot.SetPosition(stand);
             var pair = pad is { } place ? TeleportGates.Pair.Spawn(place, Quaternion.Identity) : null;
             pair?.Get<TeleportGateBehavior>().SetTargetTeleportPoint(new Vector3(0, 0, 24), Quaternion.Identity);

@@ -28,7 +28,7 @@ public sealed class BossTests
                 game.Stock.PlayAs(CharacterType.Character_Halvor, fight.RobotLevel);
                 foreach (var gear in (GearName[])[GearName.ShadowVeil, GearName.EnergyBarrierVest])
                     game.Stock.Equip(game.Stock.GiveGear(gear, fight.RobotLevel));
-                game.Levels.StartBossRoom(fight.Boss);
+                game.Fights.StartBossRoom(fight.Boss);
                 sounds.Clear();
 
                 Assert.True(game.Bot.ClearRoom(), $"{fight.Boss} won.");
@@ -46,10 +46,10 @@ public sealed class BossTests
             game.Stock.PlayAs(CharacterType.Character_Halvor, level: 8);
             foreach (var type in Staging.Bosses)
             {
-                var boss = game.Levels.StartBossRoom(type);
+                var boss = game.Fights.StartBossRoom(type);
                 if (boss is WalkingBossBehaviour walker)
                 {
-                    game.Levels.StandBefore(walker, 7.5f);
+                    game.Fights.StandBefore(walker, 7.5f);
                     game.WaitUntil(() => !walker.IsDead);
                 }
 
@@ -87,7 +87,7 @@ public sealed class BossTests
     public void The_bar_drops_at_once_its_trail_follows_and_both_stand_still_while_it_is_hidden() =>
         Sandbox.Run(static game =>
         {
-            var boss = game.Levels.MeetBoss(EnemyType.BossSniper);
+            var boss = game.Fights.MeetBoss(EnemyType.BossSniper);
             var bar = UIController.GamePage.BossHealthBarBehaviour;
             Hurt(boss, boss.MaxHealth / 4);
             game.Wait(0.2f);

@@ -12,7 +12,7 @@ public sealed class SniperBossTests
         {
             foreach (var type in (EnemyType[])[EnemyType.MiniBossSniper, EnemyType.BossSniper])
             {
-                var boss = game.Levels.MeetBoss(type);
+                var boss = game.Fights.MeetBoss(type);
                 foreach (var post in (int[])[1, 2, 0])
                 {
                     WaitFor(game, boss, BossSniperStates.Aiming);
@@ -36,7 +36,7 @@ public sealed class SniperBossTests
         Sandbox.Run(static game =>
         {
             // With no posts it aims from where it stands.
-            var boss = (BossSniperBehavior)game.Levels.StartUnarmed(Arena([Enemy(EnemyType.MiniBossSniper, -4, 8)]))[0];
+            var boss = (BossSniperBehavior)game.Fights.StartUnarmed(Arena([Enemy(EnemyType.MiniBossSniper, -4, 8)]))[0];
             game.Robot.SetPosition(new Vector3(4, 0, 12));
             game.WaitUntil(() => boss.laserRenderers[0].Tint == boss.redLaserColor);
             Assert.Single(boss.LaserPath);
@@ -59,7 +59,7 @@ public sealed class SniperBossTests
     public void Dying_while_it_aims_or_quitting_after_its_shot_leaves_no_laser_and_no_bullet() =>
         Sandbox.Run(static game =>
         {
-            var boss = (BossSniperBehavior)game.Levels.MeetBoss(EnemyType.BossSniper);
+            var boss = (BossSniperBehavior)game.Fights.MeetBoss(EnemyType.BossSniper);
             game.WaitUntil(() => boss.laserRenderers[0].IsLive);
             Hurt(boss, boss.MaxHealth);
             game.Wait(3);
@@ -68,7 +68,7 @@ public sealed class SniperBossTests
             Assert.True(game.Robot.FullHealth);
             game.Menus.ExitByPause();
 
-            game.Levels.MeetBoss(EnemyType.BossSniper);
+            game.Fights.MeetBoss(EnemyType.BossSniper);
             game.WaitUntil(() => EnemyShots.Count > 0);
             game.Menus.ExitByPause();
             Assert.Empty(EnemyShots);
@@ -83,7 +83,7 @@ public sealed class SniperBossTests
                 "Hasty",
                 SniperBossTemplate.With(BossModels.Of(EnemyType.BossSniper)!, hasty)
             );
-            game.Levels.StartUnarmed(Arena([Enemy(EnemyType.BossSniper, 0, 10)]));
+            game.Fights.StartUnarmed(Arena([Enemy(EnemyType.BossSniper, 0, 10)]));
             game.WaitUntil(() => !game.Robot.FullHealth, seconds: 2);
         });
 
@@ -91,7 +91,7 @@ public sealed class SniperBossTests
     public void A_robot_on_its_post_does_not_stall_it_and_one_that_runs_across_its_aim_is_missed() =>
         Sandbox.Run(static game =>
         {
-            var boss = (BossSniperBehavior)game.Levels.MeetBoss(EnemyType.BossSniper);
+            var boss = (BossSniperBehavior)game.Fights.MeetBoss(EnemyType.BossSniper);
             game.Robot.SetPosition(boss.PatrollingPoints[1]);
             WaitFor(game, boss, BossSniperStates.Aiming);
 

@@ -18,8 +18,8 @@ public sealed class WalkingBossTests
                 }
             )
             {
-                var boss = game.Levels.MeetBoss(type, Bystander);
-                game.Levels.StandBefore(boss, wakeDistance);
+                var boss = game.Fights.MeetBoss(type, Bystander);
+                game.Fights.StandBefore(boss, wakeDistance);
                 Hurt(ActiveRoom.Enemies[1], float.MaxValue);
                 Hurt(boss, 100);
                 game.Wait(1);
@@ -29,7 +29,7 @@ public sealed class WalkingBossTests
                 Assert.False(boss.parts.BaseHitCollider.IsLive);
                 Assert.Equal(showsBarEarly, game.IsShown("BossBar/Name"));
 
-                game.Levels.StandBefore(boss, wakeDistance - 0.05f);
+                game.Fights.StandBefore(boss, wakeDistance - 0.05f);
                 game.WaitUntil(() => !boss.IsDead);
                 Assert.Equal(State.Entering, StateOf(boss));
                 Assert.Equal(boss.Data.nameEnemy, game.TextOf("BossBar/Name"));
@@ -55,7 +55,7 @@ public sealed class WalkingBossTests
             {
                 var boss = Wake(game, type);
                 var (robot, tuning) = (game.Robot, boss.tuning);
-                game.Levels.StandBefore(boss, 19);
+                game.Fights.StandBefore(boss, 19);
                 game.WaitUntil(() => StateOf(boss) == State.Chasing);
                 game.WaitUntil(() => StateOf(boss) == State.Shooting);
                 game.WaitUntil(() => !robot.FullHealth);
@@ -65,7 +65,7 @@ public sealed class WalkingBossTests
                 boss = Wake(game, type);
                 robot.TakeDamage(100);
                 var before = robot.CurrentHealth;
-                game.Levels.StandBefore(boss, tuning.kickDistance - 0.3f);
+                game.Fights.StandBefore(boss, tuning.kickDistance - 0.3f);
                 game.WaitUntil(() => robot.CurrentHealth < before);
                 Assert.Equal(State.Hitting, StateOf(boss));
                 Assert.Equal(
@@ -83,7 +83,7 @@ public sealed class WalkingBossTests
         {
             const float ReactionSeconds = 0.2f;
             var boss = Wake(game, EnemyType.BossBomber);
-            game.Levels.StandBefore(boss, boss.KickDistance - 0.1f);
+            game.Fights.StandBefore(boss, boss.KickDistance - 0.1f);
             game.WaitUntil(() => StateOf(boss) == State.Hitting);
             game.Wait(ReactionSeconds);
             Run(game, -Vector2.UnitY, seconds: 0.7f);
@@ -180,8 +180,8 @@ public sealed class WalkingBossTests
     /// <summary>Up to the landing, which leaves the rest of the entrance for setting the scene.</summary>
     private static WalkingBossBehaviour Wake(GameDriver game, EnemyType type)
     {
-        var boss = (WalkingBossBehaviour)game.Levels.MeetBoss(type);
-        game.Levels.StandBefore(boss, 7.5f);
+        var boss = (WalkingBossBehaviour)game.Fights.MeetBoss(type);
+        game.Fights.StandBefore(boss, 7.5f);
         game.WaitUntil(() => !boss.IsDead);
         return boss;
     }

@@ -16,7 +16,7 @@ public class EnemyAttackTests
             foreach (var (type, isElite) in OrdinaryEnemies.SelectMany(type => new[] { (type, false), (type, true) }))
             {
                 var isMine = type == EnemyType.MineTrap;
-                var attacker = game.Levels.StartUnarmed(Arena([Enemy(type, isMine ? 1 : 4, isMine ? 1 : 11, isElite)]))[
+                var attacker = game.Fights.StartUnarmed(Arena([Enemy(type, isMine ? 1 : 4, isMine ? 1 : 11, isElite)]))[
                     0
                 ];
                 Assert.Equal(isElite ? EnemyTier.Elite : EnemyTier.Regular, attacker.Tier);
@@ -65,7 +65,7 @@ public class EnemyAttackTests
             Rect wall = new(-9, 4, 18, 1);
             EnemyType[] blind = [EnemyType.Robot_Enemy_Rifle_1, EnemyType.Robot_Enemy_Sniper, EnemyType.Cowboy];
             foreach (
-                var enemy in game.Levels.StartUnarmed(
+                var enemy in game.Fights.StartUnarmed(
                     Arena([.. blind.Select((type, i) => Enemy(type, i * 2 - 2, 5.6f))], null, wall)
                 )
             )
@@ -76,7 +76,7 @@ public class EnemyAttackTests
             Assert.Contains(AudioController.Sounds.enemySniperShoot, sounds);
             Assert.True(game.Robot.FullHealth);
 
-            var room = game.Levels.StartUnarmed(
+            var room = game.Fights.StartUnarmed(
                 Arena([Enemy(EnemyType.Grenader, 0, 10), Enemy(EnemyType.Robot_Enemy_Melee, 6, 0)], null, wall)
             );
             Provoke(room[0]);
@@ -96,7 +96,7 @@ public class EnemyAttackTests
         Sandbox.Run(static game =>
         {
             var sniper = (SniperEnemyBehavior)
-                game.Levels.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Sniper, 0, 13)]))[0];
+                game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Sniper, 0, 13)]))[0];
             game.WaitUntil(() => sniper.laserRenderer.Tint == sniper.redColor);
             game.Wait(0.2f);
             game.SteerByKeys(Vector2.UnitX);
@@ -105,7 +105,7 @@ public class EnemyAttackTests
             game.WaitUntil(() => EnemyShots.Count == 0);
             Assert.True(game.Robot.FullHealth);
 
-            game.Levels.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Shotgun, 0, 6.5f)]));
+            game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Shotgun, 0, 6.5f)]));
             game.WaitUntil(() => EnemyShots.Count > 0);
             var strays = EnemyShots
                 .Select(pellet => Vector3.AngleBetween(pellet.Owner.Forward, -Vector3.Forward))
@@ -120,7 +120,7 @@ public class EnemyAttackTests
     public void A_blast_hurts_all_in_its_circle_unless_the_bomb_is_killed_first() =>
         Sandbox.Run(static game =>
         {
-            var room = game.Levels.StartUnarmed(
+            var room = game.Fights.StartUnarmed(
                 Arena([
                     Enemy(EnemyType.MineTrap, 0, 2),
                     Enemy(EnemyType.Demo, 0, 5.1f),
@@ -133,7 +133,7 @@ public class EnemyAttackTests
             Assert.Equal(room[2].MaxHealth, room[2].CurrentHealth);
 
             var spider = (SpiderEnemyBehavior)
-                game.Levels.StartUnarmed(Arena([Enemy(EnemyType.SpiderBom, 0, 2), Enemy(EnemyType.MineTrap, 0, 20)]))[
+                game.Fights.StartUnarmed(Arena([Enemy(EnemyType.SpiderBom, 0, 2), Enemy(EnemyType.MineTrap, 0, 20)]))[
                     0
                 ];
             game.WaitUntil(() => spider.explosionCircle.Active);
@@ -172,7 +172,7 @@ public class EnemyAttackTests
 
             void StartFight()
             {
-                foreach (var enemy in game.Levels.StartUnarmed(everyone, quiet))
+                foreach (var enemy in game.Fights.StartUnarmed(everyone, quiet))
                     Provoke(enemy);
                 game.WaitUntil(() => EnemyShots.Exists(shot => shot is GrenadeBehavior) && EnemyShots.Count > 2);
             }
@@ -193,7 +193,7 @@ public class EnemyAttackTests
         Sandbox.Run(static game =>
         {
             var turret = (TurretEnemyBehavior)
-                game.Levels.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 10)], null, new Rect(2, 4, 7, 1)))[0];
+                game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 10)], null, new Rect(2, 4, 7, 1)))[0];
             game.WaitUntil(() => EnemyShots.Count > 0);
             Assert.Equal(2, EnemyShots.Count);
             Assert.All(EnemyShots, shot => Assert.InRange(shot.Position.Y, 0.4f, 0.45f));

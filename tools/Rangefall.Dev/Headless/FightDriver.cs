@@ -1,0 +1,44 @@
+namespace Quenta.Rangefall.Dev.Headless;
+
+/// <summary>Bosses and enemies met in arenas where they get their turn, and the robot placed before them.</summary>
+public sealed class FightDriver(GameDriver game)
+{
+    /// <summary>Brings an unarmed robot to a boss, too far off to wake it. A sniper has three posts.</summary>
+    public BaseEnemyBehavior MeetBoss(EnemyType type, params EnemyEntityData[] others)
+    {
+        Vector3[] posts = type is EnemyType.BossSniper or EnemyType.MiniBossSniper
+            ? [new(-4, 0, 20), new(4, 0, 16), new(-4, 0, 14)]
+            : [];
+        return StartUnarmed(Staging.Arena([Staging.Enemy(type, 0, 21, path: posts), .. others]))[0];
+    }
+
+    /// <summary>From the home screen: plays the first level of the campaign that has this boss, cut down to its room.</summary>
+    public BaseEnemyBehavior StartBossRoom(EnemyType type)
+    {
+        var worlds = LevelController.LevelsDatabase.Worlds;
+        var worldIndex = Array.FindIndex(worlds, world => Array.Exists(world.Levels, HasBoss));
+        var levels = worlds[worldIndex].Levels;
+        var levelIndex = Array.FindIndex(levels, HasBoss);
+        game.Levels.StartRoom(worldIndex, levelIndex, level => level.Rooms[^1]);
+        return ActiveRoom.Enemies.First(enemy => enemy.EnemyType == type);
+
+        bool HasBoss(LevelData level) => level.Rooms[^1].EnemyEntities.Any(enemy => enemy.EnemyType == type);
+    }
+
+    /// <summary>Puts the robot that far down the screen from an enemy.</summary>
+    public void StandBefore(BaseEnemyBehavior enemy, float distance) =>
+        game.Robot.SetPosition(enemy.Position - Vector3.Forward * distance);
+
+    /// <summary>Plays an arena with a robot that shoots no more until it is given a gun, so the enemies get their turn.</summary>
+    public IReadOnlyList<BaseEnemyBehavior> StartUnarmed(params RoomData[] rooms)
+    {
+        game.Stepped += HoldFire;
+        game.Levels.StartArena(rooms);
+        game.WaitUntil(() => ActiveRoom.Enemies.All(enemy => enemy.CurrentHealth > 0));
+        game.Step(2);
+        game.Stepped -= HoldFire;
+        return ActiveRoom.Enemies;
+    }
+
+    private void HoldFire() => game.Robot.Owner.FindBelow<EnemyDetector>()?.SetRadius(0);
+}
