@@ -9,13 +9,6 @@ public sealed partial class InterfaceRoot
     /// <summary>Shorter than the popup's fade, at the end of which the pause menu stops time.</summary>
     private const float WindowPopSeconds = PopupBase.FadeSeconds * 0.9f;
 
-    private readonly Widget canvas = CanvasOrder.Screen("UI", order: 0);
-    private readonly Widget tabs = CanvasOrder.Sheet("Tabs", CanvasOrder.Tabs);
-    private readonly Widget dialogs = CanvasOrder.Sheet("Popups", CanvasOrder.Popups);
-    private readonly Widget topDialogs = CanvasOrder.Sheet("TopPopups", CanvasOrder.TopPopups);
-    private readonly Widget levelUp = CanvasOrder.Sheet("LevelUp", CanvasOrder.LevelUpPopup);
-    private readonly SortedDictionary<UIPopUpType, PopupBase> popups = [];
-
     private InterfaceRoot() { }
 
     /// <summary>Adds a page, which is a <see cref="CanvasOrder.Sheet"/>. Pages inside a tab panel are found there.</summary>

@@ -4,8 +4,6 @@ namespace Quenta.Rangefall.Content.Screens;
 
 public sealed partial class InterfaceRoot
 {
-    private List<InventoryTab> equipmentTabs = [];
-
     /// <summary>The equipment tab, the dialogs that it leads to, and the pages that fill it with cards.</summary>
     private void AddEquipment()
     {

@@ -13,6 +13,15 @@ public sealed partial class InterfaceRoot
 {
     private readonly StatusBar statusBar = new();
 
+    private readonly Widget canvas = CanvasOrder.Screen("UI", order: 0);
+    private readonly Widget tabs = CanvasOrder.Sheet("Tabs", CanvasOrder.Tabs);
+    private readonly Widget dialogs = CanvasOrder.Sheet("Popups", CanvasOrder.Popups);
+    private readonly Widget topDialogs = CanvasOrder.Sheet("TopPopups", CanvasOrder.TopPopups);
+    private readonly Widget levelUp = CanvasOrder.Sheet("LevelUp", CanvasOrder.LevelUpPopup);
+    private readonly SortedDictionary<UIPopUpType, PopupBase> popups = [];
+
+    private List<InventoryTab> equipmentTabs = [];
+
     public static UIController Build()
     {
         var root = new InterfaceRoot();

@@ -3,8 +3,6 @@ namespace Quenta.Rangefall.Engine.Animation;
 // Flags, triggers and whole numbers are all kept as floats.
 public sealed partial class Animator
 {
-    private readonly Dictionary<int, float> parameters = [];
-
     /// <summary>A name's hash, to keep in place of the name.</summary>
     public static int Hash(string name) => ((AnimationKey)name).Hash;
 

@@ -31,6 +31,8 @@ public sealed partial class Animator : Component
     /// <summary>How far the limbs are bent to their targets, from 0 to 1.</summary>
     public float IkWeight { get; set; } = 1;
 
+    private readonly Dictionary<int, float> parameters = [];
+
     /// <summary>The bones that clips name and the model lacks. That is harmless, unless it is a misspelling.</summary>
     public IEnumerable<string> MissingBones => skeleton?.MissingBones ?? [];
 

@@ -9,10 +9,6 @@ internal sealed partial class LayerPlayer
     /// <summary>How fast a directional blend follows its parameters, which a keyboard flips in an instant.</summary>
     private const float BlendResponse = 14;
 
-    private readonly List<Playback> fading = new(MostFading);
-    private BoundClip[][] clipsOfState = [];
-    private Vector4 blendWeights = Vector4.UnitX;
-
     public void Bind(Skeleton skeleton) =>
         clipsOfState = Array.ConvertAll(
             states,

@@ -11,6 +11,10 @@ internal sealed partial class LayerPlayer(AnimationLayer layer, Animator animato
     private int nextEvent;
     private int passesToAnnounce;
 
+    private readonly List<Playback> fading = new(MostFading);
+    private BoundClip[][] clipsOfState = [];
+    private Vector4 blendWeights = Vector4.UnitX;
+
     public AnimationState State => states[current.State];
 
     public bool IsOver => current.Phase >= 1 && nextEvent == State.Clip.Events.Length;

@@ -3,9 +3,6 @@ namespace Quenta.Rangefall.Engine.Graphics;
 // Polygons given a thickness. An outline may be concave and go round either way, and keeps its own coordinates.
 public sealed partial class MeshBuilder
 {
-    private static readonly Matrix4x4 PlanToSide = new(0, 0, 1, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1);
-    private static readonly Matrix4x4 PlanToFront = new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
-
     /// <summary>An outline seen from above: a wall's plan, a wing, a flat blade.</summary>
     public Shape Slab((float X, float Z)[] outline, float height, Color color, float? bevel = null)
     {

@@ -16,6 +16,9 @@ public sealed partial class MeshBuilder
     /// <summary>For the shadows alone, in which a bevel is too small to show.</summary>
     internal bool IsCaster { get; }
 
+    private static readonly Matrix4x4 PlanToSide = new(0, 0, 1, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+    private static readonly Matrix4x4 PlanToFront = new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+
     /// <summary>Several shapes as one, to be placed, painted or copied together.</summary>
     public Shape Group(Action<MeshBuilder> model) => Add(Tessellate(model, IsCaster));
 

@@ -17,54 +17,6 @@ public sealed partial class NavAgent
     private const float VelocityResponse = 25;
     private const float SwerveResponse = 12;
 
-    private readonly List<Vector3> corners = [];
-    private int nextCorner;
-    private Vector3 plannedFor;
-    private float planAge;
-    private Vector2 heading;
-    private float pace;
-    private Vector2 swerve;
-    private Vector2 stepStart;
-
-    /// <summary>Units per second.</summary>
-    public float Speed { get; set; } = 3.5f;
-
-    /// <summary>Units per second squared.</summary>
-    public float Acceleration { get; set; } = 30;
-
-    /// <summary>Degrees per second at which the object turns to face the way that it walks.</summary>
-    public float TurnSpeed { get; set; } = 360;
-
-    /// <summary>How far before the end of its way the agent stops.</summary>
-    public float StoppingDistance { get; set; }
-
-    /// <summary>A stopped agent brakes, and keeps its destination for later.</summary>
-    public bool IsStopped { get; set; }
-
-    /// <summary>
-    /// Where to walk; the nearest reachable point stands in for one that cannot be reached. It may be set every frame.
-    /// Disabling the agent forgets it, but one that is set before the agent or the map is ready waits for them.
-    /// </summary>
-    public Vector3? Destination
-    {
-        get;
-        set
-        {
-            if (field is null)
-                planAge = float.PositiveInfinity;
-            field = value;
-        }
-    }
-
-    /// <summary>How fast the agent gets on by its own walking.</summary>
-    public Vector3 Velocity { get; private set; }
-
-    /// <summary>The length of the way still to go, as of the last frame; 0 while there is none to walk.</summary>
-    public float RemainingDistance { get; private set; }
-
-    /// <summary>The move that the agent means to make in this step.</summary>
-    internal Vector2 Step { get; set; }
-
     internal void ChooseStep(float seconds)
     {
         stepStart = Point;

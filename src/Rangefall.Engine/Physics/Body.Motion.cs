@@ -9,8 +9,6 @@ public sealed partial class Body
     private const float SpinKeptOnFloor = 0.7f;
     private const float WallGap = 0.002f;
 
-    private static readonly List<Collider> Nearby = [];
-
     private (Vector3 Position, Quaternion Rotation) nextPose;
 
     private void Advance()

@@ -58,6 +58,8 @@ public sealed partial class Body : Component
     /// <summary>The speed along the floor that the body loses for each unit of speed with which it presses on it.</summary>
     public float Friction { get; set; } = 0.5f;
 
+    private static readonly List<Collider> Nearby = [];
+
     /// <summary>Throws the body up and away from a blast whose force fades to nothing at <paramref name="radius"/>.</summary>
     public void Blast(float force, Vector3 origin, float radius)
     {

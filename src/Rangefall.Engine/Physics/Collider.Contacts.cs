@@ -3,24 +3,6 @@ namespace Quenta.Rangefall.Engine.Physics;
 // Only colliders whose object listens look for contacts, so walls and enemies cost nothing here.
 public abstract partial class Collider
 {
-    private static readonly List<Collider> Nearby = [];
-    private static readonly List<Contact> Found = [];
-
-    private readonly List<Contact> contacts = [];
-    private IContactListener[] listeners = [];
-    private int componentsSeen;
-    private PoseSmoother? smoother;
-    private Vector3? sweepStart;
-
-    /// <summary>Counts the times that the collider came alive or stopped, as a pooled object is a new one each time.</summary>
-    private int life;
-
-    private long lastTouch;
-    private static long touchRound;
-
-    internal static Roster<Collider> Live { get; } = new();
-    internal static Roster<Collider> Swept { get; } = new();
-
     internal void MarkSweepStart() => sweepStart = Volume.Centre;
 
     internal void ReportContacts()

@@ -31,6 +31,24 @@ public abstract partial class Collider : Component
     internal Vector3 Min { get; private set; }
     internal Vector3 Max { get; private set; }
 
+    private static readonly List<Collider> Nearby = [];
+    private static readonly List<Contact> Found = [];
+
+    private readonly List<Contact> contacts = [];
+    private IContactListener[] listeners = [];
+    private int componentsSeen;
+    private PoseSmoother? smoother;
+    private Vector3? sweepStart;
+
+    /// <summary>Counts the times that the collider came alive or stopped, as a pooled object is a new one each time.</summary>
+    private int life;
+
+    private long lastTouch;
+    private static long touchRound;
+
+    internal static Roster<Collider> Live { get; } = new();
+    internal static Roster<Collider> Swept { get; } = new();
+
     /// <summary>Whether a ray meets this one collider within that length, whatever lies before it.</summary>
     public bool IsHitBy(Ray ray, float length) => IsLive && Volume.Cast(ray, 0, length, out _, out _);
 

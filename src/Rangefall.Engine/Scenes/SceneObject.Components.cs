@@ -2,8 +2,6 @@ namespace Quenta.Rangefall.Engine.Scenes;
 
 public partial class SceneObject
 {
-    private readonly List<Component> components = [];
-
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>Attaches a component and returns it. On a live object it is created and enabled at once.</summary>

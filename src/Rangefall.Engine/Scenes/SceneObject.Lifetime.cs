@@ -2,37 +2,6 @@ namespace Quenta.Rangefall.Engine.Scenes;
 
 public partial class SceneObject
 {
-    // The components to tell about a change. Hooks switch other objects, so each call uses its own tail of the list.
-    [ThreadStatic]
-    private static List<Component>? affected;
-
-    private bool isBeingDestroyed;
-
-    /// <summary>This object's own switch. It runs only if all its ancestors are active too: see <see cref="IsLive"/>.</summary>
-    public bool Active
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            Parent?.OnChildrenChanged();
-            RefreshLiveness();
-        }
-    } = true;
-
-    /// <summary>In the world, active, and under active objects only.</summary>
-    public bool IsLive { get; private set; }
-
-    public bool IsDestroyed { get; private set; }
-
-    /// <summary>Whether this root, with all below it, stays when another scene is loaded.</summary>
-    public bool SurvivesSceneLoad { get; set; }
-
-    internal bool IsWorldRoot { get; set; }
-
     /// <summary>Stops the object at once, so nothing hits or draws it, and destroys it at the end of the frame.</summary>
     public void Destroy()
     {

@@ -3,19 +3,6 @@ namespace Quenta.Rangefall.Engine.Scenes;
 // World space is left-handed: x right, y up, z away from the player.
 public partial class SceneObject
 {
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
-
-    // The world pose is worked out on demand. A stale object's descendants are always stale too.
-    private bool isPoseStale = true;
-    private Matrix4x4 worldMatrix;
-    private Quaternion worldRotation;
-    private Vector3 worldScale;
-
-    /// <summary>Raised at the first change to the world pose since it was last read. Handlers must not read it.</summary>
-    internal event Action? Moved;
-
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -99,17 +86,6 @@ public partial class SceneObject
             UpdatePose();
             return ref worldMatrix;
         }
-    }
-
-    /// <summary>Changes whenever the world pose may have, so that whoever derives from it can cache the result.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            UpdatePose();
-            return field;
-        }
-        private set;
     }
 
     public void LookAt(Vector3 point) => Forward = point - Position;

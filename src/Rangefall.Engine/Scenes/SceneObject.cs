@@ -12,6 +12,64 @@ public partial class SceneObject(string name) : IDestroyable
     public int Layer { get; set; }
     public string Tag { get; set; } = "";
     public SceneObject? Parent { get; private set; }
+
+    private readonly List<Component> components = [];
+
+    // The components to tell about a change. Hooks switch other objects, so each call uses its own tail of the list.
+    [ThreadStatic]
+    private static List<Component>? affected;
+
+    private bool isBeingDestroyed;
+
+    /// <summary>This object's own switch. It runs only if all its ancestors are active too: see <see cref="IsLive"/>.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Parent?.OnChildrenChanged();
+            RefreshLiveness();
+        }
+    } = true;
+
+    /// <summary>In the world, active, and under active objects only.</summary>
+    public bool IsLive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Whether this root, with all below it, stays when another scene is loaded.</summary>
+    public bool SurvivesSceneLoad { get; set; }
+
+    internal bool IsWorldRoot { get; set; }
+
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    // The world pose is worked out on demand. A stale object's descendants are always stale too.
+    private bool isPoseStale = true;
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private Vector3 worldScale;
+
+    /// <summary>Raised at the first change to the world pose since it was last read. Handlers must not read it.</summary>
+    internal event Action? Moved;
+
+    /// <summary>Changes whenever the world pose may have, so that whoever derives from it can cache the result.</summary>
+    public int PoseVersion
+    {
+        get
+        {
+            UpdatePose();
+            return field;
+        }
+        private set;
+    }
+
     public IReadOnlyList<SceneObject> Children => children;
     public SceneObject Root => Parent?.Root ?? this;
 

@@ -7,14 +7,6 @@ public static partial class DataFiles
     private const string AsideSuffix = ".unreadable";
     private const long LargestJournal = 4 * LargestFile;
 
-    // Damaged files that the disk would not let us put aside; each write of one has to try that again first.
-    private static readonly HashSet<string> AwaitingRescue = [];
-
-    private static string recoveredFolder = "";
-
-    // A journal left in place promises its texts to the next start, so every later unit must replace it.
-    private static bool isJournalOnDisk;
-
     private static void WriteUnit(List<KeyValuePair<string, string?>> unit, bool isJournalWritten = false)
     {
         var isJournalled = unit.Count > 1 || isJournalOnDisk;

@@ -43,6 +43,14 @@ public static partial class DataFiles
     /// <summary>How often a file has been found damaged in this run.</summary>
     public static int DamageCount { get; private set; }
 
+    // Damaged files that the disk would not let us put aside; each write of one has to try that again first.
+    private static readonly HashSet<string> AwaitingRescue = [];
+
+    private static string recoveredFolder = "";
+
+    // A journal left in place promises its texts to the next start, so every later unit must replace it.
+    private static bool isJournalOnDisk;
+
     /// <summary>Some file is out of date, because the disk refused its last write.</summary>
     public static bool HasUnwritten => isRefused;
 

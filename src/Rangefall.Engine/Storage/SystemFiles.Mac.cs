@@ -6,8 +6,6 @@ namespace Quenta.Rangefall.Engine.Storage;
 // The status with 64-bit file numbers: the plain names give it on Arm, but the older one on Intel.
 public static partial class SystemFiles
 {
-    private static readonly bool IsIntelMac = RuntimeInformation.ProcessArchitecture == Architecture.X64;
-
     private static int? MacTypeAt(string path, bool followLinks)
     {
         MacStatus status;

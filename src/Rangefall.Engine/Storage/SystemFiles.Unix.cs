@@ -20,23 +20,6 @@ public static partial class SystemFiles
     private const int NotPermitted = 1;
     private const int AccessDenied = 13;
 
-    private static readonly UnixNumbers Numbers = OperatingSystem.IsMacOS()
-        ? new(NonBlocking: 0x4, NoFollow: 0x100, NoTerminal: 0x20000, CloseOnExec: 0x1000000, Loop: 62, WouldBlock: 35)
-        : new(
-            NonBlocking: 0x800,
-            // Arm and PowerPC kept the numbers of their first kernels for this flag.
-            NoFollow: RuntimeInformation.ProcessArchitecture
-                is Architecture.Arm
-                    or Architecture.Arm64
-                    or Architecture.Ppc64le
-                ? 0x8000
-                : 0x20000,
-            NoTerminal: 0x100,
-            CloseOnExec: 0x80000,
-            Loop: 40,
-            WouldBlock: 11
-        );
-
     private static SafeFileHandle OpenToReadOnUnix(string path)
     {
         var type =

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Quenta.Rangefall.Engine.Storage;
@@ -8,6 +9,25 @@ namespace Quenta.Rangefall.Engine.Storage;
 /// </summary>
 public static partial class SystemFiles
 {
+    private static readonly bool IsIntelMac = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+
+    private static readonly UnixNumbers Numbers = OperatingSystem.IsMacOS()
+        ? new(NonBlocking: 0x4, NoFollow: 0x100, NoTerminal: 0x20000, CloseOnExec: 0x1000000, Loop: 62, WouldBlock: 35)
+        : new(
+            NonBlocking: 0x800,
+            // Arm and PowerPC kept the numbers of their first kernels for this flag.
+            NoFollow: RuntimeInformation.ProcessArchitecture
+                is Architecture.Arm
+                    or Architecture.Arm64
+                    or Architecture.Ppc64le
+                ? 0x8000
+                : 0x20000,
+            NoTerminal: 0x100,
+            CloseOnExec: 0x80000,
+            Loop: 40,
+            WouldBlock: 11
+        );
+
     /// <summary>A regular file, or a link to one, to read.</summary>
     /// <exception cref="InvalidDataException">The path names anything else; it is not opened.</exception>
     public static SafeFileHandle OpenToRead(string path) =>

@@ -7,8 +7,6 @@ public sealed partial class Typeface
     private const int ExtensionLookup = 9;
     private const int AdvanceField = 0x4;
 
-    private readonly Dictionary<int, float> kerning = [];
-
     private List<int> PairTables => field ??= FindPairTables();
 
     /// <summary>What to add to the first glyph's advance when the second follows it.</summary>

@@ -32,6 +32,8 @@ public sealed partial class Typeface
     /// <summary>As a fraction of the font size, like every length here.</summary>
     public float CapHeight { get; }
 
+    private readonly Dictionary<int, float> kerning = [];
+
     public static Typeface Of(FontWeight weight) => Loaded[(int)weight] ??= new Typeface(Source(weight));
 
     /// <summary>The number of a character's shape in the file; zero, the box, for one that the font lacks.</summary>

@@ -2,12 +2,6 @@ namespace Quenta.Rangefall.Engine.UI;
 
 public partial class Widget
 {
-    // Kept apart from SizeDelta, so that the size a layout gave is never mistaken for the size wished for.
-    private float? imposedWidth;
-    private float? imposedHeight;
-
-    internal bool IsLayoutQueued { get; set; }
-
     internal ChildLayout? Arranger => Find<ChildLayout>() is { Enabled: true } layout ? layout : null;
 
     internal bool TakesPartInLayout => Active && Find<LayoutElement>() is not { Enabled: true, IsIgnored: true };

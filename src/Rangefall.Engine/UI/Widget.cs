@@ -88,6 +88,12 @@ public partial class Widget(string name) : SceneObject(name)
     /// <summary>The rectangle in the widget's own space, whose origin is the pivot.</summary>
     public Rect Rect { get; private set; }
 
+    // Kept apart from SizeDelta, so that the size a layout gave is never mistaken for the size wished for.
+    private float? imposedWidth;
+    private float? imposedHeight;
+
+    internal bool IsLayoutQueued { get; set; }
+
     /// <summary>The size that the widget really has, after anchors and layout.</summary>
     public Vector2 Size => Rect.Size;
 

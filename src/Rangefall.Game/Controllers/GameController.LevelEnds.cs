@@ -5,8 +5,6 @@ public sealed partial class GameController
 {
     private const float MusicFadeSeconds = 0.3f;
 
-    private static PendingGrant? wonExperience;
-
     public static void OnGameStarted() => IsGameActive = true;
 
     public static void OnLevelExit() => IsGameActive = false;

@@ -60,6 +60,8 @@ public sealed partial class GameController : Component
         }
     }
 
+    private static PendingGrant? wonExperience;
+
     protected override void OnCreated()
     {
         instance = this;

@@ -2,8 +2,6 @@ namespace Quenta.Rangefall.Game.LevelSystem;
 
 public static partial class LevelController
 {
-    private static bool isLevelLoaded;
-
     /// <summary>The very first level is played without the menu, as long as its script is there to start it.</summary>
     private static bool StartsByItself =>
         levelSave is { WorldIndex: <= 0, LevelIndex: 0 }

@@ -6,21 +6,6 @@ public static partial class LevelController
     private const float PlayMusicVolume = 0.3f;
     private const float RoomChangeSeconds = 0.3f;
 
-    private static bool manualExitActivation;
-
-    /// <summary>The robot has walked into the open exit; nothing else of the exit has happened yet.</summary>
-    public static event SimpleCallback? OnPlayerExitLevelEvent;
-    public static event SimpleCallback? OnPlayerCompleteLevel;
-    public static event SimpleCallback? OnPlayerDiedEvent;
-
-    /// <summary>The level was left by the pause menu, and the saved one has been rebuilt.</summary>
-    public static event SimpleCallback? OnPlayerExitByPause;
-
-    public static bool IsGameplayActive { get; private set; }
-
-    /// <summary>Coins picked up in this play. They are credited only if the level is completed.</summary>
-    public static int LastLevelMoneyCollected { get; private set; }
-
     public static void OnGameStarted(bool immediately, bool isTut)
     {
         CameraController.SetCameraShiftState(true);

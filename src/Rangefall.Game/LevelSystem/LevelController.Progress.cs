@@ -2,8 +2,6 @@ namespace Quenta.Rangefall.Game.LevelSystem;
 
 public static partial class LevelController
 {
-    public static bool NeedCharacterSugession { get; private set; }
-
     public static void OnLevelCompleted()
     {
         Helper.LogCaller();

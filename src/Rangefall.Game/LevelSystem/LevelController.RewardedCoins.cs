@@ -5,9 +5,6 @@ public static partial class LevelController
 {
     private const string RewardedCoinsSource = "OpenChestRewarded";
 
-    private static int rewardedCoinsOnTheWay;
-    private static PendingGrant? rewardedCoinsGrant;
-
     /// <summary>
     /// Owes the coins of a rewarded chest that has just opened. Its piles pay their share as they are picked up; the
     /// rest is paid when the chest goes back to its pool with the room, or before the exit save.

@@ -3,21 +3,6 @@ namespace Quenta.Rangefall.Game.LevelSystem;
 // Splits the level's drop table over its rooms and chests, each time that the level is loaded.
 public static partial class LevelController
 {
-    private static List<List<DropData>> roomRewards = [];
-    private static List<List<DropData>> roomChestRewards = [];
-
-    /// <summary>The pieces that are thrown as cards in play. The robots' unlock pieces are only paid for a win.</summary>
-    public static IReadOnlyList<ResourcePieceType> CardKinds { get; } =
-    [
-        ResourcePieceType.PistolUpgradePiece,
-        ResourcePieceType.SMGUpgradePiece,
-        ResourcePieceType.RifleUpgradePiece,
-        ResourcePieceType.SniperUpgradePiece,
-        ResourcePieceType.ShotgunUpgradePiece,
-        ResourcePieceType.EquipmentUpgradePiece,
-        ResourcePieceType.CharacterUpgradePiece,
-    ];
-
     /// <summary>What the enemies of each room drop.</summary>
     public static IReadOnlyList<List<DropData>> RoomRewards => roomRewards;
 

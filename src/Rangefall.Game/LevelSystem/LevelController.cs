@@ -30,6 +30,44 @@ public static partial class LevelController
     public static int CurrentLevelIndex { get; private set; }
     public static int CurrentRoomIndex { get; private set; }
     public static PedestalBehavior? PedestalBehavior { get; private set; }
+
+    private static bool isLevelLoaded;
+
+    private static bool manualExitActivation;
+
+    /// <summary>The robot has walked into the open exit; nothing else of the exit has happened yet.</summary>
+    public static event SimpleCallback? OnPlayerExitLevelEvent;
+    public static event SimpleCallback? OnPlayerCompleteLevel;
+    public static event SimpleCallback? OnPlayerDiedEvent;
+
+    /// <summary>The level was left by the pause menu, and the saved one has been rebuilt.</summary>
+    public static event SimpleCallback? OnPlayerExitByPause;
+
+    public static bool IsGameplayActive { get; private set; }
+
+    /// <summary>Coins picked up in this play. They are credited only if the level is completed.</summary>
+    public static int LastLevelMoneyCollected { get; private set; }
+
+    public static bool NeedCharacterSugession { get; private set; }
+
+    private static int rewardedCoinsOnTheWay;
+    private static PendingGrant? rewardedCoinsGrant;
+
+    private static List<List<DropData>> roomRewards = [];
+    private static List<List<DropData>> roomChestRewards = [];
+
+    /// <summary>The pieces that are thrown as cards in play. The robots' unlock pieces are only paid for a win.</summary>
+    public static IReadOnlyList<ResourcePieceType> CardKinds { get; } =
+    [
+        ResourcePieceType.PistolUpgradePiece,
+        ResourcePieceType.SMGUpgradePiece,
+        ResourcePieceType.RifleUpgradePiece,
+        ResourcePieceType.SniperUpgradePiece,
+        ResourcePieceType.ShotgunUpgradePiece,
+        ResourcePieceType.EquipmentUpgradePiece,
+        ResourcePieceType.CharacterUpgradePiece,
+    ];
+
     public static bool IsTurtorialLevel => CurrentLevelData.SpecialBehaviours.Length > 0;
 
     private static WorldData ActiveWorld => activeWorldData ?? CurrentLevelData.World;

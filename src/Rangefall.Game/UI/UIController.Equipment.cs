@@ -5,18 +5,6 @@ public sealed partial class UIController
 {
     internal const string MissingTabError = "Type of equipment tab not found in dictionary";
 
-    private static readonly List<SceneObject> itemsWeaponInventoryList = [];
-    private static readonly List<SceneObject> itemsCharacterInventoryList = [];
-    private static readonly List<SceneObject> itemsGearInventoryList = [];
-    private static readonly List<SceneObject> itemsResourceInventoryList = [];
-    private static readonly Dictionary<TypeOfEquipmentTab, List<SceneObject>> equipmentTabDictionary = [];
-    private static readonly Dictionary<TypeOfEquipmentTab, InventoryTab> tabInventoryDictionary = [];
-
-    /// <summary>The buttons of the weapon, gear and resource tabs, in that order. The robots have a popup instead.</summary>
-    public List<InventoryTab> inventoryTabs = [];
-
-    public static TypeOfEquipmentTab CurrentEquipmentTabType { get; set; }
-
     public static void addTabInventory(TypeOfEquipmentTab type, InventoryTab tab) =>
         tabInventoryDictionary.Add(type, tab);
 

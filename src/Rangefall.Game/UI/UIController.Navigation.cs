@@ -3,9 +3,6 @@ namespace Quenta.Rangefall.Game.UI;
 // The five tabs of the menu: which panel is up, and how the pages, the status bar and the camera stand around it.
 public sealed partial class UIController
 {
-    private static NavigationType navigationType;
-    private static PopupBase? currentActiveUI;
-
     /// <summary>Setting it switches the tab at once. The bar's selection is the bar's own business.</summary>
     public static NavigationType CurrentNavigation
     {

@@ -2,17 +2,7 @@ namespace Quenta.Rangefall.Game.UI;
 
 public sealed partial class UIController
 {
-    private static readonly List<UIPage> pages = [];
-    private static readonly Dictionary<Type, UIPage> pagesLink = [];
-    private static SimpleCallback? localPageClosedCallback;
-
-    /// <summary>The pages that are not direct children of the root.</summary>
-    public UIPage[] otherPages = [];
-
     public delegate void PageCallback(UIPage page, Type pageType);
-
-    public static event PageCallback? OnPageOpenedEvent;
-    public static event PageCallback? OnPageClosedEvent;
 
     /// <summary>The page of exactly that type.</summary>
     public static T GetPage<T>()

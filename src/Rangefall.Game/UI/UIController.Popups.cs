@@ -5,18 +5,7 @@ public sealed partial class UIController
     private const UIPopUpType FirstDialog = UIPopUpType.SmithyPopupUI;
     private const float OpenedSignalSeconds = 0.4f;
 
-    /// <summary>The five tab panels and the dialogs.</summary>
-    public required IReadOnlyDictionary<UIPopUpType, PopupBase> uiComponents;
-
-    private PopupBase? currentActivePopUp;
-    private UIPopUpType currentPopupType;
-
     public delegate void PopupWindowCallback(IPopupWindow popupWindow, bool state);
-
-    /// <summary>Raised a moment after a popup or a tab opens, when it has come to rest.</summary>
-    public static event Action? OnOpenPopupUI;
-
-    public static event PopupWindowCallback? OnPoupWindowStateChanged;
 
     public static PopupBase GetPopUpUIReference(UIPopUpType uiType) => Instance.uiComponents[uiType];
 

@@ -10,6 +10,43 @@ public sealed partial class UIController : Component
     public required TextWaringPopUp warningTextPopup;
 
     public static bool IsTablet { get; private set; }
+
+    private static readonly List<SceneObject> itemsWeaponInventoryList = [];
+    private static readonly List<SceneObject> itemsCharacterInventoryList = [];
+    private static readonly List<SceneObject> itemsGearInventoryList = [];
+    private static readonly List<SceneObject> itemsResourceInventoryList = [];
+    private static readonly Dictionary<TypeOfEquipmentTab, List<SceneObject>> equipmentTabDictionary = [];
+    private static readonly Dictionary<TypeOfEquipmentTab, InventoryTab> tabInventoryDictionary = [];
+
+    /// <summary>The buttons of the weapon, gear and resource tabs, in that order. The robots have a popup instead.</summary>
+    public List<InventoryTab> inventoryTabs = [];
+
+    public static TypeOfEquipmentTab CurrentEquipmentTabType { get; set; }
+
+    private static NavigationType navigationType;
+    private static PopupBase? currentActiveUI;
+
+    private static readonly List<UIPage> pages = [];
+    private static readonly Dictionary<Type, UIPage> pagesLink = [];
+    private static SimpleCallback? localPageClosedCallback;
+
+    /// <summary>The pages that are not direct children of the root.</summary>
+    public UIPage[] otherPages = [];
+
+    public static event PageCallback? OnPageOpenedEvent;
+    public static event PageCallback? OnPageClosedEvent;
+
+    /// <summary>The five tab panels and the dialogs.</summary>
+    public required IReadOnlyDictionary<UIPopUpType, PopupBase> uiComponents;
+
+    private PopupBase? currentActivePopUp;
+    private UIPopUpType currentPopupType;
+
+    /// <summary>Raised a moment after a popup or a tab opens, when it has come to rest.</summary>
+    public static event Action? OnOpenPopupUI;
+
+    public static event PopupWindowCallback? OnPoupWindowStateChanged;
+
     public static Canvas MainCanvas => Instance.Owner.Get<Canvas>();
     public static CanvasScaler CanvasScaler => Instance.Owner.Get<CanvasScaler>();
     public static UIGame GamePage => GetPage<UIGame>();

@@ -15,7 +15,7 @@ public class WindowTests
             game =>
             {
                 play = ((Widget)game.Find("UIMainMenu/Play")).WorldRect.Centre;
-                game.Play();
+                game.Menus.Play();
                 pause = ((Widget)game.Find("UIGame/Pause")).WorldRect.Centre;
                 game.Quit();
             }

@@ -20,8 +20,8 @@ public sealed class MonkeyTests
         Sandbox.Run(static game =>
         {
             var wayBack = new WayBack(game);
-            game.Play();
-            game.WinAtOnce();
+            game.Menus.Play();
+            game.Levels.WinAtOnce();
             Overlay.Show(0);
             Assert.Contains("No button", Assert.Throws<StuckException>(wayBack.Walk).Message);
 

@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Teleports;
 using Quenta.Rangefall.Dev.Bot;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Dev;
 
@@ -15,8 +15,8 @@ public sealed class PlayerBotTests
             if (usesMouse)
                 game.Bot.Steer = game.SteerByMouse;
 
-            game.PlayAs(CharacterType.Character_Stingwyn, level: 2);
-            game.StartArena(
+            game.Stock.PlayAs(CharacterType.Character_Stingwyn, level: 2);
+            game.Levels.StartArena(
                 Arena(
                     [Enemy(EnemyType.Robot_Enemy_Pistol, -5, 16), Enemy(EnemyType.Robot_Enemy_Melee, 5, 20)],
                     Chest(LevelChestType.Standart, 6, 4),
@@ -43,7 +43,7 @@ public sealed class PlayerBotTests
             Assert.False(game.Robot.Skill!.CanActive && game.Robot.Skill.ElapsedTime == 0);
 
             Assert.True(game.Bot.PlayLevel());
-            game.WaitUntil(() => game.Progress.LevelIndex == 2);
+            game.WaitUntil(() => game.Levels.Progress.LevelIndex == 2);
         });
 
     [Theory]
@@ -54,12 +54,12 @@ public sealed class PlayerBotTests
         Sandbox.Run(game =>
         {
             PrefsSettings.SetBool(PrefsSettings.Key.Immortal, true);
-            game.Equip(game.GiveGun(WeaponType.FusionScattergun, level: 10));
+            game.Stock.Equip(game.Stock.GiveGun(WeaponType.FusionScattergun, level: 10));
             RoomData[] rooms =
             [
                 .. LevelController.LevelsDatabase.GetWorld(world).Levels.SelectMany(level => level.Rooms),
             ];
-            game.StartArena(rooms);
+            game.Levels.StartArena(rooms);
             var opened = 0;
             AbstractChestBehavior.OnChestOpenedEvent += _ => opened++;
 
@@ -72,7 +72,7 @@ public sealed class PlayerBotTests
     public void It_takes_teleports_from_island_to_island_and_back() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(
+            game.Levels.StartArena(
                 Arena(
                     [Enemy(EnemyType.Robot_Enemy_Pistol, 0, 14), Enemy(EnemyType.Robot_Enemy_Pistol, 0, 23)],
                     Chest(LevelChestType.Standart, 6, 1),
@@ -100,7 +100,7 @@ public sealed class PlayerBotTests
         {
             CharacterBehaviour.NoDamage = true;
             game.Bot.Reflexes = Reflexes.Novice;
-            game.StartArena(Enemy(EnemyType.Robot_Enemy_Rifle, -4, 9), Enemy(EnemyType.Robot_Enemy_Melee, 4, 6));
+            game.Levels.StartArena(Enemy(EnemyType.Robot_Enemy_Rifle, -4, 9), Enemy(EnemyType.Robot_Enemy_Melee, 4, 6));
 
             Assert.False(game.Bot.PlayLevel());
             Assert.False(LevelController.IsGameplayActive);
@@ -112,7 +112,7 @@ public sealed class PlayerBotTests
         {
             PrefsSettings.SetBool(PrefsSettings.Key.Immortal, true);
             CharacterBehaviour.NoDamage = true;
-            game.StartArena(
+            game.Levels.StartArena(
                 Enemy(EnemyType.Robot_Enemy_Pistol, -5, 9),
                 Enemy(EnemyType.Robot_Enemy_Sniper, 5, 14),
                 Enemy(EnemyType.Grenader, 0, 12)

@@ -55,11 +55,11 @@ public sealed class BenchVerb : IVerb
     private static int RunHere(string name)
     {
         using var data = new TemporaryFolder();
-        var game = new GameDriver(data.Path) { KeepsEveryLine = false };
+        var game = new GameDriver(data.Path) { Log = { KeepsEveryLine = false } };
         foreach (var figure in Discovery.InstancesOf<Trial>().Single(trial => trial.Name == name).Run(game))
             Console.WriteLine(figure);
 
-        game.ThrowIfErrorsWereLogged();
+        game.Log.ThrowIfErrorsWereLogged();
         return 0;
     }
 }

@@ -12,9 +12,9 @@ public sealed record BusiestRoom(int World, int Level, int Room, int Enemies)
     {
         // The figures must not depend on how well the bot plays.
         PrefsSettings.SetBool(PrefsSettings.Key.Immortal, true);
-        game.PlayAs(CharacterType.Character_Stingwyn, EquipmentLevel);
-        game.Equip(game.GiveGun(WeaponType.PlasmaRepeater, EquipmentLevel));
-        game.Equip(game.GiveGear(GearName.NanoMedicDrone, EquipmentLevel));
+        game.Stock.PlayAs(CharacterType.Character_Stingwyn, EquipmentLevel);
+        game.Stock.Equip(game.Stock.GiveGun(WeaponType.PlasmaRepeater, EquipmentLevel));
+        game.Stock.Equip(game.Stock.GiveGear(GearName.NanoMedicDrone, EquipmentLevel));
 
         var rooms =
             from world in LevelController.LevelsDatabase.Worlds.Index()
@@ -29,7 +29,7 @@ public sealed record BusiestRoom(int World, int Level, int Room, int Enemies)
     /// <summary>Plays the rooms before it, and returns as its fight begins.</summary>
     public void Enter(GameDriver game)
     {
-        game.StartLevel(World, Level);
+        game.Levels.StartLevel(World, Level);
         for (var room = 0; room < Room; room++)
         {
             game.Bot.ClearRoom();

@@ -17,11 +17,7 @@ public sealed partial class PlayerBot
     private const float StuckDistance = 1;
     private const float WriggleSeconds = 0.5f;
 
-    private readonly PathFollower follower = new();
-    private Dice dice = new(2);
-    private Vector2 heading;
     private (Vector3 Place, float Time) lastHeadway;
-    private float wriggleEnd;
 
     /// <param name="goal">Asked at each decision; none holds the ground.</param>
     private bool Pursue(string purpose, float seconds, Func<Vector3?> goal, Func<bool> isDone)

@@ -33,6 +33,11 @@ public sealed partial class PlayerBot
     public Action<Vector2> Steer { get; set; }
     public bool UsesSkill { get; set; } = true;
 
+    private readonly PathFollower follower = new();
+    private Dice dice = new(2);
+    private Vector2 heading;
+    private float wriggleEnd;
+
     public Reflexes Reflexes
     {
         get => eyes.Reflexes;

@@ -9,8 +9,6 @@ public sealed partial class Playthrough
     private const int FewestMinutes = 30;
     private const int MostMinutes = 120;
 
-    private static readonly TutorialID[] Tutorials = [.. Enum.GetValues<TutorialID>().Except([TutorialID.None])];
-
     public IReadOnlyList<LevelReport> Reports => reports;
     public int LevelsWon => reports.Count(level => level.IsWon);
     public int Deaths => reports.Sum(level => level.Deaths);
@@ -20,20 +18,20 @@ public sealed partial class Playthrough
     public int Minutes => Scalar.RoundToInt(frames * GameDriver.FrameSeconds / 60);
 
     public string Summary =>
-        $"levels={LevelsWon} tutorials={Tutorials.Count(game.HasFinished)} deaths={Deaths} replays={Replays} minutes={Minutes} "
-        + $"errors={game.Errors.Count}";
+        $"levels={LevelsWon} tutorials={Tutorials.Count(game.Tutorials.HasFinished)} deaths={Deaths} replays={Replays} minutes={Minutes} "
+        + $"errors={game.Log.Errors.Count}";
 
     /// <summary>Why the run does not pass; empty when it does. The balance is judged only on a whole campaign.</summary>
     public IEnumerable<string> Shortcomings()
     {
-        if (game.Errors.Count > 0)
-            yield return $"The game logged errors.{game.DescribeErrors()}";
+        if (game.Log.Errors.Count > 0)
+            yield return $"The game logged errors.{game.Log.DescribeErrors()}";
         if (reports is [.., { IsWon: false } last])
             yield return $"The bot gave up at {last.Name}, after {MostLosses} attempts.";
         if (LevelsWon < LevelController.LevelsDatabase.Worlds.Sum(world => world.Levels.Length))
             yield break;
 
-        foreach (var tutorial in Tutorials.Where(tutorial => !game.HasFinished(tutorial)))
+        foreach (var tutorial in Tutorials.Where(tutorial => !game.Tutorials.HasFinished(tutorial)))
             yield return $"The {tutorial} tutorial was never finished.";
         if (Replays > MostReplays)
             yield return $"It is a grind: more than {MostReplays} replays.";

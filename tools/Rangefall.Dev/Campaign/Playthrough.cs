@@ -28,10 +28,12 @@ public sealed partial class Playthrough(GameDriver game)
     /// <summary>The bot judges range better than a person does, so it is the novice's dodging that stands for one.</summary>
     public Reflexes Reflexes { get; init; } = Reflexes.Novice;
 
+    private static readonly TutorialID[] Tutorials = [.. Enum.GetValues<TutorialID>().Except([TutorialID.None])];
+
     /// <summary>Launches the game and plays until the last level is won, or until one proves too much.</summary>
     public void Play()
     {
-        (game.Bot.Reflexes, game.KeepsEveryLine) = (Reflexes, false);
+        (game.Bot.Reflexes, game.Log.KeepsEveryLine) = (Reflexes, false);
         game.Stepped += () => frames++;
         game.Boot();
         foreach (var (index, stop) in Route().Index())
@@ -75,11 +77,11 @@ public sealed partial class Playthrough(GameDriver game)
         Start(stop, report);
         var isWon = Fight(report);
         if (isWon)
-            game.Claim();
+            game.Menus.Claim();
         else
-            game.GoHome();
+            game.Menus.GoHome();
 
-        game.FollowTutorials();
+        game.Tutorials.FollowTutorials();
         return isWon;
     }
 
@@ -92,9 +94,9 @@ public sealed partial class Playthrough(GameDriver game)
         if (Upgrades)
             report.Purchases += spender.SpendAll();
         if (LevelController.CurrentLevelData != stop.Data)
-            game.ChooseLevel(stop.World, stop.Level);
+            game.Menus.ChooseLevel(stop.World, stop.Level);
 
-        game.Play();
+        game.Menus.Play();
     }
 
     private bool Fight(LevelReport report)
@@ -107,7 +109,7 @@ public sealed partial class Playthrough(GameDriver game)
         if (!isWon && UIController.IsPopupOpen(UIPopUpType.PopupRevive))
         {
             report.Deaths++;
-            game.TakeRevive();
+            game.Menus.TakeRevive();
             isWon = game.Bot.PlayLevel();
         }
 
@@ -125,11 +127,11 @@ public sealed partial class Playthrough(GameDriver game)
 
     private bool PlayLevel()
     {
-        if (game.HasFinished(TutorialID.FirstLevel))
+        if (game.Tutorials.HasFinished(TutorialID.FirstLevel))
             return game.Bot.PlayLevel();
 
-        game.FollowArrows();
-        return game.HasFinished(TutorialID.FirstLevel);
+        game.Tutorials.FollowArrows();
+        return game.Tutorials.HasFinished(TutorialID.FirstLevel);
     }
 
     /// <summary>A level and its place in the campaign.</summary>

@@ -12,16 +12,17 @@ internal sealed partial class Spender
     /// <summary>None when nothing can be paid for, or while it saves up for the gun.</summary>
     private Purchase? NextPurchase()
     {
-        var budget = game.Coins + CoinsPerLevel * LevelsOfForesight;
+        var budget = game.Stock.Coins + CoinsPerLevel * LevelsOfForesight;
         var gun = OwnedWeapon.All().MaxBy(gun => PowerWithin(gun, budget)) ?? HeldGun;
-        var wish = Offer(gun.NextCost, () => game.Upgrade(gun.Copy)) ?? SideOffers().MinBy(offer => offer?.Price);
-        return wish?.Price <= game.Coins ? wish : null;
+        var wish =
+            Offer(gun.NextCost, () => game.Equipment.Upgrade(gun.Copy)) ?? SideOffers().MinBy(offer => offer?.Price);
+        return wish?.Price <= game.Stock.Coins ? wish : null;
     }
 
     /// <summary>The power that a gun reaches with these coins and the pieces in hand.</summary>
     private int PowerWithin(OwnedWeapon gun, int coins)
     {
-        var (pieces, power) = (game.PiecesOf(gun.Upgrade.PieceDecomposed), gun.Stage.Power);
+        var (pieces, power) = (game.Stock.PiecesOf(gun.Upgrade.PieceDecomposed), gun.Stage.Power);
         foreach (var stage in gun.Upgrade.upgrades.Skip(gun.Level + 1))
         {
             (coins, pieces) = (coins - stage.Price, pieces - stage.AmountPieceDecomposed);
@@ -36,9 +37,9 @@ internal sealed partial class Spender
 
     private IEnumerable<Purchase?> SideOffers()
     {
-        yield return Offer(CharacterInfoPopup.CostOf(Robot), () => game.Upgrade(Robot.Type));
+        yield return Offer(CharacterInfoPopup.CostOf(Robot), () => game.Equipment.Upgrade(Robot.Type));
         foreach (var gear in WornGear)
-            yield return Offer(gear.NextCost, () => game.Upgrade(gear.Copy));
+            yield return Offer(gear.NextCost, () => game.Equipment.Upgrade(gear.Copy));
 
         if (
             !TalentController.IsExhausted
@@ -46,13 +47,15 @@ internal sealed partial class Spender
             && TalentController.CurrentRequiredData is var roll
             && ExperienceController.CurrentLevel >= (roll?.RequiredLevel ?? 0)
         )
-            yield return new Purchase(roll?.Price ?? 0, () => game.RollTalent());
+            yield return new Purchase(roll?.Price ?? 0, () => game.Shop.RollTalent());
     }
 
     /// <summary>None at the last level, and while pieces are lacking: only coins are saved up for.</summary>
     private Purchase? Offer(UpgradeCost? cost, Func<bool> upgrade)
     {
-        return cost is not null && game.PiecesOf(cost.Piece) >= cost.Pieces ? new Purchase(cost.Price, Make) : null;
+        return cost is not null && game.Stock.PiecesOf(cost.Piece) >= cost.Pieces
+            ? new Purchase(cost.Price, Make)
+            : null;
 
         void Make()
         {

@@ -8,19 +8,6 @@ internal sealed partial class Spender
     /// <summary>It saves up for the drone once it has opened this many crates.</summary>
     private const int CratesBeforeDrone = 18;
 
-    /// <summary>Bought in this order, round and round.</summary>
-    private static readonly ShopChestType[] ShoppingList =
-    [
-        ShopChestType.Weapon,
-        ShopChestType.Gear,
-        ShopChestType.Gear,
-        ShopChestType.Weapon,
-        ShopChestType.Gear,
-        ShopChestType.Resources,
-    ];
-
-    private int cratesOpened;
-
     private static ShopTable Shop => ProgressionTables.Shipped.Shop;
 
     private static bool IsOpen(BottomBarButton tab) => tab.CurrentButtonState != BottomBarButton.ButtonState.Locked;
@@ -28,26 +15,28 @@ internal sealed partial class Spender
     /// <summary>Says whether it bought anything.</summary>
     private bool SpendGems()
     {
-        var gems = game.Gems;
+        var gems = game.Stock.Gems;
         while (
-            IsOpen(UIController.GetPage<UIBarBottom>().ShopBtn) && NextInShop() is var wish && wish.Price <= game.Gems
+            IsOpen(UIController.GetPage<UIBarBottom>().ShopBtn)
+            && NextInShop() is var wish
+            && wish.Price <= game.Stock.Gems
         )
             wish.Make();
 
-        return game.Gems < gems;
+        return game.Stock.Gems < gems;
     }
 
     private Purchase NextInShop()
     {
         if (cratesOpened >= CratesBeforeDrone && !NewGearPack.IsOver)
-            return new Purchase(Shop.DronePrice, game.BuyDrone);
+            return new Purchase(Shop.DronePrice, game.Shop.BuyDrone);
 
         var kind = ShoppingList[cratesOpened % ShoppingList.Length];
         return new Purchase(Shop.Crates.Items.Single(crate => crate.ShopItemType == kind).Price, OpenCrate);
 
         void OpenCrate()
         {
-            game.BuyCrates(kind);
+            game.Shop.BuyCrates(kind);
             cratesOpened++;
         }
     }

@@ -8,6 +8,19 @@ namespace Quenta.Rangefall.Dev.Campaign;
 /// </summary>
 internal sealed partial class Spender(GameDriver game)
 {
+    /// <summary>Bought in this order, round and round.</summary>
+    private static readonly ShopChestType[] ShoppingList =
+    [
+        ShopChestType.Weapon,
+        ShopChestType.Gear,
+        ShopChestType.Gear,
+        ShopChestType.Weapon,
+        ShopChestType.Gear,
+        ShopChestType.Resources,
+    ];
+
+    private int cratesOpened;
+
     private static OwnedWeapon HeldGun =>
         OwnedWeapon.All().Single(gun => gun.Copy.Equal(WeaponsController.GetCurrentWeapon));
 
@@ -24,7 +37,7 @@ internal sealed partial class Spender(GameDriver game)
     {
         // What a crate gives can bring a tutorial due, and so can an upgrade.
         if (SpendGems())
-            game.FollowTutorials();
+            game.Tutorials.FollowTutorials();
 
         ChooseRobot();
         WearBestGear();
@@ -35,10 +48,10 @@ internal sealed partial class Spender(GameDriver game)
             purchase.Make();
 
         if (OwnedWeapon.All().MaxBy(gun => gun.Stage.Power) is { } best && best.Stage.Power > HeldGun.Stage.Power)
-            game.EquipByClicks(best.Copy);
+            game.Equipment.EquipByClicks(best.Copy);
 
         if (UIController.CurrentNavigation != NavigationType.Home)
-            game.FollowTutorials();
+            game.Tutorials.FollowTutorials();
 
         return purchases;
     }
@@ -51,9 +64,9 @@ internal sealed partial class Spender(GameDriver game)
             .Characters.Where(robot => robot.IsUnlocked())
             .MaxBy(robot => robot.Upgrades[0].Stats.Health);
         if (best is { Save.IsUnlockSuccess: false })
-            game.Unlock(best.Type);
+            game.Equipment.Unlock(best.Type);
         if (best?.IsSelected() is false)
-            game.SelectRobot(best.Type);
+            game.Equipment.SelectRobot(best.Type);
     }
 
     private void WearBestGear()
@@ -61,7 +74,7 @@ internal sealed partial class Spender(GameDriver game)
         foreach (var slot in OwnedGear.All().GroupBy(gear => gear.Data.GearType))
         {
             if (slot.MaxBy(gear => (gear.Data.Rarity, gear.Stage.Level)) is { Copy.IsSelected: false } best)
-                game.EquipByClicks(best.Copy);
+                game.Equipment.EquipByClicks(best.Copy);
         }
     }
 
@@ -80,7 +93,7 @@ internal sealed partial class Spender(GameDriver game)
             .. OwnedGear.All().Except(WornGear).Select(gear => gear.Copy),
         ];
         if (spares.Length > 0)
-            game.Dismantle(spares);
+            game.Equipment.Dismantle(spares);
 
         static int PowerAtBest(OwnedWeapon gun) => gun.Upgrade.upgrades[^1].Power;
     }

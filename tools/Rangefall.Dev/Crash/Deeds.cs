@@ -12,23 +12,23 @@ public static class Deeds
 
     public static IReadOnlyList<Deed> All { get; } =
     [
-        new("a crate", static game => game.BuyCrates(ShopChestType.Weapon)),
-        new("ten crates", static game => game.BuyCrates(ShopChestType.Weapon, ten: true)),
-        new("a gear crate", static game => game.BuyCrates(ShopChestType.Gear)),
-        new("a piece crate", static game => game.BuyCrates(ShopChestType.Resources, ten: true)),
-        new("the drone", static game => game.BuyDrone()),
-        new("a gun upgrade", static game => Require(game.Upgrade(ReceivedWeaponSave.Weapons[^1]))),
-        new("a gear upgrade", static game => Require(game.Upgrade(ReceivedGearSave.Gears[^1]))),
-        new("a robot upgrade", static game => Require(game.Upgrade(CharacterType.Character_Halvor))),
-        new("a robot unlock", static game => game.Unlock(CharacterType.Character_Stingwyn)),
-        new("a gun dismantled", static game => game.Dismantle(ReceivedWeaponSave.Weapons[^1])),
-        new("gear dismantled", static game => game.Dismantle(ReceivedGearSave.Gears[^1])),
-        new("a talent roll", static game => game.RollTalent()),
+        new("a crate", static game => game.Shop.BuyCrates(ShopChestType.Weapon)),
+        new("ten crates", static game => game.Shop.BuyCrates(ShopChestType.Weapon, ten: true)),
+        new("a gear crate", static game => game.Shop.BuyCrates(ShopChestType.Gear)),
+        new("a piece crate", static game => game.Shop.BuyCrates(ShopChestType.Resources, ten: true)),
+        new("the drone", static game => game.Shop.BuyDrone()),
+        new("a gun upgrade", static game => Require(game.Equipment.Upgrade(ReceivedWeaponSave.Weapons[^1]))),
+        new("a gear upgrade", static game => Require(game.Equipment.Upgrade(ReceivedGearSave.Gears[^1]))),
+        new("a robot upgrade", static game => Require(game.Equipment.Upgrade(CharacterType.Character_Halvor))),
+        new("a robot unlock", static game => game.Equipment.Unlock(CharacterType.Character_Stingwyn)),
+        new("a gun dismantled", static game => game.Equipment.Dismantle(ReceivedWeaponSave.Weapons[^1])),
+        new("gear dismantled", static game => game.Equipment.Dismantle(ReceivedGearSave.Gears[^1])),
+        new("a talent roll", static game => game.Shop.RollTalent()),
         new("a level won", WinLevel) { Approach = StartLevel },
         new("the double claim", static game => Claim(game, doubled: true)) { Approach = WinAtOnce },
         new("a rewarded chest", OpenChest)
         {
-            Approach = static game => game.WalkUpToChest<RewardedChestBehavior>(LevelChestType.Rewarded),
+            Approach = static game => game.Levels.WalkUpToChest<RewardedChestBehavior>(LevelChestType.Rewarded),
         },
         new("a setting", ChangeSetting),
     ];
@@ -38,17 +38,17 @@ public static class Deeds
     /// <summary>From the home screen of a new player: one who owns some of everything, and enough for every deed.</summary>
     public static void EndowVeteran(GameDriver game)
     {
-        (game.Coins, game.Gems) = (Riches, Riches);
+        (game.Stock.Coins, game.Stock.Gems) = (Riches, Riches);
         ExperienceController.SetLevelDev(PlayerLevel);
         ResourceController.AddAllResourcesExceptCurrencies(PiecesOfEachKind);
-        game.GiveGun(WeaponType.IonCannon, level: 2);
-        game.GiveGun(WeaponType.FusionScattergun);
-        game.GiveGear(GearName.PlasmaHelm, level: 2);
-        game.GiveGear(GearName.PlasmaHelm);
+        game.Stock.GiveGun(WeaponType.IonCannon, level: 2);
+        game.Stock.GiveGun(WeaponType.FusionScattergun);
+        game.Stock.GiveGear(GearName.PlasmaHelm, level: 2);
+        game.Stock.GiveGear(GearName.PlasmaHelm);
     }
 
     private static void StartLevel(GameDriver game) =>
-        game.StartPrizeLevel(
+        game.Levels.StartPrizeLevel(
             coins: 40,
             experience: ExperienceController.GetXpPointsRequiredForLevel(PlayerLevel + 1),
             (ResourcePieceType.PistolUpgradePiece, 10)
@@ -56,7 +56,7 @@ public static class Deeds
 
     private static void WinLevel(GameDriver game)
     {
-        game.WinAtOnce();
+        game.Levels.WinAtOnce();
         Claim(game, doubled: false);
     }
 
@@ -64,19 +64,19 @@ public static class Deeds
     private static void WinAtOnce(GameDriver game)
     {
         StartLevel(game);
-        game.WinAtOnce();
+        game.Levels.WinAtOnce();
     }
 
     // The experience raises a level, whose popup pays a reward of its own.
     private static void Claim(GameDriver game, bool doubled)
     {
-        game.Claim(doubled);
-        game.CloseLevelUp();
+        game.Menus.Claim(doubled);
+        game.Menus.CloseLevelUp();
     }
 
     private static void OpenChest(GameDriver game)
     {
-        game.OpenByAd(World.Find<RewardedChestBehavior>()!);
+        game.Levels.OpenByAd(World.Find<RewardedChestBehavior>()!);
         game.Wait(CoinsFlightSeconds);
     }
 

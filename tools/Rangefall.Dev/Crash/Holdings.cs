@@ -18,8 +18,8 @@ public static class Holdings
         var isPayingOwed = false;
         PendingGrant.PayingOwed += () => isPayingOwed = true;
         game.BootAtHome();
-        if (isPayingOwed && game.TryWaitUntil(() => game.IsLevelUpShown, CelebrationStartSeconds))
-            game.CloseLevelUp();
+        if (isPayingOwed && game.TryWaitUntil(() => game.Menus.IsLevelUpShown, CelebrationStartSeconds))
+            game.Menus.CloseLevelUp();
         return Now();
     }
 

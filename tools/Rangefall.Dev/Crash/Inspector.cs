@@ -26,8 +26,8 @@ public static class Inspector
                     game =>
                     {
                         holdings = Holdings.AfterStart(game);
-                        errors = [.. game.Errors.Select(error => error.Message)];
-                        game.ForgetErrors();
+                        errors = [.. game.Log.Errors.Select(error => error.Message)];
+                        game.Log.ForgetErrors();
                     },
                     boot: false
                 );

@@ -52,13 +52,13 @@ public sealed class FreshStatics : AssemblyLoadContext
                 game.BootAtHome();
             script.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, [game], null);
         }
-        catch (Exception failure) when (game.Errors.Count > 0 && failure is not TimeoutException)
+        catch (Exception failure) when (game.Log.Errors.Count > 0 && failure is not TimeoutException)
         {
             // What the game logged is usually the cause of whatever failed later.
-            throw new InvalidOperationException($"{failure.Message}{game.DescribeErrors()}", failure);
+            throw new InvalidOperationException($"{failure.Message}{game.Log.DescribeErrors()}", failure);
         }
 
-        game.ThrowIfErrorsWereLogged();
+        game.Log.ThrowIfErrorsWereLogged();
     }
 
     private static void CarryCaptures(object? from, object? to)

@@ -6,9 +6,6 @@ public sealed partial class GameDriver
     /// <summary>As a player would, a click waits this long for a dialog to finish opening or a fade to lift.</summary>
     private const float ClickPatienceSeconds = 3;
 
-    // Where a target is tried, in fractions of its rectangle; its middle may be behind a badge or outside a highlight.
-    private static readonly Vector2[] AimPoints = [new(0.5f), new(0.2f), new(0.8f), new(0.2f, 0.8f), new(0.8f, 0.2f)];
-
     /// <summary>The live objects on a path; those that are shown come first.</summary>
     public List<SceneObject> FindAll(string path)
     {
@@ -18,7 +15,7 @@ public sealed partial class GameDriver
 
     public SceneObject Find(string path) =>
         FindAll(path).FirstOrDefault()
-        ?? throw new InvalidOperationException($"No live object is on the path '{path}'.{DescribeErrors()}");
+        ?? throw new InvalidOperationException($"No live object is on the path '{path}'.{Log.DescribeErrors()}");
 
     /// <summary>The first component of that kind on or below the object, the live ones before the others.</summary>
     public T Find<T>(string path)
@@ -59,7 +56,7 @@ public sealed partial class GameDriver
 
         var (point, obstacle) = Aim(target);
         if (obstacle is not null)
-            throw new InvalidOperationException($"'{target}' cannot be clicked: {obstacle}.{DescribeErrors()}");
+            throw new InvalidOperationException($"'{target}' cannot be clicked: {obstacle}.{Log.DescribeErrors()}");
 
         PressAt(point);
 
@@ -136,7 +133,7 @@ public sealed partial class GameDriver
         }
     }
 
-    private static IEnumerable<T> LiveComponents<T>()
+    internal static IEnumerable<T> LiveComponents<T>()
         where T : Component => LiveObjects().Select(thing => thing.Find<T>()).OfType<T>();
 
     private static bool IsOnPath(SceneObject thing, string[] names)

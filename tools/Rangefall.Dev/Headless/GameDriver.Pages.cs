@@ -9,7 +9,7 @@ public sealed partial class GameDriver
         World.Find<UIController>()?.warningTextPopup is { IsShow: true } banner ? banner.textPanel.Text : null;
 
     public void WaitUntilLoaded() =>
-        WaitUntil(() => !IsLoading && !IsAdOnScreen, what: "the loading screen and the launch ad to go");
+        WaitUntil(() => !IsLoading && !Ads.IsAdOnScreen, what: "the loading screen and the launch ad to go");
 
     /// <summary>Waits until the page is displayed, which its show animation may still be.</summary>
     public T WaitForPage<T>(float seconds = 20)
@@ -30,4 +30,17 @@ public sealed partial class GameDriver
 
     public void WaitForPopupToClose(UIPopUpType type, float seconds = 20) =>
         WaitUntil(() => !UIController.IsPopupOpen(type), seconds, $"the popup {type} to close");
+
+    /// <summary>Clicks the close button of the popup with that name, and sees it go.</summary>
+    public void ClosePopup(string name, UIPopUpType type)
+    {
+        Click($"{name}/Close");
+        WaitForPopupToClose(type);
+    }
+
+    public CharacterBehaviour Robot => LevelController.Player;
+
+    /// <summary>The robot can be steered, and the enemies are about.</summary>
+    public bool IsPlaying =>
+        LevelController.IsGameplayActive && GameController.IsGameActive && NavMeshController.IsNavMeshCalculated;
 }

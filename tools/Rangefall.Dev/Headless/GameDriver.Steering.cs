@@ -8,9 +8,6 @@ public sealed partial class GameDriver
     // The sine of 22.5 degrees, which divides the circle evenly among the keys' eight directions.
     private const float KeyThreshold = 0.38f;
 
-    // Clear of the page's buttons, which keep to the edges.
-    private static readonly Vector2 ThumbRest = new(Screen.Width / 2f, 480);
-
     /// <summary>Holds the keys of the nearest of the eight directions.</summary>
     public void SteerByKeys(Vector2 direction)
     {
@@ -53,4 +50,6 @@ public sealed partial class GameDriver
             Camera.Main ?? throw new InvalidOperationException("There is no camera to see the button through.");
         ClickAt(camera.WorldToScreen(button.Position).XY);
     }
+
+    public void UseSkill() => Click("UIGame/Skill");
 }

@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Dev.Bot;
 
 namespace Quenta.Rangefall.Dev.Headless;
 
@@ -26,7 +27,9 @@ public sealed partial class GameDriver
         Platform.OpenAddress = OpenedAddresses.Add;
         InterFont.Install();
         Rng.Seed(seed);
-        Log.Written += Record;
+        (Menus, Ads, Levels, Equipment) = (new(this), new(this), new(this), new(this));
+        (Fights, Stock, Shop, Tutorials) = (new(this), new(), new(this), new(this));
+        Log = new();
     }
 
     /// <summary>Raised before every frame.</summary>
@@ -45,6 +48,26 @@ public sealed partial class GameDriver
 
     /// <summary>Moves the calendar.</summary>
     public TimeSpan ClockOffset { get; set; }
+
+    /// <summary>The errors and lines that the game has logged.</summary>
+    public GameLog Log { get; }
+
+    public MenuDriver Menus { get; }
+    public AdDriver Ads { get; }
+    public LevelDriver Levels { get; }
+    public FightDriver Fights { get; }
+    public EquipmentDriver Equipment { get; }
+    public StockDriver Stock { get; }
+    public ShopDriver Shop { get; }
+    public TutorialDriver Tutorials { get; }
+
+    // Where a target is tried, in fractions of its rectangle; its middle may be behind a badge or outside a highlight.
+    private static readonly Vector2[] AimPoints = [new(0.5f), new(0.2f), new(0.8f), new(0.2f, 0.8f), new(0.8f, 0.2f)];
+
+    // Clear of the page's buttons, which keep to the edges.
+    private static readonly Vector2 ThumbRest = new(Screen.Width / 2f, 480);
+
+    public PlayerBot Bot => field ??= new PlayerBot(this);
 
     public string PathOf(string dataFile) => Path.Combine(Platform.DataFolder, dataFile);
 
@@ -95,7 +118,7 @@ public sealed partial class GameDriver
     )
     {
         if (!TryWaitUntil(condition, seconds))
-            throw new TimeoutException($"Waited {seconds} s in vain for {what}.{DescribeErrors()}");
+            throw new TimeoutException($"Waited {seconds} s in vain for {what}.{Log.DescribeErrors()}");
     }
 
     /// <summary>Presses and releases the pointer at a point of the screen.</summary>

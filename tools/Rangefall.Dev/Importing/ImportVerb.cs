@@ -50,7 +50,7 @@ public sealed class ImportVerb : IVerb
 
         var changed = new SheetImport(game, contentFolder).Run(spreadsheet, importers);
 
-        var remarks = game.Lines.Where(line => line.Level != LogLevel.Info).Distinct().ToList();
+        var remarks = game.Log.Lines.Where(line => line.Level != LogLevel.Info).Distinct().ToList();
         foreach (var remark in remarks)
             Console.Error.WriteLine($"{remark.Level}: {remark.Message}");
         foreach (var path in changed)

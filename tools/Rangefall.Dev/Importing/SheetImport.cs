@@ -24,7 +24,9 @@ public sealed class SheetImport(GameDriver game, string contentFolder)
         {
             var tables = ProgressionTables.Load(ReadContent);
             Fetch(spreadsheetId, importers);
-            return game.Errors.Count == 0 ? Apply(tables, importers.DistinctBy(importer => importer.TablePath)) : [];
+            return game.Log.Errors.Count == 0
+                ? Apply(tables, importers.DistinctBy(importer => importer.TablePath))
+                : [];
         }
         catch (Exception error) when (error is ContentException || DataFiles.IsDiskError(error))
         {
@@ -82,7 +84,7 @@ public sealed class SheetImport(GameDriver game, string contentFolder)
                 changed[importer.TablePath] = after;
         }
 
-        if (game.Errors.Count > 0)
+        if (game.Log.Errors.Count > 0)
             return [];
 
         ProgressionTables.Load(path => changed.GetValueOrDefault(path) ?? ReadContent(path));

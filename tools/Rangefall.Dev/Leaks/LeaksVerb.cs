@@ -81,7 +81,7 @@ public sealed class LeaksVerb : IVerb
             seed,
             game =>
             {
-                game.KeepsEveryLine = false;
+                game.Log.KeepsEveryLine = false;
                 if (playsCampaign)
                     new Playthrough(game).Play();
                 else
@@ -101,13 +101,13 @@ public sealed class LeaksVerb : IVerb
     /// <summary>Screens make their cards when they are first opened, so both games are shown all of them.</summary>
     private static void LookAround(GameDriver game)
     {
-        game.FollowTutorials();
-        game.OpenSmithy();
+        game.Tutorials.FollowTutorials();
+        game.Equipment.OpenSmithy();
         game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
-        game.GoToTab(NavigationType.Shop);
-        game.GoToTab(NavigationType.Talent);
-        game.Play();
-        game.ExitByPause();
+        game.Menus.GoToTab(NavigationType.Shop);
+        game.Menus.GoToTab(NavigationType.Talent);
+        game.Menus.Play();
+        game.Menus.ExitByPause();
         game.Wait(SettleSeconds);
     }
 }

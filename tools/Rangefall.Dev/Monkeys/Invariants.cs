@@ -8,8 +8,8 @@ public static class Invariants
     /// <summary>True between any two frames.</summary>
     public static void CheckAlways(GameDriver game)
     {
-        Require(game.Errors.Count == 0, $"No error is logged.{game.DescribeErrors()}");
-        Require(game is { Coins: >= 0, Gems: >= 0 }, "No balance is negative.");
+        Require(game.Log.Errors.Count == 0, $"No error is logged.{game.Log.DescribeErrors()}");
+        Require(game.Stock is { Coins: >= 0, Gems: >= 0 }, "No balance is negative.");
         Require(
             ResourceController.Database.Resources.All(piece => piece.CardsAmount >= 0),
             "No count of pieces is negative."
@@ -32,7 +32,7 @@ public static class Invariants
         Require(game.Robot.CurrentHealth >= 0, "The robot's health is a number, and not negative.");
         Require(Clock.Scale is 0 or 1, "Time runs or stands still.");
         Require(
-            Clock.Scale == 1 || game.IsAdOnScreen || UIController.IsPopupOpen(UIPopUpType.SettingPopupUI),
+            Clock.Scale == 1 || game.Ads.IsAdOnScreen || UIController.IsPopupOpen(UIPopUpType.SettingPopupUI),
             "Only the pause menu and advertisements stop time."
         );
     }
@@ -63,7 +63,7 @@ public static class Invariants
             "No button of the menus can be pressed in a level."
         );
         Require(LevelController.IsTurtorialLevel || game.CanClick("UIGame/Pause"), "A level can be paused.");
-        Require(!game.IsTutorialDark, "No menu tutorial darkens a level.");
+        Require(!game.Tutorials.IsTutorialDark, "No menu tutorial darkens a level.");
         Require(IsSeenThrough(CameraType.Main), "A level is seen through the play camera.");
         Require(game.Robot.CurrentHealth <= game.Robot.MaxHealth + 1, "The robot's health is within its maximum.");
         Require(
@@ -84,7 +84,7 @@ public static class Invariants
             Vector3.Distance(game.Robot.Position, GameController.Settings.PedestalPosition) < 3,
             "The robot is on its pedestal."
         );
-        Require(GameDriver.EnemyShots.Count == 0, "No shot flies behind the menu.");
+        Require(Staging.EnemyShots.Count == 0, "No shot flies behind the menu.");
         Require(
             UIController.GetPage<UIBarBottom>().HomeBtn.CurrentButtonState == BottomBarButton.ButtonState.Selected,
             "The bar marks the tab that is open."
@@ -96,8 +96,8 @@ public static class Invariants
         );
 
         Require(
-            game.IsTutorialDark
-                || game.IsAdOnScreen
+            game.Tutorials.IsTutorialDark
+                || game.Ads.IsAdOnScreen
                 || Situation.OpenDialogs.Any()
                 || (game.CanClick("UIMainMenu/Play") && game.CanClick("UIBarBottom/Equipment")),
             "A home screen with nothing over it takes clicks."
@@ -107,8 +107,14 @@ public static class Invariants
         if (!game.IsShown("Status/Coins"))
             return;
 
-        Require(game.TextOf("Status/Coins") == CurrenciesHelper.Format(game.Coins), "The status bar shows the coins.");
-        Require(game.TextOf("Status/Gems") == CurrenciesHelper.Format(game.Gems), "The status bar shows the gems.");
+        Require(
+            game.TextOf("Status/Coins") == CurrenciesHelper.Format(game.Stock.Coins),
+            "The status bar shows the coins."
+        );
+        Require(
+            game.TextOf("Status/Gems") == CurrenciesHelper.Format(game.Stock.Gems),
+            "The status bar shows the gems."
+        );
     }
 
     private static bool IsAnyResultShown =>

@@ -3,8 +3,6 @@ namespace Quenta.Rangefall.Dev.Monkeys;
 // The moves that need no idea of the game: the pointer, the keys, the gamepad and the window.
 public sealed partial class Monkey
 {
-    private readonly Dictionary<string, int> timesPressed = [];
-
     private void PressButton()
     {
         LetGo();
@@ -53,7 +51,7 @@ public sealed partial class Monkey
 
     private void FollowHand()
     {
-        if (game.Hand is not { } hand)
+        if (game.Tutorials.Hand is not { } hand)
             return;
 
         LetGo();
@@ -152,7 +150,7 @@ public sealed partial class Monkey
     private void SitThroughAd()
     {
         Tell("sits through the advertisement");
-        while (game.IsAdCardOpen && !game.AdExchange.card.HasPaid)
+        while (game.Ads.IsAdCardOpen && !game.Ads.AdExchange.card.HasPaid)
             game.Step();
     }
 

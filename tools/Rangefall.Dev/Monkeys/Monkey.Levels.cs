@@ -60,11 +60,11 @@ public sealed partial class Monkey
     {
         if (random.Chance(0.4f))
             PressButton();
-        if (Clock.Scale == 0 || game.IsAdCardOpen || !GameController.IsGameActive || !game.Robot.IsActive)
+        if (Clock.Scale == 0 || game.Ads.IsAdCardOpen || !GameController.IsGameActive || !game.Robot.IsActive)
             return;
 
         Tell("is shot dead");
-        game.DieAtOnce();
+        game.Levels.DieAtOnce();
         game.Step();
         if (random.Chance(0.3f))
             Frenzy();
@@ -111,7 +111,7 @@ public sealed partial class Monkey
                 && Clock.FrameCount % FramesToALuckyHit == 0
                 && game.Robot.ClosestEnemyBehaviour is { IsDead: false } target
             )
-                GameDriver.Hurt(target, target.MaxHealth * LuckyHitShare / (target.Data.isBoss ? 10 : 1));
+                Staging.Hurt(target, target.MaxHealth * LuckyHitShare / (target.Data.isBoss ? 10 : 1));
         }
     }
 }

@@ -79,6 +79,8 @@ public sealed partial class Monkey
     /// <summary>As the game counts them: a stall is one long frame, and nothing passes while it is minimised.</summary>
     public double SecondsPlayed { get; private set; }
 
+    private readonly Dictionary<string, int> timesPressed = [];
+
     /// <summary>Leaves the game as it stands when the time is up, with the pointer or keys held or not.</summary>
     /// <exception cref="UnsoundException"/>
     /// <exception cref="StuckException"/>
@@ -93,7 +95,7 @@ public sealed partial class Monkey
 
             if (SecondsPlayed >= nextCheck)
                 ProveNotStuck();
-            else if (game.IsAdCardOpen && random.Chance(PatienceChance))
+            else if (game.Ads.IsAdCardOpen && random.Chance(PatienceChance))
                 SitThroughAd();
             else
                 Choose(Situation.IsInPlay(game) ? inLevels : inMenus).Make();

@@ -17,7 +17,9 @@ internal static class Sightings
                 tally[$"boss.{enemy.EnemyType}"]++;
         };
 
-        var lessons = Enum.GetValues<TutorialID>().Where(id => id != TutorialID.None && !game.HasFinished(id)).ToList();
+        var lessons = Enum.GetValues<TutorialID>()
+            .Where(id => id != TutorialID.None && !game.Tutorials.HasFinished(id))
+            .ToList();
         UIPopUpType[] dialogs = [];
         game.Stepped += () =>
         {
@@ -25,7 +27,7 @@ internal static class Sightings
             foreach (var opened in dialogs.Except(before))
                 tally[$"dialog.{opened}"]++;
 
-            if (lessons.Find(game.HasFinished) is var lesson && lessons.Remove(lesson))
+            if (lessons.Find(game.Tutorials.HasFinished) is var lesson && lessons.Remove(lesson))
                 tally[$"tutorial.{lesson}"]++;
         };
     }

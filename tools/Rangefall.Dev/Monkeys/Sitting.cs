@@ -20,7 +20,7 @@ internal sealed class Sitting(GameDriver game, Random random, Tally tally, Dicti
     /// <returns>What went wrong, with the moves that led to it.</returns>
     public string? Run(float seconds, StartingPoint? start)
     {
-        (DataFiles.Disk, game.KeepsEveryLine) = (disk, false);
+        (DataFiles.Disk, game.Log.KeepsEveryLine) = (disk, false);
         monkey.Moved += Note;
         if (IsTraced)
             Log.Written += line => Console.WriteLine($"         {line.Message}");
@@ -30,7 +30,7 @@ internal sealed class Sitting(GameDriver game, Random random, Tally tally, Dicti
             Start(start);
             monkey.Play(seconds);
             End();
-            game.ThrowIfErrorsWereLogged();
+            game.Log.ThrowIfErrorsWereLogged();
             return null;
         }
         catch (Exception fault)
@@ -38,7 +38,7 @@ internal sealed class Sitting(GameDriver game, Random random, Tally tally, Dicti
             var isStuck = fault is StuckException or TimeoutException;
             tally[isStuck ? Tally.Stuck : Tally.Errors]++;
             var what = fault is StuckException or UnsoundException ? fault.Message : $"{fault}";
-            game.ForgetErrors();
+            game.Log.ForgetErrors();
             return $"{string.Join('\n', lastMoves)}\n{(isStuck ? "STUCK" : "ERROR")}: {what}\n{Situation.Describe(game)}";
         }
         finally

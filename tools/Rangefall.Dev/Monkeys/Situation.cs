@@ -14,7 +14,7 @@ internal static class Situation
 
     /// <summary>A level is running with nothing over it.</summary>
     public static bool IsInPlay(GameDriver game) =>
-        game is { IsPlaying: true, IsAdOnScreen: false, Robot.IsActive: true }
+        game is { IsPlaying: true, Ads.IsAdOnScreen: false, Robot.IsActive: true }
         && !CharacterBehaviour.IsDead
         && Clock.Scale > 0
         && !OpenDialogs.Any();

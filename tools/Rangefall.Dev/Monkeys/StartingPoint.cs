@@ -55,12 +55,12 @@ internal sealed record StartingPoint(int World, int Level, bool IsRich, Tutorial
     private static void Endow(GameDriver game, Random random)
     {
         var wealth = random.Pick([1, 10, 300]);
-        (game.Coins, game.Gems) = (random.Next(600 * wealth), random.Next(200 * wealth));
+        (game.Stock.Coins, game.Stock.Gems) = (random.Next(600 * wealth), random.Next(200 * wealth));
         ResourceController.AddAllResourcesExceptCurrencies(random.Next(12 * wealth));
         for (var gifts = random.Next(8); gifts > 0; gifts--)
         {
-            game.GiveGun(random.Pick([.. WeaponsController.Database.BaseWeapons]).Type, random.Next(1, 11));
-            game.GiveGear(random.Pick(GearController.GearDatabase.Gears).GearName, random.Next(1, 11));
+            game.Stock.GiveGun(random.Pick([.. WeaponsController.Database.BaseWeapons]).Type, random.Next(1, 11));
+            game.Stock.GiveGear(random.Pick(GearController.GearDatabase.Gears).GearName, random.Next(1, 11));
         }
     }
 }

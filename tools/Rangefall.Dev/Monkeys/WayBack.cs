@@ -51,7 +51,7 @@ public sealed class WayBack(GameDriver game)
             }
             else
             {
-                if (Stays(() => game.IsAtHome))
+                if (Stays(() => game.Menus.IsAtHome))
                     Invariants.CheckAtHome(game);
                 PressSomething();
             }
@@ -64,7 +64,7 @@ public sealed class WayBack(GameDriver game)
 
     private void PressSomething()
     {
-        var button = game.ButtonUnderHand ?? game.PressableButtons().MinBy(Reluctance);
+        var button = game.Tutorials.ButtonUnderHand ?? game.PressableButtons().MinBy(Reluctance);
         if (button is null || !game.CanClick(button))
             return;
 

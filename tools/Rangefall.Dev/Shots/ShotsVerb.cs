@@ -67,7 +67,7 @@ public sealed class ShotsVerb : IVerb
 
         using var photographer = new Photographer(game, folder, size);
         Discovery.InstancesOf<ShotSet>().Single(set => set.Name == name).Stage(game, photographer);
-        game.ThrowIfErrorsWereLogged();
+        game.Log.ThrowIfErrorsWereLogged();
         return 0;
     }
 

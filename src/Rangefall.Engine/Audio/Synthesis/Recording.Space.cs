@@ -5,9 +5,6 @@ public sealed partial class Recording
     /// <summary>Keeps a dying tail out of the tiniest floats, on which processors crawl.</summary>
     private const float AboveDenormals = 1e-15f;
 
-    /// <summary>In frames; primes, so that no two lines' echoes pile up into a ringing note.</summary>
-    private static readonly int[] ReverbLines = [601, 877, 1153, 1433, 1777, 2069, 2411, 2833];
-
     /// <summary>Repeats that bounce between the ears, each duller than the last.</summary>
     public Recording Echo(float delaySeconds, float level, float feedback = 0.4f)
     {

@@ -5,6 +5,9 @@ public sealed partial class Recording(float seconds)
 {
     public Vector2[] Frames { get; } = new Vector2[SoundClip.FramesIn(seconds)];
 
+    /// <summary>In frames; primes, so that no two lines' echoes pile up into a ringing note.</summary>
+    private static readonly int[] ReverbLines = [601, 877, 1153, 1433, 1777, 2069, 2411, 2833];
+
     /// <summary>Adds a signal; what runs past the end is lost.</summary>
     /// <param name="pan">From -1, left, to 1, right.</param>
     public Recording Add(Signal signal, double atSeconds = 0, float gain = 1, float pan = 0)

@@ -11,28 +11,10 @@ public abstract partial class BaseEnemyBehavior
     private const float HitShineInterval = 0.11f;
     private const float HitShineSeconds = 0.32f;
 
-    private static readonly Color HIT_OVERLAY_COLOR = new(0.6f, 0.6f, 0.6f);
-
-    protected float currentHealth;
-
-    private readonly WaningPush knockBack = new(KnockBackDistance);
-
-    /// <summary>The game time until which another flinch would cut the last one short.</summary>
-    private float hitAnimationTime;
-    private float lastFlotingTextTime = float.NegativeInfinity;
-    private float lastHitShineTime = float.NegativeInfinity;
-    private Vector3 lastProjectilePosition;
-    private TweenCase? hitShineTweenCase;
-
-    public event SimpleCallback? OnTakenDamage;
-
     public virtual float CurrentHealth => currentHealth;
 
     public virtual float MaxHealth =>
         LevelController.IsTurtorialLevel ? 1 : Stats.Hp * (Tier == EnemyTier.Elite ? Stats.EliteHealthMult : 1);
-
-    public bool HasTakenDamage { get; private set; }
-    public float MaskPercent { get; private set; }
 
     /// <summary>Whether a hit also plays one of its two hit clips.</summary>
     protected virtual bool Flinches => false;

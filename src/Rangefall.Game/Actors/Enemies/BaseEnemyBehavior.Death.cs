@@ -4,16 +4,6 @@ public abstract partial class BaseEnemyBehavior
 {
     private const float RagdollSeconds = 2;
 
-    public float deathExplosionForce = 7000;
-    public float deathExplosionRadius = 100;
-
-    protected TweenCase? ragdollCase;
-
-    private readonly RagdollBehavior ragdoll = new();
-
-    // Not the same as being dead, which an enemy also is before its fight.
-    private bool hasFallen;
-
     /// <summary>Lets the limbs go with a blast from <paramref name="point"/>.</summary>
     public void EnableRagdoll(float force, Vector3 point) =>
         ragdoll.ActivateWithForce(point, force, deathExplosionRadius);

@@ -8,11 +8,6 @@ public abstract partial class BaseEnemyBehavior
     private const float HealPickDelay = 0.3f;
     private const float CoinVolume = 0.6f;
 
-    private static readonly DuoInt RegularPiles = new(3, 5);
-    private static readonly DuoInt ElitePiles = new(7, 10);
-
-    private readonly List<DropData> dropData = [];
-
     public void ResetDrop() => dropData.Clear();
 
     public void AddDrop(DropData drop) => dropData.Add(drop);

@@ -3,9 +3,6 @@ namespace Quenta.Rangefall.Game.Actors.Enemies;
 // Tweens and pooled shots live outside the enemy's object, so they would go on into the next room or the menu.
 public abstract partial class BaseEnemyBehavior
 {
-    private readonly List<TweenCase> pendingCases = [];
-    private readonly List<Pool> ownPools = [];
-
     /// <summary>A delayed call that ends with the enemy's room.</summary>
     public TweenCase? Later(float seconds, SimpleCallback callback) =>
         Tween.DelayedCall(seconds, callback) is { } call ? Keep(call) : null;

@@ -6,11 +6,7 @@ public abstract partial class BaseEnemyBehavior
     public NavAgent NavMeshAgent =>
         field ??= Owner.FindBelow<NavAgent>() ?? throw new InvalidOperationException($"'{Owner.Path}' has no agent.");
 
-    public Vector3[] PatrollingPoints { get; private set; } = [];
-    public float RunningSpeed { get; private set; }
     public float WalkingSpeed => RunningSpeed / 2;
-    public bool IsWalking { get; set; }
-    public bool CanMove { get; set; }
 
     /// <summary>A turret or a mine: it never walks, and drops nothing.</summary>
     public bool IsFixture => EnemyType is EnemyType.Turret or EnemyType.MineTrap;

@@ -5,14 +5,6 @@ public abstract partial class BaseEnemyBehavior
     private const float EyeHeight = 1;
     private const float ChasingVisionRange = 9999;
 
-    private static readonly int SightMask = Layers.MaskOf(
-        PhysicsHelper.LAYER_PLAYER,
-        PhysicsHelper.LAYER_GROUND,
-        PhysicsHelper.LAYER_OBSTACLE
-    );
-
-    private SceneObject? target;
-
     /// <summary>False while the developer setting has turned all enemies into dummies.</summary>
     public static bool IsNotKinematicEnemy => !PrefsSettings.GetBool(PrefsSettings.Key.EnemyKinematic);
 

@@ -51,6 +51,55 @@ public abstract partial class BaseEnemyBehavior : Component, IHealth, INavMeshAg
     protected BossHealthBarBehaviour? BossBar =>
         enemyData is { isBoss: true } ? UIController.GamePage.BossHealthBarBehaviour : null;
 
+    private static readonly Color HIT_OVERLAY_COLOR = new(0.6f, 0.6f, 0.6f);
+
+    protected float currentHealth;
+
+    private readonly WaningPush knockBack = new(KnockBackDistance);
+
+    /// <summary>The game time until which another flinch would cut the last one short.</summary>
+    private float hitAnimationTime;
+    private float lastFlotingTextTime = float.NegativeInfinity;
+    private float lastHitShineTime = float.NegativeInfinity;
+    private Vector3 lastProjectilePosition;
+    private TweenCase? hitShineTweenCase;
+
+    public event SimpleCallback? OnTakenDamage;
+
+    public bool HasTakenDamage { get; private set; }
+    public float MaskPercent { get; private set; }
+
+    public float deathExplosionForce = 7000;
+    public float deathExplosionRadius = 100;
+
+    protected TweenCase? ragdollCase;
+
+    private readonly RagdollBehavior ragdoll = new();
+
+    // Not the same as being dead, which an enemy also is before its fight.
+    private bool hasFallen;
+
+    private static readonly DuoInt RegularPiles = new(3, 5);
+    private static readonly DuoInt ElitePiles = new(7, 10);
+
+    private readonly List<DropData> dropData = [];
+
+    private readonly List<TweenCase> pendingCases = [];
+    private readonly List<Pool> ownPools = [];
+
+    public Vector3[] PatrollingPoints { get; private set; } = [];
+    public float RunningSpeed { get; private set; }
+    public bool IsWalking { get; set; }
+    public bool CanMove { get; set; }
+
+    private static readonly int SightMask = Layers.MaskOf(
+        PhysicsHelper.LAYER_PLAYER,
+        PhysicsHelper.LAYER_GROUND,
+        PhysicsHelper.LAYER_OBSTACLE
+    );
+
+    private SceneObject? target;
+
     public void SetEnemyData(EnemyData data, bool isElite)
     {
         parts.EliteCase.Validate();

@@ -14,19 +14,6 @@ public abstract partial class BaseGunBehavior
     private const float RecoilSeconds = 0.1f;
     private const float RecoverySeconds = 0.15f;
 
-    /// <summary>In degrees; the pattern says of what.</summary>
-    protected float spread;
-
-    /// <summary>Seconds between two pulls of the trigger.</summary>
-    protected float attackDelay;
-
-    /// <summary>From where the latest shot set out to what it was aimed at; not normalised.</summary>
-    protected Vector3 shootDirection;
-
-    private DuoFloat bulletSpeed;
-    private float nextShootTime;
-    private TweenCase? shootTweenCase;
-
     protected abstract SoundClip ShotSound { get; }
 
     /// <summary>Called at every fixed step: fires if there is a target, the gun is ready and the line is clear.</summary>

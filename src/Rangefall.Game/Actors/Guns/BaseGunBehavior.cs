@@ -39,6 +39,19 @@ public abstract partial class BaseGunBehavior : Component
     /// <summary>The muzzle.</summary>
     public SceneObject ShootPoint { get; set; } = null!;
 
+    /// <summary>In degrees; the pattern says of what.</summary>
+    protected float spread;
+
+    /// <summary>Seconds between two pulls of the trigger.</summary>
+    protected float attackDelay;
+
+    /// <summary>From where the latest shot set out to what it was aimed at; not normalised.</summary>
+    protected Vector3 shootDirection;
+
+    private DuoFloat bulletSpeed;
+    private float nextShootTime;
+    private TweenCase? shootTweenCase;
+
     /// <summary>Of one bullet that is not critical, with the bonuses as they are now.</summary>
     public int Damage
     {

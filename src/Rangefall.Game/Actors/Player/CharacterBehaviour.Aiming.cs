@@ -6,19 +6,6 @@ public sealed partial class CharacterBehaviour
     private const float RingPopScale = 1.4f;
     private const float RingPopSeconds = 0.2f;
 
-    /// <summary>Its root shows a white mesh, of radius 1, that takes the three colours as its tint.</summary>
-    public required Template targetRingPrefab;
-    public Color targetRingActiveColor;
-    public Color targetRingDisabledColor;
-    public Color targetRingSpecialColor;
-
-    /// <summary>The point that the robot faces. It trails the enemy, so that a change of target is a turn and no jump.</summary>
-    private SceneObject playerTarget = null!;
-    private SceneObject targetRing = null!;
-    private MeshView targetRingRenderer = null!;
-    private TweenCase? ringTweenCase;
-
-    public BaseEnemyBehavior? ClosestEnemyBehaviour { get; private set; }
     public bool IsCloseEnemyFound => ClosestEnemyBehaviour is not null;
 
     public void OnCloseEnemyChanged(BaseEnemyBehavior? enemy)

@@ -10,25 +10,6 @@ public sealed partial class CharacterBehaviour
     private const float DeathReportDelaySeconds = 0.5f;
     private const float HealingCircleScale = 2;
 
-    private static readonly int HitTextHash = FloatingTextController.GetHash("PlayerHit");
-
-    public required ParticleEmitter healingParticle;
-
-    /// <summary>It rests at scale 0.</summary>
-    public required SceneObject healingCircleObj;
-
-    /// <summary>The share of the health below which the screen's border turns red.</summary>
-    public float lowHealthThreshold;
-
-    private TweenCase? hitShineTweenCase;
-    private TweenCase? deathReportCase;
-
-    public static event SimpleCallback? OnDied;
-
-    public static bool IsDead { get; private set; }
-
-    public CharacterStats Stats { get; private set; } = new();
-    public float CurrentHealth { get; private set; }
     public bool FullHealth => CurrentHealth >= MaxHealth;
 
     public float MaxHealth =>

@@ -5,16 +5,9 @@ public sealed partial class CharacterBehaviour
     private const float DeadZoneSquared = 0.1f;
     private const float PushDistance = 0.5f;
 
-    private readonly WaningPush push = new(PushDistance);
-    private bool isMoving;
-    private float speed;
-
     /// <summary>The settings in use: the robot is slower while it aims.</summary>
     public MovementSettings MovementSettings =>
         IsCloseEnemyFound ? Graphics.MovementAimingSettings : Graphics.MovementSettings;
-
-    /// <summary>Along the robot's facing, even while it strafes.</summary>
-    public Vector3 MovementVelocity { get; private set; }
 
     /// <summary>Pushes the robot away from its own target.</summary>
     public void TakeForce()

@@ -7,21 +7,8 @@ public sealed partial class CharacterBehaviour
     private const float GunSwapSeconds = 0.15f;
     private const float GunSpawnSeconds = 0.2f;
 
-    /// <summary>Where a new drone appears.</summary>
-    public required SceneObject supportHolder;
-
-    /// <summary>Set by the menu when the robot is first turned on its pedestal.</summary>
-    public SwipeObject? swipeObject;
-
-    private BaseCharacterGraphics? graphics;
-    private Template? graphicsPrefab;
-    private Template? gunPrefabGraphics;
-
     public BaseCharacterGraphics Graphics =>
         graphics ?? throw new InvalidOperationException("The robot has not been given a model yet.");
-
-    public BaseGunBehavior? Weapon { get; private set; }
-    public BaseSupportBehavior? Support { get; private set; }
 
     /// <summary>Not every robot has one.</summary>
     public BaseSkillBehavior? Skill => graphics?.baseSkillBehavior;

@@ -35,6 +35,60 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
     public float PlayTime { get; private set; }
     public bool IsCounting { get; set; }
 
+    /// <summary>Its root shows a white mesh, of radius 1, that takes the three colours as its tint.</summary>
+    public required Template targetRingPrefab;
+    public Color targetRingActiveColor;
+    public Color targetRingDisabledColor;
+    public Color targetRingSpecialColor;
+
+    /// <summary>The point that the robot faces. It trails the enemy, so that a change of target is a turn and no jump.</summary>
+    private SceneObject playerTarget = null!;
+    private SceneObject targetRing = null!;
+    private MeshView targetRingRenderer = null!;
+    private TweenCase? ringTweenCase;
+
+    public BaseEnemyBehavior? ClosestEnemyBehaviour { get; private set; }
+
+    private static readonly int HitTextHash = FloatingTextController.GetHash("PlayerHit");
+
+    public required ParticleEmitter healingParticle;
+
+    /// <summary>It rests at scale 0.</summary>
+    public required SceneObject healingCircleObj;
+
+    /// <summary>The share of the health below which the screen's border turns red.</summary>
+    public float lowHealthThreshold;
+
+    private TweenCase? hitShineTweenCase;
+    private TweenCase? deathReportCase;
+
+    public static event SimpleCallback? OnDied;
+
+    public static bool IsDead { get; private set; }
+
+    public CharacterStats Stats { get; private set; } = new();
+    public float CurrentHealth { get; private set; }
+
+    private readonly WaningPush push = new(PushDistance);
+    private bool isMoving;
+    private float speed;
+
+    /// <summary>Along the robot's facing, even while it strafes.</summary>
+    public Vector3 MovementVelocity { get; private set; }
+
+    /// <summary>Where a new drone appears.</summary>
+    public required SceneObject supportHolder;
+
+    /// <summary>Set by the menu when the robot is first turned on its pedestal.</summary>
+    public SwipeObject? swipeObject;
+
+    private BaseCharacterGraphics? graphics;
+    private Template? graphicsPrefab;
+    private Template? gunPrefabGraphics;
+
+    public BaseGunBehavior? Weapon { get; private set; }
+    public BaseSupportBehavior? Support { get; private set; }
+
     /// <summary>The stats must have been set, as the health starts full.</summary>
     public void Initialise()
     {

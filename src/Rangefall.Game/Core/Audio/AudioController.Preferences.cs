@@ -3,10 +3,6 @@ namespace Quenta.Rangefall.Game.Core.Audio;
 // The volumes and the vibration switch, which are stored as soon as they change.
 public sealed partial class AudioController
 {
-    public static event SimpleFloatCallback? OnMusicVolumeChanged;
-    public static event SimpleFloatCallback? OnSoundVolumeChanged;
-    public static event SimpleBoolCallback? OnVibrationChanged;
-
     public static float GetMusicVolume() => PrefsSettings.GetFloat(PrefsSettings.Key.Volume);
 
     public static float GetSoundVolume() => PrefsSettings.GetFloat(PrefsSettings.Key.SoundVolume);

@@ -3,9 +3,6 @@ namespace Quenta.Rangefall.Game.Core.Audio;
 // Lending out sources, and stopping what plays.
 public sealed partial class AudioController
 {
-    private readonly Queue<SoundSource> customSources = [];
-    private readonly List<AudioCaseCustom> activeCustomSourcesCases = [];
-
     public static AudioCaseCustom GetCustomSource(bool autoRelease, AudioType audioType = AudioType.Music)
     {
         var source = Instance.customSources.TryDequeue(out var free) ? free : CreateSource();

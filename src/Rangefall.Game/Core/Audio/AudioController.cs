@@ -19,6 +19,13 @@ public sealed partial class AudioController
     private readonly List<SoundSource> activeSoundSources = [];
     private readonly List<SoundSource> activeMusicSources = [];
 
+    public static event SimpleFloatCallback? OnMusicVolumeChanged;
+    public static event SimpleFloatCallback? OnSoundVolumeChanged;
+    public static event SimpleBoolCallback? OnVibrationChanged;
+
+    private readonly Queue<SoundSource> customSources = [];
+    private readonly List<AudioCaseCustom> activeCustomSourcesCases = [];
+
     public enum AudioType
     {
         Music,

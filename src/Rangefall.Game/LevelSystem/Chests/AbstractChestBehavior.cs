@@ -25,6 +25,28 @@ public abstract partial class AbstractChestBehavior : Component
     public OffScreenArrow Arrow { get; init; } = new(NavigationIndicatorType.Chest);
     public bool opened { get; private set; }
 
+    private static readonly int IDLE_HASH = Animator.Hash("Idle");
+    private static readonly int SHAKE_HASH = Animator.Hash("Shake");
+    private static readonly int OPEN_HASH = Animator.Hash("Open");
+
+    public bool isOldChest;
+    public required Animator animatorRef;
+    public required SceneObject chestVisuals;
+    public required SceneObject chestCover;
+    public required ParticleEmitter openVFX;
+    public Vector3 smallScale = Vector3.One;
+    public Vector3 initScale = Vector3.One;
+    public Vector3 initVisualRotation;
+    public Vector3 openAngle;
+    public Vector3 closeAngle;
+    public Vector3 leftRotateAngle;
+    public Vector3 rightRotateAngle;
+
+    /// <summary>One swing from left to right and back.</summary>
+    public float shakeDuration;
+
+    private Motion? shakeSequence;
+
     /// <summary>Its coins are credited at once, and not only if the level is completed.</summary>
     protected abstract bool isRewarded { get; }
 

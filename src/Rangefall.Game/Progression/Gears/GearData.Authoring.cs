@@ -5,11 +5,6 @@ namespace Quenta.Rangefall.Game.Progression.Gears;
 // The design-time commands that fill the stages from the balance sheets.
 public sealed partial class GearData
 {
-    private BalanceTable<GearUpgradeData> headData = [];
-    private BalanceTable<GearUpgradeData> armorData = [];
-    private BalanceTable<GearUpgradeData> bootsData = [];
-    private BalanceTable<SupportGearUpgradeData> supportData = [];
-
     public void LoadDataFromFile()
     {
         Load(BalanceFile.HeadGear, ref headData);

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Importing;
+
 namespace Quenta.Rangefall.Game.Progression.Gears;
 
 /// <summary>One gear item of the catalogue. An owned instance's level is an index into its stages.</summary>
@@ -16,6 +18,12 @@ public sealed partial class GearData
 
     /// <summary>The drone that flies beside the robot; only a support item has one.</summary>
     public Template? SupportPrefab { get; init; }
+
+    private BalanceTable<GearUpgradeData> headData = [];
+    private BalanceTable<GearUpgradeData> armorData = [];
+    private BalanceTable<GearUpgradeData> bootsData = [];
+    private BalanceTable<SupportGearUpgradeData> supportData = [];
+
     public bool IsSupporter => GearType == GearType.Support;
 
     /// <summary>From the gun catalogue's table; <see cref="GearDatabase.GetRarityData"/> has the gear's own.</summary>

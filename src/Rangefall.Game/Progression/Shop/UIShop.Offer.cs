@@ -3,25 +3,6 @@ namespace Quenta.Rangefall.Game.Progression.Shop;
 // The drone is on offer for a few days from the first visit to the shop, by the device's clock.
 public sealed partial class UIShop
 {
-    private static readonly TimeSpan OfferLength = TimeSpan.FromDays(3);
-
-    public required NewGearPack newGearPack;
-
-    private DateTime newGearTime;
-
-    /// <summary>Raised in every frame of the running offer, with the time left.</summary>
-    public event Action<TimeSpan>? NewGear_timecounter;
-
-    public TimeSpan TimeNewGearPackNow
-    {
-        get;
-        set
-        {
-            field = value;
-            NewGear_timecounter?.Invoke(value);
-        }
-    }
-
     protected override void OnFrame()
     {
         if (NewGearPack.IsOver)

@@ -26,6 +26,25 @@ public sealed partial class UIShop : InstantPanel
     public required ChestItemShop TutChess { get; init; }
     public required ScrollView ScrollRect { get; init; }
 
+    private static readonly TimeSpan OfferLength = TimeSpan.FromDays(3);
+
+    public required NewGearPack newGearPack;
+
+    private DateTime newGearTime;
+
+    /// <summary>Raised in every frame of the running offer, with the time left.</summary>
+    public event Action<TimeSpan>? NewGear_timecounter;
+
+    public TimeSpan TimeNewGearPackNow
+    {
+        get;
+        set
+        {
+            field = value;
+            NewGear_timecounter?.Invoke(value);
+        }
+    }
+
     public void MoveToCategory(ShopCategory category)
     {
         float? position = category switch

@@ -3,21 +3,8 @@ namespace Quenta.Rangefall.Game.Progression.Smithy;
 // The selection, the sum of what it yields, and the dismantling itself.
 public sealed partial class SmithyPopUp
 {
-    private static readonly List<OwnedItemUI> itemsSelected = [];
-
-    public required Template decomposedPanelPrefab;
-    public required SceneObject decomposedContainer;
-
-    private readonly List<DecomposedItemUI> decomposedItems = [];
-    private PoolGeneric<DecomposedItemUI> decomposeItemPool = null!;
-
-    /// <summary>The yield is about to be granted, and can still be read.</summary>
-    public static event Action? OnShowPopupSmithySuceess;
-
     /// <summary>In the order in which they were selected.</summary>
     public static IReadOnlyList<OwnedItemUI> ItemsSelected => itemsSelected;
-
-    public required Button DecayButton { get; init; }
 
     /// <summary>One line for each resource that the selection yields, coins first.</summary>
     public IReadOnlyList<DecomposedItemUI> DecomposedItems => decomposedItems;

@@ -13,6 +13,19 @@ public sealed partial class SmithyPopUp : PopupBase
     private readonly List<OwnedItemUI> itemPanels = [];
     private TabDismantle currentTabDismantle;
 
+    private static readonly List<OwnedItemUI> itemsSelected = [];
+
+    public required Template decomposedPanelPrefab;
+    public required SceneObject decomposedContainer;
+
+    private readonly List<DecomposedItemUI> decomposedItems = [];
+    private PoolGeneric<DecomposedItemUI> decomposeItemPool = null!;
+
+    /// <summary>The yield is about to be granted, and can still be read.</summary>
+    public static event Action? OnShowPopupSmithySuceess;
+
+    public required Button DecayButton { get; init; }
+
     public static SmithyPopUp Registered => UIController.GetPopUpUIReference<SmithyPopUp>(UIPopUpType.SmithyPopupUI);
 
     /// <summary>The guns, then the gear, each in the order in which they were gained.</summary>

@@ -2,12 +2,6 @@ namespace Quenta.Rangefall.Game.Progression.Weapons;
 
 public sealed partial class WeaponsController
 {
-    private static readonly List<BaseWeaponUpgradeStage> keyUpgradeStages = [];
-    private static BaseWeaponUpgradeStage? firstKeyStage;
-
-    /// <summary>The copies that were owned at start-up.</summary>
-    private static WeaponSaveData[] weaponsSave = [];
-
     /// <summary>Runs after <see cref="UpgradesController.Initialise"/>, which makes the starter's upgrade record.</summary>
     public void Initialise()
     {

@@ -33,6 +33,12 @@ public sealed partial class WeaponsController : Component
     /// <summary>The power of the key stage numbered 0.</summary>
     public static int BasePower { get; set; }
 
+    private static readonly List<BaseWeaponUpgradeStage> keyUpgradeStages = [];
+    private static BaseWeaponUpgradeStage? firstKeyStage;
+
+    /// <summary>The copies that were owned at start-up.</summary>
+    private static WeaponSaveData[] weaponsSave = [];
+
     private static WeaponsController Instance =>
         instance ?? throw new InvalidOperationException("The weapons controller has not been initialised.");
 

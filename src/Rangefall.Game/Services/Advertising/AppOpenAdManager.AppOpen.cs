@@ -6,18 +6,6 @@ public sealed partial class AppOpenAdManager
 {
     private const float AppOpenQuietSeconds = 10;
 
-    public required Waterfall appOpenTiers;
-
-    private readonly AdBreak appOpenBreak = new();
-    private IFallbackAd? _appOpenAd;
-
-    /// <summary>An app-open ad of this network is on its way, showing, or has only just closed.</summary>
-    public bool isShowingAd
-    {
-        get => field || appOpenBreak.IsUnderWay;
-        private set;
-    }
-
     public bool IsAdAvailable => _appOpenAd is not null;
     public int tierIndex => appOpenTiers.Tier;
 

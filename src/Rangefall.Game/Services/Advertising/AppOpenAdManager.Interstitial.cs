@@ -4,13 +4,6 @@ namespace Quenta.Rangefall.Game.Services.Advertising;
 
 public sealed partial class AppOpenAdManager
 {
-    public required Waterfall interstitialTiers;
-
-    private readonly AdBreak interstitialBreak = new();
-
-    /// <summary>Stays held once it is spent, until a request finds it so and loads another.</summary>
-    private IFallbackAd? _interstitialAd;
-
     public int tier_inter_index => interstitialTiers.Tier;
 
     public void RequestAndLoadInterstitialAd()

@@ -19,6 +19,25 @@ public sealed partial class AppOpenAdManager : Component
 
     public static AppOpenAdManager? Instance { get; private set; }
 
+    public required Waterfall appOpenTiers;
+
+    private readonly AdBreak appOpenBreak = new();
+    private IFallbackAd? _appOpenAd;
+
+    /// <summary>An app-open ad of this network is on its way, showing, or has only just closed.</summary>
+    public bool isShowingAd
+    {
+        get => field || appOpenBreak.IsUnderWay;
+        private set;
+    }
+
+    public required Waterfall interstitialTiers;
+
+    private readonly AdBreak interstitialBreak = new();
+
+    /// <summary>Stays held once it is spent, until a request finds it so and loads another.</summary>
+    private IFallbackAd? _interstitialAd;
+
     public void CheckShowCMP() => consent.Update(OnConsentUpdated);
 
     protected override void OnCreated()

@@ -6,15 +6,6 @@ public sealed partial class KF_Ads
 {
     private const float AppOpenQuietSeconds = 8;
 
-    private readonly AdBreak appOpenBreak = new();
-
-    /// <summary>An app-open ad of this network is on its way, showing, or has only just closed.</summary>
-    public bool isShowingAOA
-    {
-        get => field || appOpenBreak.IsUnderWay;
-        private set;
-    }
-
     private IFullScreenAdUnit AppOpen => network.AppOpen(AppOpenAdUnitId);
 
     /// <summary>Shows an app-open ad, unless it would come on the heels of another full-screen ad.</summary>

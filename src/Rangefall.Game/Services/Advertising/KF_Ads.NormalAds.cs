@@ -9,15 +9,6 @@ public sealed partial class KF_Ads
     private const float NormalAdQuietSeconds = 2;
     private const int LastRetryDoubling = 6;
 
-    private readonly AdBreak interstitialBreak = new();
-    private int retryAttemptInter;
-    private int retryAttemptReward;
-    private bool isWatchedVideo;
-    private Action<bool>? RewardedCompleteCallback;
-
-    /// <summary>A rewarded or interstitial ad of either network is showing, or has only just closed.</summary>
-    public bool isShowingNormalAd { get; set; }
-
     private IFullScreenAdUnit Interstitial => network.Interstitial(interAdUnitId);
     private IFullScreenAdUnit Rewarded => network.Rewarded(RewardAdUnitId);
 

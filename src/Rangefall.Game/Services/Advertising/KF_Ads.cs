@@ -20,6 +20,24 @@ public sealed partial class KF_Ads : Component
     /// <summary>There from the boot scene on.</summary>
     public static KF_Ads Current { get; private set; } = null!;
 
+    private readonly AdBreak appOpenBreak = new();
+
+    /// <summary>An app-open ad of this network is on its way, showing, or has only just closed.</summary>
+    public bool isShowingAOA
+    {
+        get => field || appOpenBreak.IsUnderWay;
+        private set;
+    }
+
+    private readonly AdBreak interstitialBreak = new();
+    private int retryAttemptInter;
+    private int retryAttemptReward;
+    private bool isWatchedVideo;
+    private Action<bool>? RewardedCompleteCallback;
+
+    /// <summary>A rewarded or interstitial ad of either network is showing, or has only just closed.</summary>
+    public bool isShowingNormalAd { get; set; }
+
     private IInlineAdUnit Banner => network.Banner(bannerAdUnitId);
     private IInlineAdUnit MRec => network.Rectangle(mrecAdUnitId);
 

@@ -4,12 +4,6 @@ public sealed partial class KF_Interface
 {
     private const float FlagSeconds = 2;
 
-    public required MakerLinks links;
-    public string linkPush = "";
-    public bool isSharingScreenShot;
-
-    public bool isRateProgress { get; private set; }
-
     public void OpenUpdate() => OpenStorePage("/store/apps/details?id=", Installation.PackageId);
 
     public void OpenMoreGame() => OpenStorePage("/store/apps/dev?id=", links.DeveloperId);

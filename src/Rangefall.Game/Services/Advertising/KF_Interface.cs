@@ -13,6 +13,12 @@ public sealed partial class KF_Interface : Component
     /// <summary>There from the boot scene on.</summary>
     public static KF_Interface current { get; private set; } = null!;
 
+    public required MakerLinks links;
+    public string linkPush = "";
+    public bool isSharingScreenShot;
+
+    public bool isRateProgress { get; private set; }
+
     /// <summary>The callback comes when the ad closes, with whether it paid; it never comes if no ad could be shown.</summary>
     public void ShowRewardAds(string where, int level, Action<bool> callback)
     {

@@ -6,17 +6,6 @@ public sealed partial class TutorialCanvasController
     public const string DefaultState = "Default";
     public const string TopDownState = "Top Down";
 
-    public static readonly int POINTER_DEFAULT = Animator.Hash(DefaultState);
-    public static readonly int POINTER_TOPDOWN = Animator.Hash(TopDownState);
-
-    /// <summary>Its object's origin is the place that the finger taps.</summary>
-    public required Animator pointerAnimator;
-
-    /// <summary>Where the hand draws over the whole of its tap, around the fingertip, with the finger pointing up.</summary>
-    public required IReadOnlyList<Vector2> handReach;
-
-    private static HandPlacement placement;
-
     public static SceneObject Pointer => instance.pointerAnimator.Owner;
 
     public static void ActivatePointer(Widget target, int animationHash)

@@ -5,11 +5,6 @@ public sealed partial class TutorialCanvasController
 {
     private const float RaisedFadeSeconds = 0.3f;
 
-    private static TransformCase? activeTransformCase;
-    private static TweenCase? fadeTweenCase;
-
-    public required CanvasGroup fadeCanvasGroup;
-
     private static Canvas TutorialCanvas => instance.Owner.Get<Canvas>();
 
     /// <param name="createDummy">Leaves a placeholder, so that a layout keeps the element's place.</param>

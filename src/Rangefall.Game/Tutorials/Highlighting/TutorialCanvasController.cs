@@ -13,6 +13,22 @@ public sealed partial class TutorialCanvasController : Component
 
     private readonly List<TutorialHighlight> tutorialHighlights = [];
 
+    public static readonly int POINTER_DEFAULT = Animator.Hash(DefaultState);
+    public static readonly int POINTER_TOPDOWN = Animator.Hash(TopDownState);
+
+    /// <summary>Its object's origin is the place that the finger taps.</summary>
+    public required Animator pointerAnimator;
+
+    /// <summary>Where the hand draws over the whole of its tap, around the fingertip, with the finger pointing up.</summary>
+    public required IReadOnlyList<Vector2> handReach;
+
+    private static HandPlacement placement;
+
+    private static TransformCase? activeTransformCase;
+    private static TweenCase? fadeTweenCase;
+
+    public required CanvasGroup fadeCanvasGroup;
+
     private static TutorialFadeImage FadeImage => instance.tutorialFadeImage;
 
     public static TutorialFadeImage GetTutorialFadeImage() => FadeImage;

@@ -6,9 +6,6 @@ public abstract partial class MenuTutorial
     /// <summary>Far longer than any popup takes to open.</summary>
     private const float PatienceSeconds = 2;
 
-    private readonly List<Button> lockedButtons = [];
-    private Action? undoStep;
-
     /// <summary>Darkens all but a button, and whatever is shown along with it, until it is clicked.</summary>
     protected void Highlight(Button? button, Action next, SceneObject? alongWith = null)
     {

@@ -12,6 +12,10 @@ public abstract partial class MenuTutorial : ITutorial
     public abstract TutorialID TutorialID { get; }
     public bool IsActive { get; private set; }
     public bool IsInitialised { get; private set; }
+
+    private readonly List<Button> lockedButtons = [];
+    private Action? undoStep;
+
     public bool IsFinished => saveData.isFinished;
     public int Progress => saveData.progress;
 

@@ -5,8 +5,6 @@ public sealed partial class UIGame
 {
     private const float ExitFadeSeconds = 0.3f;
 
-    private bool isExiting;
-
     private static PopupBase settingPopup => UIController.GetPopUpUIReference(UIPopUpType.SettingPopupUI);
 
     public void OnPauseButtonClicked()

@@ -25,6 +25,8 @@ public sealed partial class UIGame : UIPage
     public required SceneObject BloodBorder { get; init; }
     public required BossHealthBarBehaviour BossHealthBarBehaviour { get; init; }
 
+    private bool isExiting;
+
     public override void Initialise() => Joystick.Initialise(UIController.MainCanvas);
 
     public override void PlayShowAnimation()

@@ -7,20 +7,6 @@ public sealed partial class UIMainMenu
     private const int ShopTutorialLevel = 3;
     private const int TalentTutorialPlayerLevel = 4;
 
-    // Each is absent while its switch is off.
-    public EquipWeaponTutorial? weaponEquipTutorial;
-    public UpgradeWeaponTutorial? weaponUpgradeTutorial;
-    public DismantleTutorial? dismantleTutorial;
-    public RobotUpgradeTutorial? robotUpgradeTutorial;
-    public RobotUnlockTutorial? robotUnlockTutorial;
-    public ShopTutorial? shopTutorial;
-    public TalentTutorial? talentTutorial;
-
-    private readonly TutorialList tutorialList = new();
-
-    /// <summary>The one that was started last, finished or not.</summary>
-    public ITutorial? ActiveTutorial { get; private set; }
-
     private static UIEquipment equipmentUI => UIController.GetPopUpUIReference<UIEquipment>(UIPopUpType.InventoryUI);
 
     private bool IsTutorialRunning => ActiveTutorial is { IsActive: true, IsFinished: false };

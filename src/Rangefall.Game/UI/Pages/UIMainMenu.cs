@@ -35,6 +35,20 @@ public sealed partial class UIMainMenu : UIPage
     /// <summary>The page is being shown, and is about to report itself open.</summary>
     public bool IsOpening { get; private set; }
 
+    // Each is absent while its switch is off.
+    public EquipWeaponTutorial? weaponEquipTutorial;
+    public UpgradeWeaponTutorial? weaponUpgradeTutorial;
+    public DismantleTutorial? dismantleTutorial;
+    public RobotUpgradeTutorial? robotUpgradeTutorial;
+    public RobotUnlockTutorial? robotUnlockTutorial;
+    public ShopTutorial? shopTutorial;
+    public TalentTutorial? talentTutorial;
+
+    private readonly TutorialList tutorialList = new();
+
+    /// <summary>The one that was started last, finished or not.</summary>
+    public ITutorial? ActiveTutorial { get; private set; }
+
     public override void Initialise()
     {
         Log.Info(":: Init UIMainMenu");

@@ -5,10 +5,6 @@ public partial class PopupBase
 {
     public const float FadeSeconds = 0.2f;
 
-    private TweenCase? fade;
-    private bool isClosing;
-    private Action? onClosed;
-
     internal void FadeIn(Action? onOpened) =>
         fade = CanvasGroup
             .DOFade(1, FadeSeconds)

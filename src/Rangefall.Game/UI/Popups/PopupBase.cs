@@ -28,6 +28,10 @@ public partial class PopupBase : Component
     /// <summary>Only such popups are brought to the front, and faded out for one another.</summary>
     public bool IsPopup { get; set; } = true;
 
+    private TweenCase? fade;
+    private bool isClosing;
+    private Action? onClosed;
+
     public bool IsShow => Owner.Active;
     public MenuAnimationControl? ThisMenuAnimationControl => field ??= Owner.Find<MenuAnimationControl>();
 

@@ -25,7 +25,7 @@ public class CampaignTests
     public void In_every_room_the_robot_can_get_to_the_exit_and_to_whatever_walks() =>
         Sandbox.Run(static game =>
         {
-            foreach (var (name, room) in game.TourRooms())
+            foreach (var (name, room) in game.Levels.TourRooms())
             {
                 var walkers = room.EnemyEntities.Where(enemy => enemy.EnemyType != EnemyType.Turret);
                 var posts = walkers.SelectMany(enemy => enemy.PathPoints.Append(enemy.Position));
@@ -39,7 +39,7 @@ public class CampaignTests
     public void Water_stops_the_robot_but_not_its_shots_and_the_teleport_leads_to_the_exit() =>
         Sandbox.Run(static game =>
         {
-            var moat = GameDriver.Room(
+            var moat = Staging.Room(
                 """
                 # # # E # # #
                 # )>. . . . #
@@ -50,7 +50,7 @@ public class CampaignTests
                 # # # # # # #
                 """
             );
-            game.StartArena(moat, moat);
+            game.Levels.StartArena(moat, moat);
 
             game.SteerByKeys(Vector2.UnitY);
             game.WaitUntil(ActiveRoom.AreAllEnemiesDead, seconds: 30);

@@ -19,7 +19,7 @@ public class RoomViewTests
     public void Walking_up_a_room_shows_all_that_is_in_it_and_the_way_to_the_exit_keeps_the_room_in_the_frame() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(GameDriver.Bystander);
+            game.Levels.StartArena(Staging.Bystander);
             var free = FreePart(game);
             var stand = World.Add(new SceneObject("Stand"));
             CameraController.SetMainTarget(stand);

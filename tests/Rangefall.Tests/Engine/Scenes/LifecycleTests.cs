@@ -67,7 +67,7 @@ public class LifecycleTests
             root.Add(new Probe("a", calls));
             game.Step(2);
 
-            Assert.Equal(2, game.ExpectError("out of order"));
+            Assert.Equal(2, game.Log.ExpectError("out of order"));
             Assert.Equal(2, calls.Count(call => call == "a frame"));
         });
 
@@ -91,7 +91,7 @@ public class LifecycleTests
 
             host.Owner.Active = false;
             Assert.False(host.Run(Tick()).IsRunning);
-            game.ExpectError("inactive object 'Host'");
+            game.Log.ExpectError("inactive object 'Host'");
             host.Owner.Active = true;
             game.Wait(3);
             Assert.Equal((2, false), (ticks, routine.IsRunning));

@@ -43,7 +43,7 @@ public class DataFilesTests
                 File.WriteAllBytes(game.PathOf("save"), bytes);
 
                 Assert.Null(DataFiles.Read("save", SaveJson.Read<GlobalSave>));
-                Assert.Equal(1, game.ExpectError($"save.unreadable-{index + 1}"));
+                Assert.Equal(1, game.Log.ExpectError($"save.unreadable-{index + 1}"));
                 Assert.Equal(bytes, File.ReadAllBytes(game.PathOf($"save.unreadable-{index + 1}")));
             }
 
@@ -57,7 +57,7 @@ public class DataFilesTests
             DataFiles.Write("file", "precious");
             var disk = Install(Steps.Read | Steps.Rename);
             Assert.Null(DataFiles.Read("file", text => text));
-            game.ExpectError("will not be overwritten");
+            game.Log.ExpectError("will not be overwritten");
 
             disk.Refused = Steps.None;
             DataFiles.Write("file", "fresh");
@@ -134,7 +134,7 @@ public class DataFileUnitTests
             game =>
             {
                 Assert.All(Names, name => Assert.Equal("old", DataFiles.Read(name, text => text)));
-                Assert.True(game.HasLogged("'journal' was not whole"));
+                Assert.True(game.Log.HasLogged("'journal' was not whole"));
                 Assert.True(File.Exists(aside));
             }
         );
@@ -150,7 +150,7 @@ public class DataFileUnitTests
             DataFiles.Write("first", "one");
             DataFiles.Write("second", "two");
             DataFiles.EndUnit();
-            Assert.Equal(1, game.ExpectError("could not be written"));
+            Assert.Equal(1, game.Log.ExpectError("could not be written"));
             Assert.True(DataFiles.HasUnwritten);
             Assert.Equal("two", DataFiles.Read("second", text => text));
 

@@ -49,7 +49,7 @@ public class KeyValueStoreTests
             var disk = FailingDisk.Install(FailingDisk.Steps.Write);
             KeyValueStore.SetInt("count", 3);
             game.Wait(25);
-            Assert.Equal(1, game.ExpectError("could not be written"));
+            Assert.Equal(1, game.Log.ExpectError("could not be written"));
 
             disk.Refused = FailingDisk.Steps.None;
             game.Wait(11);

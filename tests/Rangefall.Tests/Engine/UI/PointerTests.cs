@@ -30,7 +30,7 @@ public class PointerTests
             game.ClickAt(Middle);
             game.ClickAt(Middle);
             Assert.Equal(["first", "last"], calls);
-            game.ExpectError("A broken listener");
+            game.Log.ExpectError("A broken listener");
         });
 
     [Fact]

@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 using Quenta.Rangefall.Tests.Game.Actors.Bosses;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors;
 
@@ -27,14 +27,14 @@ public sealed class InterruptionTests
                 (EnemyType.BossSniper, CharacterType.Character_Stingwyn, () => EnemyShots.Count > 0),
             ];
             CharacterBehaviour.NoDamage = true;
-            game.Equip(game.GiveGun(WeaponType.PlasmaRepeater));
+            game.Stock.Equip(game.Stock.GiveGun(WeaponType.PlasmaRepeater));
             var quiet = Arena([Bystander]);
 
             foreach (var fight in fights)
             {
-                game.PlayAs(fight.Robot, level: 2);
+                game.Stock.PlayAs(fight.Robot, level: 2);
                 game.WaitUntil(() => game.Robot.Skill!.CanActive, seconds: 30);
-                game.StartArena(Arena([Enemy(fight.Boss, 0, 6.5f)]), quiet);
+                game.Levels.StartArena(Arena([Enemy(fight.Boss, 0, 6.5f)]), quiet);
                 var plainDamage = game.Robot.Weapon!.damage;
                 game.WaitUntil(() => game.Robot.IsCloseEnemyFound && fight.IsUnderWay());
                 game.UseSkill();
@@ -43,7 +43,7 @@ public sealed class InterruptionTests
                 Leave(game, way);
                 Assert.Empty(Strays());
                 if (way != WayOut.Exit)
-                    game.StartArena(quiet);
+                    game.Levels.StartArena(quiet);
                 var health = game.Robot.CurrentHealth;
                 game.Wait(game.Robot.Skill.Data is HalvorSkillData boost ? boost.PresentTime : 3);
 
@@ -52,7 +52,7 @@ public sealed class InterruptionTests
                 Assert.Equal(plainDamage, game.Robot.Weapon.damage);
                 Assert.False(game.IsShown("BossBar/Name"));
                 Assert.True(UIController.GamePage.RoomsHolder.Active);
-                game.ExitByPause();
+                game.Menus.ExitByPause();
             }
         });
 
@@ -66,11 +66,11 @@ public sealed class InterruptionTests
                 break;
             case WayOut.Death:
                 game.Bot.Die();
-                game.DeclineRevive();
-                game.GoHome();
+                game.Menus.DeclineRevive();
+                game.Menus.GoHome();
                 break;
             case WayOut.PauseMenu:
-                game.ExitByPause();
+                game.Menus.ExitByPause();
                 break;
         }
     }

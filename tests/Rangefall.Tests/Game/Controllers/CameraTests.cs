@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Controllers;
 
@@ -10,7 +10,7 @@ public class CameraTests
         {
             var atHome = CameraController.InternalTarget.Position;
             var controller = World.Find<CameraController>()!;
-            game.StartArena(Arena([]));
+            game.Levels.StartArena(Arena([]));
             game.Robot.Owner.Rotation = Quaternion.FromYaw(90);
             game.Wait(3);
             Near.Equal(
@@ -26,8 +26,8 @@ public class CameraTests
             game.Wait(0.5f);
             Assert.Equal(0, view.Noise.Amplitude);
 
-            game.WinAtOnce();
-            game.Claim();
+            game.Levels.WinAtOnce();
+            game.Menus.Claim();
             Assert.Equal(CameraType.Menu, CameraController.ActiveVirtualCamera.CameraType);
             Near.Equal(atHome, CameraController.InternalTarget.Position);
         });

@@ -121,7 +121,7 @@ public sealed class CrashTests(ITestOutputHelper output)
                 FailingDisk.Install(FailingDisk.Steps.None).FullFromRename = rename;
                 Deeds.Named(deed).Do(game);
                 game.Quit();
-                game.ForgetErrors();
+                game.Log.ForgetErrors();
             }
         );
         return FilesIn(folder.Path);

@@ -46,11 +46,14 @@ public sealed class DataFolderTests
                 game.Wait(0.2f);
                 if (harm == Harm.Missing)
                 {
-                    Assert.Contains(game.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains(file));
+                    Assert.Contains(
+                        game.Log.Lines,
+                        line => line.Level == LogLevel.Warning && line.Message.Contains(file)
+                    );
                 }
                 else
                 {
-                    Assert.Equal(1, game.ExpectError($"'{file}' could not be read"));
+                    Assert.Equal(1, game.Log.ExpectError($"'{file}' could not be read"));
                     Assert.Equal(StorageNotices.DamageNotice, NoticeOn(game));
                 }
 
@@ -62,7 +65,7 @@ public sealed class DataFolderTests
                 Assert.All(kept.Keys.Except(affected), other => Assert.Equal(kept[other], Belongings.KeptIn(other)));
 
                 // A new copy must not be mixed up with what is left of an old one.
-                var copy = game.GiveGun(WeaponType.IonCannon);
+                var copy = game.Stock.GiveGun(WeaponType.IonCannon);
                 Assert.Equal(1, OwnedWeapon.All().Single(gun => gun.Copy == copy).Level);
 
                 new WayBack(game).Walk();
@@ -84,20 +87,20 @@ public sealed class DataFolderTests
             game =>
             {
                 var disk = FailingDisk.Install(FailingDisk.Steps.Write);
-                game.Gems = 1000;
-                game.BuyCrates(ShopChestType.Weapon);
+                game.Stock.Gems = 1000;
+                game.Shop.BuyCrates(ShopChestType.Weapon);
                 Assert.Equal(StorageNotices.RefusalNotice, NoticeOn(game));
 
-                game.BuyCrates(ShopChestType.Gear);
-                game.Play();
+                game.Shop.BuyCrates(ShopChestType.Gear);
+                game.Menus.Play();
                 GameLoop.SetFocus(false);
                 GameLoop.SetFocus(true);
-                game.WinAtOnce();
-                game.Claim();
-                game.CloseLevelUp();
-                game.Play();
+                game.Levels.WinAtOnce();
+                game.Menus.Claim();
+                game.Menus.CloseLevelUp();
+                game.Menus.Play();
                 Assert.Equal(2, LevelController.CurrentLevelIndex);
-                game.ExpectError("The disk is full.");
+                game.Log.ExpectError("The disk is full.");
 
                 disk.Refused = FailingDisk.Steps.None;
                 QuitAndNote(game, kept);
@@ -114,12 +117,12 @@ public sealed class DataFolderTests
         List<Dictionary<string, byte[]>> moments = [];
         Sandbox.Run(game =>
         {
-            game.Gems = 100;
+            game.Stock.Gems = 100;
             SaveController.Save();
             var disk = new MortalDisk();
             disk.Written += _ => moments.Add(FilesIn(Platform.DataFolder));
             DataFiles.Disk = disk;
-            game.PayForCrates(ShopChestType.Weapon);
+            game.Shop.PayForCrates(ShopChestType.Weapon);
         });
 
         Assert.True(moments.Count >= 3);
@@ -135,8 +138,8 @@ public sealed class DataFolderTests
                 static game =>
                 {
                     Invariants.CheckAlways(game);
-                    Assert.True(game.Gems == 100 || OwnedWeapon.All().Count() == 2);
-                    Assert.Equal(1, game.Progress.LevelIndex);
+                    Assert.True(game.Stock.Gems == 100 || OwnedWeapon.All().Count() == 2);
+                    Assert.Equal(1, game.Levels.Progress.LevelIndex);
                     game.Quit();
                 }
             );
@@ -165,10 +168,10 @@ public sealed class DataFolderTests
             game =>
             {
                 game.BootAtHome(world: 1, level: 4);
-                (game.Coins, game.Gems) = (1200, 90);
-                game.PlayAs(CharacterType.Character_Stingwyn, level: 3);
-                game.Equip(game.GiveGun(WeaponType.IonCannon, level: 4));
-                game.Equip(game.GiveGear(GearName.PlasmaHelm, level: 2));
+                (game.Stock.Coins, game.Stock.Gems) = (1200, 90);
+                game.Stock.PlayAs(CharacterType.Character_Stingwyn, level: 3);
+                game.Stock.Equip(game.Stock.GiveGun(WeaponType.IonCannon, level: 4));
+                game.Stock.Equip(game.Stock.GiveGear(GearName.PlasmaHelm, level: 2));
                 QuitAndNote(game, kept);
             }
         );

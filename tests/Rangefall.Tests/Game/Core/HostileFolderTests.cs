@@ -37,9 +37,9 @@ public sealed class HostileFolderTests
                         game.Wait(0.2f);
                         AnalyticsJournal.Append("test", "event", []);
                         if (file == AnalyticsJournal.FileName)
-                            Assert.True(game.HasLogged($"'{file}' could not be written"));
+                            Assert.True(game.Log.HasLogged($"'{file}' could not be written"));
                         else
-                            Assert.Equal(1, game.ExpectError($"'{file}' could not be read"));
+                            Assert.Equal(1, game.Log.ExpectError($"'{file}' could not be read"));
 
                         new WayBack(game).Walk();
                         game.Quit();
@@ -70,8 +70,8 @@ public sealed class HostileFolderTests
                     folder,
                     static game =>
                     {
-                        game.Equip(game.GiveGun(WeaponType.IonCannon, level: 4));
-                        game.Equip(game.GiveGear(GearName.PlasmaHelm, level: 2));
+                        game.Stock.Equip(game.Stock.GiveGun(WeaponType.IonCannon, level: 4));
+                        game.Stock.Equip(game.Stock.GiveGear(GearName.PlasmaHelm, level: 2));
                         KeyValueStore.SetInt("planted", 1);
                         for (var i = 0; i < 30; i++)
                             AnalyticsJournal.Append("test", $"{i}", [("text", new string('x', 10_000))]);

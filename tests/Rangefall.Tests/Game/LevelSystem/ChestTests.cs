@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.LevelSystem;
 
@@ -11,38 +11,41 @@ public sealed class ChestTests
     public void A_standard_chest_opens_after_a_wait_that_a_pause_holds_and_pays_with_the_win() =>
         Sandbox.Run(static game =>
         {
-            var chest = game.WalkUpToChest<InGameChestBehavior>(LevelChestType.Standart);
+            var chest = game.Levels.WalkUpToChest<InGameChestBehavior>(LevelChestType.Standart);
             game.Click("UIGame/Pause");
             game.Wait(2 * chest.openDuration);
             Assert.False(chest.opened);
 
             game.Click("SettingPopup/Close");
             game.WaitUntil(() => LevelController.LastLevelMoneyCollected == CoinsInChest);
-            Assert.Equal(0, game.Coins);
+            Assert.Equal(0, game.Stock.Coins);
 
-            game.WinAtOnce();
-            Assert.Equal(100 + CoinsInChest, game.Coins);
+            game.Levels.WinAtOnce();
+            Assert.Equal(100 + CoinsInChest, game.Stock.Coins);
         });
 
     [Fact]
     public void Coins_that_the_exit_collects_just_after_they_land_are_paid_once() =>
         Sandbox.Run(static game =>
         {
-            game.WalkUpToChest<InGameChestBehavior>(LevelChestType.Standart);
+            game.Levels.WalkUpToChest<InGameChestBehavior>(LevelChestType.Standart);
             game.WaitUntil(() => Piles.Count > 0 && Piles.TrueForAll(pile => pile.animator.Enabled));
 
             // The automatic pick-up is still due when the exit sweeps the floor.
-            game.WinAtOnce();
+            game.Levels.WinAtOnce();
             game.Wait(1);
 
-            Assert.Equal((CoinsInChest, 100 + CoinsInChest), (LevelController.LastLevelMoneyCollected, game.Coins));
+            Assert.Equal(
+                (CoinsInChest, 100 + CoinsInChest),
+                (LevelController.LastLevelMoneyCollected, game.Stock.Coins)
+            );
         });
 
     [Fact]
     public void What_a_chest_throws_from_a_corner_lands_where_the_robot_can_walk() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(
+            game.Levels.StartArena(
                 Room(
                     """
                     # # # E # # #
@@ -71,24 +74,24 @@ public sealed class ChestTests
     public void A_rewarded_chest_opens_once_for_a_whole_ad_and_its_coins_outlast_a_failure() =>
         Sandbox.Run(static game =>
         {
-            var chest = game.WalkUpToChest<RewardedChestBehavior>(LevelChestType.Rewarded);
+            var chest = game.Levels.WalkUpToChest<RewardedChestBehavior>(LevelChestType.Rewarded);
             game.Wait(0.5f);
             game.ClickInWorld(chest.rvButton);
-            game.CloseAdEarly();
+            game.Ads.CloseAdEarly();
             Assert.False(chest.opened);
 
             game.Wait(1);
             game.ClickInWorld(chest.rvButton);
-            game.WatchAd();
+            game.Ads.WatchAd();
             chest.OnButtonClick();
             chest.Open();
             game.Wait(4);
-            Assert.False(game.IsAdOnScreen);
+            Assert.False(game.Ads.IsAdOnScreen);
 
-            game.DieAtOnce();
-            game.DeclineRevive();
-            game.GoHome();
-            Assert.Equal(CoinsInChest, game.Coins);
+            game.Levels.DieAtOnce();
+            game.Menus.DeclineRevive();
+            game.Menus.GoHome();
+            Assert.Equal(CoinsInChest, game.Stock.Coins);
         });
 
     [Theory]
@@ -101,15 +104,15 @@ public sealed class ChestTests
             folder,
             game =>
             {
-                var chest = game.WalkUpToChest<RewardedChestBehavior>(LevelChestType.Rewarded);
-                game.OpenByAd(chest);
+                var chest = game.Levels.WalkUpToChest<RewardedChestBehavior>(LevelChestType.Rewarded);
+                game.Levels.OpenByAd(chest);
                 game.Wait(secondsAfterTheAd);
-                Assert.Equal(0, game.Coins);
+                Assert.Equal(0, game.Stock.Coins);
                 game.Quit();
             }
         );
 
-        Sandbox.Run(folder, static game => Assert.Equal(CoinsInChest, game.Coins));
+        Sandbox.Run(folder, static game => Assert.Equal(CoinsInChest, game.Stock.Coins));
     }
 
     private static List<ItemDropBehaviour> Piles =>

@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.LevelSystem;
 
@@ -11,7 +11,7 @@ public class DeveloperOperationTests
             var balance = World.Find<BalanceController>()!;
             balance.showDevText = true;
             balance.Initialise();
-            game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 0, 14));
+            game.Levels.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 0, 14));
             var power = BalanceController.CurrentGeneralPower;
             Assert.Equal($"lvl: 0-1\npwr: {power}/{power}\nupg: 0\ndif: default", game.TextOf("[BALANCE DEV TEXT]"));
 

@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.LevelSystem;
 
@@ -16,31 +16,31 @@ public class LevelFlowTests
             folder,
             static game =>
             {
-                game.StartArena(GuardedRoom);
+                game.Levels.StartArena(GuardedRoom);
                 Drop.DropCards(DropData.Pieces(Piece, 2), game.Robot.Position);
                 game.Bot.ClearRoom();
                 Assert.Equal(60, LevelController.LastLevelMoneyCollected);
 
                 Drop.DropCards(DropData.Pieces(Piece, 5), new Vector3(7, 0, 0));
                 game.Bot.Die();
-                game.DeclineRevive();
-                Assert.Equal((0, 2), (game.Coins, ResourceController.GetPieceAmount(Piece)));
+                game.Menus.DeclineRevive();
+                Assert.Equal((0, 2), (game.Stock.Coins, ResourceController.GetPieceAmount(Piece)));
 
                 // The cards that the death swept away must not be credited at a later exit.
-                game.Replay();
+                game.Menus.Replay();
                 Assert.True(game.Bot.PlayLevel());
-                Assert.Equal((160, 2), (game.Coins, ResourceController.GetPieceAmount(Piece)));
+                Assert.Equal((160, 2), (game.Stock.Coins, ResourceController.GetPieceAmount(Piece)));
                 GameLoop.SetFocus(false);
             }
         );
-        Sandbox.Run(folder, static game => Assert.Equal((160, 2), (game.Coins, game.Progress.LevelIndex)));
+        Sandbox.Run(folder, static game => Assert.Equal((160, 2), (game.Stock.Coins, game.Levels.Progress.LevelIndex)));
     }
 
     [Fact]
     public void Pausing_at_the_gate_does_not_drag_the_robot_back_and_health_carries_over() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(GuardedRoom, GuardedRoom);
+            game.Levels.StartArena(GuardedRoom, GuardedRoom);
             game.Bot.ClearRoom();
             game.Robot.TakeDamage(100);
             var health = game.Robot.CurrentHealth;
@@ -62,7 +62,7 @@ public class LevelFlowTests
     public void A_shot_in_the_back_at_the_gate_does_not_send_the_robot_on_without_health() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(GuardedRoom, GuardedRoom);
+            game.Levels.StartArena(GuardedRoom, GuardedRoom);
             game.Bot.Fight();
             game.Robot.SetPosition(ActiveRoom.RoomData.ExitPoint);
             game.WaitUntil(() => LevelController.CurrentRoomIndex == 1);
@@ -80,23 +80,23 @@ public class LevelFlowTests
         {
             var exits = 0;
             LevelController.OnPlayerExitLevelEvent += () => exits++;
-            game.StartArena(Arena([.. GuardedRoom.EnemyEntities, Enemy(EnemyType.MineTrap, -8, 24)]));
+            game.Levels.StartArena(Arena([.. GuardedRoom.EnemyEntities, Enemy(EnemyType.MineTrap, -8, 24)]));
             game.Bot.Fight();
 
-            game.DieAtOnce();
+            game.Levels.DieAtOnce();
             game.Robot.SetPosition(ActiveRoom.RoomData.ExitPoint);
             game.Wait(1);
             Assert.Equal(0, exits);
 
-            game.TakeRevive();
+            game.Menus.TakeRevive();
             game.WaitUntil(() => exits == 1);
-            var coins = game.Coins;
+            var coins = game.Stock.Coins;
 
             // As when the mine goes off behind the leaving robot.
             LevelController.ActivateExit();
             Assert.NotEqual(true, ActiveRoom.ExitPointBehaviour?.IsExitActivated);
             game.Wait(2);
-            Assert.Equal((1, coins), (exits, game.Coins));
+            Assert.Equal((1, coins), (exits, game.Stock.Coins));
         });
 
     [Fact]
@@ -104,7 +104,7 @@ public class LevelFlowTests
         Sandbox.Run(static game =>
         {
             // A mine is never the robot's target and its death would not be needed, so the gate stays shut.
-            game.StartArena(Arena([Enemy(EnemyType.MineTrap, 8, 2)]));
+            game.Levels.StartArena(Arena([Enemy(EnemyType.MineTrap, 8, 2)]));
             var (spawn, exit) = (ActiveRoom.RoomData.SpawnPoint, ActiveRoom.RoomData.ExitPoint);
 
             game.SteerByKeys(Vector2.UnitY);
@@ -121,7 +121,7 @@ public class LevelFlowTests
     public void A_rebuild_that_a_room_change_abandons_never_marks_the_next_room_ready() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(GuardedRoom);
+            game.Levels.StartArena(GuardedRoom);
 
             // As when play starts while the room's own rebuild still runs.
             var finished = 0;
@@ -148,15 +148,15 @@ public class LevelFlowTests
             foreach (var (saved, played, next, passes) in cases)
             {
                 PrefsSettings.SetInt(PrefsSettings.Key.HighestLevel, 0);
-                game.ReachLevel(saved.Item1, saved.Item2);
+                game.Levels.ReachLevel(saved.Item1, saved.Item2);
                 LevelController.RetryLevel(played.Item1, played.Item2);
                 LevelController.IncreaseLevelInSave();
 
-                Assert.Equal(next, (game.Progress.WorldIndex, game.Progress.LevelIndex));
+                Assert.Equal(next, (game.Levels.Progress.WorldIndex, game.Levels.Progress.LevelIndex));
                 Assert.Equal(passes, PrefsSettings.GetInt(PrefsSettings.Key.HighestLevel));
             }
 
-            game.ReachLevel(1, 2);
+            game.Levels.ReachLevel(1, 2);
             Assert.Equal(
                 (13, "2.MOON - Level 3"),
                 (LevelController.GetPlayingLevel(), LevelController.GetCurrentProgressionText())
@@ -173,7 +173,7 @@ public class LevelFlowTests
         {
             game.BootAtHome(world, level);
             if (!game.IsPlaying)
-                game.Play();
+                game.Menus.Play();
 
             Assert.True(game.Robot.IsActive);
         });
@@ -182,19 +182,20 @@ public class LevelFlowTests
     public void A_full_disk_after_a_win_leaves_a_playable_menu_and_the_save_still_owed() =>
         Sandbox.Run(static game =>
         {
-            game.StartPrizeLevel(coins: 70, experience: 1);
-            game.WinAtOnce();
+            game.Levels.StartPrizeLevel(coins: 70, experience: 1);
+            game.Levels.WinAtOnce();
             var disk = FailingDisk.Install(FailingDisk.Steps.Write);
-            var linesBefore = game.Lines.Count;
-            bool IsSavedSince(int line) => game.Lines.Skip(line).Any(entry => entry.Message.Contains("Game is saved!"));
+            var linesBefore = game.Log.Lines.Count;
+            bool IsSavedSince(int line) =>
+                game.Log.Lines.Skip(line).Any(entry => entry.Message.Contains("Game is saved!"));
 
-            game.Claim();
-            game.Play();
+            game.Menus.Claim();
+            game.Menus.Play();
             Assert.False(IsSavedSince(linesBefore));
-            game.ExpectError("");
+            game.Log.ExpectError("");
 
             disk.Refused = FailingDisk.Steps.None;
-            linesBefore = game.Lines.Count;
+            linesBefore = game.Log.Lines.Count;
             GameLoop.SetFocus(false);
             Assert.True(IsSavedSince(linesBefore));
         });

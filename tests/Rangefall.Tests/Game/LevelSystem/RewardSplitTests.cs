@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.LevelSystem;
 
@@ -17,12 +17,12 @@ public class RewardSplitTests
         {
             var pistol = ResourcePieceType.PistolUpgradePiece;
             var level = ThreeRooms(Chest(LevelChestType.Standart, 4, 8), Chest(LevelChestType.Rewarded, 4, 8));
-            game.StartLevel(level);
+            game.Levels.StartLevel(level);
             Assert.Equal(["20", "20", "20 3"], Amounts(LevelController.RoomRewards));
             Assert.Equal(["", "20 2", "20 5"], Amounts(LevelController.RoomChestRewards));
             Assert.Equal(Enumerable.Repeat(pistol, 7), level.GetPiecesReward(win: true));
 
-            game.Progress.LevelIndex++;
+            game.Levels.Progress.LevelIndex++;
             LevelController.DistributeRewardBetweenRooms();
             Assert.Equal(["6", "6", "6 1"], Amounts(LevelController.RoomRewards));
             Assert.Equal(["", "6 0", "6 2"], Amounts(LevelController.RoomChestRewards));
@@ -30,7 +30,7 @@ public class RewardSplitTests
             Assert.Equal(50, level.GetCoinsReward());
 
             // Without a chest no piece is thrown, and the last room takes the odd coins.
-            game.StartLevel(ThreeRooms(null, null));
+            game.Levels.StartLevel(ThreeRooms(null, null));
             Assert.Equal(["34", "34", "35"], Amounts(LevelController.RoomRewards));
         });
 

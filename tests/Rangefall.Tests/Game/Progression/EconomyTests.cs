@@ -30,7 +30,7 @@ public sealed class EconomyTests
 
         public void Sit(int sitting)
         {
-            game.KeepsEveryLine = false;
+            game.Log.KeepsEveryLine = false;
             if (books.Count == 0)
                 OpenBooks();
 
@@ -85,7 +85,7 @@ public sealed class EconomyTests
                 .CountBy(entry => entry)
                 .ToDictionary();
             foreach (var kind in Enum.GetValues<ResourcePieceType>())
-                owned[$"{kind}"] = kind == ResourcePieceType.Gem ? game.Gems : game.PiecesOf(kind);
+                owned[$"{kind}"] = kind == ResourcePieceType.Gem ? game.Stock.Gems : game.Stock.PiecesOf(kind);
 
             owned[Rolls] = TalentController.TalentDatabase.Talents.Sum(talent => talent.CurrentUpgradeLevel);
             return owned.Where(entry => entry.Value != 0).ToDictionary();
@@ -93,7 +93,11 @@ public sealed class EconomyTests
 
         private void OpenBooks()
         {
-            (game.Coins, game.Gems, ExperienceController.CurrentLevel) = (1000, 100_000, ExperienceController.MaxLevel);
+            (game.Stock.Coins, game.Stock.Gems, ExperienceController.CurrentLevel) = (
+                1000,
+                100_000,
+                ExperienceController.MaxLevel
+            );
             KeyValueStore.SetInt(BuyChestpopup.FirstChestKey, 0);
             foreach (var (entry, count) in Belongings())
                 Book(entry, count);
@@ -106,7 +110,7 @@ public sealed class EconomyTests
         private void SeeTheShowOut()
         {
             if (UIController.IsPopupOpen(UIPopUpType.ChestOpenPopupUI))
-                game.ClaimCrates();
+                game.Shop.ClaimCrates();
 
             if (!UIController.GetPage<UITalentPage>().isRunningAnimation)
                 return;
@@ -119,7 +123,7 @@ public sealed class EconomyTests
 
         private void PayForCrates(BaseShopItem crate, bool isTen)
         {
-            game.PayForCrates(crate.ShopItemType, isTen);
+            game.Shop.PayForCrates(crate.ShopItemType, isTen);
             Book(ResourcePieceType.Gem, isTen ? -crate.Price10 : -crate.Price);
             done.Add("crate");
 
@@ -140,7 +144,7 @@ public sealed class EconomyTests
         private void PayForPack()
         {
             var pack = Shop.CoinPacks[0];
-            game.GoToTab(NavigationType.Shop);
+            game.Menus.GoToTab(NavigationType.Shop);
             game.Click($"UIShop/{pack.Name}/Buy");
             Book(ResourcePieceType.Gem, -pack.Reward.Price);
             Book(Coin, pack.Reward.Amount);
@@ -152,7 +156,7 @@ public sealed class EconomyTests
             if (TalentController.TalentDatabase.DataRequired.ElementAtOrDefault(Held(Rolls)) is not { } roll)
                 return;
 
-            game.GoToTab(NavigationType.Talent);
+            game.Menus.GoToTab(NavigationType.Talent);
             game.Click("UITalentPage/Roll");
             if (Held(Coin) < roll.Price)
                 return;
@@ -168,7 +172,7 @@ public sealed class EconomyTests
             var (table, level) = (TableOf(gun), LevelOf(gun));
             if (table.upgrades.ElementAtOrDefault(level + 1) is { } next)
                 BookUpgrade(
-                    game.Upgrade(gun),
+                    game.Equipment.Upgrade(gun),
                     gun.WeaponType,
                     level,
                     next.Price,
@@ -186,7 +190,7 @@ public sealed class EconomyTests
             var level = gear.UpgradeLevel;
             if (TableOf(gear).ElementAtOrDefault(level + 1) is { } next)
                 BookUpgrade(
-                    game.Upgrade(gear),
+                    game.Equipment.Upgrade(gear),
                     gear.GearName,
                     level,
                     next.Price,
@@ -201,7 +205,7 @@ public sealed class EconomyTests
             var level = robot.CurrentLevel;
             if (robot.GetNextUpgrade() is { } next)
                 BookUpgrade(
-                    game.Upgrade(robot.Type),
+                    game.Equipment.Upgrade(robot.Type),
                     robot.Type,
                     level,
                     next.Price,
@@ -229,7 +233,7 @@ public sealed class EconomyTests
 
             var (table, level) = (TableOf(gun), LevelOf(gun));
             var stage = table.upgrades[level];
-            game.Dismantle(gun);
+            game.Equipment.Dismantle(gun);
             BookExchange(
                 Entry(gun.WeaponType, level),
                 stage.CoinRecievedAmount,
@@ -246,7 +250,7 @@ public sealed class EconomyTests
 
             var gear = Rng.Pick(ReceivedGearSave.Gears);
             var stage = TableOf(gear)[gear.UpgradeLevel];
-            game.Dismantle(gear);
+            game.Equipment.Dismantle(gear);
             BookExchange(
                 Entry(gear.GearName, gear.UpgradeLevel),
                 stage.CoinDecomposeAmount,

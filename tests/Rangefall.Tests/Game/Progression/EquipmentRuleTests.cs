@@ -6,16 +6,16 @@ public sealed class EquipmentRuleTests
     public void A_gun_won_after_a_dismantling_is_a_copy_of_its_own() =>
         Sandbox.Run(static game =>
         {
-            game.GiveGun(WeaponType.DiscruptorSMG);
+            game.Stock.GiveGun(WeaponType.DiscruptorSMG);
             Assert.False(WeaponsController.IsHaveWeaponDuplicate());
-            game.GiveGun(WeaponType.DiscruptorSMG, level: 4);
+            game.Stock.GiveGun(WeaponType.DiscruptorSMG, level: 4);
             Assert.True(WeaponsController.IsHaveWeaponDuplicate());
 
             WeaponsController.RemoveAfterSmithy(WeaponType.DiscruptorSMG, 0);
             UpgradesController.RemoveAfterSmithy(UpgradeType.C_DisruptorSMG, 0);
             Assert.False(WeaponsController.IsHaveWeaponDuplicate());
 
-            Assert.Equal(2, game.GiveGun(WeaponType.DiscruptorSMG).NumTypeIndex);
+            Assert.Equal(2, game.Stock.GiveGun(WeaponType.DiscruptorSMG).NumTypeIndex);
             Assert.Equal(
                 [-1, 4, 1],
                 Enumerable
@@ -33,7 +33,7 @@ public sealed class EquipmentRuleTests
             folder,
             static game =>
             {
-                game.Equip(game.GiveGun(WeaponType.PlasmaLaser));
+                game.Stock.Equip(game.Stock.GiveGun(WeaponType.PlasmaLaser));
                 var table = Assert.IsType<PlasmaLaserGunUpgrade>(WeaponsController.GetCurrentWeaponUpgrade());
                 var advances = 0;
                 table.OnUpgraded += () => advances++;
@@ -69,14 +69,14 @@ public sealed class EquipmentRuleTests
         {
             List<GearType> announced = [];
             GearController.OnNewGearSelected += announced.Add;
-            var helm = game.GiveGear(GearName.PlasmaHelm);
-            var betterHelm = game.GiveGear(GearName.PlasmaHelm, level: 5);
-            var boots = game.GiveGear(GearName.JetStriders);
-            var drone = game.GiveGear(GearName.NanoMedicDrone, level: 2);
+            var helm = game.Stock.GiveGear(GearName.PlasmaHelm);
+            var betterHelm = game.Stock.GiveGear(GearName.PlasmaHelm, level: 5);
+            var boots = game.Stock.GiveGear(GearName.JetStriders);
+            var drone = game.Stock.GiveGear(GearName.NanoMedicDrone, level: 2);
             Assert.Equal(0, GearController.GetBonusHealthFromGear() + GearController.GetBonusDamageFromSupport());
 
             foreach (var gear in new[] { helm, boots, drone, betterHelm })
-                game.Equip(gear);
+                game.Stock.Equip(gear);
 
             Assert.Equal([GearType.Head, GearType.Shoes, GearType.Support, GearType.Head], announced);
             Assert.Equal([betterHelm, boots, drone], ReceivedGearSave.Gears.Where(gear => gear.IsSelected));
@@ -94,7 +94,7 @@ public sealed class EquipmentRuleTests
             Assert.Equal(Stages(boots).Length - 1, boots.UpgradeLevel);
 
             GearController.RemoveAfterSmithy(GearName.PlasmaHelm, helm.GearID);
-            Assert.Equal(2, game.GiveGear(GearName.PlasmaHelm).GearID);
+            Assert.Equal(2, game.Stock.GiveGear(GearName.PlasmaHelm).GearID);
 
             static GearUpgrade[] Stages(ReceivedGearData gear) =>
                 GearController.GetGearDataByName(gear.GearName)?.Upgrades ?? [];

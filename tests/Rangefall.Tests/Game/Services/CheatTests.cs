@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 using Key = Quenta.Rangefall.Game.Core.Settings.PrefsSettings.Key;
 
 namespace Quenta.Rangefall.Tests.Game.Services;
@@ -19,22 +19,22 @@ public sealed class CheatTests
             ];
             foreach (var taps in wrong)
             {
-                game.TapSecrets(taps.Split(' '));
+                game.Menus.TapSecrets(taps.Split(' '));
                 Assert.False(game.IsShown("CheatPanel"), taps);
             }
 
-            game.OpenCheats();
+            game.Menus.OpenCheats();
             game.Click("CheatPanel/Gems");
             for (var tap = 0; tap < 3; tap++)
             {
                 game.Click("CheatPanel/Coins");
                 game.Click("CheatPanel/Pieces");
             }
-            Assert.Equal((int.MaxValue, 999_999_999), (game.Coins, game.Gems));
-            Assert.Equal(int.MaxValue, game.PiecesOf(ResourcePieceType.SniperUpgradePiece));
+            Assert.Equal((int.MaxValue, 999_999_999), (game.Stock.Coins, game.Stock.Gems));
+            Assert.Equal(int.MaxValue, game.Stock.PiecesOf(ResourcePieceType.SniperUpgradePiece));
 
             game.Click("CheatPanel/Close");
-            game.TapSecrets("Title");
+            game.Menus.TapSecrets("Title");
             Assert.False(game.IsShown("CheatPanel"));
         });
 
@@ -46,19 +46,19 @@ public sealed class CheatTests
             folder,
             static game =>
             {
-                game.Play();
-                game.Pause();
-                game.OpenCheats();
+                game.Menus.Play();
+                game.Menus.Pause();
+                game.Menus.OpenCheats();
                 foreach (var (first, second) in new[] { (Key.MinDame, Key.MaxDame), (Key.MaxHP, Key.MinHP) })
                 {
-                    game.FlipCheat(first);
-                    game.FlipCheat(second);
+                    game.Menus.FlipCheat(first);
+                    game.Menus.FlipCheat(second);
                     Assert.Equal((false, true), (PrefsSettings.GetBool(first), PrefsSettings.GetBool(second)));
                     Assert.Equal(
                         ("OFF", "ON"),
                         (game.TextOf($"CheatPanel/{first}"), game.TextOf($"CheatPanel/{second}"))
                     );
-                    game.FlipCheat(second);
+                    game.Menus.FlipCheat(second);
                     Assert.False(PrefsSettings.GetBool(first) || PrefsSettings.GetBool(second));
                 }
 
@@ -72,11 +72,11 @@ public sealed class CheatTests
                     Key.CheatLog,
                 ];
                 Assert.True(game.IsShown("InlineAds/Banner"));
-                Array.ForEach(others, game.FlipCheat);
+                Array.ForEach(others, game.Menus.FlipCheat);
                 Assert.False(game.IsShown("InlineAds/Banner"));
                 Assert.All(others, key => Assert.True(PrefsSettings.GetBool(key)));
                 Assert.Equal(1_000_000, game.Robot.MaxHealth);
-                game.FlipCheat(Key.CheatTutorial);
+                game.Menus.FlipCheat(Key.CheatTutorial);
                 Assert.False(TutorialController.ActivateShopTutorial);
                 Assert.Contains("RV:: Clicked", game.TextOf("Cheats/Log"));
 
@@ -96,9 +96,9 @@ public sealed class CheatTests
                 Assert.Equal("FPS: 60.00", game.TextOf("Cheats/FrameRate"));
 
                 // The log lies over the level map, and must let its clicks through.
-                game.ChooseLevel(0, 1);
+                game.Menus.ChooseLevel(0, 1);
                 game.Click("StatusBar/Settings");
-                game.OpenCheats();
+                game.Menus.OpenCheats();
                 game.Step();
                 Assert.Equal("ON", game.TextOf("CheatPanel/Immortal"));
             }
@@ -111,7 +111,7 @@ public sealed class CheatTests
         {
             PrefsSettings.SetBool(Key.EnemyKinematic, true);
             PrefsSettings.SetBool(Key.EnemyMinDame, true);
-            var shooter = game.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 0, 6)]))[0];
+            var shooter = game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 0, 6)]))[0];
             Provoke(shooter);
             Assert.False(game.TryWaitUntil(() => EnemyShots.Count > 0, 5));
 

@@ -12,7 +12,7 @@ public class FallbackNetworkTests
         Sandbox.Bare(static game =>
         {
             game.StartAds([Primary.AppOpen, .. Table.FallbackAppOpenUnits[..2]]);
-            game.AdExchange.revenue = 1.5;
+            game.Ads.AdExchange.revenue = 1.5;
             Fallback.LoadAd();
             game.Step(5);
             Assert.Equal((3, true), (Fallback.tierIndex, Fallback.IsAdAvailable));
@@ -21,8 +21,8 @@ public class FallbackNetworkTests
             KF_Interface.current.ShowAppOpenAd();
             KF_Interface.current.ShowAppOpenAd();
             game.Wait(1.5f);
-            Assert.Equal((true, 1f), (game.IsAdCardOpen, Clock.Scale));
-            game.WatchAd();
+            Assert.Equal((true, 1f), (game.Ads.IsAdCardOpen, Clock.Scale));
+            game.Ads.WatchAd();
 
             Assert.Equal(firstTierLoads, game.TimesLogged("Open App Ads Tier 1"));
             Assert.Equal(1, game.TimesLogged("Display AOA"));
@@ -42,21 +42,21 @@ public class FallbackNetworkTests
 
             Request();
             game.Wait(1.5f);
-            Assert.Equal((true, 0f), (game.IsAdCardOpen, Clock.Scale));
-            game.WatchAd();
+            Assert.Equal((true, 0f), (game.Ads.IsAdCardOpen, Clock.Scale));
+            game.Ads.WatchAd();
             Assert.Equal((1, 1f), (completions, Clock.Scale));
 
             Request();
             Assert.Equal(2, completions);
             game.Step(2);
             Request();
-            game.WatchAd();
+            game.Ads.WatchAd();
 
             // With all three tiers empty the waterfall runs once and rests at the first.
-            game.SetAdOutcome(AdOutcome.Miss, Table.FallbackInterstitialUnits);
+            game.Ads.SetAdOutcome(AdOutcome.Miss, Table.FallbackInterstitialUnits);
             Request();
             game.Wait(5);
-            Assert.Equal(3, game.ExpectError("Interstitial ad failed to load"));
+            Assert.Equal(3, game.Log.ExpectError("Interstitial ad failed to load"));
             Assert.Equal((4, 1), (completions, Fallback.tier_inter_index));
         });
 
@@ -65,22 +65,22 @@ public class FallbackNetworkTests
         Sandbox.Bare(static game =>
         {
             game.StartAds(Primary.Interstitial, Primary.AppOpen);
-            game.SetAdOutcome(AdOutcome.Vanish, Table.FallbackInterstitialUnits[0], Table.FallbackAppOpenUnits[0]);
+            game.Ads.SetAdOutcome(AdOutcome.Vanish, Table.FallbackInterstitialUnits[0], Table.FallbackAppOpenUnits[0]);
             var completions = 0;
 
             KF_Interface.current.ShowInterAds("Test", 1, () => completions++);
             Fallback.RequestAndLoadInterstitialAd();
             game.Wait(2.2f);
-            Assert.Equal((1, false, false), (completions, game.IsAdOnScreen, KF_Ads.Current.isShowingNormalAd));
+            Assert.Equal((1, false, false), (completions, game.Ads.IsAdOnScreen, KF_Ads.Current.isShowingNormalAd));
 
             KF_Interface.current.ShowAppOpenAd();
-            game.WaitUntil(() => game.IsAdOnScreen);
+            game.WaitUntil(() => game.Ads.IsAdOnScreen);
             Fallback.LoadAd();
             game.Wait(2.2f);
-            Assert.Equal((false, false), (game.IsAdOnScreen, Fallback.isShowingAd));
+            Assert.Equal((false, false), (game.Ads.IsAdOnScreen, Fallback.isShowingAd));
 
-            game.ExpectError("_interstitialAd is null");
-            game.ExpectError("null ad and null error");
+            game.Log.ExpectError("_interstitialAd is null");
+            game.Log.ExpectError("null ad and null error");
         });
 
     [Theory]
@@ -95,7 +95,7 @@ public class FallbackNetworkTests
             {
                 game.Settings[LocalConsent.Setting] = "required";
                 game.Launch();
-                Assert.False(game.TryWaitUntil(() => !game.IsLoading || game.IsAdOnScreen, 10));
+                Assert.False(game.TryWaitUntil(() => !game.IsLoading || game.Ads.IsAdOnScreen, 10));
                 game.Click($"Consent/{answer}");
                 game.WaitUntilLoaded();
                 Assert.Equal(networkStarts, game.TimesLogged("Load AOA Ads"));

@@ -54,7 +54,7 @@ public class InterstitialPolicyTests
         AdsConfig.Instance.CheckShowInterAds("Test", 1, () => completions++);
         var showsAd = completions == 0;
         if (showsAd)
-            game.WatchAd();
+            game.Ads.WatchAd();
 
         Assert.Equal(1, completions);
         return showsAd;

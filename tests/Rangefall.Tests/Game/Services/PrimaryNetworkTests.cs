@@ -19,25 +19,25 @@ public class PrimaryNetworkTests
             var suspendedAt = Clock.Now;
             game.ClickAt(new Vector2(540, 960));
             game.Wait(2.5f);
-            game.CloseAdEarly();
+            game.Ads.CloseAdEarly();
             Assert.Equal((suspendedAt, 1f), (Clock.Now, Clock.Scale));
             Assert.Equal([false], answers);
 
             game.Step(2);
             Facade.ShowRewardAds("Test", 1, answers.Add);
-            game.WatchAd();
+            game.Ads.WatchAd();
             Assert.Equal([false, true], answers);
 
             // One that fails to display, and then none at all.
             game.Step(2);
-            game.SetAdOutcome(AdOutcome.FailToShow, Primary.Rewarded);
+            game.Ads.SetAdOutcome(AdOutcome.FailToShow, Primary.Rewarded);
             Facade.ShowRewardAds("Test", 1, answers.Add);
-            game.SetAdOutcome(AdOutcome.Miss, Primary.Rewarded);
+            game.Ads.SetAdOutcome(AdOutcome.Miss, Primary.Rewarded);
             game.Wait(1);
             Facade.ShowRewardAds("Test", 1, answers.Add);
             game.Wait(5);
             Assert.Equal([false, true], answers);
-            Assert.False(game.IsAdOnScreen);
+            Assert.False(game.Ads.IsAdOnScreen);
         });
 
     [Fact]
@@ -50,21 +50,21 @@ public class PrimaryNetworkTests
             Facade.ShowInterAds("Test", 1, () => completions++);
             Facade.ShowInterAds("Test", 1, () => completions += 10);
             game.Wait(0.9f);
-            Assert.Equal((true, false), (game.IsAdOnScreen, game.IsAdCardOpen));
+            Assert.Equal((true, false), (game.Ads.IsAdOnScreen, game.Ads.IsAdCardOpen));
             game.Wait(0.3f);
-            Assert.Equal((true, 0f), (game.IsAdCardOpen, Clock.Scale));
+            Assert.Equal((true, 0f), (game.Ads.IsAdCardOpen, Clock.Scale));
             game.ClickAt(new Vector2(540, 960));
             game.Wait(0.9f);
-            Assert.Equal((true, 0, 1f), (game.IsAdOnScreen, completions, Clock.Scale));
+            Assert.Equal((true, 0, 1f), (game.Ads.IsAdOnScreen, completions, Clock.Scale));
             game.Wait(0.2f);
-            Assert.Equal((false, 11, true), (game.IsAdOnScreen, completions, KF_Ads.Current.isShowingNormalAd));
+            Assert.Equal((false, 11, true), (game.Ads.IsAdOnScreen, completions, KF_Ads.Current.isShowingNormalAd));
             game.Wait(1);
             Assert.False(KF_Ads.Current.isShowingNormalAd);
 
-            game.SetAdOutcome(AdOutcome.FailToShow, Primary.Interstitial);
+            game.Ads.SetAdOutcome(AdOutcome.FailToShow, Primary.Interstitial);
             Facade.ShowInterAds("Test", 1, () => completions += 100);
             game.Wait(5);
-            Assert.Equal((false, 111), (game.IsAdOnScreen, completions));
+            Assert.Equal((false, 111), (game.Ads.IsAdOnScreen, completions));
         });
 
     [Fact]
@@ -76,7 +76,7 @@ public class PrimaryNetworkTests
             game.Wait(0.2f);
             Clock.Scale = 0;
 
-            game.WatchAd();
+            game.Ads.WatchAd();
 
             Assert.Equal(0, Clock.Scale);
         });
@@ -93,17 +93,17 @@ public class PrimaryNetworkTests
 
             // Too soon after the launch's ad.
             MinimiseAndReturn();
-            Assert.False(game.TryWaitUntil(() => game.IsAdOnScreen, 9));
+            Assert.False(game.TryWaitUntil(() => game.Ads.IsAdOnScreen, 9));
 
             Clock.Scale = 0;
             MinimiseAndReturn();
             MinimiseAndReturn();
-            Assert.False(game.TryWaitUntil(() => game.IsAdOnScreen, 3));
+            Assert.False(game.TryWaitUntil(() => game.Ads.IsAdOnScreen, 3));
             Clock.Scale = 1;
-            game.WatchAd();
+            game.Ads.WatchAd();
 
-            Assert.False(game.TryWaitUntil(() => game.IsAdOnScreen, 3));
-            Assert.False(game.HasLogged("Display Failed AOA"));
+            Assert.False(game.TryWaitUntil(() => game.Ads.IsAdOnScreen, 3));
+            Assert.False(game.Log.HasLogged("Display Failed AOA"));
 
             static void MinimiseAndReturn()
             {
@@ -119,9 +119,9 @@ public class PrimaryNetworkTests
             game.StartAds(Primary.Interstitial);
             Assert.Equal([2, 4, 8, 16, 32, 64, 64], Enumerable.Range(0, 7).Select(_ => SecondsUntilNextFailure()));
 
-            game.SetAdOutcome(AdOutcome.Fill, Primary.Interstitial);
-            game.WaitUntil(() => game.HasLogged("INTER ADS IS ALREADY"), 65);
-            game.SetAdOutcome(AdOutcome.Miss, Primary.Interstitial);
+            game.Ads.SetAdOutcome(AdOutcome.Fill, Primary.Interstitial);
+            game.WaitUntil(() => game.Log.HasLogged("INTER ADS IS ALREADY"), 65);
+            game.Ads.SetAdOutcome(AdOutcome.Miss, Primary.Interstitial);
             Facade.ShowInterAds("Test", 1, null);
             SecondsUntilNextFailure();
             Assert.Equal(2, SecondsUntilNextFailure());
@@ -151,12 +151,15 @@ public class PrimaryNetworkTests
 
             Assert.False(
                 game.TryWaitUntil(
-                    () => game.IsAdOnScreen || game.IsShown("InlineAds/Banner") || game.IsShown("InlineAds/Rectangle"),
+                    () =>
+                        game.Ads.IsAdOnScreen
+                        || game.IsShown("InlineAds/Banner")
+                        || game.IsShown("InlineAds/Rectangle"),
                     40
                 )
             );
             Facade.ShowRewardAds("Test", 1, static _ => { });
-            Assert.True(game.IsAdCardOpen);
+            Assert.True(game.Ads.IsAdCardOpen);
         });
 
     [Fact]

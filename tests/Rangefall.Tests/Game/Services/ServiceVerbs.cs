@@ -19,7 +19,7 @@ internal static class ServiceVerbs
         {
             game.StartFramework();
             game.StartServices();
-            game.SetAdOutcome(AdOutcome.Miss, missingUnits);
+            game.Ads.SetAdOutcome(AdOutcome.Miss, missingUnits);
             game.Step(10);
         }
 
@@ -36,7 +36,7 @@ internal static class ServiceVerbs
         }
 
         public int TimesLogged(string text) =>
-            game.Lines.Count(line => line.Message.Contains(text, StringComparison.Ordinal));
+            game.Log.Lines.Count(line => line.Message.Contains(text, StringComparison.Ordinal));
 
         /// <summary>The analytics journal, each line as "name {parameters}".</summary>
         public List<string> Journal() =>

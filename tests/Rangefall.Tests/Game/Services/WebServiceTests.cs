@@ -66,7 +66,7 @@ public class WebServiceTests
                 using var server = new LoopbackServer(_ => new(500, ""));
                 UseHost(game, server.Address);
                 game.Launch();
-                game.WaitForNetwork(() => game.HasLogged(Failure));
+                game.WaitForNetwork(() => game.Log.HasLogged(Failure));
                 LogManager.LogAds(AdsType.Interstitial, "Last", 1);
                 game.WaitForNetwork(() => server.Requests.Count >= 3);
 
@@ -133,9 +133,9 @@ public class WebServiceTests
             var watch = Stopwatch.StartNew();
             game.StartAds();
             if (isListening)
-                Assert.False(game.HasLogged(Failure));
+                Assert.False(game.Log.HasLogged(Failure));
 
-            game.WaitForNetwork(() => game.HasLogged(Failure));
+            game.WaitForNetwork(() => game.Log.HasLogged(Failure));
             Assert.True(!isListening || watch.Elapsed.TotalSeconds > 4.9);
         });
 
@@ -215,5 +215,5 @@ public class WebServiceTests
             .Replace('"', '\'');
 
     private static void AssertNoKeyWasLogged(GameDriver game) =>
-        Assert.False(game.HasLogged(ApiKey) || game.HasLogged(AccessKey));
+        Assert.False(game.Log.HasLogged(ApiKey) || game.Log.HasLogged(AccessKey));
 }

@@ -29,7 +29,7 @@ public sealed class GuidanceTests
             label.Disable();
             game.Wait(0.5f);
             Assert.True(line is { IsLive: true, Alpha: LineNavigationArrowCase.DEFAULT_ALPHA } && sign.IsLive);
-            Assert.Equal(["SECOND"], game.TutorialLabels);
+            Assert.Equal(["SECOND"], game.Tutorials.TutorialLabels);
         });
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class GuidanceTests
             for (var hole = 1; hole <= TutorialFadeImage.HolesSize; hole++)
                 fade.AddHole(new RectTutorialHole(new Rect(100 * hole, 1000, 50, 50)));
             game.Step();
-            game.ExpectError("Max holes size is 5");
+            game.Log.ExpectError("Max holes size is 5");
             Assert.Equal(TutorialFadeImage.HolesSize, fade.Holes.Count);
             Assert.Equal((false, true), (fade.IsHitAt(new Vector2(500, 1000)), fade.IsHitAt(new Vector2(550, 1000))));
             TutorialCanvasController.ResetTutorialCanvas();

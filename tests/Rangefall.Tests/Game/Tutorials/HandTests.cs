@@ -10,20 +10,20 @@ public sealed class HandTests
         Sandbox.Bare(static game =>
         {
             game.BootAtHome(0, 2, TutorialID.WeaponUpgrade);
-            game.Coins = 1000;
-            game.SetPieces(ResourcePieceType.PistolUpgradePiece, 10);
-            game.GoToTab(NavigationType.Shop);
+            game.Stock.Coins = 1000;
+            game.Stock.SetPieces(ResourcePieceType.PistolUpgradePiece, 10);
+            game.Menus.GoToTab(NavigationType.Shop);
             Menu.CheckAndStartTutorials();
-            game.GoToTab(NavigationType.Home);
+            game.Menus.GoToTab(NavigationType.Home);
 
             var info = UIController.GetPopUpUIReference<UIWeaponInfo>(UIPopUpType.InfoEquipmentsPopupUI);
-            for (var step = 0; step < 4 && game.ButtonUnderHand != info.UpgradeButton; step++)
+            for (var step = 0; step < 4 && game.Tutorials.ButtonUnderHand != info.UpgradeButton; step++)
             {
-                game.ClickUnderHand();
+                game.Tutorials.ClickUnderHand();
                 game.Wait(1);
             }
 
-            Assert.Same(info.UpgradeButton, game.ButtonUnderHand);
+            Assert.Same(info.UpgradeButton, game.Tutorials.ButtonUnderHand);
             AssertInView(game, "WeaponInfo/Costs");
             Assert.True(game.IsShown("WeaponInfo/Equip"));
             Assert.False(info.EquipButton.IsInteractable);
@@ -34,12 +34,12 @@ public sealed class HandTests
         Sandbox.Bare(static game =>
         {
             game.BootAtHome(0, 2, TutorialID.Dismantle);
-            game.GiveGun(WeaponType.VoltrixBlaster);
-            game.GoToTab(NavigationType.Equipment);
+            game.Stock.GiveGun(WeaponType.VoltrixBlaster);
+            game.Menus.GoToTab(NavigationType.Equipment);
             game.Click("UIBarBottom/Home");
 
             var pointedAtTheWayOut = false;
-            game.FollowTutorials(button =>
+            game.Tutorials.FollowTutorials(button =>
             {
                 if (!game.FindAll("SmithySuccess").Exists(button.Owner.IsWithin))
                     return;
@@ -47,7 +47,7 @@ public sealed class HandTests
                 AssertInView(game, "SmithySuccess/Received");
                 pointedAtTheWayOut = true;
             });
-            Assert.True(pointedAtTheWayOut && game.HasFinished(TutorialID.Dismantle));
+            Assert.True(pointedAtTheWayOut && game.Tutorials.HasFinished(TutorialID.Dismantle));
         });
 
     private static void AssertInView(GameDriver game, string path)

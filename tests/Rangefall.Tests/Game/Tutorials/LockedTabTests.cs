@@ -14,21 +14,21 @@ public sealed class LockedTabTests
             game.BootAtHome(0, 2, TutorialID.Shop, TutorialID.Talent);
             Assert.Equal((false, false), OpenTabs());
 
-            game.Play();
-            game.WinAtOnce();
-            game.Claim();
-            game.CloseLevelUp();
-            game.Gems = 1000;
-            game.FollowTutorials();
+            game.Menus.Play();
+            game.Levels.WinAtOnce();
+            game.Menus.Claim();
+            game.Menus.CloseLevelUp();
+            game.Stock.Gems = 1000;
+            game.Tutorials.FollowTutorials();
             Assert.Equal((true, false), OpenTabs());
-            Assert.Equal((1000, 2), (game.Gems, OwnedWeapon.All().Count()));
+            Assert.Equal((1000, 2), (game.Stock.Gems, OwnedWeapon.All().Count()));
 
-            game.BuyCrates(ShopChestType.Weapon);
-            Assert.InRange(game.Gems, 0, 999);
+            game.Shop.BuyCrates(ShopChestType.Weapon);
+            Assert.InRange(game.Stock.Gems, 0, 999);
 
             ExperienceController.SetLevelDev(4);
-            game.FollowTutorials();
-            Assert.True(game.HasFinished(TutorialID.Talent));
+            game.Tutorials.FollowTutorials();
+            Assert.True(game.Tutorials.HasFinished(TutorialID.Talent));
             Assert.Equal((true, true), OpenTabs());
 
             (bool Shop, bool Talent) OpenTabs() =>
@@ -51,11 +51,11 @@ public sealed class LockedTabTests
             AssertAnswered();
             game.WaitUntil(() => game.Warning is null);
 
-            game.Inspect(OwnedWeapon.All().Single().Copy);
+            game.Equipment.Inspect(OwnedWeapon.All().Single().Copy);
             game.Click("WeaponInfo/Upgrade");
             game.Click("Shortfall/Shop");
             AssertAnswered();
-            game.Play();
+            game.Menus.Play();
 
             void AssertAnswered() =>
                 Assert.Equal(

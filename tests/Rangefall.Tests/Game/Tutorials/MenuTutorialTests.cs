@@ -10,18 +10,18 @@ public sealed class MenuTutorialTests
         Sandbox.Bare(static game =>
         {
             game.BootAtHome(world: 1, level: 0, TutorialID.Dismantle);
-            game.GiveGun(WeaponType.VoltrixBlaster);
-            game.GoToTab(NavigationType.Equipment);
+            game.Stock.GiveGun(WeaponType.VoltrixBlaster);
+            game.Menus.GoToTab(NavigationType.Equipment);
 
             game.Click("UIBarBottom/Home");
-            Assert.True(game.IsTutorialDark);
-            game.Play();
-            Assert.False(game.IsTutorialDark);
+            Assert.True(game.Tutorials.IsTutorialDark);
+            game.Menus.Play();
+            Assert.False(game.Tutorials.IsTutorialDark);
 
-            game.WinAtOnce();
-            game.Claim();
-            game.FollowTutorials();
-            Assert.True(game.HasFinished(TutorialID.Dismantle));
+            game.Levels.WinAtOnce();
+            game.Menus.Claim();
+            game.Tutorials.FollowTutorials();
+            Assert.True(game.Tutorials.HasFinished(TutorialID.Dismantle));
         });
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class MenuTutorialTests
             static game =>
             {
                 game.BootAtHome(0, 2);
-                game.GiveGun(WeaponType.VoltrixBlaster);
+                game.Stock.GiveGun(WeaponType.VoltrixBlaster);
                 game.Quit();
             }
         );
@@ -45,8 +45,8 @@ public sealed class MenuTutorialTests
                 game.Boot();
                 Assert.True(WeaponsController.IsHaveWeaponDuplicate());
                 game.WaitUntil(() => game.IsPlaying);
-                Assert.False(Menu.IsTutorialActive() || game.IsTutorialDark);
-                game.FollowArrows();
+                Assert.False(Menu.IsTutorialActive() || game.Tutorials.IsTutorialDark);
+                game.Tutorials.FollowArrows();
                 game.WaitForPage<UIComplete>();
             }
         );
@@ -57,18 +57,18 @@ public sealed class MenuTutorialTests
         Sandbox.Bare(static game =>
         {
             game.BootAtHome(0, 2, TutorialID.RobotUpgrade);
-            game.GoToTab(NavigationType.Shop);
-            game.Coins = 1000;
-            game.SetPieces(ResourcePieceType.CharacterUpgradePiece, 10);
+            game.Menus.GoToTab(NavigationType.Shop);
+            game.Stock.Coins = 1000;
+            game.Stock.SetPieces(ResourcePieceType.CharacterUpgradePiece, 10);
             Menu.CheckAndStartTutorials();
             Assert.True(Menu.IsTutorialActive());
-            Assert.False(game.IsTutorialDark);
+            Assert.False(game.Tutorials.IsTutorialDark);
 
-            game.Coins = 0;
-            game.FollowTutorials();
+            game.Stock.Coins = 0;
+            game.Tutorials.FollowTutorials();
 
-            Assert.False(game.HasFinished(TutorialID.RobotUpgrade));
-            game.Play();
+            Assert.False(game.Tutorials.HasFinished(TutorialID.RobotUpgrade));
+            game.Menus.Play();
         });
 
     [Fact]
@@ -76,13 +76,13 @@ public sealed class MenuTutorialTests
         Sandbox.Bare(static game =>
         {
             game.BootAtHome(0, 2, TutorialID.RobotUnlock);
-            game.SetPieces(ResourcePieceType.PieceUnlock_Character_Stingwyn, 10);
+            game.Stock.SetPieces(ResourcePieceType.PieceUnlock_Character_Stingwyn, 10);
             Menu.CheckAndStartTutorials();
-            game.GoToTab(NavigationType.Shop);
-            game.GoToTab(NavigationType.Home);
+            game.Menus.GoToTab(NavigationType.Shop);
+            game.Menus.GoToTab(NavigationType.Home);
             for (var step = 0; step < 3; step++)
-                game.ClickUnderHand();
-            game.WaitUntil(() => game.ButtonUnderHand is not null);
+                game.Tutorials.ClickUnderHand();
+            game.WaitUntil(() => game.Tutorials.ButtonUnderHand is not null);
             var upgrade = UIController
                 .GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI)
                 .UpgradeButton;
@@ -92,9 +92,9 @@ public sealed class MenuTutorialTests
             game.Click("RobotInfo/Close");
 
             Assert.True(upgrade.IsInteractable);
-            game.GoToTab(NavigationType.Home);
-            Assert.False(game.IsTutorialDark);
-            Assert.Null(game.Hand);
+            game.Menus.GoToTab(NavigationType.Home);
+            Assert.False(game.Tutorials.IsTutorialDark);
+            Assert.Null(game.Tutorials.Hand);
         });
 
     [Fact]
@@ -102,25 +102,25 @@ public sealed class MenuTutorialTests
         Sandbox.Bare(static game =>
         {
             game.BootAtHome(0, 2, TutorialID.Dismantle, TutorialID.WeaponUpgrade);
-            game.Equip(game.GiveGun(WeaponType.RailgunSniper, level: 10));
+            game.Stock.Equip(game.Stock.GiveGun(WeaponType.RailgunSniper, level: 10));
             foreach (var type in Enum.GetValues<WeaponType>().Where(type => type != WeaponType.RailgunSniper))
             {
                 if (WeaponsController.Database.GetWeaponData(type) is not null && type != WeaponType.VoltrixBlaster)
-                    game.GiveGun(type);
+                    game.Stock.GiveGun(type);
             }
             var kinds = OwnedWeapon.All().Count();
-            game.GiveGun(WeaponType.VoltrixBlaster);
+            game.Stock.GiveGun(WeaponType.VoltrixBlaster);
 
             // Rarer than the spare gun, so they push its card out of the smithy's window.
             for (var item = 0; item < 40; item++)
-                game.GiveGear(GearName.TitanPlateArmor);
-            game.Coins = 1000;
-            game.SetPieces(ResourcePieceType.PistolUpgradePiece, 10);
-            game.GoToTab(NavigationType.Shop);
+                game.Stock.GiveGear(GearName.TitanPlateArmor);
+            game.Stock.Coins = 1000;
+            game.Stock.SetPieces(ResourcePieceType.PistolUpgradePiece, 10);
+            game.Menus.GoToTab(NavigationType.Shop);
 
-            game.FollowTutorials();
+            game.Tutorials.FollowTutorials();
 
-            Assert.True(game.HasFinished(TutorialID.Dismantle));
+            Assert.True(game.Tutorials.HasFinished(TutorialID.Dismantle));
             Assert.Equal(kinds, OwnedWeapon.All().Count());
             Assert.False(WeaponsController.IsHaveWeaponDuplicate());
             Assert.False(Menu.IsTutorialActive());
@@ -131,10 +131,10 @@ public sealed class MenuTutorialTests
         Sandbox.Bare(static game =>
         {
             game.BootAtHome(0, 2, TutorialID.RobotUpgrade);
-            game.PlayAs(CharacterType.Character_Stingwyn);
-            game.PlayAs(CharacterType.Character_Halvor);
-            game.Coins = 100_000;
-            game.SetPieces(ResourcePieceType.CharacterUpgradePiece, 1000);
+            game.Stock.PlayAs(CharacterType.Character_Stingwyn);
+            game.Stock.PlayAs(CharacterType.Character_Halvor);
+            game.Stock.Coins = 100_000;
+            game.Stock.SetPieces(ResourcePieceType.CharacterUpgradePiece, 1000);
             var halvor = CharactersController.SelectedCharacter;
 
             Assert.False(StartsWith(halvorLevel: halvor.Upgrades.Length, levelReached: 2));
@@ -143,7 +143,7 @@ public sealed class MenuTutorialTests
 
             bool StartsWith(int halvorLevel, int levelReached)
             {
-                (halvor.Save.UpgradeLevel, game.Progress.LevelIndex) = (halvorLevel, levelReached);
+                (halvor.Save.UpgradeLevel, game.Levels.Progress.LevelIndex) = (halvorLevel, levelReached);
                 Menu.CheckAndStartTutorials();
                 return Menu.IsTutorialActive();
             }
@@ -158,14 +158,14 @@ public sealed class MenuTutorialTests
             static game =>
             {
                 game.BootAtHome(0, 1, TutorialID.WeaponEquip);
-                game.FollowTutorials();
+                game.Tutorials.FollowTutorials();
                 Assert.True(game.IsPlaying);
 
                 // The game may be killed after this, with no chance to save.
                 GameLoop.SetFocus(false);
             }
         );
-        Sandbox.Run(folder, static game => Assert.True(game.HasFinished(TutorialID.WeaponEquip)));
+        Sandbox.Run(folder, static game => Assert.True(game.Tutorials.HasFinished(TutorialID.WeaponEquip)));
     }
 
     [Fact]
@@ -174,14 +174,14 @@ public sealed class MenuTutorialTests
         {
             game.BootAtHome(0, 1, TutorialID.WeaponEquip);
             for (var step = 0; step < 4; step++)
-                game.ClickUnderHand();
+                game.Tutorials.ClickUnderHand();
 
-            game.GoToTab(NavigationType.Equipment);
+            game.Menus.GoToTab(NavigationType.Equipment);
             game.Wait(1);
-            Assert.False(game.IsTutorialDark);
+            Assert.False(game.Tutorials.IsTutorialDark);
 
-            game.FollowTutorials();
-            Assert.True(game.IsPlaying && game.HasFinished(TutorialID.WeaponEquip));
+            game.Tutorials.FollowTutorials();
+            Assert.True(game.IsPlaying && game.Tutorials.HasFinished(TutorialID.WeaponEquip));
         });
 
     [Fact]
@@ -193,20 +193,20 @@ public sealed class MenuTutorialTests
             static game =>
             {
                 game.BootAtHome(0, 2, TutorialID.Shop);
-                game.Play();
-                game.WinAtOnce();
-                game.Claim();
-                game.CloseLevelUp();
-                game.ClickUnderHand();
-                game.WaitUntil(() => game.ButtonUnderHand is not null);
+                game.Menus.Play();
+                game.Levels.WinAtOnce();
+                game.Menus.Claim();
+                game.Menus.CloseLevelUp();
+                game.Tutorials.ClickUnderHand();
+                game.WaitUntil(() => game.Tutorials.ButtonUnderHand is not null);
                 var list = game.Find<ScrollView>("UIShop");
-                game.PressAt(game.Hand.GetValueOrDefault());
+                game.PressAt(game.Tutorials.Hand.GetValueOrDefault());
                 game.MovePointerTo(Screen.Size);
                 game.Release();
                 Assert.Equal(0, list.Offset, tolerance: 1);
 
                 game.Click("WeaponCrate/Buy");
-                game.ClickUnderHand();
+                game.Tutorials.ClickUnderHand();
                 Assert.False(list.IsLocked);
                 game.Quit();
             }
@@ -215,8 +215,8 @@ public sealed class MenuTutorialTests
             folder,
             static game =>
             {
-                Assert.True(game.HasFinished(TutorialID.Shop));
-                Assert.Null(game.Hand);
+                Assert.True(game.Tutorials.HasFinished(TutorialID.Shop));
+                Assert.Null(game.Tutorials.Hand);
             }
         );
     }

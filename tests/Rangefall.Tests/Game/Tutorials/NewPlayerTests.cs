@@ -16,22 +16,25 @@ public sealed class NewPlayerTests
                 List<string> taught = [];
                 HashSet<string> seen = [];
                 game.Boot();
-                game.FollowArrows();
+                game.Tutorials.FollowArrows();
 
                 // The levels are won without their loot, so the tutorials must come due on the sure rewards alone.
-                while (!All.All(game.HasFinished))
+                while (!All.All(game.Tutorials.HasFinished))
                 {
-                    Assert.True(game.Progress.WorldIndex < 2, $"Only {string.Join(", ", taught.Distinct())} came due.");
-                    game.Claim();
-                    game.FollowTutorials(button =>
+                    Assert.True(
+                        game.Levels.Progress.WorldIndex < 2,
+                        $"Only {string.Join(", ", taught.Distinct())} came due."
+                    );
+                    game.Menus.Claim();
+                    game.Tutorials.FollowTutorials(button =>
                     {
                         Assert.DoesNotContain(game.PressableButtons(), other => !other.Owner.IsWithin(button.Owner));
                         taught.Add($"{UIController.GetPage<UIMainMenu>().ActiveTutorial?.TutorialID}");
                         KeepFilesIfChanged();
                     });
                     if (!game.IsPlaying)
-                        game.Play();
-                    game.WinAtOnce();
+                        game.Menus.Play();
+                    game.Levels.WinAtOnce();
                 }
 
                 Assert.Equal(
@@ -46,7 +49,7 @@ public sealed class NewPlayerTests
                 // Most steps change nothing on the disk, and quitting at those is one and the same.
                 void KeepFilesIfChanged()
                 {
-                    if (!seen.Add($"{taught[^1]} {game.Coins} {All.Count(game.HasFinished)}"))
+                    if (!seen.Add($"{taught[^1]} {game.Stock.Coins} {All.Count(game.Tutorials.HasFinished)}"))
                         return;
 
                     SaveController.SaveOrLog();
@@ -67,7 +70,7 @@ public sealed class NewPlayerTests
                     File.WriteAllText(game.PathOf(name), text);
                 game.Boot();
 
-                game.FollowTutorials();
+                game.Tutorials.FollowTutorials();
 
                 Assert.False(UIController.GetPage<UIMainMenu>().IsTutorialActive());
                 Assert.True(game.IsPlaying || game.CanClick("UIMainMenu/Play"));
@@ -84,8 +87,8 @@ public sealed class NewPlayerTests
             static game =>
             {
                 game.Boot();
-                while (!game.TutorialLabels.Contains("GET REWARDS"))
-                    game.FollowArrow();
+                while (!game.Tutorials.TutorialLabels.Contains("GET REWARDS"))
+                    game.Tutorials.FollowArrow();
                 game.Quit();
             }
         );
@@ -94,8 +97,8 @@ public sealed class NewPlayerTests
             static game =>
             {
                 game.Boot();
-                Assert.Equal(["KILL THE ENEMY"], game.TutorialLabels);
-                game.FollowArrows();
+                Assert.Equal(["KILL THE ENEMY"], game.Tutorials.TutorialLabels);
+                game.Tutorials.FollowArrows();
                 game.WaitForPage<UIComplete>();
                 game.Quit();
             }
@@ -105,8 +108,8 @@ public sealed class NewPlayerTests
             static game =>
             {
                 game.Boot();
-                game.FollowTutorials();
-                Assert.True(game.IsPlaying && game.HasFinished(TutorialID.WeaponEquip));
+                game.Tutorials.FollowTutorials();
+                Assert.True(game.IsPlaying && game.Tutorials.HasFinished(TutorialID.WeaponEquip));
             }
         );
     }
@@ -118,45 +121,45 @@ public sealed class NewPlayerTests
             game.Boot();
             LeadIntoSecondRoom();
             game.Bot.Die();
-            game.DeclineRevive();
-            game.Replay();
+            game.Menus.DeclineRevive();
+            game.Menus.Replay();
             LeadIntoSecondRoom();
             game.Bot.Die();
-            game.GoHome();
+            game.Menus.GoHome();
             LeadIntoSecondRoom();
 
-            game.FollowArrow();
-            Assert.Equal(["GET REWARDS"], game.TutorialLabels);
-            Assert.Equal(ActiveRoom.Chests[0].Position, game.ArrowTarget);
-            game.FollowArrow();
-            Assert.Equal(ActiveRoom.ExitPointBehaviour?.Position, game.ArrowTarget);
-            Assert.False(game.HasFinished(TutorialID.FirstLevel));
-            game.FollowArrow();
-            Assert.True(game.HasFinished(TutorialID.FirstLevel));
+            game.Tutorials.FollowArrow();
+            Assert.Equal(["GET REWARDS"], game.Tutorials.TutorialLabels);
+            Assert.Equal(ActiveRoom.Chests[0].Position, game.Tutorials.ArrowTarget);
+            game.Tutorials.FollowArrow();
+            Assert.Equal(ActiveRoom.ExitPointBehaviour?.Position, game.Tutorials.ArrowTarget);
+            Assert.False(game.Tutorials.HasFinished(TutorialID.FirstLevel));
+            game.Tutorials.FollowArrow();
+            Assert.True(game.Tutorials.HasFinished(TutorialID.FirstLevel));
 
-            game.Claim();
-            game.FollowTutorials();
-            game.ExitByPause();
+            game.Menus.Claim();
+            game.Tutorials.FollowTutorials();
+            game.Menus.ExitByPause();
             LevelController.RetryLevel(0, 0);
-            game.Play();
-            Assert.Null(game.ArrowTarget);
-            Assert.Empty(game.TutorialLabels);
+            game.Menus.Play();
+            Assert.Null(game.Tutorials.ArrowTarget);
+            Assert.Empty(game.Tutorials.TutorialLabels);
             Assert.True(game.IsShown("UIGame/Pause"));
             Assert.True(game.Bot.PlayLevel());
 
             void LeadIntoSecondRoom()
             {
                 game.Wait(0.5f);
-                Assert.Equal(["KILL THE ENEMY"], game.TutorialLabels);
-                Assert.Equal(ActiveRoom.Enemies[0].Position, game.ArrowTarget);
+                Assert.Equal(["KILL THE ENEMY"], game.Tutorials.TutorialLabels);
+                Assert.Equal(ActiveRoom.Enemies[0].Position, game.Tutorials.ArrowTarget);
                 Assert.False(game.IsShown("UIGame/Pause"));
-                game.FollowArrow();
-                Assert.Empty(game.TutorialLabels);
-                game.FollowArrow();
+                game.Tutorials.FollowArrow();
+                Assert.Empty(game.Tutorials.TutorialLabels);
+                game.Tutorials.FollowArrow();
 
-                game.WaitUntil(() => game.ArrowTarget is not null);
+                game.WaitUntil(() => game.Tutorials.ArrowTarget is not null);
                 game.Wait(1);
-                Assert.Equal(["KILL THE ENEMY"], game.TutorialLabels);
+                Assert.Equal(["KILL THE ENEMY"], game.Tutorials.TutorialLabels);
                 Assert.Equal("You can't shoot through walls", game.TextOf("TutorialWarning"));
                 Assert.False(ActiveRoom.Chests[0].IsLive);
                 Assert.False(game.IsShown("UIGame/Pause"));

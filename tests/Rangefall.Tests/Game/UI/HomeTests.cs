@@ -15,7 +15,7 @@ public sealed class HomeTests
             ];
             foreach (var (tab, panel, hasStatusBar) in tour)
             {
-                game.GoToTab(tab);
+                game.Menus.GoToTab(tab);
                 Assert.Equal([panel], OpenPanels());
                 Assert.Equal(
                     (hasStatusBar, tab == NavigationType.Home),
@@ -28,7 +28,7 @@ public sealed class HomeTests
             game.Click("StatusBar/Settings");
             game.Click("SettingPopup/Close");
 
-            game.Play();
+            game.Menus.Play();
             Assert.Empty(OpenPanels());
             Assert.All(game.PressableButtons(), button => Assert.Contains("UIGame", button.Owner.Path));
 
@@ -60,17 +60,17 @@ public sealed class HomeTests
             Assert.Equal("< 1 [2] 3x 4x 5", Map(game));
             game.Click("LevelMap/Previous");
             Assert.Equal(("< 6 7 8 9 [10] >", "1.EARTH"), (Map(game), game.TextOf("UIMainMenu/Chapter")));
-            game.ChooseLevel(0, 2);
+            game.Menus.ChooseLevel(0, 2);
             Assert.Equal("1 [2] 3 4 5 >", Map(game));
             game.Click("LevelMap/Next");
             game.Click("LevelMap/Next");
             Assert.Equal("< 1 [2] 3x 4x 5", Map(game));
 
-            game.ReachLevel(2, 9);
+            game.Levels.ReachLevel(2, 9);
             Assert.Equal(("< 6 7 8 9 [10]", true), (Map(game), game.IsShown("UIMainMenu/Embers")));
-            game.ChooseLevel(0, 3);
+            game.Menus.ChooseLevel(0, 3);
             Assert.False(game.IsShown("UIMainMenu/Embers"));
-            game.Play();
+            game.Menus.Play();
             Assert.Equal((0, 3), (LevelController.CurrentWorldIndex, LevelController.CurrentLevelIndex));
         });
 
@@ -80,7 +80,7 @@ public sealed class HomeTests
         {
             game.BootAtHome(world: 7, level: 2);
             Assert.Equal("", Map(game));
-            game.Play();
+            game.Menus.Play();
         });
 
     /// <summary>The row as it is seen: arrows, the chosen level in brackets, and an x after each that is not open.</summary>

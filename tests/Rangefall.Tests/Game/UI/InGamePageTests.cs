@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.UI;
 
@@ -8,18 +8,18 @@ public sealed class InGamePageTests
     public void Pausing_stops_the_fight_and_leaving_it_puts_the_robot_at_ease() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 0, 8));
+            game.Levels.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 0, 8));
             game.SteerByKeys(Vector2.UnitX);
-            game.Pause();
+            game.Menus.Pause();
             var place = game.Robot.Position;
             game.Wait(1);
             Assert.Equal(place, game.Robot.Position);
 
-            game.Resume();
+            game.Menus.Resume();
             Assert.NotEqual(place, game.Robot.Position);
             Assert.True(game.Robot.IsCloseEnemyFound);
 
-            game.ExitByPause();
+            game.Menus.ExitByPause();
             Assert.Equal(1, Clock.Scale);
             Assert.False(LevelController.IsGameplayActive);
             Assert.Same(game.Robot.Graphics.MovementSettings, game.Robot.MovementSettings);
@@ -33,17 +33,17 @@ public sealed class InGamePageTests
             var exits = 0;
             LevelController.OnPlayerExitByPause += () => exits++;
             PrefsSettings.SetInt(PrefsSettings.Key.HighestLevel, 4);
-            game.StartArena(Bystander);
+            game.Levels.StartArena(Bystander);
             game.WaitUntil(() => AdsConfig.Instance.IsShowing, seconds: 200);
-            game.Pause();
+            game.Menus.Pause();
             game.Click("SettingPopup/Exit");
             UIController.GamePage.OnPauseExitButtonClicked();
 
             // Time runs under the cover that comes before the ad.
-            game.DieAtOnce();
+            game.Levels.DieAtOnce();
             game.Wait(0.6f);
-            Assert.True(game.IsAdOnScreen);
-            game.WatchAd();
+            Assert.True(game.Ads.IsAdOnScreen);
+            game.Ads.WatchAd();
             game.WaitUntil(() => GameController.currentGameStates == GameStates.MainMenu);
             game.Wait(2);
 
@@ -55,7 +55,7 @@ public sealed class InGamePageTests
     public void A_level_that_ends_while_the_pause_menu_opens_is_not_left_frozen() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(Bystander);
+            game.Levels.StartArena(Bystander);
             game.Click("UIGame/Pause");
             LevelController.OnPlayerExitLevel();
             game.Wait(1);
@@ -69,21 +69,21 @@ public sealed class InGamePageTests
         Sandbox.Run(static game =>
         {
             var room = Arena([Bystander]);
-            game.StartArena(room, room, room, room);
+            game.Levels.StartArena(room, room, room, room);
             game.Robot.SetPosition(new Vector3(-5, 0, 10));
 
             game.Click("UIGame/Pause");
             LevelController.OnPlayerExitLevel();
             game.Wait(1);
-            game.Resume();
+            game.Menus.Resume();
             game.Wait(1);
 
             Assert.Equal([true, true, false, false], Reached());
             Assert.True(game.Robot.IsActive);
             Assert.Equal(Vector3.Zero, game.Robot.Position);
 
-            game.ExitByPause();
-            game.StartArena(room);
+            game.Menus.ExitByPause();
+            game.Levels.StartArena(room);
             Assert.Equal([true], Reached());
 
             static bool[] Reached() =>

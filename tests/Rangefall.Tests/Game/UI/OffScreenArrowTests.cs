@@ -1,5 +1,5 @@
 using Quenta.Rangefall.Content.Theme;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.UI;
 
@@ -34,7 +34,7 @@ public class OffScreenArrowTests
     public void Arrows_keep_clear_of_the_banner_and_of_the_display() =>
         Sandbox.Run(static game =>
         {
-            game.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 12)]));
+            game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 12)]));
             game.Wait(1);
             var arrow = new OffScreenArrow(NavigationIndicatorType.Chest) { dariusFind = 100 };
 
@@ -54,7 +54,7 @@ public class OffScreenArrowTests
     public void An_arrow_that_a_room_load_took_back_is_not_shared_with_its_old_owner() =>
         Sandbox.Run(static game =>
         {
-            game.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 12)]));
+            game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 12)]));
             game.Wait(1);
             var (former, latter) = (
                 new OffScreenArrow(NavigationIndicatorType.Chest),

@@ -20,7 +20,7 @@ public sealed class ResultTests
     public void A_claim_pays_what_the_page_shows_once_and_leads_to_the_next_level() =>
         Sandbox.Run(static game =>
         {
-            game.StartPrizeLevel(coins: 140, experience: 5, (RifleUpgradePiece, 1), (PistolUpgradePiece, 4));
+            game.Levels.StartPrizeLevel(coins: 140, experience: 5, (RifleUpgradePiece, 1), (PistolUpgradePiece, 4));
             LevelController.OnPlayerExitLevel();
             game.Wait(1);
             Assert.False(game.CanClick("UIComplete/Claim"));
@@ -35,15 +35,15 @@ public sealed class ResultTests
 
             // An ad that is cut short pays nothing, and leaves the choice open.
             game.Click("UIComplete/ClaimDouble");
-            game.CloseAdEarly();
+            game.Ads.CloseAdEarly();
 
             var page = UIController.GetPage<UIComplete>();
             game.Click("UIComplete/Claim");
             for (var frame = 0; frame < 60; frame++, game.Step())
                 page.Claim();
 
-            Assert.True(game.IsAtHome);
-            Assert.Equal((140, 4, 5), (game.Coins, Pistols, ExperienceController.ExperiencePoints));
+            Assert.True(game.Menus.IsAtHome);
+            Assert.Equal((140, 4, 5), (game.Stock.Coins, Pistols, ExperienceController.ExperiencePoints));
             Assert.Equal(2, LevelController.CurrentLevelIndex);
             game.Wait(1);
             Assert.Equal(("LV. 1", "5/80"), (game.TextOf("Status/Level"), game.TextOf("Status/Progress")));
@@ -53,24 +53,24 @@ public sealed class ResultTests
     public void A_double_claim_pays_its_cards_on_top_even_on_a_first_clear() =>
         Sandbox.Run(static game =>
         {
-            game.StartPrizeLevel(coins: 40, experience: 10, (PistolUpgradePiece, 10));
-            game.WinAtOnce();
+            game.Levels.StartPrizeLevel(coins: 40, experience: 10, (PistolUpgradePiece, 10));
+            game.Levels.WinAtOnce();
             game.Click("UIComplete/ClaimDouble");
-            game.WatchAd();
+            game.Ads.WatchAd();
             Assert.Equal([(Coin, 80), (PistolUpgradePiece, 20)], CardsOf(game, "PopupShowReward"));
 
             UIController.GetPage<UIComplete>().Claim();
             game.Click("PopupShowReward/Collect");
             Assert.False(game.CanClick("PopupShowReward/Collect"));
-            game.WaitUntil(() => game.IsAtHome);
-            Assert.Equal((120, 30, 10), (game.Coins, Pistols, ExperienceController.ExperiencePoints));
+            game.WaitUntil(() => game.Menus.IsAtHome);
+            Assert.Equal((120, 30, 10), (game.Stock.Coins, Pistols, ExperienceController.ExperiencePoints));
 
             // The same level again, from the map: the popup starts afresh, and the pieces are a replay's.
-            game.ChooseLevel(0, 1);
-            game.Play();
-            game.WinAtOnce();
-            game.Claim(doubled: true);
-            Assert.Equal((240, 39, 2), (game.Coins, Pistols, game.Progress.LevelIndex));
+            game.Menus.ChooseLevel(0, 1);
+            game.Menus.Play();
+            game.Levels.WinAtOnce();
+            game.Menus.Claim(doubled: true);
+            Assert.Equal((240, 39, 2), (game.Stock.Coins, Pistols, game.Levels.Progress.LevelIndex));
         });
 
     [Fact]
@@ -80,9 +80,9 @@ public sealed class ResultTests
             var second = ExperienceController.GetXpPointsRequiredForLevel(2);
             var third = ExperienceController.GetXpPointsRequiredForLevel(3);
             var reward = ExperienceController.rewardUpgradeLevelPopup!.levelUserDatabase.GetCurrentDataReward(2);
-            game.StartPrizeLevel(coins: 0, experience: third + 20);
-            game.WinAtOnce();
-            game.Claim();
+            game.Levels.StartPrizeLevel(coins: 0, experience: third + 20);
+            game.Levels.WinAtOnce();
+            game.Menus.Claim();
             Assert.Equal(2, ExperienceController.CurrentLevel);
             Assert.Equal("LV. 1", game.TextOf("LevelUpPopup/Level/Title"));
             Assert.Empty(game.PressableButtons());
@@ -92,20 +92,20 @@ public sealed class ResultTests
             Assert.Equal([(Coin, reward.CoinsReward), (Gem, reward.GemsReward)], CardsOf(game, "LevelUpPopup"));
             game.Click("LevelUpPopup/Collect");
             game.Wait(1.5f);
-            Assert.Equal(($"{reward.GemsReward}", 0), (game.TextOf("LevelUpPopup/Gems/Figure"), game.Gems));
+            Assert.Equal(($"{reward.GemsReward}", 0), (game.TextOf("LevelUpPopup/Gems/Figure"), game.Stock.Gems));
 
             game.WaitForPopupToClose(UIPopUpType.RewardUpgradeLevelPopupUI);
-            Assert.Equal((reward.CoinsReward, reward.GemsReward), (game.Coins, game.Gems));
+            Assert.Equal((reward.CoinsReward, reward.GemsReward), (game.Stock.Coins, game.Stock.Gems));
             Assert.Equal($"{third + 20 - second}/{third - second}", game.TextOf("Status/Progress"));
 
             ExperienceController.GainXPPoints(1);
-            game.CloseLevelUp();
-            Assert.Equal(("LV. 3", true), (game.TextOf("Status/Level"), game.Gems > reward.GemsReward));
+            game.Menus.CloseLevelUp();
+            Assert.Equal(("LV. 3", true), (game.TextOf("Status/Level"), game.Stock.Gems > reward.GemsReward));
 
             ExperienceController.SetLevelDev(ExperienceController.MaxLevel);
             var points = ExperienceController.ExperiencePoints;
             ExperienceController.GainXPPoints(100_000);
-            Assert.Equal((points, false), (ExperienceController.ExperiencePoints, game.IsLevelUpShown));
+            Assert.Equal((points, false), (ExperienceController.ExperiencePoints, game.Menus.IsLevelUpShown));
         });
 
     [Theory]
@@ -122,23 +122,23 @@ public sealed class ResultTests
             folder,
             game =>
             {
-                game.StartPrizeLevel(
+                game.Levels.StartPrizeLevel(
                     coins: 40,
                     ExperienceController.GetXpPointsRequiredForLevel(2),
                     (PistolUpgradePiece, 10)
                 );
                 Action[] steps =
                 [
-                    game.WinAtOnce,
+                    game.Levels.WinAtOnce,
                     () =>
                     {
                         game.Click("UIComplete/ClaimDouble");
-                        game.WatchAd();
+                        game.Ads.WatchAd();
                     },
                     () => game.Click("PopupShowReward/Collect"),
                     () => game.WaitUntil(() => game.CanClick("LevelUpPopup/Collect")),
                     () => game.Click("LevelUpPopup/Collect"),
-                    () => game.WaitUntil(() => game.Gems > 0),
+                    () => game.WaitUntil(() => game.Stock.Gems > 0),
                 ];
                 foreach (var step in steps.Take((int)moment + 1))
                     step();
@@ -154,10 +154,10 @@ public sealed class ResultTests
                 var reward = ExperienceController.rewardUpgradeLevelPopup!.levelUserDatabase.GetCurrentDataReward(2);
                 Assert.Equal(
                     (40 * shares + reward.CoinsReward, reward.GemsReward, 10 * shares),
-                    (game.Coins, game.Gems, Pistols)
+                    (game.Stock.Coins, game.Stock.Gems, Pistols)
                 );
                 Assert.Equal((2, 0), (ExperienceController.CurrentLevel, ExperienceController.Progress.Points));
-                Assert.Equal(2, game.Progress.LevelIndex);
+                Assert.Equal(2, game.Levels.Progress.LevelIndex);
             }
         );
     }
@@ -166,15 +166,15 @@ public sealed class ResultTests
     public void A_level_offers_one_revive_and_a_failure_keeps_only_the_pieces() =>
         Sandbox.Run(static game =>
         {
-            game.StartPrizeLevel(coins: 100, experience: 10);
+            game.Levels.StartPrizeLevel(coins: 100, experience: 10);
             LevelController.OnCoinPicked(25);
             LevelController.CurrentLevelData.ReceivedDropData.Add(DropData.Pieces(PistolUpgradePiece, 2));
-            game.DieAtOnce();
-            game.TakeRevive();
+            game.Levels.DieAtOnce();
+            game.Menus.TakeRevive();
             game.Wait(12);
             Assert.True(game.IsPlaying && game.Robot.FullHealth);
 
-            game.DieAtOnce();
+            game.Levels.DieAtOnce();
             var page = game.WaitForPage<UIGameOver>(seconds: 2);
             Assert.Equal([(PistolUpgradePiece, 2)], CardsOf(game, "UIGameOver"));
             game.Click("UIGameOver/Replay");
@@ -183,23 +183,23 @@ public sealed class ResultTests
             Assert.False(game.IsShown("UIBarBottom/Home") || UIMainMenu.DotsBackground.IsShown);
 
             // The replay has its own revive. This time it runs out, in spite of an ad that is cut short.
-            game.DieAtOnce();
+            game.Levels.DieAtOnce();
             game.Click("PopupRevive/Revive");
-            game.CloseAdEarly();
+            game.Ads.CloseAdEarly();
             Assert.Equal((false, false), (game.CanClick("PopupRevive/Decline"), game.IsShown("PopupRevive/Blood")));
             game.Wait(7.5f);
             Assert.Equal((true, true), (game.CanClick("PopupRevive/Decline"), game.IsShown("PopupRevive/Blood")));
-            game.GoHome();
+            game.Menus.GoHome();
 
-            game.Play();
-            game.DieAtOnce();
-            game.DeclineRevive();
+            game.Menus.Play();
+            game.Levels.DieAtOnce();
+            game.Menus.DeclineRevive();
             Assert.Empty(CardsOf(game, "UIGameOver"));
-            game.GoHome();
+            game.Menus.GoHome();
             Assert.True(game.CanClick("UIBarBottom/Equipment"));
             Assert.Equal(
                 (0, 2, 0, 1),
-                (game.Coins, Pistols, ExperienceController.ExperiencePoints, game.Progress.LevelIndex)
+                (game.Stock.Coins, Pistols, ExperienceController.ExperiencePoints, game.Levels.Progress.LevelIndex)
             );
         });
 
@@ -227,17 +227,17 @@ public sealed class ResultTests
             var overlay = World.Find<FadeOverlayPanel>()!.Owner;
             foreach (var doubled in new[] { false, true })
             {
-                game.StartPrizeLevel(coins: 40, experience: 0, (PistolUpgradePiece, 2));
-                game.WinAtOnce();
+                game.Levels.StartPrizeLevel(coins: 40, experience: 0, (PistolUpgradePiece, 2));
+                game.Levels.WinAtOnce();
                 game.Wait(1.5f);
                 game.Click(doubled ? "UIComplete/ClaimDouble" : "UIComplete/Claim");
                 if (doubled)
                 {
-                    game.WatchAd();
+                    game.Ads.WatchAd();
                     game.Click("PopupShowReward/Collect");
                 }
 
-                for (var frame = 0; !game.IsAtHome; frame++, game.Step())
+                for (var frame = 0; !game.Menus.IsAtHome; frame++, game.Step())
                 {
                     Assert.True(frame < 300, "The way home did not end.");
                     var inSight =

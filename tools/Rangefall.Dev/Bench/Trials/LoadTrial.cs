@@ -17,7 +17,7 @@ public sealed class LoadTrial : Trial
         game.BootAtHome();
         PrefsSettings.SetBool(PrefsSettings.Key.AdsRemoved, true);
         game.Quit();
-        game.WriteHoard(Guns);
+        game.Stock.WriteHoard(Guns);
 
         using var ready = new ReadyGame(game);
         var saveRead = ready.TimeOf(SaveController.LoadedLine);

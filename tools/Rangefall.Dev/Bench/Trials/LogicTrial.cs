@@ -13,8 +13,8 @@ public sealed class LogicTrial : Trial
         // The whole fight takes a fraction of a second, so the first time it is mostly the compiler that is timed.
         room.Enter(game);
         game.Bot.Fight();
-        game.ExitByPause();
-        game.WaitUntil(() => game.IsAtHome);
+        game.Menus.ExitByPause();
+        game.WaitUntil(() => game.Menus.IsAtHome);
 
         room.Enter(game);
         using var meter = new FrameMeter(game);

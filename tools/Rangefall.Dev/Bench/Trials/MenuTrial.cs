@@ -14,9 +14,9 @@ public sealed class MenuTrial : Trial
         using var window = new BenchWindow();
         window.Watch(game, () => game.BootAtHome());
         var room = BusiestRoom.Prepare(game);
-        game.ReachLevel(room.World, room.Level);
-        var guns = Array.ConvertAll(Enum.GetValues<WeaponType>(), type => game.GiveGun(type));
-        Array.ForEach(Enum.GetValues<GearName>(), name => game.GiveGear(name));
+        game.Levels.ReachLevel(room.World, room.Level);
+        var guns = Array.ConvertAll(Enum.GetValues<WeaponType>(), type => game.Stock.GiveGun(type));
+        Array.ForEach(Enum.GetValues<GearName>(), name => game.Stock.GiveGear(name));
 
         List<double> ratios = [];
         foreach (
@@ -28,13 +28,13 @@ public sealed class MenuTrial : Trial
                 NavigationType.Equipment,
             }
         )
-            Measure($"{tab}", () => game.GoToTab(tab));
+            Measure($"{tab}", () => game.Menus.GoToTab(tab));
 
-        Measure("Gun", () => game.Inspect(guns[0]));
+        Measure("Gun", () => game.Equipment.Inspect(guns[0]));
         game.ClosePopup("WeaponInfo", UIPopUpType.InfoEquipmentsPopupUI);
-        Measure("Smithy", game.OpenSmithy);
+        Measure("Smithy", game.Equipment.OpenSmithy);
         game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
-        Measure("Robot", () => game.Inspect(CharacterType.Character_Stingwyn));
+        Measure("Robot", () => game.Equipment.Inspect(CharacterType.Character_Stingwyn));
 
         return [new(Target.MenuRatio, ratios.Max()), Figure.PeakMemoryOf(Process.GetCurrentProcess())];
 

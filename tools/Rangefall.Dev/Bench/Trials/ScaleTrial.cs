@@ -28,21 +28,19 @@ public sealed class ScaleTrial : Trial
 
     private static double Fight(GameDriver game, int count)
     {
-        var kinds = GameDriver.OrdinaryEnemies.Except(ShortLived).ToArray();
+        var kinds = Staging.OrdinaryEnemies.Except(ShortLived).ToArray();
         var crowd = Enumerable
             .Range(0, count)
-            .Select(i =>
-                GameDriver.Enemy(kinds[i % kinds.Length], 1.5f * (i % Columns - Columns / 2), 4 + i / Columns)
-            );
-        foreach (var enemy in game.StartUnarmed(GameDriver.Arena([.. crowd])))
-            GameDriver.Provoke(enemy);
+            .Select(i => Staging.Enemy(kinds[i % kinds.Length], 1.5f * (i % Columns - Columns / 2), 4 + i / Columns));
+        foreach (var enemy in game.Fights.StartUnarmed(Staging.Arena([.. crowd])))
+            Staging.Provoke(enemy);
 
         using var meter = new FrameMeter(game);
         game.Wait(FightSeconds);
         meter.Dispose();
 
-        game.ExitByPause();
-        game.WaitUntil(() => game.IsAtHome);
+        game.Menus.ExitByPause();
+        game.WaitUntil(() => game.Menus.IsAtHome);
         return meter.Frames.Mean;
     }
 }

@@ -11,13 +11,13 @@ public sealed class StutterTrial : Trial
         using var window = new BenchWindow();
         window.Watch(game, () => game.BootAtHome());
         var room = BusiestRoom.Prepare(game);
-        game.ReachLevel(room.World, room.Level);
+        game.Levels.ReachLevel(room.World, room.Level);
         window.Watch(game, () => game.Wait(1));
 
         // As in the player's game, background work now runs on other threads.
         Platform.IsRepeatable = false;
         using var meter = new FrameMeter(game, window);
-        game.Play();
+        game.Menus.Play();
         game.Bot.PlayLevel();
         game.WaitForPage<UIComplete>();
 

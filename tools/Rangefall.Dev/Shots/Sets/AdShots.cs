@@ -22,23 +22,23 @@ public sealed class AdShots : ShotSet
         photographer.Take("ad-cover");
         game.Wait(1.4f);
         photographer.Take("ad-app-open");
-        game.WatchAd();
+        game.Ads.WatchAd();
 
         KF_Interface.current.ShowRewardAds("", 0, static _ => { });
         game.Wait(1.2f);
         photographer.Take("ad-rewarded");
-        game.WaitUntil(() => game.AdExchange.card.HasPaid);
+        game.WaitUntil(() => game.Ads.AdExchange.card.HasPaid);
         photographer.Take("ad-rewarded-paid");
-        game.WatchAd();
+        game.Ads.WatchAd();
 
         KF_Interface.current.DestroyBanner();
         game.Step();
         photographer.Take("ad-no-banner");
 
-        foreach (var (index, creative) in game.AdExchange.creatives.Index())
+        foreach (var (index, creative) in game.Ads.AdExchange.creatives.Index())
         {
-            game.AdExchange.banner.Show(creative);
-            game.AdExchange.rectangle.Show(creative);
+            game.Ads.AdExchange.banner.Show(creative);
+            game.Ads.AdExchange.rectangle.Show(creative);
             game.Step();
             photographer.Take($"ad-inline-{index + 1}");
         }

@@ -1,5 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
@@ -9,7 +9,7 @@ public sealed class ArrowShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome();
-        game.StartArena(Arena([]));
+        game.Levels.StartArena(Arena([]));
         game.Wait(1);
         for (var turn = 0; turn < 12; turn++)
         {

@@ -1,5 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
@@ -54,7 +54,7 @@ public sealed class AttackShots : ShotSet
                 photographer.Take($"attack-{name}-{index + 1}");
             }
 
-            game.ExitByPause();
+            game.Menus.ExitByPause();
         }
 
         Begin(game, [.. Scenes[0].Enemies, Enemy(EnemyType.Turret, 4, 13), Enemy(EnemyType.Demo, -4, 13)]);
@@ -69,11 +69,11 @@ public sealed class AttackShots : ShotSet
 
         for (var world = 0; world < LevelController.LevelsDatabase.Worlds.Length; world++)
         {
-            game.ExitByPause();
-            game.StartLevel(world, level: 7);
+            game.Menus.ExitByPause();
+            game.Levels.StartLevel(world, level: 7);
             game.WaitUntil(() => ActiveRoom.GetAliveEnemies().Count > 0);
             ActiveRoom.GetAliveEnemies().ForEach(Provoke);
-            game.TryWaitUntil(() => GameDriver.EnemyShots.Count > 0, seconds: 1.5f);
+            game.TryWaitUntil(() => Staging.EnemyShots.Count > 0, seconds: 1.5f);
             game.Wait(0.25f);
             photographer.Take($"attack-in-world-{world + 1}");
         }
@@ -83,7 +83,7 @@ public sealed class AttackShots : ShotSet
     private static void Begin(GameDriver game, EnemyEntityData[] enemies)
     {
         PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
-        game.StartUnarmed(Arena(enemies));
+        game.Fights.StartUnarmed(Arena(enemies));
         game.Wait(1.5f);
         PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, false);
         foreach (var enemy in ActiveRoom.Enemies.Where(enemy => !enemy.IsFixture))

@@ -20,18 +20,18 @@ public sealed class BattleShots : ShotSet
         game.BootAtHome();
         foreach (var (world, level, robot, step, gun) in Battles)
         {
-            game.PlayAs(robot, step);
-            game.Equip(game.GiveGun(gun, level: step));
-            game.StartRoom(world, level, whole => whole.Rooms.OrderBy(room => room.EnemyEntities.Length).Last());
+            game.Stock.PlayAs(robot, step);
+            game.Stock.Equip(game.Stock.GiveGun(gun, level: step));
+            game.Levels.StartRoom(world, level, whole => whole.Rooms.OrderBy(room => room.EnemyEntities.Length).Last());
             var name = $"battle-{LevelController.CurrentLevelData.World}-{level}".ToLowerInvariant();
 
-            FightUntil(() => GameDriver.EnemyShots.Count > 0, thenSeconds: 0.25f, "1-under-fire");
+            FightUntil(() => Staging.EnemyShots.Count > 0, thenSeconds: 0.25f, "1-under-fire");
             var standing = Standing();
             FightUntil(() => Standing() < standing, thenSeconds: 0.1f, "2-kill");
             var health = game.Robot.CurrentHealth;
             FightUntil(() => game.Robot.CurrentHealth < health || Standing() == 1, thenSeconds: 0.08f, "3-later");
             FightUntil(() => false, thenSeconds: 0.7f, "4-cleared");
-            game.ExitByPause();
+            game.Menus.ExitByPause();
 
             void FightUntil(Func<bool> happens, float thenSeconds, string moment)
             {

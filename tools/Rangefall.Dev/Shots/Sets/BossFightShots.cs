@@ -9,10 +9,10 @@ public sealed class BossFightShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome();
-        game.PlayAs(CharacterType.Character_Halvor, level: 8);
-        foreach (var type in GameDriver.Bosses)
+        game.Stock.PlayAs(CharacterType.Character_Halvor, level: 8);
+        foreach (var type in Staging.Bosses)
         {
-            var boss = game.StartBossRoom(type);
+            var boss = game.Fights.StartBossRoom(type);
 
             // The first push of the stick takes its hint off the screen.
             game.SteerByKeys(Vector2.UnitX);
@@ -23,8 +23,8 @@ public sealed class BossFightShots : ShotSet
             else
                 FollowSniper(game, boss, After);
 
-            game.StandBefore(boss, 7);
-            GameDriver.Hurt(boss, boss.MaxHealth);
+            game.Fights.StandBefore(boss, 7);
+            Staging.Hurt(boss, boss.MaxHealth);
             After(0.55f, "dying");
             After(1, "falling");
             After(1.5f, "wreck");
@@ -35,7 +35,7 @@ public sealed class BossFightShots : ShotSet
             game.SteerByKeys(-Vector2.UnitX);
             After(1.2f, "wreck-beside");
             game.StopSteering();
-            game.ExitByPause();
+            game.Menus.ExitByPause();
 
             void After(float seconds, string moment)
             {
@@ -48,14 +48,14 @@ public sealed class BossFightShots : ShotSet
 
     private static void FollowWalker(GameDriver game, WalkingBossBehaviour boss, Action<float, string> after)
     {
-        game.StandBefore(boss, 7.5f);
+        game.Fights.StandBefore(boss, 7.5f);
         after(0.8f, "drop");
         after(0.3f, "landing");
         after(0.7f, "roar");
-        GameDriver.Hurt(boss, boss.MaxHealth * 0.62f);
+        Staging.Hurt(boss, boss.MaxHealth * 0.62f);
         after(2.5f, "volley");
         after(1.05f, "blast");
-        game.StandBefore(boss, boss.KickDistance - 0.5f);
+        game.Fights.StandBefore(boss, boss.KickDistance - 0.5f);
         game.WaitUntil(() => boss.Animator.StateOf() == "Kick");
         after(0.25f, "wind-up");
         after(0.2f, "kick");

@@ -9,15 +9,15 @@ public sealed class CheatShots : ShotSet
     {
         game.BootAtHome();
         game.Click("StatusBar/Settings");
-        game.OpenCheats();
-        game.FlipCheat(PrefsSettings.Key.Immortal);
+        game.Menus.OpenCheats();
+        game.Menus.FlipCheat(PrefsSettings.Key.Immortal);
         photographer.Take("cheat-panel");
 
-        game.FlipCheat(PrefsSettings.Key.CheatFPS);
-        game.FlipCheat(PrefsSettings.Key.CheatLog);
+        game.Menus.FlipCheat(PrefsSettings.Key.CheatFPS);
+        game.Menus.FlipCheat(PrefsSettings.Key.CheatLog);
         game.Click("CheatPanel/Close");
         game.Click("SettingPopup/Close");
-        game.Play();
+        game.Menus.Play();
         game.Wait(1);
         photographer.Take("cheat-displays");
     }

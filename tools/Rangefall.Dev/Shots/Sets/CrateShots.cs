@@ -8,11 +8,11 @@ public sealed class CrateShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         ShopShots.OpenShop(game);
-        (game.Coins, game.Gems) = (888_888, 2520);
+        (game.Stock.Coins, game.Stock.Gems) = (888_888, 2520);
         foreach (var kind in Enum.GetValues<ShopChestType>())
         {
             var name = $"{kind}".ToLowerInvariant();
-            game.PickCrate(kind);
+            game.Shop.PickCrate(kind);
             photographer.Take($"crate-{name}-rates", after: 0.2f);
             game.Click("BuyChestPopup/OpenTen");
             if (kind == ShopChestType.Weapon)
@@ -23,9 +23,9 @@ public sealed class CrateShots : ShotSet
 
             game.WaitUntil(() => game.CanClick("OpenChestPopup/Skip"));
             photographer.Take($"crate-{name}-card", after: 1);
-            game.SkipToRewards();
+            game.Shop.SkipToRewards();
             photographer.Take($"crate-{name}-rewards", after: 1);
-            game.ClaimCrates();
+            game.Shop.ClaimCrates();
         }
     }
 }

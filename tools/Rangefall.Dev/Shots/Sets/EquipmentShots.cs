@@ -15,19 +15,19 @@ public sealed class EquipmentShots : ShotSet
         game.Click("UIBarBottom/Equipment");
         Take("arrival", after: 0.1f);
         Take("empty");
-        game.Inspect(ReceivedWeaponSave.SavedWeapon);
+        game.Equipment.Inspect(ReceivedWeaponSave.SavedWeapon);
         Take("gun-starter");
         game.Click("WeaponInfo/Upgrade");
         Take("shortfall");
         game.ClosePopup("Shortfall", UIPopUpType.PopupEnough);
         game.ClosePopup("WeaponInfo", UIPopUpType.InfoEquipmentsPopupUI);
-        game.OpenSmithy();
+        game.Equipment.OpenSmithy();
         Take("smithy-empty");
         game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
         game.Click("Equipment/Robots");
         Take("robots-arrival", after: 0.1f);
         game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
-        game.Inspect(CharacterType.Character_Halvor);
+        game.Equipment.Inspect(CharacterType.Character_Halvor);
         Take("robot");
         game.Click("RobotInfo/Upgrade");
         Take("robot-shortfall");
@@ -43,12 +43,12 @@ public sealed class EquipmentShots : ShotSet
             Take(tab.ToLowerInvariant());
         }
 
-        game.Inspect(guns.First(gun => gun.WeaponType == WeaponType.FusionScattergun));
+        game.Equipment.Inspect(guns.First(gun => gun.WeaponType == WeaponType.FusionScattergun));
         game.Wait(1);
         game.Click("WeaponInfo/Upgrade");
         Take("gun-upgraded", after: 0.25f);
         game.ClosePopup("WeaponInfo", UIPopUpType.InfoEquipmentsPopupUI);
-        game.Inspect(ReceivedWeaponSave.SavedWeapon);
+        game.Equipment.Inspect(ReceivedWeaponSave.SavedWeapon);
         Take("gun-max");
         game.ClosePopup("WeaponInfo", UIPopUpType.InfoEquipmentsPopupUI);
 
@@ -56,16 +56,16 @@ public sealed class EquipmentShots : ShotSet
         [
             ("gear-spare", gear.First(item => item.GearName == GearName.EnergyBarrierVest)),
             ("gear-drone", gear.First(item => item.GearName == GearName.NanoMedicDrone)),
-            ("gear-max", game.GiveGear(GearName.NanoMedicDrone, LastLevel)),
+            ("gear-max", game.Stock.GiveGear(GearName.NanoMedicDrone, LastLevel)),
         ];
         foreach (var (name, item) in items)
         {
-            game.Inspect(item);
+            game.Equipment.Inspect(item);
             Take(name);
             game.ClosePopup("GearInfo", UIPopUpType.InfoGearPopupUI);
         }
 
-        game.OpenSmithy();
+        game.Equipment.OpenSmithy();
         foreach (var card in SmithyPopUp.Registered.ItemPanels.Where(card => !card.IsEquipped).Skip(1).Take(12))
             game.Click(card);
         Take("smithy");
@@ -74,7 +74,7 @@ public sealed class EquipmentShots : ShotSet
         game.ClosePopup("SmithySuccess", UIPopUpType.DecaySuccessPopupUI);
         game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
 
-        game.Inspect(CharacterType.Character_Stingwyn);
+        game.Equipment.Inspect(CharacterType.Character_Stingwyn);
         Take("robot-unlockable");
         game.Click("RobotInfo/Unlock");
         game.Click("RobotInfo/Upgrade");
@@ -88,7 +88,7 @@ public sealed class EquipmentShots : ShotSet
         Take("robot-last-step");
         game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
         Take("max");
-        game.Inspect(CharacterType.Character_Stingwyn);
+        game.Equipment.Inspect(CharacterType.Character_Stingwyn);
         Take("robot-max");
 
         void Take(string name, float after = 1.5f)
@@ -100,18 +100,18 @@ public sealed class EquipmentShots : ShotSet
 
     private static (WeaponSaveData[] Guns, ReceivedGearData[] Gear) Stock(GameDriver game)
     {
-        game.Coins = 48_500;
+        game.Stock.Coins = 48_500;
         ResourceController.AddAllResourcesExceptCurrencies(120);
         WeaponSaveData[] guns =
         [
-            .. Enum.GetValues<WeaponType>().Select((type, i) => game.GiveGun(type, 1 + i * 3 % 7)),
+            .. Enum.GetValues<WeaponType>().Select((type, i) => game.Stock.GiveGun(type, 1 + i * 3 % 7)),
         ];
         ReceivedGearData[] gear =
         [
-            .. Enum.GetValues<GearName>().Select((name, i) => game.GiveGear(name, 1 + i * 2 % 7)),
+            .. Enum.GetValues<GearName>().Select((name, i) => game.Stock.GiveGear(name, 1 + i * 2 % 7)),
         ];
 
-        game.Equip(game.GiveGun(WeaponType.RailgunSniper, LastLevel));
+        game.Stock.Equip(game.Stock.GiveGun(WeaponType.RailgunSniper, LastLevel));
         foreach (
             var name in new[]
             {
@@ -121,7 +121,7 @@ public sealed class EquipmentShots : ShotSet
                 GearName.NanoMedicDrone,
             }
         )
-            game.Equip(game.GiveGear(name, LastLevel - 1));
+            game.Stock.Equip(game.Stock.GiveGear(name, LastLevel - 1));
 
         return (guns, gear);
     }

@@ -1,5 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
@@ -10,10 +10,10 @@ public sealed class HeldShots : ShotSet
     {
         game.BootAtHome();
         game.Wait(2);
-        var guns = WeaponsController.Database.BaseWeapons.Select(gun => game.GiveGun(gun.Type)).ToList();
+        var guns = WeaponsController.Database.BaseWeapons.Select(gun => game.Stock.GiveGun(gun.Type)).ToList();
         foreach (var gun in guns)
         {
-            game.Equip(gun);
+            game.Stock.Equip(gun);
             game.Wait(1.5f);
             photographer.Take($"held-{gun.WeaponType}".ToLowerInvariant());
         }
@@ -24,12 +24,12 @@ public sealed class HeldShots : ShotSet
 
         PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
         CharacterBehaviour.NoDamage = true;
-        game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 5.5f, 6.3f));
+        game.Levels.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 5.5f, 6.3f));
         game.Bot.WalkTo(new Vector3(0, 0, 2.6f), within: 0.5f);
         game.Wait(1);
         foreach (var gun in guns)
         {
-            game.Equip(gun);
+            game.Stock.Equip(gun);
             game.Wait(0.5f);
             game.WaitUntil(() => !IsAnyBulletFlying());
             game.WaitUntil(IsAnyBulletFlying);

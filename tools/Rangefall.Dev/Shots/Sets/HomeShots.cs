@@ -8,11 +8,11 @@ public sealed class HomeShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome(world: 0, level: 3);
-        (game.Coins, game.Gems) = (340, 160);
+        (game.Stock.Coins, game.Stock.Gems) = (340, 160);
         game.Wait(0.5f);
         photographer.Take("home");
 
-        (game.Coins, game.Gems) = (88_888, 2360);
+        (game.Stock.Coins, game.Stock.Gems) = (88_888, 2360);
         ExperienceController.SetLevelDev(ExperienceController.MaxLevel);
         ExperienceController.ExperiencePoints += 480;
         UIController.GetPage<UIMainMenu>().experienceUIController.UpdateUI(instantly: true);
@@ -20,7 +20,7 @@ public sealed class HomeShots : ShotSet
         photographer.Take("home-ferrox");
 
         ComeHomeFrom(game, world: 1, level: 6);
-        game.ChooseLevel(world: 1, level: 1);
+        game.Menus.ChooseLevel(world: 1, level: 1);
         game.Wait(0.5f);
         photographer.Take("home-moon");
     }
@@ -28,10 +28,10 @@ public sealed class HomeShots : ShotSet
     // The pedestal changes only after play.
     private static void ComeHomeFrom(GameDriver game, int world, int level)
     {
-        game.StartLevel(world, level);
-        game.DieAtOnce();
-        game.DeclineRevive();
-        game.GoHome();
+        game.Levels.StartLevel(world, level);
+        game.Levels.DieAtOnce();
+        game.Menus.DeclineRevive();
+        game.Menus.GoHome();
         game.Wait(1);
     }
 }

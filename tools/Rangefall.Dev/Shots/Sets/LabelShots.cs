@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Teleports;
 using Quenta.Rangefall.Dev.Headless;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
@@ -18,7 +18,7 @@ public sealed class LabelShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome();
-        game.PlayAs(CharacterType.Character_Halvor, level: 2);
+        game.Stock.PlayAs(CharacterType.Character_Halvor, level: 2);
 
         // A gate is pointed out only near the robot, so its label can be taken only to the sides.
         Photograph(Vector3.Zero, [Left, Right, UnderTopBar, BeyondLeft], gate: new Vector2(170, 700), "1-sides");
@@ -28,7 +28,7 @@ public sealed class LabelShots : ShotSet
         void Photograph(Vector3 stand, Vector2[] spots, Vector2? gate, string name)
         {
             // The camera is put where it comes to rest over the robot, to find the floor under each spot.
-            game.StartArena(Bystander);
+            game.Levels.StartArena(Bystander);
             game.Robot.SetPosition(stand);
             game.Wait(2);
             var enemies = spots
@@ -36,9 +36,9 @@ public sealed class LabelShots : ShotSet
                 .Select((at, i) => Enemy(EnemyType.Robot_Enemy_Pistol, at.X, at.Z, i == 1))
                 .ToArray();
             var pad = gate is { } spot ? Floor(spot) : (Vector3?)null;
-            game.ExitByPause();
+            game.Menus.ExitByPause();
 
-            game.StartUnarmed(Arena([.. enemies, Bystander]));
+            game.Fights.StartUnarmed(Arena([.. enemies, Bystander]));
             game.Robot.SetPosition(stand);
             var pair = pad is { } place ? TeleportGates.Pair.Spawn(place, Quaternion.Identity) : null;
             pair?.Get<TeleportGateBehavior>().SetTargetTeleportPoint(new Vector3(0, 0, 24), Quaternion.Identity);
@@ -49,7 +49,7 @@ public sealed class LabelShots : ShotSet
             game.Wait(0.25f);
             photographer.Take($"labels-{name}");
             pair?.Destroy();
-            game.ExitByPause();
+            game.Menus.ExitByPause();
         }
     }
 

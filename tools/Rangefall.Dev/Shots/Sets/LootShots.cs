@@ -1,5 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
@@ -9,7 +9,7 @@ public sealed class LootShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome();
-        game.StartArena(Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 7, 25)]));
+        game.Levels.StartArena(Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 7, 25)]));
         var standard = Place(LevelChestType.Standart, x: -4);
         var rewarded = Place(LevelChestType.Rewarded, x: 4);
         game.Wait(1.5f);

@@ -13,7 +13,7 @@ public sealed class NoticeShots : ShotSet
         photographer.Take("loading-doors");
         game.Wait(0.28f);
         photographer.Take("loading-opening");
-        game.WatchAd();
+        game.Ads.WatchAd();
         photographer.Take("loading");
         game.WaitUntilLoaded();
 

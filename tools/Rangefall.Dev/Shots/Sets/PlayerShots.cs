@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Teleports;
 using Quenta.Rangefall.Dev.Headless;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
@@ -17,13 +17,13 @@ public sealed class PlayerShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome();
-        game.Equip(game.GiveGear(GearName.NanoMedicDrone));
+        game.Stock.Equip(game.Stock.GiveGear(GearName.NanoMedicDrone));
         GearController.SetSupportNano();
-        game.PlayAs(CharacterType.Character_Halvor, level: 2);
+        game.Stock.PlayAs(CharacterType.Character_Halvor, level: 2);
         game.Wait(2);
         photographer.Take("player-home");
 
-        game.StartArena(Fight, Fight, Fight, Fight);
+        game.Levels.StartArena(Fight, Fight, Fight, Fight);
         game.SteerByKeys(Vector2.UnitY);
         game.Wait(0.4f);
         game.SteerByMouse(-Vector2.UnitX);
@@ -40,8 +40,8 @@ public sealed class PlayerShots : ShotSet
         game.Wait(0.15f);
         photographer.Take("player-hurt");
 
-        game.ExitByPause();
-        game.PlayAs(CharacterType.Character_Stingwyn, level: 8);
+        game.Menus.ExitByPause();
+        game.Stock.PlayAs(CharacterType.Character_Stingwyn, level: 8);
         game.Wait(1.5f);
         photographer.Take("player-home-stingwyn");
         PhotographMissiles(game, photographer);
@@ -54,7 +54,7 @@ public sealed class PlayerShots : ShotSet
 
     private static void PhotographMissiles(GameDriver game, Photographer photographer)
     {
-        game.StartArena(Fight, Fight);
+        game.Levels.StartArena(Fight, Fight);
         game.SteerByKeys(Vector2.UnitY);
         game.WaitUntil(() => game.Robot.IsCloseEnemyFound);
         game.StopSteering();

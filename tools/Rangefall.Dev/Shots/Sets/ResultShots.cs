@@ -22,13 +22,13 @@ public sealed class ResultShots : ShotSet
     private static void Win(GameDriver game, Photographer photographer)
     {
         var kinds = Enum.GetValues<ResourcePieceType>().Where(kind => kind < ResourcePieceType.Coin);
-        game.StartPrizeLevel(coins: 1480, experience: 110, [.. kinds.Select(kind => (kind, 12 - (int)kind))]);
-        game.WinAtOnce();
+        game.Levels.StartPrizeLevel(coins: 1480, experience: 110, [.. kinds.Select(kind => (kind, 12 - (int)kind))]);
+        game.Levels.WinAtOnce();
         game.Wait(0.7f);
         photographer.Take("result-complete");
 
         game.Click("UIComplete/ClaimDouble");
-        game.WatchAd();
+        game.Ads.WatchAd();
         game.Wait(1.2f);
         photographer.Take("result-double-claim");
         game.Click("PopupShowReward/Collect");
@@ -38,45 +38,45 @@ public sealed class ResultShots : ShotSet
         game.WaitUntil(() => Inherited.Of(overlay).Tint.A >= 0.5f);
         photographer.Take("result-fading-home");
 
-        game.WaitUntil(() => game.IsLevelUpShown);
+        game.WaitUntil(() => game.Menus.IsLevelUpShown);
         game.Wait(2.7f);
         photographer.Take("result-level-up-caption");
         game.Wait(1.6f);
         photographer.Take("result-level-up");
-        game.CloseLevelUp();
+        game.Menus.CloseLevelUp();
     }
 
     /// <summary>The bonus of an ordinary level, which pays only a few kinds.</summary>
     private static void DoubleClaimOfFew(GameDriver game, Photographer photographer)
     {
-        game.StartPrizeLevel(coins: 240, experience: 0, [(ResourcePieceType.PistolUpgradePiece, 3)]);
-        game.WinAtOnce();
+        game.Levels.StartPrizeLevel(coins: 240, experience: 0, [(ResourcePieceType.PistolUpgradePiece, 3)]);
+        game.Levels.WinAtOnce();
         game.Wait(0.7f);
         game.Click("UIComplete/ClaimDouble");
-        game.WatchAd();
+        game.Ads.WatchAd();
         game.Wait(1.2f);
         photographer.Take("result-double-claim-few");
         game.Click("PopupShowReward/Collect");
-        game.WaitUntil(() => game.IsAtHome);
+        game.WaitUntil(() => game.Menus.IsAtHome);
     }
 
     private static void Lose(GameDriver game, Photographer photographer)
     {
-        game.Play();
+        game.Menus.Play();
         LevelController.CurrentLevelData.ReceivedDropData.AddRange(
             DropData.Pieces(ResourcePieceType.PistolUpgradePiece, 3),
             DropData.Pieces(ResourcePieceType.EquipmentUpgradePiece, 1)
         );
-        game.DieAtOnce();
+        game.Levels.DieAtOnce();
         game.WaitForPopup(UIPopUpType.PopupRevive);
         game.Wait(1.2f);
         photographer.Take("result-revive");
         game.Wait(6.3f);
         photographer.Take("result-revive-alarm");
 
-        game.DeclineRevive();
+        game.Menus.DeclineRevive();
         game.Wait(1.5f);
         photographer.Take("result-game-over");
-        game.GoHome();
+        game.Menus.GoHome();
     }
 }

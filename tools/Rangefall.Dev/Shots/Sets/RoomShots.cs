@@ -23,7 +23,7 @@ public sealed class RoomShots : ShotSet
             );
         camera.Owner.Rotation = Quaternion.FromAngles(GameCameras.PlayPitch, 0, 0);
 
-        foreach (var (name, room) in game.TourRooms())
+        foreach (var (name, room) in game.Levels.TourRooms())
         {
             UIController.GetPage<UIGame>().Owner.Active = false;
             camera.Enabled = true;

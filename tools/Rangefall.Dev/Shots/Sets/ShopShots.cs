@@ -10,7 +10,7 @@ public sealed class ShopShots : ShotSet
         OpenShop(game);
         photographer.Take("shop-top", after: 0.3f);
 
-        (game.Coins, game.Gems) = (888_888, 2520);
+        (game.Stock.Coins, game.Stock.Gems) = (888_888, 2520);
 
         game.Click("UIShop/Gems/Add");
         photographer.Take("shop-gems", after: 0.3f);
@@ -22,7 +22,7 @@ public sealed class ShopShots : ShotSet
 
         game.Click("UIShop/DroneOffer/Buy");
         photographer.Take("shop-drone", after: 2.6f);
-        game.ClaimCrates();
+        game.Shop.ClaimCrates();
         UIController.GetPopUpUIReference<UIShop>(UIPopUpType.ShopUI).MoveToCategory(ShopCategory.Crate);
         photographer.Take("shop-offer-over", after: 0.3f);
     }
@@ -32,6 +32,6 @@ public sealed class ShopShots : ShotSet
     {
         game.BootAtHome(world: 0, level: 4);
         KeyValueStore.SetInt(BuyChestpopup.FirstChestKey, 0);
-        game.GoToTab(NavigationType.Shop);
+        game.Menus.GoToTab(NavigationType.Shop);
     }
 }

@@ -8,13 +8,13 @@ public sealed class TalentShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome(world: 0, level: 4);
-        game.GoToTab(NavigationType.Talent);
+        game.Menus.GoToTab(NavigationType.Talent);
         photographer.Take("talents-locked");
 
-        game.Coins = 20_000;
+        game.Stock.Coins = 20_000;
         ExperienceController.CurrentLevel = ExperienceController.MaxLevel;
         for (var roll = 0; roll < 4; roll++)
-            game.RollTalent();
+            game.Shop.RollTalent();
 
         photographer.Take("talents-some");
         game.Click("UITalentPage/Roll");
@@ -24,7 +24,7 @@ public sealed class TalentShots : ShotSet
         game.Click("PopupTalentInfo/Close");
 
         while (!TalentController.IsExhausted)
-            game.RollTalent();
+            game.Shop.RollTalent();
 
         photographer.Take("talents-max");
         foreach (var talent in (TalentType[])[TalentType.RepairNode, TalentType.RapidFire])

@@ -12,27 +12,27 @@ public sealed class TutorialShots : ShotSet
         {
             game.Wait(0.9f);
             photographer.Take($"tutorial-level-{sign}");
-            game.FollowArrow();
+            game.Tutorials.FollowArrow();
         }
 
         var step = 0;
-        while (!game.HasFinished(TutorialID.RobotUnlock))
+        while (!game.Tutorials.HasFinished(TutorialID.RobotUnlock))
         {
-            game.Claim();
-            game.FollowTutorials(button =>
+            game.Menus.Claim();
+            game.Tutorials.FollowTutorials(button =>
             {
                 // Long enough for the hole to sharpen, and for the hand to lift off the caption.
                 game.Wait(1.5f);
                 photographer.Take($"tutorial-step-{++step:00}-{button.Owner.Name.ToLowerInvariant()}");
             });
             if (!game.IsPlaying)
-                game.Play();
-            if (game.Hand is not null)
+                game.Menus.Play();
+            if (game.Tutorials.Hand is not null)
             {
                 game.Wait(0.5f);
                 photographer.Take("tutorial-skill");
             }
-            game.WinAtOnce();
+            game.Levels.WinAtOnce();
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed class ViewShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         game.BootAtHome();
-        foreach (var (name, room) in game.TourRooms())
+        foreach (var (name, room) in game.Levels.TourRooms())
         {
             var (spawn, exit) = (room.SpawnPoint, room.ExitPoint - Vector3.Forward * 3);
             TakeFrom(spawn, $"view-{name}-1-entry");

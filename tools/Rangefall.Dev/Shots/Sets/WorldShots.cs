@@ -11,13 +11,13 @@ public sealed class WorldShots : ShotSet
         foreach (var (world, level) in (ReadOnlySpan<(int, int)>)[(0, 8), (1, 7), (2, 6)])
         {
             // The menu keeps the pedestal that it has until a level is played.
-            game.StartLevel(world, level);
+            game.Levels.StartLevel(world, level);
             GiveUp();
             var name = $"world-{LevelController.CurrentLevelData.World}".ToLowerInvariant();
             game.Wait(1);
             photographer.Take($"{name}-1-pedestal");
 
-            game.StartLevel(world, level);
+            game.Levels.StartLevel(world, level);
             game.SteerByKeys(Vector2.UnitY);
             game.Wait(0.2f);
             game.StopSteering();
@@ -40,9 +40,9 @@ public sealed class WorldShots : ShotSet
 
         void GiveUp()
         {
-            game.DieAtOnce();
-            game.DeclineRevive();
-            game.GoHome();
+            game.Levels.DieAtOnce();
+            game.Menus.DeclineRevive();
+            game.Menus.GoHome();
         }
 
         void TakeFrom(Vector3 place, string name)

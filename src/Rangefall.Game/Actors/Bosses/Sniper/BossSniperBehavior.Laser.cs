@@ -8,16 +8,6 @@ public sealed partial class BossSniperBehavior
     /// <summary>The cosine beyond which a bounce only grazes the wall, or comes straight back.</summary>
     private const float UselessBounce = 0.96f;
 
-    /// <summary>One for each stretch of the laser, so one more than it has bounces.</summary>
-    public required List<MeshView> laserRenderers;
-    public required int collisionLayer;
-    public required float laserThickness;
-    public required Color yellowLaserColor;
-    public required Color redLaserColor;
-
-    private readonly List<BossSniperLaserLine> lasers = [];
-    private readonly List<Vector3> lasetHitPoints = [];
-
     /// <summary>Where the laser last turned and ended: the way that the next bullet takes.</summary>
     public IReadOnlyList<Vector3> LaserPath => lasetHitPoints;
 

@@ -20,6 +20,16 @@ public sealed partial class BossSniperBehavior : BaseEnemyBehavior
     public required float RedLaserAimingDuration { get; init; }
     public required bool CanAimDuringRedLaserStage { get; init; }
 
+    /// <summary>One for each stretch of the laser, so one more than it has bounces.</summary>
+    public required List<MeshView> laserRenderers;
+    public required int collisionLayer;
+    public required float laserThickness;
+    public required Color yellowLaserColor;
+    public required Color redLaserColor;
+
+    private readonly List<BossSniperLaserLine> lasers = [];
+    private readonly List<Vector3> lasetHitPoints = [];
+
     public override void Initialise()
     {
         base.Initialise();

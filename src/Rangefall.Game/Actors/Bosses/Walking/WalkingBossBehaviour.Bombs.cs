@@ -8,12 +8,6 @@ public abstract partial class WalkingBossBehaviour
     private const float ShotVolume = 0.3f;
     private const float RobotHitShakeGain = 0.8f;
 
-    public required Template bombPrefab;
-
-    private PoolGeneric<LobbedBomb>? bulletPool;
-    private Vector3 bombPoint;
-    private int shotsAmount;
-
     protected abstract SoundClip ShotSound { get; }
     protected virtual bool CanEndVolley => true;
 

@@ -27,6 +27,12 @@ public abstract partial class WalkingBossBehaviour : BaseEnemyBehavior
     /// <summary>The entrance is over.</summary>
     public event SimpleCallback? OnEntered;
 
+    public required Template bombPrefab;
+
+    private PoolGeneric<LobbedBomb>? bulletPool;
+    private Vector3 bombPoint;
+    private int shotsAmount;
+
     public float KickDistance => tuning.kickDistance;
     public float AttackDistanceMin => tuning.attackDistanceMin;
     public float AttackDistanceMax => tuning.attackDistanceMax;

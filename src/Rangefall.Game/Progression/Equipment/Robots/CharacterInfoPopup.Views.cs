@@ -6,40 +6,6 @@ public sealed partial class CharacterInfoPopup
     private const string LockedText = "LOCKED";
     private const float UnlockViewSignalSeconds = 0.3f;
 
-    public required Label nameRobotText;
-    public required Label CP_Text;
-    public required Label CP_AddOnUpgrade;
-    public required Label HP_Text;
-    public required Label HP_AddOnUpgrade;
-    public required Label LV_Text;
-    public required Label nextLV_Text;
-    public required LevelBar levelBar;
-
-    public required Image frameBG;
-
-    /// <summary>For a locked robot, one that is ready to be unlocked, and an owned one.</summary>
-    public required Sprite[] frameSprites;
-
-    /// <summary>Each arrow with the gain that it points to.</summary>
-    public required SceneObject[] upgradeIcons;
-
-    /// <summary>On the upgrade button: green while the upgrade can be paid.</summary>
-    public required Image upgradeIcon;
-    public required Sprite greenArrow;
-    public required Sprite grayArrow;
-
-    public required Label skillName;
-    public required Image skillIcon;
-    public required Sprite skillLocked;
-    public required Image detail;
-    public required Color colorHideSkillButton;
-    public required SceneObject iconNotify;
-
-    public required Template itemUpgradePrefab;
-    public required SceneObject itemUpgradeParent;
-
-    private readonly List<ItemUpgradeUI> itemUpgradeUIs = [];
-
     private enum View
     {
         Locked,

@@ -6,22 +6,6 @@ public sealed partial class BuyChestpopup
     private const string PityCountdown = "100%<color=#E010F4> epic gun </color>in<color=#fff000> {0} </color>times";
     private const string PityDue = "100%<color=#E010F4> epic gun </color>next time";
 
-    /// <summary>The colours of the coin row.</summary>
-    public required Color colorTextCoin;
-    public required Color colorBG;
-
-    public required Label namChess;
-    public required Image iconChess;
-    public required Image Fx;
-    public required Label priceX1;
-    public required Label priceX10;
-    public required Label guaranteedText;
-    public required SceneObject rateItemParent;
-    public required Template frame_Rate_Chess_Panel;
-
-    private readonly List<Frame_Rate_Chess_Panel> frame_Rate_Chess_Panels = [];
-    private BaseShopItem? baseShopItem;
-
     public override void ShowPopup()
     {
         frame_Rate_Chess_Panels.ForEach(static row => row.Owner.Destroy());

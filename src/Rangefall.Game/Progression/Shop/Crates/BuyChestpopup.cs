@@ -10,6 +10,22 @@ public sealed partial class BuyChestpopup : PopupBase
     public required Button OpenButton;
     public required Button OpenX10Button;
 
+    /// <summary>The colours of the coin row.</summary>
+    public required Color colorTextCoin;
+    public required Color colorBG;
+
+    public required Label namChess;
+    public required Image iconChess;
+    public required Image Fx;
+    public required Label priceX1;
+    public required Label priceX10;
+    public required Label guaranteedText;
+    public required SceneObject rateItemParent;
+    public required Template frame_Rate_Chess_Panel;
+
+    private readonly List<Frame_Rate_Chess_Panel> frame_Rate_Chess_Panels = [];
+    private BaseShopItem? baseShopItem;
+
     public Button ButtonTutorial => OpenButton;
 
     private static bool IsFreeCrateDue =>

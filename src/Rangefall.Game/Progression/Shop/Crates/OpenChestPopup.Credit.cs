@@ -6,12 +6,6 @@ public sealed partial class OpenChestPopup
     private const float FlightSeconds = 1.71f;
     private const int StarsInAFlight = 5;
 
-    public required CurrencyUIPanelSimple gemPanelUI;
-    public required CurrencyUIPanelSimple coinPanelUI;
-
-    /// <summary>Where coins and gems fly from.</summary>
-    public required SceneObject startPos;
-
     private readonly List<(ResourcePieceType Kind, PendingGrant Grant)> owed = [];
 
     public override void OnCloseClick()

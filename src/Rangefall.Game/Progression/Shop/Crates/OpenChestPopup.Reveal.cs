@@ -5,35 +5,6 @@ public sealed partial class OpenChestPopup
 {
     private const float SecondsPerCard = 1.5f;
 
-    public static readonly Vector3 scaleDefault = new(2.2f, 2, 1);
-    private static readonly Vector3 CountPlace = new(150, -150, 0);
-
-    /// <summary>The holder of the card on show.</summary>
-    public required SceneObject panelShowOnceParent;
-    public required Button tapToSkipp;
-
-    /// <summary>The number of results still to come, and the plate that carries it.</summary>
-    public required Label TimesText;
-    public required SceneObject timesPlate;
-
-    /// <summary>In the order of <see cref="ShopChestType"/>.</summary>
-    public required SceneObject[] chests;
-    public required SceneObject partileChestFinishOpen;
-    public required PrizeSpotlight spotlight;
-
-    public float timeMoveCard = 1;
-    public float timeScaleCard = 0.5f;
-    public float timeDelayMoveCard = 0.1f;
-    public float timeDelayScaleCard = 0.13f;
-    public float targtetY = 270;
-
-    private int currentItemIndex;
-    private Vector3 posDefault;
-    private Motion? cardMoveTween;
-    private Motion? cardScaleTween;
-    private SceneObject? currentChest;
-    private bool waitFirstAnimFinish;
-
     public void SetUp(int times) => TimesText.Text = $"{times}";
 
     /// <param name="isStartOpen">Begins with the crate's entrance, rather than with the next card.</param>

@@ -34,6 +34,41 @@ public sealed partial class OpenChestPopup : PopupBase
     private readonly List<SceneObject> items = [];
     private RewardShowBy currentRewardShowBy;
 
+    public required CurrencyUIPanelSimple gemPanelUI;
+    public required CurrencyUIPanelSimple coinPanelUI;
+
+    /// <summary>Where coins and gems fly from.</summary>
+    public required SceneObject startPos;
+
+    public static readonly Vector3 scaleDefault = new(2.2f, 2, 1);
+    private static readonly Vector3 CountPlace = new(150, -150, 0);
+
+    /// <summary>The holder of the card on show.</summary>
+    public required SceneObject panelShowOnceParent;
+    public required Button tapToSkipp;
+
+    /// <summary>The number of results still to come, and the plate that carries it.</summary>
+    public required Label TimesText;
+    public required SceneObject timesPlate;
+
+    /// <summary>In the order of <see cref="ShopChestType"/>.</summary>
+    public required SceneObject[] chests;
+    public required SceneObject partileChestFinishOpen;
+    public required PrizeSpotlight spotlight;
+
+    public float timeMoveCard = 1;
+    public float timeScaleCard = 0.5f;
+    public float timeDelayMoveCard = 0.1f;
+    public float timeDelayScaleCard = 0.13f;
+    public float targtetY = 270;
+
+    private int currentItemIndex;
+    private Vector3 posDefault;
+    private Motion? cardMoveTween;
+    private Motion? cardScaleTween;
+    private SceneObject? currentChest;
+    private bool waitFirstAnimFinish;
+
     /// <summary>Also credits whatever the cards still owed.</summary>
     public void ClearAll()
     {

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Bosses;
 
@@ -24,18 +24,18 @@ public sealed class BossTests
             var sounds = game.ListenForSounds();
             foreach (var fight in fights)
             {
-                game.Equip(game.GiveGun(fight.Gun, fight.GunLevel));
-                game.PlayAs(CharacterType.Character_Halvor, fight.RobotLevel);
+                game.Stock.Equip(game.Stock.GiveGun(fight.Gun, fight.GunLevel));
+                game.Stock.PlayAs(CharacterType.Character_Halvor, fight.RobotLevel);
                 foreach (var gear in (GearName[])[GearName.ShadowVeil, GearName.EnergyBarrierVest])
-                    game.Equip(game.GiveGear(gear, fight.RobotLevel));
-                game.StartBossRoom(fight.Boss);
+                    game.Stock.Equip(game.Stock.GiveGear(gear, fight.RobotLevel));
+                game.Fights.StartBossRoom(fight.Boss);
                 sounds.Clear();
 
                 Assert.True(game.Bot.ClearRoom(), $"{fight.Boss} won.");
                 Assert.True(ActiveRoom.ExitPointBehaviour!.IsExitActivated);
                 game.Wait(0.2f);
                 Assert.Single(sounds, AudioController.Sounds.openExitPoint);
-                game.ExitByPause();
+                game.Menus.ExitByPause();
             }
         });
 
@@ -43,13 +43,13 @@ public sealed class BossTests
     public void A_dead_boss_lies_dark_and_still_stops_the_robot_that_walks_into_it_and_leaves_the_way_out_open() =>
         Sandbox.Run(static game =>
         {
-            game.PlayAs(CharacterType.Character_Halvor, level: 8);
-            foreach (var type in GameDriver.Bosses)
+            game.Stock.PlayAs(CharacterType.Character_Halvor, level: 8);
+            foreach (var type in Staging.Bosses)
             {
-                var boss = game.StartBossRoom(type);
+                var boss = game.Fights.StartBossRoom(type);
                 if (boss is WalkingBossBehaviour walker)
                 {
-                    game.StandBefore(walker, 7.5f);
+                    game.Fights.StandBefore(walker, 7.5f);
                     game.WaitUntil(() => !walker.IsDead);
                 }
 
@@ -76,7 +76,7 @@ public sealed class BossTests
                 game.StopSteering();
                 Assert.Equal(still, Pose(boss));
                 Assert.True(game.Bot.WalkTo(ActiveRoom.RoomData.ExitPoint - Vector3.Forward * 2));
-                game.ExitByPause();
+                game.Menus.ExitByPause();
             }
 
             static Vector3[] Pose(BaseEnemyBehavior boss) =>
@@ -87,7 +87,7 @@ public sealed class BossTests
     public void The_bar_drops_at_once_its_trail_follows_and_both_stand_still_while_it_is_hidden() =>
         Sandbox.Run(static game =>
         {
-            var boss = game.MeetBoss(EnemyType.BossSniper);
+            var boss = game.Fights.MeetBoss(EnemyType.BossSniper);
             var bar = UIController.GamePage.BossHealthBarBehaviour;
             Hurt(boss, boss.MaxHealth / 4);
             game.Wait(0.2f);

@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Game.Actors.Bosses.Sniper;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Bosses;
 
@@ -12,7 +12,7 @@ public sealed class SniperBossTests
         {
             foreach (var type in (EnemyType[])[EnemyType.MiniBossSniper, EnemyType.BossSniper])
             {
-                var boss = game.MeetBoss(type);
+                var boss = game.Fights.MeetBoss(type);
                 foreach (var post in (int[])[1, 2, 0])
                 {
                     WaitFor(game, boss, BossSniperStates.Aiming);
@@ -27,7 +27,7 @@ public sealed class SniperBossTests
                     WaitFor(game, boss, BossSniperStates.ChangingPosition);
                 }
 
-                game.ExitByPause();
+                game.Menus.ExitByPause();
             }
         });
 
@@ -36,7 +36,7 @@ public sealed class SniperBossTests
         Sandbox.Run(static game =>
         {
             // With no posts it aims from where it stands.
-            var boss = (BossSniperBehavior)game.StartUnarmed(Arena([Enemy(EnemyType.MiniBossSniper, -4, 8)]))[0];
+            var boss = (BossSniperBehavior)game.Fights.StartUnarmed(Arena([Enemy(EnemyType.MiniBossSniper, -4, 8)]))[0];
             game.Robot.SetPosition(new Vector3(4, 0, 12));
             game.WaitUntil(() => boss.laserRenderers[0].Tint == boss.redLaserColor);
             Assert.Single(boss.LaserPath);
@@ -59,18 +59,18 @@ public sealed class SniperBossTests
     public void Dying_while_it_aims_or_quitting_after_its_shot_leaves_no_laser_and_no_bullet() =>
         Sandbox.Run(static game =>
         {
-            var boss = (BossSniperBehavior)game.MeetBoss(EnemyType.BossSniper);
+            var boss = (BossSniperBehavior)game.Fights.MeetBoss(EnemyType.BossSniper);
             game.WaitUntil(() => boss.laserRenderers[0].IsLive);
             Hurt(boss, boss.MaxHealth);
             game.Wait(3);
             Assert.DoesNotContain(boss.laserRenderers, segment => segment.IsLive);
             Assert.False(boss.auraParticle.Active);
             Assert.True(game.Robot.FullHealth);
-            game.ExitByPause();
+            game.Menus.ExitByPause();
 
-            game.MeetBoss(EnemyType.BossSniper);
+            game.Fights.MeetBoss(EnemyType.BossSniper);
             game.WaitUntil(() => EnemyShots.Count > 0);
-            game.ExitByPause();
+            game.Menus.ExitByPause();
             Assert.Empty(EnemyShots);
         });
 
@@ -83,7 +83,7 @@ public sealed class SniperBossTests
                 "Hasty",
                 SniperBossTemplate.With(BossModels.Of(EnemyType.BossSniper)!, hasty)
             );
-            game.StartUnarmed(Arena([Enemy(EnemyType.BossSniper, 0, 10)]));
+            game.Fights.StartUnarmed(Arena([Enemy(EnemyType.BossSniper, 0, 10)]));
             game.WaitUntil(() => !game.Robot.FullHealth, seconds: 2);
         });
 
@@ -91,7 +91,7 @@ public sealed class SniperBossTests
     public void A_robot_on_its_post_does_not_stall_it_and_one_that_runs_across_its_aim_is_missed() =>
         Sandbox.Run(static game =>
         {
-            var boss = (BossSniperBehavior)game.MeetBoss(EnemyType.BossSniper);
+            var boss = (BossSniperBehavior)game.Fights.MeetBoss(EnemyType.BossSniper);
             game.Robot.SetPosition(boss.PatrollingPoints[1]);
             WaitFor(game, boss, BossSniperStates.Aiming);
 

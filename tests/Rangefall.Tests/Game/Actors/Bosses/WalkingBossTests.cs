@@ -1,5 +1,5 @@
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 using State = Quenta.Rangefall.Game.Actors.Bosses.Walking.WalkingBossStateMachine.State;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Bosses;
@@ -18,8 +18,8 @@ public sealed class WalkingBossTests
                 }
             )
             {
-                var boss = game.MeetBoss(type, Bystander);
-                game.StandBefore(boss, wakeDistance);
+                var boss = game.Fights.MeetBoss(type, Bystander);
+                game.Fights.StandBefore(boss, wakeDistance);
                 Hurt(ActiveRoom.Enemies[1], float.MaxValue);
                 Hurt(boss, 100);
                 game.Wait(1);
@@ -29,7 +29,7 @@ public sealed class WalkingBossTests
                 Assert.False(boss.parts.BaseHitCollider.IsLive);
                 Assert.Equal(showsBarEarly, game.IsShown("BossBar/Name"));
 
-                game.StandBefore(boss, wakeDistance - 0.05f);
+                game.Fights.StandBefore(boss, wakeDistance - 0.05f);
                 game.WaitUntil(() => !boss.IsDead);
                 Assert.Equal(State.Entering, StateOf(boss));
                 Assert.Equal(boss.Data.nameEnemy, game.TextOf("BossBar/Name"));
@@ -40,7 +40,7 @@ public sealed class WalkingBossTests
                 Assert.False(boss.parts.BaseHitCollider.IsLive);
                 Assert.False(game.IsShown("BossBar/Name"));
                 Assert.True(UIController.GamePage.RoomsHolder.Active);
-                game.ExitByPause();
+                game.Menus.ExitByPause();
             }
         });
 
@@ -55,17 +55,17 @@ public sealed class WalkingBossTests
             {
                 var boss = Wake(game, type);
                 var (robot, tuning) = (game.Robot, boss.tuning);
-                game.StandBefore(boss, 19);
+                game.Fights.StandBefore(boss, 19);
                 game.WaitUntil(() => StateOf(boss) == State.Chasing);
                 game.WaitUntil(() => StateOf(boss) == State.Shooting);
                 game.WaitUntil(() => !robot.FullHealth);
                 Assert.InRange(robot.MaxHealth - robot.CurrentHealth, tuning.bombDamageMin, tuning.bombDamageMax);
-                game.ExitByPause();
+                game.Menus.ExitByPause();
 
                 boss = Wake(game, type);
                 robot.TakeDamage(100);
                 var before = robot.CurrentHealth;
-                game.StandBefore(boss, tuning.kickDistance - 0.3f);
+                game.Fights.StandBefore(boss, tuning.kickDistance - 0.3f);
                 game.WaitUntil(() => robot.CurrentHealth < before);
                 Assert.Equal(State.Hitting, StateOf(boss));
                 Assert.Equal(
@@ -73,7 +73,7 @@ public sealed class WalkingBossTests
                     before - robot.CurrentHealth,
                     0.01
                 );
-                game.ExitByPause();
+                game.Menus.ExitByPause();
             }
         });
 
@@ -83,7 +83,7 @@ public sealed class WalkingBossTests
         {
             const float ReactionSeconds = 0.2f;
             var boss = Wake(game, EnemyType.BossBomber);
-            game.StandBefore(boss, boss.KickDistance - 0.1f);
+            game.Fights.StandBefore(boss, boss.KickDistance - 0.1f);
             game.WaitUntil(() => StateOf(boss) == State.Hitting);
             game.Wait(ReactionSeconds);
             Run(game, -Vector2.UnitY, seconds: 0.7f);
@@ -111,7 +111,7 @@ public sealed class WalkingBossTests
                 game.WaitUntil(() => !boss.Animator.IsSet(WalkingBossBehaviour.ShootingFlag));
 
                 Assert.Equal(bombs, sounds.Count(sound => sound == AudioController.Sounds.bossTraperShot));
-                game.ExitByPause();
+                game.Menus.ExitByPause();
             }
         });
 
@@ -126,7 +126,7 @@ public sealed class WalkingBossTests
             Assert.Equal(State.Shooting, StateOf(boss));
             Assert.Empty(Bombs());
 
-            game.TakeRevive();
+            game.Menus.TakeRevive();
             game.WaitUntil(() => game.IsPlaying && !CharacterBehaviour.IsDead);
             game.WaitUntil(() => !game.Robot.FullHealth);
         });
@@ -141,7 +141,7 @@ public sealed class WalkingBossTests
             Hurt(boss, boss.MaxHealth);
             game.Wait(4);
             Assert.DoesNotContain(AudioController.Sounds.bossTraperShot, sounds);
-            game.ExitByPause();
+            game.Menus.ExitByPause();
 
             boss = Wake(game, EnemyType.BossTraper);
             boss.NavMeshAgent.Warp(new Vector3(0, 0, 1));
@@ -165,7 +165,7 @@ public sealed class WalkingBossTests
                 Wake(game, type);
                 game.WaitUntil(() => Markers().Count > 0);
                 var scale = Markers()[0].Owner.LocalScale.X;
-                game.ExitByPause();
+                game.Menus.ExitByPause();
                 return scale;
             }
         });
@@ -180,8 +180,8 @@ public sealed class WalkingBossTests
     /// <summary>Up to the landing, which leaves the rest of the entrance for setting the scene.</summary>
     private static WalkingBossBehaviour Wake(GameDriver game, EnemyType type)
     {
-        var boss = (WalkingBossBehaviour)game.MeetBoss(type);
-        game.StandBefore(boss, 7.5f);
+        var boss = (WalkingBossBehaviour)game.Fights.MeetBoss(type);
+        game.Fights.StandBefore(boss, 7.5f);
         game.WaitUntil(() => !boss.IsDead);
         return boss;
     }

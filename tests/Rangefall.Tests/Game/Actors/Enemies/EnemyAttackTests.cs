@@ -3,6 +3,7 @@ using Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 using Quenta.Rangefall.Game.Actors.Enemies.Sniper;
 using Quenta.Rangefall.Game.Actors.Enemies.Turret;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;
 
@@ -16,7 +17,9 @@ public class EnemyAttackTests
             foreach (var (type, isElite) in OrdinaryEnemies.SelectMany(type => new[] { (type, false), (type, true) }))
             {
                 var isMine = type == EnemyType.MineTrap;
-                var attacker = game.StartUnarmed(Arena([Enemy(type, isMine ? 1 : 4, isMine ? 1 : 11, isElite)]))[0];
+                var attacker = game.Fights.StartUnarmed(Arena([Enemy(type, isMine ? 1 : 4, isMine ? 1 : 11, isElite)]))[
+                    0
+                ];
                 Assert.Equal(isElite ? EnemyTier.Elite : EnemyTier.Regular, attacker.Tier);
                 Provoke(attacker);
                 Assert.True(
@@ -47,7 +50,7 @@ public class EnemyAttackTests
             foreach (var type in OrdinaryEnemies.Except([EnemyType.MineTrap]))
             foreach (var isElite in new[] { false, true })
             {
-                game.StartArena(Enemy(type, 2, 8, isElite));
+                game.Levels.StartArena(Enemy(type, 2, 8, isElite));
                 var victim = ActiveRoom.Enemies[0];
                 game.WaitUntil(() => !victim.IsDead);
                 Assert.True(game.TryWaitUntil(() => victim.IsDead, 15), $"{type} (elite {isElite}) survived.");
@@ -63,7 +66,7 @@ public class EnemyAttackTests
             Rect wall = new(-9, 4, 18, 1);
             EnemyType[] blind = [EnemyType.Robot_Enemy_Rifle_1, EnemyType.Robot_Enemy_Sniper, EnemyType.Cowboy];
             foreach (
-                var enemy in game.StartUnarmed(
+                var enemy in game.Fights.StartUnarmed(
                     Arena([.. blind.Select((type, i) => Enemy(type, i * 2 - 2, 5.6f))], null, wall)
                 )
             )
@@ -74,7 +77,7 @@ public class EnemyAttackTests
             Assert.Contains(AudioController.Sounds.enemySniperShoot, sounds);
             Assert.True(game.Robot.FullHealth);
 
-            var room = game.StartUnarmed(
+            var room = game.Fights.StartUnarmed(
                 Arena([Enemy(EnemyType.Grenader, 0, 10), Enemy(EnemyType.Robot_Enemy_Melee, 6, 0)], null, wall)
             );
             Provoke(room[0]);
@@ -93,7 +96,8 @@ public class EnemyAttackTests
     public void A_sniper_s_red_laser_can_be_stepped_out_of_and_a_shotgun_fans_round_one_true_pellet() =>
         Sandbox.Run(static game =>
         {
-            var sniper = (SniperEnemyBehavior)game.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Sniper, 0, 13)]))[0];
+            var sniper = (SniperEnemyBehavior)
+                game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Sniper, 0, 13)]))[0];
             game.WaitUntil(() => sniper.laserRenderer.Tint == sniper.redColor);
             game.Wait(0.2f);
             game.SteerByKeys(Vector2.UnitX);
@@ -102,7 +106,7 @@ public class EnemyAttackTests
             game.WaitUntil(() => EnemyShots.Count == 0);
             Assert.True(game.Robot.FullHealth);
 
-            game.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Shotgun, 0, 6.5f)]));
+            game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Shotgun, 0, 6.5f)]));
             game.WaitUntil(() => EnemyShots.Count > 0);
             var strays = EnemyShots
                 .Select(pellet => Vector3.AngleBetween(pellet.Owner.Forward, -Vector3.Forward))
@@ -117,7 +121,7 @@ public class EnemyAttackTests
     public void A_blast_hurts_all_in_its_circle_unless_the_bomb_is_killed_first() =>
         Sandbox.Run(static game =>
         {
-            var room = game.StartUnarmed(
+            var room = game.Fights.StartUnarmed(
                 Arena([
                     Enemy(EnemyType.MineTrap, 0, 2),
                     Enemy(EnemyType.Demo, 0, 5.1f),
@@ -130,7 +134,9 @@ public class EnemyAttackTests
             Assert.Equal(room[2].MaxHealth, room[2].CurrentHealth);
 
             var spider = (SpiderEnemyBehavior)
-                game.StartUnarmed(Arena([Enemy(EnemyType.SpiderBom, 0, 2), Enemy(EnemyType.MineTrap, 0, 20)]))[0];
+                game.Fights.StartUnarmed(Arena([Enemy(EnemyType.SpiderBom, 0, 2), Enemy(EnemyType.MineTrap, 0, 20)]))[
+                    0
+                ];
             game.WaitUntil(() => spider.explosionCircle.Active);
             game.Wait(spider.scaleDuration / 2);
             Hurt(spider, spider.MaxHealth);
@@ -156,7 +162,7 @@ public class EnemyAttackTests
             ExpectCalm();
 
             StartFight();
-            game.ExitByPause();
+            game.Menus.ExitByPause();
             ExpectCalm();
 
             StartFight();
@@ -167,7 +173,7 @@ public class EnemyAttackTests
 
             void StartFight()
             {
-                foreach (var enemy in game.StartUnarmed(everyone, quiet))
+                foreach (var enemy in game.Fights.StartUnarmed(everyone, quiet))
                     Provoke(enemy);
                 game.WaitUntil(() => EnemyShots.Exists(shot => shot is GrenadeBehavior) && EnemyShots.Count > 2);
             }
@@ -188,7 +194,7 @@ public class EnemyAttackTests
         Sandbox.Run(static game =>
         {
             var turret = (TurretEnemyBehavior)
-                game.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 10)], null, new Rect(2, 4, 7, 1)))[0];
+                game.Fights.StartUnarmed(Arena([Enemy(EnemyType.Turret, 0, 10)], null, new Rect(2, 4, 7, 1)))[0];
             game.WaitUntil(() => EnemyShots.Count > 0);
             Assert.Equal(2, EnemyShots.Count);
             Assert.All(EnemyShots, shot => Assert.InRange(shot.Position.Y, 0.4f, 0.45f));

@@ -1,5 +1,5 @@
 using Quenta.Rangefall.Game.Actors.Enemies.Shooters;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;
 
@@ -14,11 +14,11 @@ public class EnemyMovementTests
                 var type in new[] { EnemyType.Robot_Enemy_Pistol, EnemyType.Robot_Enemy_Shotgun, EnemyType.SpiderBom }
             )
             {
-                Provoke(game.StartUnarmed(Arena([Enemy(type, -5, 9)], null, wall))[0]);
+                Provoke(game.Fights.StartUnarmed(Arena([Enemy(type, -5, 9)], null, wall))[0]);
                 Assert.True(game.TryWaitUntil(() => !game.Robot.FullHealth, 15), $"{type} never came round.");
             }
 
-            var pack = game.StartUnarmed(
+            var pack = game.Fights.StartUnarmed(
                 Arena(
                     [.. Enumerable.Range(0, 5).Select(i => Enemy(EnemyType.Robot_Enemy_Melee, i * 2 - 7, 10))],
                     null,
@@ -45,9 +45,9 @@ public class EnemyMovementTests
         Sandbox.Run(static game =>
         {
             Vector3[] route = [new(-5, 0, 20), new(5, 0, 20), new(0, 0, 24)];
-            var guard = game.StartUnarmed(Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 0, 20, isElite: false, route)]))[
-                0
-            ];
+            var guard = game.Fights.StartUnarmed(
+                Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 0, 20, isElite: false, route)])
+            )[0];
             foreach (var point in route.Append(route[0]))
             {
                 game.WaitUntil(() => Vector3.Distance(guard.Position, point) < 1);

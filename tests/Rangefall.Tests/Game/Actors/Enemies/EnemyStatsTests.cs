@@ -1,6 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Loading;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;
 
@@ -11,7 +11,7 @@ public class EnemyStatsTests
         Sandbox.Run(static game =>
         {
             var stats = Stats(damage: new(24, 40), heal: new(48, 80));
-            game.StartLevel(Level(enemiesLevel: 3, healChance: 0, Enemy(EnemyType.Robot_Enemy_Melee, 0, 24)));
+            game.Levels.StartLevel(Level(enemiesLevel: 3, healChance: 0, Enemy(EnemyType.Robot_Enemy_Melee, 0, 24)));
 
             stats.InitialiseStatsRelation(512);
             stats.SetCurrentCreatureStats(
@@ -36,7 +36,7 @@ public class EnemyStatsTests
         Sandbox.Run(static game =>
         {
             PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
-            game.StartLevel(
+            game.Levels.StartLevel(
                 Level(
                     enemiesLevel: 1,
                     healChance: 1,

@@ -1,5 +1,5 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;
 
@@ -10,7 +10,7 @@ public class EnemyToolsTests
     public void A_stun_wears_off_a_bullet_group_flies_as_one_and_a_one_handed_weapon_follows_its_hand() =>
         Sandbox.Run(static game =>
         {
-            var enemy = game.StartUnarmed(Arena([Bystander]))[0];
+            var enemy = game.Fights.StartUnarmed(Arena([Bystander]))[0];
             List<bool> reports = [];
             enemy.OnStunned += reports.Add;
             enemy.Stun(0.5f);

@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Guns;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Guns;
 
@@ -21,7 +22,7 @@ public sealed class GunTests
             StartRange(game, Arena([Enemy(type, 8, 25)]));
             foreach (var gun in AllGuns)
             {
-                game.Equip(game.GiveGun(gun));
+                game.Stock.Equip(game.Stock.GiveGun(gun));
                 var enemy = Spawn(type, distance * 0.6f, distance * 0.8f);
                 Assert.True(game.TryWaitUntil(() => enemy.IsDead, 10), $"{gun} left {enemy.CurrentHealth} health.");
                 game.Wait(0.6f);
@@ -39,7 +40,7 @@ public sealed class GunTests
             foreach (var gun in AllGuns)
             {
                 var sounds = game.ListenForSounds();
-                game.Equip(game.GiveGun(gun));
+                game.Stock.Equip(game.Stock.GiveGun(gun));
                 game.Wait(1.5f);
                 Assert.Equal(turret, game.Robot.ClosestEnemyBehaviour);
                 if (sounds.Exists(AudioController.Sounds.obstacleImpactHit.Contains))
@@ -126,12 +127,12 @@ public sealed class GunTests
 
             (BaseWeaponUpgradeStage, List<(float Time, float Yaw)>) FirstPull(WeaponType gun)
             {
-                var copy = game.GiveGun(gun);
+                var copy = game.Stock.GiveGun(gun);
                 var type = WeaponsController.GetWeaponData(gun).UpgradeType;
                 var stage = UpgradesController
                     .GetUpgrade<BaseWeaponUpgrade>(type)!
                     .GetCurrentStage(type, copy.NumTypeIndex);
-                game.Equip(copy);
+                game.Stock.Equip(copy);
                 return (stage, Watch(game, 0.8f / stage.FireRate));
             }
         });
@@ -172,7 +173,7 @@ public sealed class GunTests
         {
             var before = World.FindAll<PlayerBulletBehavior>().Count;
             foreach (var gun in (WeaponType[])[WeaponType.IonCannon, WeaponType.IonCannon, WeaponType.PlasmaBlaster])
-                game.Equip(game.GiveGun(gun));
+                game.Stock.Equip(game.Stock.GiveGun(gun));
 
             game.Step();
             Assert.NotEqual(0, before);
@@ -183,7 +184,7 @@ public sealed class GunTests
     private static void StartRange(GameDriver game, RoomData room)
     {
         PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
-        game.StartArena(room);
+        game.Levels.StartArena(room);
     }
 
     private static BaseEnemyBehavior Spawn(EnemyType type, float x, float z) =>

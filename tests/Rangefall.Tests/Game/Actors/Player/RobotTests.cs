@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Player;
 
@@ -8,7 +8,7 @@ public sealed class RobotTests
     public void The_robot_answers_at_once_slides_along_walls_and_never_passes_one() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(Arena([Bystander], null, new Rect(-9, 9, 18, 0.5f)));
+            game.Levels.StartArena(Arena([Bystander], null, new Rect(-9, 9, 18, 0.5f)));
             game.SteerByGamepad(new Vector2(0, 0.3f));
             game.Wait(0.3f);
             Assert.Equal(Vector3.Zero, game.Robot.Position);
@@ -38,7 +38,7 @@ public sealed class RobotTests
                 Enemy(EnemyType.Robot_Enemy_Rifle, 0, 6),
                 Enemy(EnemyType.Robot_Enemy_Shotgun, 5, 6),
             ];
-            game.StartArena(Arena(enemies, null, new Rect(-2.5f, -2, 0.5f, 5)));
+            game.Levels.StartArena(Arena(enemies, null, new Rect(-2.5f, -2, 0.5f, 5)));
             game.Wait(0.3f);
             var target = game.Robot.ClosestEnemyBehaviour;
             Assert.Equal(EnemyType.Robot_Enemy_Rifle, target?.EnemyType);
@@ -75,7 +75,7 @@ public sealed class RobotTests
             var deaths = 0;
             LevelController.OnPlayerDiedEvent += () => deaths++;
             CharacterBehaviour.NoDamage = true;
-            game.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 0, 7));
+            game.Levels.StartArena(Enemy(EnemyType.Robot_Enemy_Pistol, 0, 7));
             var robot = game.Robot;
             var head = robot.Owner.FindDescendant("Head")!;
 
@@ -109,7 +109,7 @@ public sealed class RobotTests
             {
                 foreach (var step in character.Upgrades.Where(step => step.ChangeStage))
                 {
-                    game.PlayAs(character.Type, step.Level);
+                    game.Stock.PlayAs(character.Type, step.Level);
                     game.Wait(1);
                     Assert.True(game.Robot.Weapon!.Owner.IsLive);
                     Assert.Equal(Vector3.One, game.Robot.Weapon.Owner.LocalScale);
@@ -117,8 +117,8 @@ public sealed class RobotTests
             }
 
             // Play may start in the middle of the jump that follows a change of robot.
-            game.PlayAs(CharacterType.Character_Halvor);
-            game.StartArena(Bystander);
+            game.Stock.PlayAs(CharacterType.Character_Halvor);
+            game.Levels.StartArena(Bystander);
             game.SteerByKeys(Vector2.UnitX);
             game.Wait(1);
             var (gun, model) = (game.Robot.Weapon!.Owner, game.Robot.Graphics.Owner);
@@ -131,7 +131,7 @@ public sealed class RobotTests
     public void The_robot_picks_up_coins_and_pieces_and_leaves_a_heal_lying_until_it_is_hurt() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(Bystander);
+            game.Levels.StartArena(Bystander);
             DropData[] drops =
             [
                 DropData.Coins(7),
@@ -157,9 +157,9 @@ public sealed class RobotTests
     public void The_drone_heals_a_share_of_what_is_missing_but_never_the_dead() =>
         Sandbox.Run(static game =>
         {
-            game.Equip(game.GiveGear(GearName.NanoMedicDrone));
+            game.Stock.Equip(game.Stock.GiveGear(GearName.NanoMedicDrone));
             GearController.SetSupportNano();
-            game.StartArena(Bystander);
+            game.Levels.StartArena(Bystander);
             var robot = game.Robot;
             var interval = Assert.IsType<NanoMedicDroneBehavior>(robot.Support).coolDownTime;
             var kept = 1 - GearController.GetBonusSkillFromSupport() / 100f;

@@ -1,4 +1,4 @@
-using static Quenta.Rangefall.Dev.Headless.GameDriver;
+using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Skills;
 
@@ -8,12 +8,12 @@ public sealed class SkillTests
     public void The_boost_opens_at_step_two_lasts_its_time_and_cannot_be_fired_again_while_it_cools() =>
         Sandbox.Run(static game =>
         {
-            game.StartArena(Bystander);
+            game.Levels.StartArena(Bystander);
             Assert.False(game.IsShown("UIGame/Skill"));
-            game.ExitByPause();
+            game.Menus.ExitByPause();
 
-            game.PlayAs(CharacterType.Character_Halvor, level: 3);
-            game.StartArena(Bystander);
+            game.Stock.PlayAs(CharacterType.Character_Halvor, level: 3);
+            game.Levels.StartArena(Bystander);
             var (gun, data) = (game.Robot.Weapon!, (HalvorSkillData)game.Robot.Skill!.Data!);
             var (plain, shown) = (gun.damage, gun.Damage);
             var factor = GeneralStatsManager.TotalBonusDamagePercent() + 1.09f * 1.09f * data.DamageMultiply / 100;
@@ -37,20 +37,20 @@ public sealed class SkillTests
     public void A_boost_that_is_cut_short_leaves_the_gun_as_it_should_be() =>
         Sandbox.Run(static game =>
         {
-            game.PlayAs(CharacterType.Character_Halvor, level: 2);
-            game.StartArena(Bystander);
+            game.Stock.PlayAs(CharacterType.Character_Halvor, level: 2);
+            game.Levels.StartArena(Bystander);
             var plain = game.Robot.Weapon!.damage;
 
-            Assert.Equal(plain, DamageAfter(game.ExitByPause));
-            game.StartArena(Bystander);
+            Assert.Equal(plain, DamageAfter(game.Menus.ExitByPause));
+            game.Levels.StartArena(Bystander);
 
-            var better = game.GiveGun(WeaponType.VoltrixBlaster, level: 5);
-            var upgraded = DamageAfter(() => game.Equip(better));
+            var better = game.Stock.GiveGun(WeaponType.VoltrixBlaster, level: 5);
+            var upgraded = DamageAfter(() => game.Stock.Equip(better));
             game.Wait(10);
             Assert.True(upgraded > plain);
             Assert.Equal(upgraded, game.Robot.Weapon.damage);
 
-            Assert.Equal(upgraded, DamageAfter(() => game.PlayAs(CharacterType.Character_Halvor, level: 8)));
+            Assert.Equal(upgraded, DamageAfter(() => game.Stock.PlayAs(CharacterType.Character_Halvor, level: 8)));
             Assert.Equal(upgraded, DamageAfter(() => game.Robot.TakeDamage(game.Robot.MaxHealth)));
 
             int DamageAfter(Action interruption)
@@ -89,7 +89,7 @@ public sealed class SkillTests
         Sandbox.Run(static game =>
         {
             StartAsStingwyn(game, Enemy(EnemyType.Robot_Enemy_Pistol, 0, 8));
-            Assert.Empty(MissilesAfter(game.ExitByPause));
+            Assert.Empty(MissilesAfter(game.Menus.ExitByPause));
 
             StartAsStingwyn(game, Enemy(EnemyType.Robot_Enemy_Pistol, 0, 8));
             Assert.Empty(MissilesAfter(() => game.Robot.TakeDamage(game.Robot.MaxHealth)));
@@ -127,8 +127,8 @@ public sealed class SkillTests
     {
         PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
         CharacterBehaviour.NoDamage = true;
-        game.PlayAs(CharacterType.Character_Stingwyn, level: 2);
-        game.StartLevel(
+        game.Stock.PlayAs(CharacterType.Character_Stingwyn, level: 2);
+        game.Levels.StartLevel(
             new LevelData
             {
                 Rooms = [Arena([enemy])],

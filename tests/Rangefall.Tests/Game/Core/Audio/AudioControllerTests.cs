@@ -28,7 +28,7 @@ public class AudioControllerTests
             AudioController.PlaySound(null);
             Assert.Equal(1, Assert.Single(Playing).Volume);
             Assert.Equal(5, World.FindAll<SoundSource>().Count);
-            game.ExpectError("[AudioController]: Audio clip is null");
+            game.Log.ExpectError("[AudioController]: Audio clip is null");
             Assert.All(SoundBank.Clips, clip => Assert.Null(clip.Recording));
         });
 

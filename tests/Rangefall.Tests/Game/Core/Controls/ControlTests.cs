@@ -42,7 +42,7 @@ public class ControlTests
         {
             Assert.Equal([0, 0], [Travel(game.SteerByKeys), Travel(game.SteerByGamepad)]);
 
-            game.StartArena(GameDriver.Bystander);
+            game.Levels.StartArena(Staging.Bystander);
             game.Wait(0.5f);
             Assert.All(
                 [Travel(game.SteerByMouse), Travel(game.SteerByKeys), Travel(game.SteerByGamepad)],

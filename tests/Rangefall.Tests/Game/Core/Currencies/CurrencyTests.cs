@@ -99,7 +99,7 @@ public sealed class CurrencyTests
             Assert.Equal(0, calls);
 
             new CurrenciesController { CurrenciesDatabase = new() { Currencies = [first, twin] } }.Initialise();
-            game.ExpectError("Currency with type Coins added to database twice!");
+            game.Log.ExpectError("Currency with type Coins added to database twice!");
             Assert.Same(first, CurrenciesController.GetCurrency(CurrencyType.Coins));
             Assert.Equal(1, calls);
 
@@ -114,7 +114,7 @@ public sealed class CurrencyTests
             var counter = Stage.Show(CurrencyPanels.ForRewards(CurrencyType.Coins, out var panel).Pin(Align.TopRight));
             var holder = panel.starsManager!.starsHolder;
             List<string> completed = [];
-            game.Coins = 1500;
+            game.Stock.Coins = 1500;
             Assert.Equal("1.5K", panel.text.Text);
             panel.SetAmount(1234, format: false);
             Assert.Equal("1234", panel.text.Text);
@@ -165,6 +165,6 @@ public sealed class CurrencyTests
             Assert.Equal(Vector3.One, target.LocalScale);
 
             FloatingCloud.SpawnCurrency("Pearls", source, target, 1);
-            game.ExpectError("isn't registered!");
+            game.Log.ExpectError("isn't registered!");
         });
 }

@@ -59,7 +59,7 @@ public class EffectTests
                 each => Assert.Equal((true, Vector3.Zero), (each.ParticleSystem.IsAlive, each.ParticleSystem.Position))
             );
             Assert.Null(ParticlesController.PlayParticle("Nothing"));
-            game.ExpectError("Particle with type Nothing is missing!");
+            game.Log.ExpectError("Particle with type Nothing is missing!");
         });
 
     [Fact]

@@ -66,7 +66,7 @@ public class HelperTests
         {
             game.StartFramework();
             KeyValueStore.SetInt("RVDebug_Enabled", 2);
-            var before = game.Lines.Count;
+            var before = game.Log.Lines.Count;
 
             DebugHelper.RedLog("off");
             NWDebug.BlueLog("off", id: 0);
@@ -77,7 +77,7 @@ public class HelperTests
 
             Assert.Equal(
                 ["<color=#FF3333><b><size=10>RV::</size></b></color> on", "<color=#80FFFF><b>NW::</b></color> untimed"],
-                game.Lines.Skip(before).Select(line => line.Message)
+                game.Log.Lines.Skip(before).Select(line => line.Message)
             );
         });
 

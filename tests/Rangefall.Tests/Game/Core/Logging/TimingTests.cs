@@ -15,7 +15,7 @@ public sealed class TimingTests
 
             const string Time = @"<color=#ffd900>\[ IN [\d.]+s\]</color>";
             Assert.Collection(
-                game.Lines.TakeLast(4).Select(line => line.Message),
+                game.Log.Lines.TakeLast(4).Select(line => line.Message),
                 line => Assert.EndsWith("</b> early</color>", line),
                 line => Assert.Matches($"</b> {Time}  marks", line),
                 line => Assert.Matches($"</b> after{Time}", line),

@@ -45,20 +45,20 @@ public class PoolTests
         Sandbox.Bare(static game =>
         {
             Assert.Null(PoolManager.GetPoolByName("Shot"));
-            game.ExpectError("add PoolManager behaviour");
-            game.ExpectError("Not found pool");
+            game.Log.ExpectError("add PoolManager behaviour");
+            game.Log.ExpectError("Not found pool");
 
             game.StartFramework();
             var pool = PoolManager.AddPool(new PoolSettings(Marked("Shot")));
             Assert.Same(pool, PoolManager.AddPool(new PoolSettings(Marked("Shot"))));
-            game.ExpectError("already exists");
+            game.Log.ExpectError("already exists");
             Assert.Null(PoolManager.GetPoolByName<Marker>("Shot"));
-            game.ExpectError("Could not convert");
+            game.Log.ExpectError("Could not convert");
 
             Assert.Null(PoolManager.AddPool(new PoolSettings("Empty", template: null)).GetPooledObject());
-            game.ExpectError("no attached prefab");
+            game.Log.ExpectError("no attached prefab");
             Assert.Null(PoolManager.AddPool<Camera>(new PoolSettings(Marked("Blind"))).GetPooledComponent());
-            game.ExpectError("no attached component of type: Camera");
+            game.Log.ExpectError("no attached component of type: Camera");
         });
 
     [Fact]
@@ -72,7 +72,7 @@ public class PoolTests
 
             Assert.InRange(CountOfB(new Pool(settings)), 700, 800);
             Assert.InRange(CountOfB(new PoolGeneric<Marker>(settings)), 250, 350);
-            Assert.InRange(game.ExpectError("out of weights sum range"), 550, 650);
+            Assert.InRange(game.Log.ExpectError("out of weights sum range"), 550, 650);
 
             settings
                 .SetMultiTemplatesList([new(null, 0), new(null, 20, isWeightLocked: true), new(null, 0), new(null, 0)])

@@ -20,7 +20,7 @@ public class SaveControllerTests
                 $$"""{"levelId":2,"lastExitTime":{},"saveObjects":[{{Stranger}},{"hash":1594891052,"json":"{\"value\":3}"}],"gameTime":1.5}"""
             );
             Assert.Null(SaveController.GetSaveObject<SimpleIntSave>("level"));
-            game.ExpectError("Save controller has not been initialized");
+            game.Log.ExpectError("Save controller has not been initialized");
 
             SaveController.Initialise(useAutoSave: false);
             SaveController.GetSaveObject<SimpleIntSave>("level").Value += 1;
@@ -39,7 +39,7 @@ public class SaveControllerTests
     public void An_unforced_save_writes_only_on_request_and_a_failed_one_stays_requested() =>
         Sandbox.Bare(static game =>
         {
-            int Writes() => game.Lines.Count(line => line.Message == "[Save Controller]: Game is saved!");
+            int Writes() => game.Log.Lines.Count(line => line.Message == "[Save Controller]: Game is saved!");
 
             game.StartFramework();
             SaveController.Initialise(useAutoSave: true);
@@ -70,7 +70,7 @@ public class SaveControllerTests
             );
             SaveController.Save(forceSave: true);
 
-            Assert.Equal(2, game.ExpectError("is damaged"));
+            Assert.Equal(2, game.Log.ExpectError("is damaged"));
             Assert.Equal(Text, File.ReadAllText(Assert.Single(Directory.GetFiles(Platform.DataFolder, "save.*-*"))));
         });
 
@@ -88,7 +88,7 @@ public class SaveControllerTests
             Assert.True(SaveController.IsSaveLoaded);
             foreach (var file in files)
             {
-                Assert.Equal(1, game.ExpectError($"'{file}' could not be read"));
+                Assert.Equal(1, game.Log.ExpectError($"'{file}' could not be read"));
                 Assert.Equal("{\"trunc", File.ReadAllText(game.PathOf($"{file}.unreadable-1")));
             }
         });

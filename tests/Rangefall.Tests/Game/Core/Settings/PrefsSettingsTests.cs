@@ -42,7 +42,7 @@ public class PrefsSettingsTests
             );
             game.StartFramework();
 
-            Assert.Equal(3, game.ExpectError("its default is used"));
+            Assert.Equal(3, game.Log.ExpectError("its default is used"));
             Assert.Equal(
                 (true, 1f, 0, true),
                 (GetBool(Key.Vibration), GetFloat(Key.Volume), GetInt(Key.HighestLevel), GetBool(Key.AdsRemoved))

@@ -46,7 +46,7 @@ public sealed class BootTests
             task.CompleteTask();
             game.Wait(14);
             Assert.True(game.IsLoading);
-            game.ExpectError("Seems like you forget to call MarkAsReadyToHide");
+            game.Log.ExpectError("Seems like you forget to call MarkAsReadyToHide");
 
             GameLoading.MarkAsReadyToHide();
             game.Step(3);

@@ -14,8 +14,8 @@ public sealed class RestartTests
         {
             File.WriteAllText(game.PathOf(file), damaged);
             game.Boot();
-            Assert.Equal(1, game.ExpectError($"'{file}' could not be read"));
-            Assert.Equal(0, game.Coins);
+            Assert.Equal(1, game.Log.ExpectError($"'{file}' could not be read"));
+            Assert.Equal(0, game.Stock.Coins);
 
             game.Quit();
             var kept = Assert.Single(Directory.GetFiles(Platform.DataFolder, $"{file}.unreadable*"));
@@ -34,7 +34,7 @@ public sealed class RestartTests
             );
 
             game.Boot();
-            Assert.Equal(321, game.Gems);
+            Assert.Equal(321, game.Stock.Gems);
 
             game.Quit();
             Assert.Contains($"[{Stranger},{gems},", File.ReadAllText(game.PathOf("save")));
@@ -48,7 +48,7 @@ public sealed class RestartTests
             folder,
             static game =>
             {
-                game.Gems = 5;
+                game.Stock.Gems = 5;
                 Assert.True(SavesOnLosingFocus());
                 Assert.False(SavesOnLosingFocus());
 
@@ -70,7 +70,7 @@ public sealed class RestartTests
             }
         );
 
-        Sandbox.Run(folder, static game => Assert.Equal((40, 15), (game.Coins, game.Gems)));
+        Sandbox.Run(folder, static game => Assert.Equal((40, 15), (game.Stock.Coins, game.Stock.Gems)));
     }
 
     [Fact]
@@ -92,8 +92,8 @@ public sealed class RestartTests
             folder,
             static game =>
             {
-                game.Gems = 5;
-                game.Coins = 0;
+                game.Stock.Gems = 5;
+                game.Stock.Coins = 0;
                 var piece = ResourceController.Database.Resources[0];
                 PendingGrant.Hold(OwedReward.Currencies(7, 20, "test"));
                 PendingGrant.Hold(OwedReward.Resources(piece.ResourceType, 3 - piece.CardsAmount, "test"));
@@ -108,7 +108,7 @@ public sealed class RestartTests
                 folder,
                 static game =>
                 {
-                    Assert.Equal((107, 125), (game.Coins, game.Gems));
+                    Assert.Equal((107, 125), (game.Stock.Coins, game.Stock.Gems));
                     Assert.Equal(3, ResourceController.Database.Resources[0].CardsAmount);
                     game.Quit();
                 }
@@ -138,6 +138,6 @@ public sealed class RestartTests
             cutShort.Settle();
             PendingGrant.SettleAll();
             Assert.Equal(["on time", "cut short", "knock-on"], credited);
-            game.ExpectError("Broken grant");
+            game.Log.ExpectError("Broken grant");
         });
 }

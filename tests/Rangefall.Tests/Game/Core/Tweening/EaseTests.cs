@@ -38,6 +38,6 @@ public class EaseTests
 
             Assert.Equal(3, Ease.GetCustomEasingFunction("Long").Interpolate(0.75f), 1e-4f);
             Assert.Equal(0.3f, Ease.GetCustomEasingFunction("Other").Interpolate(0.3f), 1e-4f);
-            game.ExpectError("[Tween]: Custom easing Other is missing!");
+            game.Log.ExpectError("[Tween]: Custom easing Other is missing!");
         });
 }

@@ -39,7 +39,7 @@ public class TweenTests
             game.Step(1, Tick);
 
             Assert.Equal(["third frame", "scaled"], calls[3..]);
-            Assert.True(game.HasLogged("tweens (late) was adjusted. Current size - 50."));
+            Assert.True(game.Log.HasLogged("tweens (late) was adjusted. Current size - 50."));
         });
 
     [Fact]
@@ -68,7 +68,7 @@ public class TweenTests
             game.Step(3, Tick);
 
             Assert.Equal(["same pass", "survivor"], calls);
-            Assert.Equal(1, game.ExpectError("broken"));
+            Assert.Equal(1, game.Log.ExpectError("broken"));
             Assert.All(Tween.UpdateTweens, Assert.Null);
         });
 

@@ -20,7 +20,7 @@ public sealed class BasicPageTests
 
             tab.OnWindowOpened();
             Assert.False(tab.notificationObject.Active);
-            game.Coins = stages.Skip(2).Sum(stage => stage.Price) + 1;
+            game.Stock.Coins = stages.Skip(2).Sum(stage => stage.Price) + 1;
             tab.OnWindowOpened();
             game.Wait(0.6f + 1.2f);
             Assert.Equal(30, tab.Widget.AnchoredPosition.Y, 3f);
@@ -42,7 +42,7 @@ public sealed class BasicPageTests
             panel.UpgradeButton();
             Assert.Equal(
                 (1, "LEVEL 10", "MAXED OUT"),
-                (game.Coins, panel.levelText!.Text, panel.upgradePriceText.Text)
+                (game.Stock.Coins, panel.levelText!.Text, panel.upgradePriceText.Text)
             );
 
             game.Click("Basic/Back");
@@ -58,8 +58,8 @@ public sealed class BasicPageTests
             folder,
             static game =>
             {
-                game.GiveGear(GearName.Nano_ArmorSuit);
-                game.GiveGear(GearName.JetStriders);
+                game.Stock.GiveGear(GearName.Nano_ArmorSuit);
+                game.Stock.GiveGear(GearName.JetStriders);
             }
         );
         Sandbox.Bare(
@@ -71,7 +71,7 @@ public sealed class BasicPageTests
                 var tab = AddTab<GearTab, UIGearPage>(
                     (image, dot) => new() { tabImage = image, notificationObject = dot }
                 );
-                game.Coins = 100_000;
+                game.Stock.Coins = 100_000;
                 tab.Activate();
                 Assert.False(tab.notificationObject.Active);
 
@@ -88,7 +88,7 @@ public sealed class BasicPageTests
                 game.WaitForPage<UIMainMenu>();
                 game.Wait(1);
                 Assert.Equal((false, false), (page.IsPageDisplayed, game.IsShown("PowerBadge")));
-                game.Play();
+                game.Menus.Play();
             }
         );
     }

@@ -12,24 +12,27 @@ public sealed class GearScreenTests
             folder,
             static game =>
             {
-                var (helm, veil) = (game.GiveGear(GearName.PlasmaHelm), game.GiveGear(GearName.ShadowVeil));
-                game.GoToTab(NavigationType.Equipment);
-                var bare = game.ShownPower;
+                var (helm, veil) = (game.Stock.GiveGear(GearName.PlasmaHelm), game.Stock.GiveGear(GearName.ShadowVeil));
+                game.Menus.GoToTab(NavigationType.Equipment);
+                var bare = game.Equipment.ShownPower;
                 game.Click("Equipment/HeadSlot");
                 Assert.False(UIController.IsPopupOpen(UIPopUpType.InfoGearPopupUI));
 
-                game.EquipByClicks(helm);
-                game.EquipByClicks(veil);
-                var worn = game.ShownPower;
+                game.Equipment.EquipByClicks(helm);
+                game.Equipment.EquipByClicks(veil);
+                var worn = game.Equipment.ShownPower;
                 Assert.True(worn > bare);
-                Assert.Equal((true, false), (game.CardOf(helm).Owner.Active, game.CardOf(veil).Owner.Active));
+                Assert.Equal(
+                    (true, false),
+                    (game.Equipment.CardOf(helm).Owner.Active, game.Equipment.CardOf(veil).Owner.Active)
+                );
 
-                game.Coins = VeilStage(2).Price + 5;
-                Assert.False(game.Upgrade(veil));
-                game.SetPieces(EquipmentUpgradePiece, VeilStage(2).AmountPieceUpgrade);
-                Assert.True(game.Upgrade(veil));
+                game.Stock.Coins = VeilStage(2).Price + 5;
+                Assert.False(game.Equipment.Upgrade(veil));
+                game.Stock.SetPieces(EquipmentUpgradePiece, VeilStage(2).AmountPieceUpgrade);
+                Assert.True(game.Equipment.Upgrade(veil));
                 Assert.Equal("LV.2", game.TextOf("Equipment/HeadSlot"));
-                Assert.True(game.ShownPower > worn);
+                Assert.True(game.Equipment.ShownPower > worn);
                 AssertFightsWithTheVeil(game);
             }
         );
@@ -38,7 +41,7 @@ public sealed class GearScreenTests
             folder,
             static game =>
             {
-                game.Inspect(GearController.currentHead!);
+                game.Equipment.Inspect(GearController.currentHead!);
                 Assert.Equal(
                     ($"{VeilStage(2).HP}", "RARE HEAD"),
                     (game.TextOf("GearInfo/Health/Value"), game.TextOf("GearInfo/Overview"))
@@ -46,7 +49,7 @@ public sealed class GearScreenTests
                 Assert.Equal((false, false), (game.IsShown("GearInfo/Healing"), game.IsShown("GearInfo/Equip")));
                 game.ClosePopup("GearInfo", UIPopUpType.InfoGearPopupUI);
 
-                game.Inspect(game.GiveGear(GearName.NanoMedicDrone));
+                game.Equipment.Inspect(game.Stock.GiveGear(GearName.NanoMedicDrone));
                 Assert.Equal(
                     (false, true, true),
                     (game.IsShown("GearInfo/Health"), game.IsShown("GearInfo/Healing"), game.IsShown("GearInfo/Damage"))
@@ -62,9 +65,9 @@ public sealed class GearScreenTests
 
     private static void AssertFightsWithTheVeil(GameDriver game)
     {
-        game.Play();
+        game.Menus.Play();
         var ownHealth = CharactersController.SelectedCharacter.GetCurrentUpgrade().Stats.Health;
         Assert.Equal(ownHealth + VeilStage(2).HP, game.Robot.CurrentHealth);
-        Assert.Equal((5, 0), (game.Coins, game.PiecesOf(EquipmentUpgradePiece)));
+        Assert.Equal((5, 0), (game.Stock.Coins, game.Stock.PiecesOf(EquipmentUpgradePiece)));
     }
 }

@@ -16,32 +16,32 @@ public sealed class RobotScreenTests
             folder,
             static game =>
             {
-                game.GoToTab(NavigationType.Equipment);
-                var halvorsPower = game.ShownPower;
-                game.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount - 1);
-                game.Inspect(Character_Stingwyn);
+                game.Menus.GoToTab(NavigationType.Equipment);
+                var halvorsPower = game.Equipment.ShownPower;
+                game.Stock.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount - 1);
+                game.Equipment.Inspect(Character_Stingwyn);
                 game.Click("RobotInfo/Locked");
                 Assert.Equal(
                     ("LOCKED", "Not enough pieces to unlock!"),
                     (game.TextOf("RobotInfo/Progress"), game.Warning)
                 );
                 game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
-                Assert.Equal(halvorsPower, game.ShownPower);
+                Assert.Equal(halvorsPower, game.Equipment.ShownPower);
                 Assert.False(Screen.IsHaveCharacterUnlock());
 
-                game.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount + 2);
+                game.Stock.SetPieces(PieceUnlock_Character_Stingwyn, Stingwyn.UnlockResourceAmount + 2);
                 Assert.True(Screen.IsHaveCharacterUnlock());
-                game.Unlock(Character_Stingwyn);
+                game.Equipment.Unlock(Character_Stingwyn);
                 Assert.False(Screen.IsHaveCharacterUnlock());
 
                 var step = Stingwyn.Upgrades[1];
-                game.Coins = step.Price + 9;
+                game.Stock.Coins = step.Price + 9;
                 Assert.False(Screen.IsHaveCharacterUpgrade());
-                Assert.False(game.Upgrade(Character_Stingwyn));
-                game.SetPieces(CharacterUpgradePiece, step.PieceNeeded);
+                Assert.False(game.Equipment.Upgrade(Character_Stingwyn));
+                game.Stock.SetPieces(CharacterUpgradePiece, step.PieceNeeded);
                 Assert.True(Screen.IsHaveCharacterUpgrade());
 
-                game.Inspect(Character_Stingwyn);
+                game.Equipment.Inspect(Character_Stingwyn);
                 Assert.False(game.CanClick("RobotInfo/Skill"));
                 game.Click("RobotInfo/Upgrade");
                 var info = UIController.GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI);
@@ -51,7 +51,7 @@ public sealed class RobotScreenTests
                 game.ClosePopup("SkillInfo", UIPopUpType.PopupSkillInfo);
                 game.Click("RobotInfo/Select");
                 game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
-                Assert.True(game.ShownPower > halvorsPower);
+                Assert.True(game.Equipment.ShownPower > halvorsPower);
 
                 // Its model was put on while the other robot was still the chosen one.
                 Assert.Equal(Character_Stingwyn, game.Robot.Skill?.Data?.CharacterType);
@@ -65,14 +65,18 @@ public sealed class RobotScreenTests
             {
                 Assert.Equal(
                     (9, 0, 2),
-                    (game.Coins, game.PiecesOf(CharacterUpgradePiece), game.PiecesOf(PieceUnlock_Character_Stingwyn))
+                    (
+                        game.Stock.Coins,
+                        game.Stock.PiecesOf(CharacterUpgradePiece),
+                        game.Stock.PiecesOf(PieceUnlock_Character_Stingwyn)
+                    )
                 );
 
                 // Looking at the other robot, even upgrading it, must not send it into the fight.
-                game.Coins = 1000;
-                game.SetPieces(CharacterUpgradePiece, 20);
-                Assert.True(game.Upgrade(Character_Halvor));
-                game.Play();
+                game.Stock.Coins = 1000;
+                game.Stock.SetPieces(CharacterUpgradePiece, 20);
+                Assert.True(game.Equipment.Upgrade(Character_Halvor));
+                game.Menus.Play();
                 Assert.Equal(Stingwyn.Upgrades[1].Stats.Health, game.Robot.CurrentHealth);
             }
         );
@@ -107,26 +111,29 @@ public sealed class RobotScreenTests
         Sandbox.Run(static game =>
         {
             Stingwyn.Save.UpgradeLevel = 3;
-            game.SetPieces(PieceUnlock_Character_Stingwyn, 4);
+            game.Stock.SetPieces(PieceUnlock_Character_Stingwyn, 4);
             var signals = 0;
             UIController
                 .GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI)
                 .OnCompleteUpdateUIInfo += () => signals++;
 
-            game.Inspect(Character_Stingwyn);
+            game.Equipment.Inspect(Character_Stingwyn);
             Assert.Equal(0, signals);
             game.Wait(1);
             Assert.Equal(1, signals);
             Assert.Equal(0, game.Find<SlicedFilledImage>("RobotInfo/Levels").fillAmount);
 
             game.Click("RobotInfo/Unlock");
-            Assert.Equal((true, 0), (Stingwyn.Save.IsUnlockSuccess, game.PiecesOf(PieceUnlock_Character_Stingwyn)));
+            Assert.Equal(
+                (true, 0),
+                (Stingwyn.Save.IsUnlockSuccess, game.Stock.PiecesOf(PieceUnlock_Character_Stingwyn))
+            );
 
             // The way to the shop has to bring the bottom bar back, which this screen put away.
             game.Click("RobotInfo/Upgrade");
             game.Click("Shortfall/Shop");
             Assert.Equal(NavigationType.Shop, UIController.CurrentNavigation);
-            game.Play();
+            game.Menus.Play();
             Assert.Equal(
                 CharactersController.SelectedCharacter.GetCurrentUpgrade().Stats.Health,
                 game.Robot.CurrentHealth
@@ -148,11 +155,11 @@ public sealed class RobotScreenTests
             };
             skills.Initialise();
 
-            game.Inspect(Character_Halvor);
+            game.Equipment.Inspect(Character_Halvor);
             Assert.True(game.CanClick("RobotInfo/Skill"));
             game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
 
-            game.Inspect(Character_Stingwyn);
+            game.Equipment.Inspect(Character_Stingwyn);
             game.Click("RobotInfo/Unlock");
             Assert.Equal(("LOCKED", false), (game.TextOf("RobotInfo/Skill/Name"), game.CanClick("RobotInfo/Skill")));
             Assert.True(game.CanClick("RobotInfo/Select"));

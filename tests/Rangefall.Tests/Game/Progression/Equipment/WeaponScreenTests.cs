@@ -13,16 +13,19 @@ public sealed class WeaponScreenTests
             folder,
             static game =>
             {
-                var (starter, rifle) = (ReceivedWeaponSave.Weapons[0], game.GiveGun(WeaponType.IonCannon));
+                var (starter, rifle) = (ReceivedWeaponSave.Weapons[0], game.Stock.GiveGun(WeaponType.IonCannon));
                 var (first, second) = (RifleStage(1), RifleStage(2));
-                game.Coins = second.Price + 7;
-                game.SetPieces(RifleUpgradePiece, second.AmountPieceDecomposed + 1);
+                game.Stock.Coins = second.Price + 7;
+                game.Stock.SetPieces(RifleUpgradePiece, second.AmountPieceDecomposed + 1);
 
-                game.EquipByClicks(rifle);
-                Assert.Equal(first.Power, game.ShownPower);
-                Assert.Equal((true, false), (game.CardOf(starter).Owner.Active, game.CardOf(rifle).Owner.Active));
+                game.Equipment.EquipByClicks(rifle);
+                Assert.Equal(first.Power, game.Equipment.ShownPower);
+                Assert.Equal(
+                    (true, false),
+                    (game.Equipment.CardOf(starter).Owner.Active, game.Equipment.CardOf(rifle).Owner.Active)
+                );
 
-                game.Inspect(rifle);
+                game.Equipment.Inspect(rifle);
                 Assert.False(game.IsShown("WeaponInfo/Equip"));
                 Assert.Equal(
                     ("Ion Cannon", "RARE RIFLE"),
@@ -32,13 +35,13 @@ public sealed class WeaponScreenTests
 
                 game.Click("WeaponInfo/Upgrade");
                 game.Wait(1);
-                Assert.Equal((7, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece)));
+                Assert.Equal((7, 1), (game.Stock.Coins, game.Stock.PiecesOf(RifleUpgradePiece)));
                 Assert.Equal(
                     ("UPGRADE 2 / 10", "LV.2"),
                     (game.TextOf("WeaponInfo/Progress"), game.TextOf("Equipment/WeaponSlot"))
                 );
                 Assert.Equal(0.2f, game.Find<SlicedFilledImage>("WeaponInfo/Levels").fillAmount, 0.001f);
-                Assert.Equal(second.Power, game.ShownPower);
+                Assert.Equal(second.Power, game.Equipment.ShownPower);
             }
         );
 
@@ -47,11 +50,11 @@ public sealed class WeaponScreenTests
             folder,
             static game =>
             {
-                game.GoToTab(NavigationType.Equipment);
-                Assert.Equal((7, 1), (game.Coins, game.PiecesOf(RifleUpgradePiece)));
-                Assert.Equal(RifleStage(2).Power, game.ShownPower);
+                game.Menus.GoToTab(NavigationType.Equipment);
+                Assert.Equal((7, 1), (game.Stock.Coins, game.Stock.PiecesOf(RifleUpgradePiece)));
+                Assert.Equal(RifleStage(2).Power, game.Equipment.ShownPower);
 
-                game.Play();
+                game.Menus.Play();
                 Assert.IsType<IonCannonBehavior>(game.Robot.Owner.FindBelow<BaseGunBehavior>());
             }
         );
@@ -61,10 +64,10 @@ public sealed class WeaponScreenTests
     public void An_upgrade_that_cannot_be_paid_lists_what_is_missing_and_leads_to_the_shop() =>
         Sandbox.Run(static game =>
         {
-            var (rifle, next) = (game.GiveGun(WeaponType.IonCannon), RifleStage(2));
+            var (rifle, next) = (game.Stock.GiveGun(WeaponType.IonCannon), RifleStage(2));
             var (price, pieces) = (next.Price, next.AmountPieceDecomposed);
             var screen = UIController.GetPopUpUIReference<UIEquipment>(UIPopUpType.InventoryUI);
-            game.Inspect(rifle);
+            game.Equipment.Inspect(rifle);
 
             (int Coins, int Pieces, string[] Missing)[] purses =
             [
@@ -74,8 +77,8 @@ public sealed class WeaponScreenTests
             ];
             foreach (var purse in purses)
             {
-                game.Coins = purse.Coins;
-                game.SetPieces(RifleUpgradePiece, purse.Pieces);
+                game.Stock.Coins = purse.Coins;
+                game.Stock.SetPieces(RifleUpgradePiece, purse.Pieces);
                 Assert.False(screen.IsHaveWeaponUpgrade());
 
                 game.Click("WeaponInfo/Upgrade");
@@ -83,7 +86,7 @@ public sealed class WeaponScreenTests
                 Assert.Equal(purse.Missing, lines.Select(line => $"{line.ResourceType} {line.textAmount.Text}"));
                 Assert.Equal(
                     (purse.Coins, purse.Pieces, 1),
-                    (game.Coins, game.PiecesOf(RifleUpgradePiece), game.CardOf(rifle).Level)
+                    (game.Stock.Coins, game.Stock.PiecesOf(RifleUpgradePiece), game.Equipment.CardOf(rifle).Level)
                 );
                 game.ClosePopup("Shortfall", UIPopUpType.PopupEnough);
             }
@@ -93,7 +96,7 @@ public sealed class WeaponScreenTests
             Assert.Equal(NavigationType.Shop, UIController.CurrentNavigation);
             Assert.False(UIController.IsPopupOpen(UIPopUpType.InfoEquipmentsPopupUI));
 
-            game.Coins = price;
+            game.Stock.Coins = price;
             Assert.True(screen.IsHaveWeaponUpgrade());
         });
 
@@ -101,25 +104,25 @@ public sealed class WeaponScreenTests
     public void The_lists_put_the_rarest_first_and_leave_out_what_is_equipped() =>
         Sandbox.Run(static game =>
         {
-            game.GiveGun(WeaponType.DiscruptorSMG);
-            game.GiveGun(WeaponType.PhotonBlaster, level: 3);
-            var best = game.GiveGun(WeaponType.RailgunSniper, level: 10);
-            game.GiveGun(WeaponType.IonCannon, level: 2);
-            game.GiveGear(GearName.PlasmaHelm, level: 4);
-            game.Equip(game.GiveGear(GearName.TitanPlateArmor));
-            game.GiveGear(GearName.ShadowVeil, level: 5);
-            game.SetPieces(SniperUpgradePiece, 9);
+            game.Stock.GiveGun(WeaponType.DiscruptorSMG);
+            game.Stock.GiveGun(WeaponType.PhotonBlaster, level: 3);
+            var best = game.Stock.GiveGun(WeaponType.RailgunSniper, level: 10);
+            game.Stock.GiveGun(WeaponType.IonCannon, level: 2);
+            game.Stock.GiveGear(GearName.PlasmaHelm, level: 4);
+            game.Stock.Equip(game.Stock.GiveGear(GearName.TitanPlateArmor));
+            game.Stock.GiveGear(GearName.ShadowVeil, level: 5);
+            game.Stock.SetPieces(SniperUpgradePiece, 9);
 
-            game.GoToTab(NavigationType.Equipment);
+            game.Menus.GoToTab(NavigationType.Equipment);
             Assert.Equal(["LV. 10", "LV. 3", "LV. 2", "LV. 1"], Captions(game));
             game.Click("Equipment/GearTab");
             Assert.Equal(["LV. 5", "LV. 4"], Captions(game));
             game.Click("Equipment/PiecesTab");
             Assert.Equal(["9"], Captions(game));
-            game.SetPieces(SniperUpgradePiece, 0);
+            game.Stock.SetPieces(SniperUpgradePiece, 0);
             Assert.Equal(["0"], Captions(game));
 
-            game.Inspect(best);
+            game.Equipment.Inspect(best);
             Assert.Equal("MAX", game.TextOf("WeaponInfo/Progress"));
             string[] gone = ["Upgrade", "Costs", "Gain"];
             Assert.All(gone, part => Assert.False(game.IsShown($"WeaponInfo/{part}"), part));

@@ -39,7 +39,7 @@ public sealed class ImportTests
                 "/v4/spreadsheets/a%2Fb/values/Head%20Gear?key=k%26y%3D1",
                 service.Requests.Select(request => request.Target)
             );
-            Assert.DoesNotContain(game.Lines, line => line.Message.Contains("key="));
+            Assert.DoesNotContain(game.Log.Lines, line => line.Message.Contains("key="));
             Assert.Equal(
                 """
                 {"IonCannon":[{"Level":0,"PieceNeeded":0,"CoinNeeded":0,"Bonus":0.0,"Damage":0,"Power":0,"ReceiveCoin":0,"ReceivePiece":0},{"Level":1,"PieceNeeded":2,"CoinNeeded":30,"Bonus":1.5,"Damage":44,"Power":55,"ReceiveCoin":66,"ReceivePiece":7}],"Notes":[]}
@@ -48,9 +48,9 @@ public sealed class ImportTests
             );
             Assert.Equal(
                 4,
-                game.Lines.Count(line => line.Message.StartsWith("Invalid data", StringComparison.Ordinal))
+                game.Log.Lines.Count(line => line.Message.StartsWith("Invalid data", StringComparison.Ordinal))
             );
-            Assert.True(game.HasLogged("""Invalid data at row 5: ["Level","Pieces"]"""));
+            Assert.True(game.Log.HasLogged("""Invalid data at row 5: ["Level","Pieces"]"""));
 
             var tables = ProgressionTables.Load(path => File.ReadAllText(game.PathOf(path)));
             var cannon = tables.Upgrades.Upgrades.OfType<IonCannonGunUpgrade>().Single().upgrades[^1];
@@ -102,9 +102,9 @@ public sealed class ImportTests
 
             Assert.Empty(Import(game, service.Address));
 
-            game.ExpectError(complaint);
-            if (game.Errors.Count > 0)
-                game.ExpectError("\"Talents\" was not imported");
+            game.Log.ExpectError(complaint);
+            if (game.Log.Errors.Count > 0)
+                game.Log.ExpectError("\"Talents\" was not imported");
             foreach (var path in ContentFiles.In("tables"))
                 Assert.Equal(ContentFiles.ReadText(path), File.ReadAllText(game.PathOf(path)));
         });
@@ -117,9 +117,9 @@ public sealed class ImportTests
         {
             Assert.Empty(Import(game, address));
 
-            game.ExpectError(complaint);
-            if (game.Errors.Count > 0)
-                game.ExpectError("was not imported");
+            game.Log.ExpectError(complaint);
+            if (game.Log.Errors.Count > 0)
+                game.Log.ExpectError("was not imported");
             Assert.False(File.Exists(game.PathOf(BalanceFile.Weapons)));
         });
 

@@ -21,17 +21,17 @@ public sealed class LoaderTests
             File.WriteAllText(game.PathOf(BalanceFile.LevelRewards), """{"Levels":[]}""");
 
             pistol.SaveDataToFile();
-            game.ExpectError("Nothing has been loaded");
+            game.Log.ExpectError("Nothing has been loaded");
             pistol.LoadDataFromFile();
-            game.ExpectError("\"VoltrixBlaster\" has no rows");
+            game.Log.ExpectError("\"VoltrixBlaster\" has no rows");
             tables.Talents.LoadDataFromFile();
-            game.ExpectError("no section \"Required\"");
+            game.Log.ExpectError("no section \"Required\"");
             tables.LevelRewards.LoadDataWithPassword("putrows");
-            Assert.Empty(game.Errors);
+            Assert.Empty(game.Log.Errors);
             tables.LevelRewards.LoadDataWithPassword("PutRows");
-            game.ExpectError("has no rows");
+            game.Log.ExpectError("has no rows");
             tables.Gears.SetAllData();
-            Assert.True(game.HasLogged("File bootsGearUpgradeData.json not found: "));
+            Assert.True(game.Log.HasLogged("File bootsGearUpgradeData.json not found: "));
 
             Assert.Equal(
                 (stages, prices, rewards),
@@ -54,7 +54,7 @@ public sealed class LoaderTests
             Load(rows: 1);
             pistol.SetNonchangeData();
             Assert.Null(Assert.Single(pistol.upgrades).WeaponPrefab);
-            Assert.True(game.HasLogged("Some variables in Level 1 is null"));
+            Assert.True(game.Log.HasLogged("Some variables in Level 1 is null"));
 
             void Load(int rows)
             {

@@ -36,7 +36,7 @@ public sealed class LoadingTests
         try
         {
             foreach (var (folder, guns) in folders.Zip(counts))
-                Sandbox.Run(folder, game => game.WriteHoard(guns, gear: guns / 10));
+                Sandbox.Run(folder, game => game.Stock.WriteHoard(guns, gear: guns / 10));
 
             for (var round = 0; round < Rounds; round++)
             {
@@ -68,7 +68,7 @@ public sealed class LoadingTests
                     load = entry.Message == GameController.LoadedLine ? clock.Elapsed.TotalSeconds : load;
 
                 game.Boot();
-                game.WaitUntil(() => game.IsAtHome);
+                game.WaitUntil(() => game.Menus.IsAtHome);
                 home = clock.Elapsed.TotalSeconds;
             }
         );

@@ -17,7 +17,7 @@ public sealed class SideFileTests
             Assert.Equal("{\n  \"NumTypeIndex\": 0,\n  \"WeaponType\": 6\n}", BytesOf(game, Equipped));
             Assert.False(File.Exists(game.PathOf(Gear)));
 
-            game.GiveGun(WeaponType.IonCannon, level: 3);
+            game.Stock.GiveGun(WeaponType.IonCannon, level: 3);
             Assert.Equal(
                 """
                 [
@@ -36,7 +36,7 @@ public sealed class SideFileTests
                 BytesOf(game, Levels)
             );
 
-            game.Equip(game.GiveGear(GearName.JetStriders));
+            game.Stock.Equip(game.Stock.GiveGear(GearName.JetStriders));
             Assert.Equal(
                 """
                 [
@@ -69,7 +69,7 @@ public sealed class SideFileTests
 
             game.Boot();
 
-            Assert.Equal(4, game.ExpectError("could not be read"));
+            Assert.Equal(4, game.Log.ExpectError("could not be read"));
             foreach (var file in files)
                 Assert.Equal(damage, BytesOf(game, $"{file}.unreadable-1"));
             Assert.True(Assert.Single(ReceivedWeaponSave.Weapons).Equal(WeaponsController.currentSaveWeaponData));
@@ -100,7 +100,7 @@ public sealed class SideFileTests
 
             game.Boot();
 
-            game.ExpectError("3 unknown record(s)");
+            game.Log.ExpectError("3 unknown record(s)");
             Assert.Equal(WeaponType.IonCannon, WeaponsController.currentWeaponData.Type);
             Assert.Equal([WeaponType.RailgunSniper], advanced);
             Assert.Equal(1, UpgradesController.GetUpgradeLevel(UpgradeType.C_RailgunSniper, 0));
@@ -110,7 +110,7 @@ public sealed class SideFileTests
             Assert.Same(cannon.Upgrades[^1], cannon.CurrentUpgradeStage(UpgradeType.C_IonCannon, 2));
 
             // The laser's record 1 has lost its copy, and a new laser must not inherit its level.
-            var laser = game.GiveGun(WeaponType.PlasmaLaser);
+            var laser = game.Stock.GiveGun(WeaponType.PlasmaLaser);
             Assert.Equal(1, UpgradesController.GetUpgradeLevel(UpgradeType.C_PlasmaLaser, laser.NumTypeIndex));
         });
 
@@ -169,14 +169,14 @@ public sealed class SideFileTests
 
             Assert.Equal(Cannons / 2, advanced);
             Assert.Equal(Enumerable.Repeat(1, Cannons + 1), LevelsOnRecord());
-            Assert.Equal(2, game.Lines.Count(line => line.Message == $"Data saved to {game.PathOf(Levels)}"));
+            Assert.Equal(2, game.Log.Lines.Count(line => line.Message == $"Data saved to {game.PathOf(Levels)}"));
         });
 
     [Fact]
     public void An_upgrade_goes_through_when_the_disk_refuses_and_is_written_with_the_next_change() =>
         Sandbox.Run(static game =>
         {
-            var helm = game.GiveGear(GearName.PlasmaHelm);
+            var helm = game.Stock.GiveGear(GearName.PlasmaHelm);
             var announced = false;
             GearController.OnGearUpgraded += () => announced = true;
             string[] obstacles = [game.PathOf($"{Gear}.tmp"), game.PathOf("save.tmp")];
@@ -188,12 +188,12 @@ public sealed class SideFileTests
             game.Find<GearController>("Scripts Holder").UpgradeGear();
 
             Assert.True(announced);
-            Assert.Equal(2, game.ExpectError(".tmp"));
+            Assert.Equal(2, game.Log.ExpectError(".tmp"));
             Assert.Contains("\"UpgradeLevel\": 1", BytesOf(game, Gear));
 
             foreach (var obstacle in obstacles)
                 Directory.Delete(obstacle);
-            game.Equip(helm);
+            game.Stock.Equip(helm);
             Assert.Contains("\"UpgradeLevel\": 2", BytesOf(game, Gear));
         });
 

@@ -15,6 +15,6 @@ public sealed class LevelUpPopupTests
             UIController.CloseAllPopups();
             game.Wait(3);
 
-            Assert.Equal((reward.CoinsReward, reward.GemsReward), (game.Coins, game.Gems));
+            Assert.Equal((reward.CoinsReward, reward.GemsReward), (game.Stock.Coins, game.Stock.Gems));
         });
 }

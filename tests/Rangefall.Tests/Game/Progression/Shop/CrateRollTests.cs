@@ -23,7 +23,7 @@ public sealed class CrateRollTests
     public void Every_crate_follows_the_rates_that_it_shows() =>
         Sandbox.Run(static game =>
         {
-            game.KeepsEveryLine = false;
+            game.Log.KeepsEveryLine = false;
             foreach (var kind in Enum.GetValues<ShopChestType>())
                 Assert.DoesNotContain("Nano Medic Drone", CheckRates(game, kind));
 
@@ -45,11 +45,11 @@ public sealed class CrateRollTests
         {
             const WeaponType Epic = WeaponType.NeutronBlaster;
             const WeaponType Legendary = WeaponType.RailgunSniper;
-            game.Gems = 10_000;
+            game.Stock.Gems = 10_000;
 
             StockWeaponCrate(coinRate: 0, (Legendary, 1), (Epic, 0));
             ShopController.RollsWithoutEpic = 25;
-            var guns = game.BuyCrates(ShopChestType.Weapon, ten: true).ConvertAll(result => result.WeaponType);
+            var guns = game.Shop.BuyCrates(ShopChestType.Weapon, ten: true).ConvertAll(result => result.WeaponType);
             Assert.Equal(Enumerable.Range(1, 10).Select(roll => roll == 5 ? Epic : Legendary), guns);
             Assert.Equal("100% epic gun in 25 times", PityText());
 
@@ -66,7 +66,7 @@ public sealed class CrateRollTests
             // With no weight at all there is no result, and the count stands.
             StockWeaponCrate(coinRate: 0, (Epic, 0));
             ShopController.RollsWithoutEpic = 29;
-            Assert.Empty(game.BuyCrates(ShopChestType.Weapon, ten: true));
+            Assert.Empty(game.Shop.BuyCrates(ShopChestType.Weapon, ten: true));
             Assert.Equal(29, ShopController.RollsWithoutEpic);
 
             static ShopItemData RollOnce()
@@ -78,7 +78,7 @@ public sealed class CrateRollTests
 
             string PityText()
             {
-                game.PickCrate(ShopChestType.Weapon);
+                game.Shop.PickCrate(ShopChestType.Weapon);
                 var text = game.TextOf("BuyChestPopup/Guarantee");
                 game.Click("BuyChestPopup/Close");
                 return text;
@@ -108,7 +108,7 @@ public sealed class CrateRollTests
     private static List<string> CheckRates(GameDriver game, ShopChestType kind)
     {
         const int Draws = 20_000;
-        game.PickCrate(kind);
+        game.Shop.PickCrate(kind);
         var rows = game.Find("BuyChestPopup/Rates").FindAllBelow<Frame_Rate_Chess_Panel>();
         var won = Draw(kind, Draws)
             .CountBy(result => PrizeLook.Of(result)?.Name ?? "", StringComparer.OrdinalIgnoreCase)

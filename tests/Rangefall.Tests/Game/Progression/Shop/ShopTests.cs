@@ -11,18 +11,18 @@ public sealed class ShopTests
         Sandbox.Run(static game =>
         {
             var crate = Table.Crates.Items[(int)ShopChestType.Gear];
-            Refused(crate.Price, () => game.PayForCrates(ShopChestType.Gear));
-            Refused(crate.Price10, () => game.PayForCrates(ShopChestType.Gear, ten: true));
+            Refused(crate.Price, () => game.Shop.PayForCrates(ShopChestType.Gear));
+            Refused(crate.Price10, () => game.Shop.PayForCrates(ShopChestType.Gear, ten: true));
             Refused(Table.DronePrice, () => game.Click("DroneOffer/Buy"));
             Refused(Table.CoinPacks[0].Reward.Price, () => game.Click($"{Table.CoinPacks[0].Name}/Buy"));
 
             void Refused(int price, Action buy)
             {
                 game.WaitUntil(() => game.Warning is null);
-                game.Gems = price - 1;
+                game.Stock.Gems = price - 1;
                 buy();
                 game.WaitForPopupToClose(UIPopUpType.ChestBuyPopupUI);
-                Assert.Equal(("Not enough gems!", price - 1), (game.Warning, game.Gems));
+                Assert.Equal(("Not enough gems!", price - 1), (game.Warning, game.Stock.Gems));
                 Assert.False(UIController.IsPopupOpen(UIPopUpType.ChestOpenPopupUI));
                 Assert.Empty(ReceivedGearSave.Gears);
             }
@@ -38,7 +38,7 @@ public sealed class ShopTests
                 credits.Add(change);
             CrateRollTests.StockWeaponCrate(coinRate: 1);
 
-            game.PayForCrates(ShopChestType.Weapon, ten: true);
+            game.Shop.PayForCrates(ShopChestType.Weapon, ten: true);
             popup.SkipToShowAllItems();
             Assert.Equal(0, Cards());
 
@@ -57,10 +57,10 @@ public sealed class ShopTests
             game.Wait(1.5f);
             Assert.Equal(Enumerable.Repeat(50, 10), credits);
             game.WaitForPopupToClose(UIPopUpType.ChestOpenPopupUI, seconds: 0.5f);
-            Assert.Equal((500, 1), (game.Coins, closings));
+            Assert.Equal((500, 1), (game.Stock.Coins, closings));
 
             // Left alone, the show ends in the grid too.
-            game.PayForCrates(ShopChestType.Weapon, ten: true);
+            game.Shop.PayForCrates(ShopChestType.Weapon, ten: true);
             game.WaitUntil(() => game.CanClick("OpenChestPopup/Claim"), seconds: 17);
             Assert.Equal(10, Cards());
 
@@ -75,29 +75,29 @@ public sealed class ShopTests
             CrateRollTests.StockWeaponCrate(coinRate: 1);
             foreach (var secondsIntoShow in (float[])[0.5f, 4])
             {
-                (game.Coins, game.Gems) = (0, pack.Reward.Price);
-                game.PayForCrates(ShopChestType.Weapon, ten: true);
+                (game.Stock.Coins, game.Stock.Gems) = (0, pack.Reward.Price);
+                game.Shop.PayForCrates(ShopChestType.Weapon, ten: true);
                 game.Wait(secondsIntoShow);
                 UIController.CloseAllPopups();
-                Assert.Equal(500, game.Coins);
+                Assert.Equal(500, game.Stock.Coins);
 
                 game.Click($"{pack.Name}/Buy");
                 game.Wait(2);
                 Assert.Single(game.FindAll("OpenChestPopup/Card"));
-                Assert.Equal((500, 0), (game.Coins, game.Gems));
-                game.ClaimCrates();
-                Assert.Equal(500 + pack.Reward.Amount, game.Coins);
+                Assert.Equal((500, 0), (game.Stock.Coins, game.Stock.Gems));
+                game.Shop.ClaimCrates();
+                Assert.Equal(500 + pack.Reward.Amount, game.Stock.Coins);
             }
 
             // Swept away while its coins fly, the popup has hidden its close button; a pack must bring it back.
-            (game.Coins, game.Gems) = (0, pack.Reward.Price);
-            game.PayForCrates(ShopChestType.Weapon, ten: true);
-            game.SkipToRewards();
+            (game.Stock.Coins, game.Stock.Gems) = (0, pack.Reward.Price);
+            game.Shop.PayForCrates(ShopChestType.Weapon, ten: true);
+            game.Shop.SkipToRewards();
             game.Click("OpenChestPopup/Claim");
             UIController.CloseAllPopups();
             game.Click($"{pack.Name}/Buy");
-            game.ClaimCrates();
-            Assert.Equal(500 + pack.Reward.Amount, game.Coins);
+            game.Shop.ClaimCrates();
+            Assert.Equal(500 + pack.Reward.Amount, game.Stock.Coins);
         });
 
     [Fact]
@@ -105,28 +105,31 @@ public sealed class ShopTests
         Sandbox.Run(static game =>
         {
             var shop = UIController.GetPopUpUIReference<UIShop>(UIPopUpType.ShopUI);
-            game.PickCrate(ShopChestType.Gear);
+            game.Shop.PickCrate(ShopChestType.Gear);
             shop.Hide();
-            game.GoToTab(NavigationType.Home);
-            game.PickCrate(ShopChestType.Gear);
+            game.Menus.GoToTab(NavigationType.Home);
+            game.Shop.PickCrate(ShopChestType.Gear);
             game.ClosePopup("BuyChestPopup", UIPopUpType.ChestBuyPopupUI);
 
-            game.Gems = Table.Crates.Items[(int)ShopChestType.Resources].Price;
+            game.Stock.Gems = Table.Crates.Items[(int)ShopChestType.Resources].Price;
             ShopController.currentShopItemType = ShopChestType.Resources;
             shop.OpenBuyChessPopup();
             game.Click("BuyChestPopup/OpenOne");
-            game.ClaimCrates();
-            Assert.Equal((0, false), (game.Gems, UIController.IsPopupOpen(UIPopUpType.ChestBuyPopupUI)));
+            game.Shop.ClaimCrates();
+            Assert.Equal((0, false), (game.Stock.Gems, UIController.IsPopupOpen(UIPopUpType.ChestBuyPopupUI)));
         });
 
     [Fact]
     public void The_drone_is_sold_once() =>
         Sandbox.Run(static game =>
         {
-            game.Gems = Table.DronePrice;
-            game.BuyDrone();
+            game.Stock.Gems = Table.DronePrice;
+            game.Shop.BuyDrone();
 
-            Assert.Equal((GearName.NanoMedicDrone, 0), (Assert.Single(ReceivedGearSave.Gears).GearName, game.Gems));
+            Assert.Equal(
+                (GearName.NanoMedicDrone, 0),
+                (Assert.Single(ReceivedGearSave.Gears).GearName, game.Stock.Gems)
+            );
             Assert.False(game.IsShown("DroneOffer"));
             Assert.True(NewGearPack.IsOver);
         });
@@ -140,7 +143,7 @@ public sealed class ShopTests
             static game =>
             {
                 game.ClockOffset = TimeSpan.FromDays(10);
-                game.GoToTab(NavigationType.Shop);
+                game.Menus.GoToTab(NavigationType.Shop);
                 Assert.Equal("02:23:59", game.TextOf("DroneOffer/Countdown"));
                 game.Quit();
             }
@@ -150,7 +153,7 @@ public sealed class ShopTests
             static game =>
             {
                 game.ClockOffset = TimeSpan.FromDays(13) - TimeSpan.FromMinutes(65.5);
-                game.GoToTab(NavigationType.Shop);
+                game.Menus.GoToTab(NavigationType.Shop);
                 Assert.Equal("00:01:05", game.TextOf("DroneOffer/Countdown"));
 
                 game.ClockOffset = TimeSpan.FromDays(13.001);
@@ -165,7 +168,7 @@ public sealed class ShopTests
     public void Each_section_can_be_jumped_to_and_the_balances_make_way_only_for_scrolling_down() =>
         Sandbox.Run(static game =>
         {
-            game.GoToTab(NavigationType.Shop);
+            game.Menus.GoToTab(NavigationType.Shop);
             var shop = game.Find<UIShop>("UIShop");
             Assert.Equal((false, true), (BarIsThereAfterScrolling(-4), BarIsThereAfterScrolling(1)));
 

@@ -17,26 +17,26 @@ public sealed class SmithyTests
             static game =>
             {
                 var (rifle, visor) = (
-                    game.GiveGun(WeaponType.IonCannon, level: 3),
-                    game.GiveGear(GearName.CyberneticVisor)
+                    game.Stock.GiveGun(WeaponType.IonCannon, level: 3),
+                    game.Stock.GiveGear(GearName.CyberneticVisor)
                 );
-                game.GiveGun(WeaponType.IonCannon, level: 2);
-                game.GiveGear(GearName.CyberneticVisor, level: 5);
-                game.OpenSmithy();
+                game.Stock.GiveGun(WeaponType.IonCannon, level: 2);
+                game.Stock.GiveGear(GearName.CyberneticVisor, level: 5);
+                game.Equipment.OpenSmithy();
                 Assert.False(game.CanClick("SmithyPopup/Dismantle"));
 
-                game.Click(game.SmithyCardOf(rifle));
+                game.Click(game.Equipment.SmithyCardOf(rifle));
                 game.Click("SmithyPopup/GearTab");
-                Assert.False(game.CanClick(game.SmithyCardOf(rifle)));
-                game.Click(game.SmithyCardOf(visor));
+                Assert.False(game.CanClick(game.Equipment.SmithyCardOf(rifle)));
+                game.Click(game.Equipment.SmithyCardOf(visor));
                 game.Click("SmithyPopup/WeaponsTab");
-                game.Click(game.SmithyCardOf(rifle));
+                game.Click(game.Equipment.SmithyCardOf(rifle));
                 Assert.Equal(
                     [(Coin, Visor.CoinDecomposeAmount), (EquipmentUpgradePiece, Visor.AmountPieceDecomposed)],
                     Lines(game, "SmithyPopup/Yields")
                 );
 
-                game.Click(game.SmithyCardOf(rifle));
+                game.Click(game.Equipment.SmithyCardOf(rifle));
                 Assert.Equal(YieldOfBoth(), Lines(game, "SmithyPopup/Yields"));
                 game.Click("SmithyPopup/Dismantle");
                 Assert.Equal(YieldOfBoth(), Lines(game, "SmithySuccess"));
@@ -50,7 +50,7 @@ public sealed class SmithyTests
             folder,
             static game =>
             {
-                game.OpenSmithy();
+                game.Equipment.OpenSmithy();
                 AssertBothAreDismantled(game);
             }
         );
@@ -60,28 +60,34 @@ public sealed class SmithyTests
     public void What_is_equipped_cannot_be_dismantled_even_if_it_was_picked_before() =>
         Sandbox.Run(static game =>
         {
-            var (starter, spare) = (ReceivedWeaponSave.Weapons[0], game.GiveGun(WeaponsController.StarterWeapon));
-            var (worn, helm) = (game.GiveGear(GearName.PlasmaHelm), game.GiveGear(GearName.PlasmaHelm));
+            var (starter, spare) = (ReceivedWeaponSave.Weapons[0], game.Stock.GiveGun(WeaponsController.StarterWeapon));
+            var (worn, helm) = (game.Stock.GiveGear(GearName.PlasmaHelm), game.Stock.GiveGear(GearName.PlasmaHelm));
             object[] items = [starter, spare, worn, helm];
-            game.EquipByClicks(worn);
-            game.OpenSmithy();
-            Assert.Equal([false, true, false, true], items.Select(item => game.CanClick(game.SmithyCardOf(item))));
+            game.Equipment.EquipByClicks(worn);
+            game.Equipment.OpenSmithy();
+            Assert.Equal(
+                [false, true, false, true],
+                items.Select(item => game.CanClick(game.Equipment.SmithyCardOf(item)))
+            );
 
-            game.Click(game.SmithyCardOf(spare));
-            game.Click(game.SmithyCardOf(helm));
+            game.Click(game.Equipment.SmithyCardOf(spare));
+            game.Click(game.Equipment.SmithyCardOf(helm));
             UIController.CloseAllPopups();
-            game.EquipByClicks(spare);
-            game.EquipByClicks(helm);
-            game.OpenSmithy();
+            game.Equipment.EquipByClicks(spare);
+            game.Equipment.EquipByClicks(helm);
+            game.Equipment.OpenSmithy();
             Assert.False(game.CanClick("SmithyPopup/Dismantle"));
-            Assert.Equal([true, false, true, false], items.Select(item => game.CanClick(game.SmithyCardOf(item))));
+            Assert.Equal(
+                [true, false, true, false],
+                items.Select(item => game.CanClick(game.Equipment.SmithyCardOf(item)))
+            );
             game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
 
             // The lists go on after the card that was tapped last is gone, and give a newcomer one card.
-            game.Inspect(starter);
+            game.Equipment.Inspect(starter);
             game.ClosePopup("WeaponInfo", UIPopUpType.InfoEquipmentsPopupUI);
-            game.Dismantle(starter, worn);
-            game.Inspect(game.GiveGun(WeaponType.IonCannon));
+            game.Equipment.Dismantle(starter, worn);
+            game.Equipment.Inspect(game.Stock.GiveGun(WeaponType.IonCannon));
             Assert.Equal("Ion Cannon", game.TextOf("WeaponInfo/Name"));
             Assert.Equal(2, UIController.GetPage<WeaponInventoryPage>().ItemPanels.Count);
         });
@@ -103,7 +109,7 @@ public sealed class SmithyTests
 
     private static void AssertBothAreDismantled(GameDriver game)
     {
-        Assert.Equal(YieldOfBoth(), YieldOfBoth().Select(line => (line.Item1, game.PiecesOf(line.Item1))));
+        Assert.Equal(YieldOfBoth(), YieldOfBoth().Select(line => (line.Item1, game.Stock.PiecesOf(line.Item1))));
         Assert.Equal([1, 2, 5], SmithyPopUp.Registered.ItemPanels.Select(card => card.Level));
         Assert.Equal([1, 2], UIController.GetPage<WeaponInventoryPage>().ItemPanels.Select(card => card.Level));
         Assert.Equal([5], UIController.GetPage<GearInventoryPage>().ItemPanels.Select(card => card.Level));

@@ -10,12 +10,12 @@ public sealed class TalentPageTests
             folder,
             static game =>
             {
-                game.GoToTab(NavigationType.Talent);
+                game.Menus.GoToTab(NavigationType.Talent);
                 game.Click("UITalentPage/Overdrive");
                 Assert.Equal(("Talent is locked!", "FREE"), (game.Warning, Price(game)));
 
-                var first = game.RollTalent();
-                Assert.Equal((0, "LV.1"), (game.Coins, game.TextOf($"{first.TalentType}/Level")));
+                var first = game.Shop.RollTalent();
+                Assert.Equal((0, "LV.1"), (game.Stock.Coins, game.TextOf($"{first.TalentType}/Level")));
                 game.Click($"UITalentPage/{first.TalentType}");
                 Assert.Equal(first.TalentName, game.TextOf("PopupTalentInfo/Name"));
                 Assert.Contains($"{first.CurrentBonus}", game.TextOf("PopupTalentInfo/Description"));
@@ -25,9 +25,9 @@ public sealed class TalentPageTests
                 ExperienceController.CurrentLevel = ExperienceController.MaxLevel;
                 while (!TalentController.IsExhausted)
                 {
-                    game.Coins = int.Parse(Price(game));
-                    game.RollTalent();
-                    Assert.Equal((0, game.Robot.MaxHealth), (game.Coins, game.Robot.CurrentHealth));
+                    game.Stock.Coins = int.Parse(Price(game));
+                    game.Shop.RollTalent();
+                    Assert.Equal((0, game.Robot.MaxHealth), (game.Stock.Coins, game.Robot.CurrentHealth));
                 }
 
                 Assert.True(game.Robot.MaxHealth > startingHealth);
@@ -46,21 +46,21 @@ public sealed class TalentPageTests
             folder,
             static game =>
             {
-                (game.Coins, ExperienceController.CurrentLevel) = (10_000, ExperienceController.MaxLevel);
-                game.GoToTab(NavigationType.Talent);
+                (game.Stock.Coins, ExperienceController.CurrentLevel) = (10_000, ExperienceController.MaxLevel);
+                game.Menus.GoToTab(NavigationType.Talent);
                 game.Click("UITalentPage/Roll");
                 game.WaitUntil(() => TalentController.CurrentUpgradeTime == 1);
                 game.Click("UITalentPage/Roll");
-                Assert.Equal(10_000, game.Coins);
+                Assert.Equal(10_000, game.Stock.Coins);
                 game.Click("PopupTalentInfo/Close");
 
                 game.Click("UITalentPage/Roll");
-                game.GoToTab(NavigationType.Home);
+                game.Menus.GoToTab(NavigationType.Home);
                 game.Wait(4);
                 Assert.Equal(2, TalentController.CurrentUpgradeTime);
                 Assert.False(UIController.IsPopupOpen(UIPopUpType.PopupTalentInfo));
 
-                game.GoToTab(NavigationType.Talent);
+                game.Menus.GoToTab(NavigationType.Talent);
                 game.Click("UITalentPage/Roll");
                 game.Wait(0.5f);
                 game.Quit();
@@ -72,7 +72,7 @@ public sealed class TalentPageTests
             {
                 var database = TalentController.TalentDatabase;
                 Assert.Equal(3, database.Talents.Sum(talent => talent.CurrentUpgradeLevel));
-                Assert.Equal(10_000 - database.DataRequired[1..3].Sum(row => row.Price), game.Coins);
+                Assert.Equal(10_000 - database.DataRequired[1..3].Sum(row => row.Price), game.Stock.Coins);
             }
         );
     }
@@ -81,7 +81,7 @@ public sealed class TalentPageTests
 
     private static void AssertExhausted(GameDriver game)
     {
-        game.GoToTab(NavigationType.Talent);
+        game.Menus.GoToTab(NavigationType.Talent);
         Assert.Equal(("MAX", false), (Price(game), game.CanClick("UITalentPage/Roll")));
     }
 }

@@ -1,10 +1,10 @@
 namespace Quenta.Rangefall.Dev.Headless;
 
-// The equipment screens, by clicks alone. Each verb starts on any tab and ends on the equipment screen.
-public sealed partial class GameDriver
+/// <summary>The equipment screens, by clicks alone. Each verb starts on any tab and ends on the equipment screen.</summary>
+public sealed class EquipmentDriver(GameDriver game)
 {
     /// <summary>The power that the equipment screen shows.</summary>
-    public int ShownPower => int.Parse(TextOf("Equipment/TotalPower").Split(' ')[^1]);
+    public int ShownPower => int.Parse(game.TextOf("Equipment/TotalPower").Split(' ')[^1]);
 
     /// <summary>The equipment screen's card of a copy.</summary>
     public WeaponItemUI CardOf(WeaponSaveData copy) =>
@@ -24,24 +24,26 @@ public sealed partial class GameDriver
     /// <summary>Opens the robot screen with this robot on show.</summary>
     public void Inspect(CharacterType robot)
     {
-        GoToTab(NavigationType.Equipment);
-        Click("Equipment/Robots");
-        WaitForPopup(UIPopUpType.CharacterInfoPopupUI);
-        Click(UIController.GetPage<CharacterInventoryPage>().ItemPanels.Single(card => card.Character.Type == robot));
+        game.Menus.GoToTab(NavigationType.Equipment);
+        game.Click("Equipment/Robots");
+        game.WaitForPopup(UIPopUpType.CharacterInfoPopupUI);
+        game.Click(
+            UIController.GetPage<CharacterInventoryPage>().ItemPanels.Single(card => card.Character.Type == robot)
+        );
     }
 
     public void EquipByClicks(WeaponSaveData copy)
     {
         Inspect(copy);
-        Click("WeaponInfo/Equip");
-        WaitForPopupToClose(UIPopUpType.InfoEquipmentsPopupUI);
+        game.Click("WeaponInfo/Equip");
+        game.WaitForPopupToClose(UIPopUpType.InfoEquipmentsPopupUI);
     }
 
     public void EquipByClicks(ReceivedGearData gear)
     {
         Inspect(gear);
-        Click("GearInfo/Equip");
-        WaitForPopupToClose(UIPopUpType.InfoGearPopupUI);
+        game.Click("GearInfo/Equip");
+        game.WaitForPopupToClose(UIPopUpType.InfoGearPopupUI);
     }
 
     /// <returns>False if the player was told that something is missing.</returns>
@@ -72,9 +74,9 @@ public sealed partial class GameDriver
 
     public void OpenSmithy()
     {
-        GoToTab(NavigationType.Equipment);
-        Click("Equipment/Smithy");
-        WaitForPopup(UIPopUpType.SmithyPopupUI);
+        game.Menus.GoToTab(NavigationType.Equipment);
+        game.Click("Equipment/Smithy");
+        game.WaitForPopup(UIPopUpType.SmithyPopupUI);
     }
 
     /// <summary>The smithy's card of a gun copy or a gear instance.</summary>
@@ -88,51 +90,44 @@ public sealed partial class GameDriver
     {
         OpenSmithy();
         foreach (var item in items)
-            Click(SmithyCardOf(item));
+            game.Click(SmithyCardOf(item));
 
-        Click("SmithyPopup/Dismantle");
-        ClosePopup("SmithySuccess", UIPopUpType.DecaySuccessPopupUI);
-        ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
-    }
-
-    /// <summary>Clicks the close button of the popup with that name, and sees it go.</summary>
-    public void ClosePopup(string name, UIPopUpType type)
-    {
-        Click($"{name}/Close");
-        WaitForPopupToClose(type);
+        game.Click("SmithyPopup/Dismantle");
+        game.ClosePopup("SmithySuccess", UIPopUpType.DecaySuccessPopupUI);
+        game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
     }
 
     private void Inspect(OwnedItemUI card, string tab, string slot, UIPopUpType popup)
     {
-        GoToTab(NavigationType.Equipment);
+        game.Menus.GoToTab(NavigationType.Equipment);
         if (card.IsEquipped)
         {
-            Click($"Equipment/{slot}Slot");
+            game.Click($"Equipment/{slot}Slot");
         }
         else
         {
-            Click($"Equipment/{tab}Tab");
-            Click(card);
+            game.Click($"Equipment/{tab}Tab");
+            game.Click(card);
         }
 
-        WaitForPopup(popup);
+        game.WaitForPopup(popup);
     }
 
     private bool UpgradeAndClose(string name, UIPopUpType popup)
     {
-        Click($"{name}/Upgrade");
+        game.Click($"{name}/Upgrade");
         var isRefused = UIController.IsPopupOpen(UIPopUpType.PopupEnough);
         if (isRefused)
-            ClosePopup("Shortfall", UIPopUpType.PopupEnough);
+            game.ClosePopup("Shortfall", UIPopUpType.PopupEnough);
 
-        ClosePopup(name, popup);
+        game.ClosePopup(name, popup);
         return !isRefused;
     }
 
     private void PressOnRobotScreen(CharacterType robot, string button)
     {
         Inspect(robot);
-        Click($"RobotInfo/{button}");
-        ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
+        game.Click($"RobotInfo/{button}");
+        game.ClosePopup("RobotInfo", UIPopUpType.CharacterInfoPopupUI);
     }
 }

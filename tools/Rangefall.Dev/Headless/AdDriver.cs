@@ -1,9 +1,9 @@
-using Quenta.Rangefall.Content.Services;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 
 namespace Quenta.Rangefall.Dev.Headless;
 
-public sealed partial class GameDriver
+/// <summary>The full-screen ads of the local exchange, sat through or closed as a player would.</summary>
+public sealed class AdDriver(GameDriver game)
 {
     public LocalAdExchange AdExchange =>
         field ??=
@@ -15,16 +15,13 @@ public sealed partial class GameDriver
     /// <summary>A full-screen ad, or the cover around one, keeps the pointer from the game.</summary>
     public bool IsAdOnScreen => IsAdCardOpen || KF_Interface.current.loadingPopup.Owner.Active;
 
-    /// <summary>Adds the services to a bare world, after <see cref="StartFramework"/>. They load in the next few frames.</summary>
-    public void StartServices() => World.Add(ServicesHolder.Build());
-
     /// <summary>Waits for a full-screen ad, sits through it, and returns when the game has the screen again.</summary>
     public void WatchAd()
     {
-        WaitUntil(() => IsAdCardOpen, seconds: 5);
-        WaitUntil(() => !IsAdCardOpen || AdExchange.card.HasPaid);
+        game.WaitUntil(() => IsAdCardOpen, seconds: 5);
+        game.WaitUntil(() => !IsAdCardOpen || AdExchange.card.HasPaid);
         if (IsAdCardOpen)
-            Click("AdCard/Claim");
+            game.Click("AdCard/Claim");
 
         WaitUntilAdIsGone();
     }
@@ -32,8 +29,8 @@ public sealed partial class GameDriver
     /// <summary>As <see cref="WatchAd"/>, but closes the ad at once; a rewarded one then pays nothing.</summary>
     public void CloseAdEarly()
     {
-        WaitUntil(() => IsAdCardOpen, seconds: 5);
-        Click("AdCard/Close");
+        game.WaitUntil(() => IsAdCardOpen, seconds: 5);
+        game.Click("AdCard/Close");
         WaitUntilAdIsGone();
     }
 
@@ -44,5 +41,5 @@ public sealed partial class GameDriver
             AdExchange.Outcomes[unitId] = outcome;
     }
 
-    private void WaitUntilAdIsGone() => WaitUntil(() => !IsAdOnScreen);
+    private void WaitUntilAdIsGone() => game.WaitUntil(() => !IsAdOnScreen);
 }

@@ -1,7 +1,7 @@
 namespace Quenta.Rangefall.Dev.Headless;
 
-// A player who knows nothing of the game, and only does as the arrows and the hand say.
-public sealed partial class GameDriver
+/// <summary>A player who knows nothing of the game, and only does as the arrows and the hand say.</summary>
+public sealed class TutorialDriver(GameDriver game)
 {
     /// <summary>Longer than the gap between any two steps of a tutorial.</summary>
     private const float NextStepSeconds = 0.6f;
@@ -33,7 +33,12 @@ public sealed partial class GameDriver
 
     /// <summary>The texts that float in the level.</summary>
     public List<string> TutorialLabels =>
-        [.. LiveComponents<TutorialLabelBehaviour>().Where(sign => sign.IsLive).Select(sign => sign.Label.PlainText)];
+        [
+            .. GameDriver
+                .LiveComponents<TutorialLabelBehaviour>()
+                .Where(sign => sign.IsLive)
+                .Select(sign => sign.Label.PlainText),
+        ];
 
     private static bool IsTalentRolling => UIController.GetPage<UITalentPage>().isRunningAnimation;
 
@@ -48,7 +53,7 @@ public sealed partial class GameDriver
     /// <summary>Plays the scripted level by walking where its arrows lead. The level-complete page is next.</summary>
     public void FollowArrows()
     {
-        WaitUntil(() => IsPlaying);
+        game.WaitUntil(() => game.IsPlaying);
         while (LevelController.IsGameplayActive)
             FollowArrow();
     }
@@ -56,9 +61,12 @@ public sealed partial class GameDriver
     /// <summary>Walks along the arrow until another takes its place, or none.</summary>
     public void FollowArrow()
     {
-        WaitUntil(() => ArrowTarget is not null && IsPlaying && Robot.IsActive, what: "an arrow to follow");
+        game.WaitUntil(
+            () => ArrowTarget is not null && game.IsPlaying && game.Robot.IsActive,
+            what: "an arrow to follow"
+        );
         var arrow = NavigationArrowController.ActiveArrows[^1];
-        Bot.Follow(() => arrow.DistancePointPosition, until: () => arrow.IsTargetReached);
+        game.Bot.Follow(() => arrow.DistancePointPosition, until: () => arrow.IsTargetReached);
     }
 
     /// <summary>
@@ -74,18 +82,20 @@ public sealed partial class GameDriver
             if (!TakeTutorialStep(beforeClick))
                 return;
         }
-        throw new TimeoutException($"The tutorials were not over after {MostClicks} clicks.{DescribeErrors()}");
+        throw new TimeoutException(
+            $"The tutorials were not over after {MostClicks} clicks.{game.Log.DescribeErrors()}"
+        );
     }
 
     /// <summary>Waits until the hand points at a button, and clicks there.</summary>
     public void ClickUnderHand()
     {
-        WaitUntil(() => ButtonUnderHand is not null, what: "the hand to point at a button");
-        ClickAt(Hand.GetValueOrDefault());
+        game.WaitUntil(() => ButtonUnderHand is not null, what: "the hand to point at a button");
+        game.ClickAt(Hand.GetValueOrDefault());
     }
 
     /// <summary>The records of these tutorials as finished. What they leave outside the save is written here.</summary>
-    private static Dictionary<string, ISaveObject> PassTutorials(IEnumerable<TutorialID> tutorials)
+    internal static Dictionary<string, ISaveObject> PassTutorials(IEnumerable<TutorialID> tutorials)
     {
         Dictionary<string, ISaveObject> records = [];
         foreach (var tutorial in tutorials)
@@ -103,14 +113,14 @@ public sealed partial class GameDriver
     /// <summary>Makes one click, and says whether there was one to make.</summary>
     private bool TakeTutorialStep(Action<Button>? beforeClick)
     {
-        Wait(NextStepSeconds);
+        game.Wait(NextStepSeconds);
         if (GameController.currentGameStates == GameStates.InGame)
         {
-            WaitUntil(() => IsPlaying);
+            game.WaitUntil(() => game.IsPlaying);
             return false;
         }
 
-        WaitUntil(
+        game.WaitUntil(
             () =>
                 ButtonUnderHand is not null
                 || WayOutOfDialog() is not null
@@ -124,11 +134,11 @@ public sealed partial class GameDriver
         }
         else if (WayOutOfDialog() is { } wayOut)
         {
-            Click(wayOut);
+            game.Click(wayOut);
         }
         else if (UIController.CurrentNavigation != NavigationType.Home)
         {
-            GoToTab(NavigationType.Home);
+            game.Menus.GoToTab(NavigationType.Home);
         }
         else
         {
@@ -139,6 +149,6 @@ public sealed partial class GameDriver
 
     private SceneObject? WayOutOfDialog() =>
         TopDialog is not { } dialog ? null
-        : dialog.CloseButton is { } close && CanClick(close) ? close.Owner
-        : OnlyWaysOn.SelectMany(FindAll).FirstOrDefault(CanClick);
+        : dialog.CloseButton is { } close && game.CanClick(close) ? close.Owner
+        : OnlyWaysOn.SelectMany(game.FindAll).FirstOrDefault(game.CanClick);
 }

@@ -1,12 +1,15 @@
 namespace Quenta.Rangefall.Dev.Headless;
 
-public sealed partial class GameDriver
+/// <summary>What the game has logged since the driver started.</summary>
+public sealed class GameLog
 {
     private const int MostErrorsShown = 5;
 
     private readonly List<LogEntry> lines = [];
     private readonly List<LogEntry> errors = [];
     private readonly Lock logLock = new();
+
+    public GameLog() => Log.Written += Record;
 
     /// <summary>Off for long runs, which only need the errors.</summary>
     public bool KeepsEveryLine { get; set; } = true;

@@ -1,25 +1,15 @@
 namespace Quenta.Rangefall.Dev.Headless;
 
-public sealed partial class GameDriver
+/// <summary>Bosses and enemies met in arenas where they get their turn, and the robot placed before them.</summary>
+public sealed class FightDriver(GameDriver game)
 {
-    /// <summary>Every boss, in the order in which the campaign meets them.</summary>
-    public static readonly EnemyType[] Bosses =
-    [
-        EnemyType.BossTurtorial,
-        EnemyType.BossBomber,
-        EnemyType.MiniBossSniper,
-        EnemyType.BossSniper,
-        EnemyType.MiniBossTraper,
-        EnemyType.BossTraper,
-    ];
-
     /// <summary>Brings an unarmed robot to a boss, too far off to wake it. A sniper has three posts.</summary>
     public BaseEnemyBehavior MeetBoss(EnemyType type, params EnemyEntityData[] others)
     {
         Vector3[] posts = type is EnemyType.BossSniper or EnemyType.MiniBossSniper
             ? [new(-4, 0, 20), new(4, 0, 16), new(-4, 0, 14)]
             : [];
-        return StartUnarmed(Arena([Enemy(type, 0, 21, path: posts), .. others]))[0];
+        return StartUnarmed(Staging.Arena([Staging.Enemy(type, 0, 21, path: posts), .. others]))[0];
     }
 
     /// <summary>From the home screen: plays the first level of the campaign that has this boss, cut down to its room.</summary>
@@ -29,7 +19,7 @@ public sealed partial class GameDriver
         var worldIndex = Array.FindIndex(worlds, world => Array.Exists(world.Levels, HasBoss));
         var levels = worlds[worldIndex].Levels;
         var levelIndex = Array.FindIndex(levels, HasBoss);
-        StartRoom(worldIndex, levelIndex, level => level.Rooms[^1]);
+        game.Levels.StartRoom(worldIndex, levelIndex, level => level.Rooms[^1]);
         return ActiveRoom.Enemies.First(enemy => enemy.EnemyType == type);
 
         bool HasBoss(LevelData level) => level.Rooms[^1].EnemyEntities.Any(enemy => enemy.EnemyType == type);
@@ -37,5 +27,18 @@ public sealed partial class GameDriver
 
     /// <summary>Puts the robot that far down the screen from an enemy.</summary>
     public void StandBefore(BaseEnemyBehavior enemy, float distance) =>
-        Robot.SetPosition(enemy.Position - Vector3.Forward * distance);
+        game.Robot.SetPosition(enemy.Position - Vector3.Forward * distance);
+
+    /// <summary>Plays an arena with a robot that shoots no more until it is given a gun, so the enemies get their turn.</summary>
+    public IReadOnlyList<BaseEnemyBehavior> StartUnarmed(params RoomData[] rooms)
+    {
+        game.Stepped += HoldFire;
+        game.Levels.StartArena(rooms);
+        game.WaitUntil(() => ActiveRoom.Enemies.All(enemy => enemy.CurrentHealth > 0));
+        game.Step(2);
+        game.Stepped -= HoldFire;
+        return ActiveRoom.Enemies;
+    }
+
+    private void HoldFire() => game.Robot.Owner.FindBelow<EnemyDetector>()?.SetRadius(0);
 }
