@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Actors.Bosses;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 
 namespace Quenta.Rangefall.Content.Effects;

@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Effects;
 
 namespace Quenta.Rangefall.Content.Effects;
 

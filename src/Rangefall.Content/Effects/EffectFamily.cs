@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Effects;
 
 namespace Quenta.Rangefall.Content.Effects;
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Game.Core.Effects;
 
 namespace Quenta.Rangefall.Content.Effects;
 

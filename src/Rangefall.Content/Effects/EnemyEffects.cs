@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Actors;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Game.Core.Tweening;
 using DamageNumber = Quenta.Rangefall.Game.Actors.FloatingTextHitBehaviour;
 
 namespace Quenta.Rangefall.Content.Effects;

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Game.Controllers.Experience;
 
 namespace Quenta.Rangefall.Content.Effects;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Content.Effects;
 
 /// <summary>Carries a damage number up, to each side in turn, and fades it, so that those of a burst do not pile up.</summary>

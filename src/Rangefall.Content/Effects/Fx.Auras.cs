@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Content.Effects;
 
 // Rewards and blessings, played at the feet of whatever they mark.

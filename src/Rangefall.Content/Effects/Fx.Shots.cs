@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Content.Effects;
 
 // Guns and what they hit. Whatever has a direction points along its emitter's +z.

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Content.Effects;
 
 /// <summary>

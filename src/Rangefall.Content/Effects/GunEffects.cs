@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Effects;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 
 namespace Quenta.Rangefall.Content.Effects;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Quenta.Rangefall.Game.Core.Helpers;
 
 namespace Quenta.Rangefall.Content.Loading;
 

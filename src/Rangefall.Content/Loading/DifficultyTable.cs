@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Controllers.Balance;
+
 namespace Quenta.Rangefall.Content.Loading;
 
 /// <summary>The five difficulty presets.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Controllers.Experience;
+
 namespace Quenta.Rangefall.Content.Loading;
 
 /// <summary>Reads what each player level takes.</summary>

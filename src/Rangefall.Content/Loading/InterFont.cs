@@ -1,4 +1,5 @@
 using System.Reflection.PortableExecutable;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Content.Loading;
 

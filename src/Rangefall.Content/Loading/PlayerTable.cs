@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.UI.Pages;
+
 namespace Quenta.Rangefall.Content.Loading;
 
 /// <summary>The figures of the robot's handling, its skills, the drone and the teleport gates.</summary>

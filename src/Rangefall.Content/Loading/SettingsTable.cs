@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Core.Settings;
 using static Quenta.Rangefall.Game.Core.Settings.PrefsSettings;
 
 namespace Quenta.Rangefall.Content.Loading;

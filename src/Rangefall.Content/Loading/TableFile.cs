@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Content.Loading;
 

@@ -1,5 +1,9 @@
 using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Content.Progression;
 

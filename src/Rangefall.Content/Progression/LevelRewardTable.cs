@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Game.Controllers.Experience;
 using Quenta.Rangefall.Game.Progression.LevelRewards;
 
 namespace Quenta.Rangefall.Content.Progression;

@@ -1,5 +1,12 @@
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.LevelRewards;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Shop;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Content.Progression;
 

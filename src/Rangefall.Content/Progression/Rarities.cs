@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Content.Progression;
 

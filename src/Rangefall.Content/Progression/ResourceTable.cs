@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Content.Progression;
 

@@ -1,6 +1,9 @@
 using Quenta.Rangefall.Content.Actors.Robots;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Progression.Resources;
 
 namespace Quenta.Rangefall.Content.Progression;
 

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Content.Progression;
 

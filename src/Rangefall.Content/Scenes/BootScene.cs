@@ -1,6 +1,9 @@
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Content.Services;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Core.Startup;
 
 namespace Quenta.Rangefall.Content.Scenes;
 

@@ -1,6 +1,11 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Content.Sounds;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Controls;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Core.Tweening;
 
 namespace Quenta.Rangefall.Content.Scenes;
 

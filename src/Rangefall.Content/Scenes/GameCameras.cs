@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Cameras;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Controllers.Cameras;
 
 namespace Quenta.Rangefall.Content.Scenes;
 

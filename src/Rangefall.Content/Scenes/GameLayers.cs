@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Content.Scenes;
 
 /// <summary>The layers that objects are on, and which of them meet.</summary>

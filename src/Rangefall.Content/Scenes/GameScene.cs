@@ -11,6 +11,17 @@ using Quenta.Rangefall.Content.Screens.Home;
 using Quenta.Rangefall.Content.Screens.InGame;
 using Quenta.Rangefall.Content.Screens.Tutorials;
 using Quenta.Rangefall.Content.Worlds;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Skills;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.UI;
 
 namespace Quenta.Rangefall.Content.Scenes;
 

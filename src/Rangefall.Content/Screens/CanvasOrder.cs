@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.UI;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens;

@@ -1,4 +1,8 @@
 using Quenta.Rangefall.Content.Screens.Equipment;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Equipment.Robots;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Content.Screens;
 

@@ -4,6 +4,10 @@ using Quenta.Rangefall.Content.Screens.Results;
 using Quenta.Rangefall.Content.Screens.Settings;
 using Quenta.Rangefall.Content.Screens.Shop;
 using Quenta.Rangefall.Content.Screens.Talents;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Progression.Equipment;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 using Quenta.Rangefall.Game.UI.Settings;
 
 namespace Quenta.Rangefall.Content.Screens;

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Tutorials.Highlighting;
+
 namespace Quenta.Rangefall.Content.Screens;
 
 /// <summary>Marks the controls that the tutorials point at.</summary>

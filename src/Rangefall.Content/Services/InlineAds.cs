@@ -1,5 +1,7 @@
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 using static Quenta.Rangefall.Content.Theme.Kit;
 

@@ -1,6 +1,9 @@
+using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Services;
+using Quenta.Rangefall.Game.Services.Advertising;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 using Quenta.Rangefall.Game.Services.Analytics;
+using Quenta.Rangefall.Game.Services.EventLog;
 
 namespace Quenta.Rangefall.Content.Services;
 

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Game.Services.Advertising;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
+using Quenta.Rangefall.Game.Services.EventLog;
 
 namespace Quenta.Rangefall.Content.Services;
 

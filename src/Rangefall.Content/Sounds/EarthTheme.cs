@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Audio.Synthesis;
 using static Quenta.Rangefall.Content.Sounds.Drums;
 using static Quenta.Rangefall.Content.Sounds.Instruments;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Audio.Synthesis;
 using static Quenta.Rangefall.Engine.Audio.Synthesis.Contour;
 using static Quenta.Rangefall.Engine.Audio.Synthesis.Oscillators;

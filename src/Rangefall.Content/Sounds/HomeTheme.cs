@@ -1,4 +1,6 @@
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Audio.Synthesis;
+using Quenta.Rangefall.Engine.Input;
 using static Quenta.Rangefall.Content.Sounds.Drums;
 using static Quenta.Rangefall.Content.Sounds.Instruments;
 

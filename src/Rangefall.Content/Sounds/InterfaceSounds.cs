@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Audio.Synthesis;
 using static Quenta.Rangefall.Content.Sounds.Foley;
 using static Quenta.Rangefall.Engine.Audio.Synthesis.Contour;

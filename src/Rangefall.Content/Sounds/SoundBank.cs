@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Content.Sounds;
 
 /// <summary>Fills every slot of the audio settings with its clip.</summary>

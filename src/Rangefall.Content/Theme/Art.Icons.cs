@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Theme;
 
 // The icons that screens name in code. Those of items, talents and worlds are named by their tables.

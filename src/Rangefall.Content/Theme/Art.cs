@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Xml;
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Content.Theme;
 

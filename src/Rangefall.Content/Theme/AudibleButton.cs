@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Content.Theme;
 
 /// <summary>Clicks under the pointer. What the click does may add a sound of its own on top.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Theme;
 
 /// <summary>What a button is for, and so its colours. A screen has one <see cref="Main"/> action.</summary>

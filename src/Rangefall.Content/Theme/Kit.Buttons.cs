@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Animations;
+
 namespace Quenta.Rangefall.Content.Theme;
 
 // A button with a caption is named after it ("No thanks" gives "NoThanks") unless it is named afresh.

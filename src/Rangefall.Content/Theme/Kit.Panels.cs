@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Content.Theme;
 
 // Surfaces. Panels, cards, insets and dialogs are columns that fit what they hold.

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Theme.Motions;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Layouts;
 
 namespace Quenta.Rangefall.Content.Theme;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Content.Theme;
 
 // Texts that are short of room shrink, down to the smallest size.

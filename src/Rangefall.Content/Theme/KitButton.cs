@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Content.Theme;
 
 /// <summary>A raised button: its face sinks onto its lip when pressed, and it greys when it is off.</summary>

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Theme.Motions;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Content.Theme;
 

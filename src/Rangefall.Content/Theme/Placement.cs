@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Content.Theme;
 
 /// <summary>Adjusts a widget in the middle of a declaration. Every method returns the widget that it was given.</summary>

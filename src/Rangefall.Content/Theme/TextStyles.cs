@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Content.Theme;
 
 /// <summary>The game's lettering.</summary>

@@ -3,6 +3,8 @@ using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Content.Worlds.Levels;
 using Quenta.Rangefall.Content.Worlds.Looks;
 using Quenta.Rangefall.Content.Worlds.Scenery;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
 
 namespace Quenta.Rangefall.Content.Worlds;
 

@@ -1,4 +1,5 @@
 using Microsoft.Win32.SafeHandles;
+using Quenta.Rangefall.Engine.Storage;
 
 namespace Quenta.Rangefall.Desktop.Hosting;
 

@@ -4,6 +4,8 @@ using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Windowing;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Desktop.Hosting;
 

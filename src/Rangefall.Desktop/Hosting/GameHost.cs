@@ -7,6 +7,8 @@ using Quenta.Rangefall.Content.Sounds;
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Sound;
 using Quenta.Rangefall.Desktop.Windowing;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Core.Startup;
 
 namespace Quenta.Rangefall.Desktop.Hosting;

@@ -6,6 +6,7 @@ using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering.Interface;
 using Quenta.Rangefall.Desktop.Rendering.Scenery;
+using Quenta.Rangefall.Engine.Hosting;
 using Quenta.Rangefall.Game.Core.Startup;
 
 namespace Quenta.Rangefall.Desktop.Hosting;

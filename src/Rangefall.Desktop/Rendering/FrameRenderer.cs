@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Desktop.Rendering.Interface;
 using Quenta.Rangefall.Desktop.Rendering.Scenery;
+using Quenta.Rangefall.Engine.Graphics;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quenta.Rangefall.Desktop.Rendering;

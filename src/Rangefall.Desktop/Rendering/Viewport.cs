@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Desktop.Rendering;
 
 /// <summary>Where the game's frame lies in the window, in the window's pixels from its bottom left.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Quenta.Rangefall.Engine.Audio;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Sound;

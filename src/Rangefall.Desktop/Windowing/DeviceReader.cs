@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Desktop.Rendering;
+using Quenta.Rangefall.Engine.Input;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Windowing;

@@ -1,6 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Rendering.Interface;
+using Quenta.Rangefall.Engine.Graphics;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Windowing;

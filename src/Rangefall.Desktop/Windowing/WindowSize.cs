@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Desktop.Windowing;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Engine.Cameras;
 
 /// <summary>Where a camera stands and what its lens is set to.</summary>

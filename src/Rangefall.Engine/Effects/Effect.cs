@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Engine.Effects;
 
 /// <summary>A drawable that moves on by itself at the end of each frame, when everything it follows is in place.</summary>

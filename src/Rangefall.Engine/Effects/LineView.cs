@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Engine.Effects;
 
 /// <summary>A ribbon of even width through some points, turned to the camera and coloured by its tint.</summary>

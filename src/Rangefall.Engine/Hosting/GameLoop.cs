@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.Cameras;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Input;
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Engine.Hosting;
 
 /// <summary>The order of a frame, and the events of the application's life. Hosts drive the game through this alone.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Physics;
+
 namespace Quenta.Rangefall.Engine.Navigation;
 
 /// <summary>A patch of floor, as x and z: all within <paramref name="Radius"/> of the convex hull of the points.</summary>

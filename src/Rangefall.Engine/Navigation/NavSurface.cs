@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Physics;
+
 namespace Quenta.Rangefall.Engine.Navigation;
 
 /// <summary>Bakes the <see cref="NavMap"/> from the floor colliders below its object and the obstacles that stand on them.</summary>

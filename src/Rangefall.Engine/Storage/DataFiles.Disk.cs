@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Hosting;
+
 namespace Quenta.Rangefall.Engine.Storage;
 
 // How a unit reaches the disk, how a crash in the middle of one is undone at the next start, and where damaged files go.

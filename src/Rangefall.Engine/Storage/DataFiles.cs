@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Quenta.Rangefall.Engine.Hosting;
 
 namespace Quenta.Rangefall.Engine.Storage;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Engine.UI;
 
 /// <summary>Where a canvas is drawn, from back to front.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Engine.UI;
 
 /// <summary>Scales a root canvas that was laid out for another resolution than the <see cref="Screen"/>'s.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Engine.UI;
 
 /// <summary>Places and sizes a widget's active children, in sibling order.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Engine.UI;
 
 /// <summary>Finds the topmost widget that stops the pointer at a point.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Engine.UI;
 
 /// <summary>Where a partly filled <see cref="Image"/> grows from.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Input;
+
 namespace Quenta.Rangefall.Engine.UI;
 
 /// <summary>Turns the pointer's state into events for the handlers under it, at the start of each frame.</summary>

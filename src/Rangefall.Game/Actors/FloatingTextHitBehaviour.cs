@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.LevelSystem;
+
 namespace Quenta.Rangefall.Game.Actors;
 
 /// <summary>A damage number: red over the robot; over an enemy white, or yellow for a critical or a boosted hit.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Controllers;
 
 /// <summary>Plays the game scene's music on a source of its own, and fades from one piece to the next.</summary>

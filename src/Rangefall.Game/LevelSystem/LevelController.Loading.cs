@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Controls;
+using Quenta.Rangefall.Game.Core.Startup;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.UI.Indicators;
+using Quenta.Rangefall.Game.UI.LevelMap;
+
 namespace Quenta.Rangefall.Game.LevelSystem;
 
 public static partial class LevelController

@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Services.EventLog;
+
 namespace Quenta.Rangefall.Game.LevelSystem;
 
 public static partial class LevelController

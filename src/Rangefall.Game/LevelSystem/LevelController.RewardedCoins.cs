@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Rewards;
+
 namespace Quenta.Rangefall.Game.LevelSystem;
 
 // Coins that an advertisement paid for are the player's from the moment it paid, not from the moment their piles land.

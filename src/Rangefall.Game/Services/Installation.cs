@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Game.Services;
 
 /// <summary>What the outside services are told about this copy of the game.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.Tutorials;
 
 /// <summary>What is kept of one tutorial between runs.</summary>

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Tutorials.Arrows;
+using Quenta.Rangefall.Game.Tutorials.Highlighting;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Tutorials;
 
 /// <summary>Owns what all tutorials share: their switches, the floating labels, the banner, the arrows and the highlight.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Game.Tutorials;
 
 /// <summary>

@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Chests;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.Tutorials.Arrows;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Tutorials;
 
 /// <summary>The first level's script: it starts play at once, and leads through two rooms by arrows and labels.</summary>

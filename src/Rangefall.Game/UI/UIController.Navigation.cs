@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.UI.BottomBar;
+using Quenta.Rangefall.Game.UI.Layouts;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.UI;
 
 // The five tabs of the menu: which panel is up, and how the pages, the status bar and the camera stand around it.

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core;
+
 namespace Quenta.Rangefall.Game.UI;
 
 public sealed partial class UIController

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.UI;
 
 public sealed partial class UIController

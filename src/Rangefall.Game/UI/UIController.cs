@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Equipment;
+using Quenta.Rangefall.Game.UI.Layouts;
+using Quenta.Rangefall.Game.UI.Overlays;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.UI;
 
 /// <summary>The root of the game scene's interface, and the way to its pages, popups and tabs from anywhere.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.UI;
 
 /// <summary>A full-screen layer with a canvas and a raycaster of its own, shown and hidden by <see cref="UIController"/>.</summary>

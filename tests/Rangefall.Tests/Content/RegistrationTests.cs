@@ -4,6 +4,9 @@ using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Tests.Content;
 

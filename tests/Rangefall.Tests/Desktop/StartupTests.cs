@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Desktop.Hosting;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Tests.Desktop;
 

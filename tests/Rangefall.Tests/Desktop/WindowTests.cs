@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+
 namespace Quenta.Rangefall.Tests.Desktop;
 
 public class WindowTests

@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Dev.Crash;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Saving;
 
 namespace Quenta.Rangefall.Tests.Dev;
 

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Dev.Monkeys;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Controls;
+using Quenta.Rangefall.Game.UI.Overlays;
 
 namespace Quenta.Rangefall.Tests.Dev;
 

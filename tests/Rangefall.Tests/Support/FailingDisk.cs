@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Tests.Support;
 
 /// <summary>The real disk, but for the steps that it is told to refuse.</summary>

@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Engine.Physics;
 
 namespace Quenta.Rangefall.Tests.Support;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Tests.Support;
 

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Tests.Support;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI;
 
 namespace Quenta.Rangefall.Tests.Support;
 

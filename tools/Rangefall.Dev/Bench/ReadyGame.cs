@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Quenta.Rangefall.Desktop.Hosting;
 using Quenta.Rangefall.Desktop.Windowing;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Hosting;
 
 namespace Quenta.Rangefall.Dev.Bench;
 

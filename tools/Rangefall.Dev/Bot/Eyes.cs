@@ -1,9 +1,18 @@
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 using Quenta.Rangefall.Game.Actors.Enemies.Melee;
+using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
 using Quenta.Rangefall.Game.Actors.Enemies.Sniper;
+using Quenta.Rangefall.Game.Actors.Teleports;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
 
 namespace Quenta.Rangefall.Dev.Bot;
 

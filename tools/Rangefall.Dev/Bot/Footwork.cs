@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Game.Actors.Player;
+
 namespace Quenta.Rangefall.Dev.Bot;
 
 /// <summary>Picks the direction to hold for the next moment, by imagining a short walk along each.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.LevelSystem.Chests;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+
 namespace Quenta.Rangefall.Dev.Bot;
 
 /// <summary>Decides what to pick up or open next, and gives up on what it cannot get.</summary>

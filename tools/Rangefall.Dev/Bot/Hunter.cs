@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Guns;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+
 namespace Quenta.Rangefall.Dev.Bot;
 
 /// <summary>Decides where to stand in a fight: in range of one enemy, with nothing in between.</summary>

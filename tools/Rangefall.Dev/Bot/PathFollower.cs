@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Navigation;
+
 namespace Quenta.Rangefall.Dev.Bot;
 
 /// <summary>Keeps to one path, so as not to waver between two that are as good, and says which key follows it best.</summary>

@@ -1,4 +1,8 @@
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Teleports;
+using Quenta.Rangefall.Game.Core.Helpers;
 
 namespace Quenta.Rangefall.Dev.Bot;
 

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.LevelSystem;
 
 namespace Quenta.Rangefall.Dev.Campaign;
 

@@ -1,5 +1,11 @@
 using Quenta.Rangefall.Dev.Bot;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Dev.Campaign;
 

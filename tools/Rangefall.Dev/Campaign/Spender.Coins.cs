@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Progression.Equipment.Details;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Equipment.Robots;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
+
 namespace Quenta.Rangefall.Dev.Campaign;
 
 // Upgrades and talents.

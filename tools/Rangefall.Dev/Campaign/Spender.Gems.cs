@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Game.Progression.Shop.Packs;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
 
 namespace Quenta.Rangefall.Dev.Campaign;
 

@@ -1,5 +1,9 @@
 using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Dev.Monkeys;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Progression.Rewards;
 
 namespace Quenta.Rangefall.Dev.Crash;
 

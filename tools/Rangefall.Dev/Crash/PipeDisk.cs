@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Dev.Crash;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quenta.Rangefall.Dev.Monkeys;
+using Quenta.Rangefall.Engine.Storage;
 
 namespace Quenta.Rangefall.Dev.Crash;
 

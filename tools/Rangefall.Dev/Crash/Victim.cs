@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Storage;
 
 namespace Quenta.Rangefall.Dev.Crash;
 

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Services.Advertising;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 
 namespace Quenta.Rangefall.Dev.Headless;

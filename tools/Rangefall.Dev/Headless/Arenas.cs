@@ -2,6 +2,10 @@ using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Worlds.Levels;
 using Quenta.Rangefall.Content.Worlds.Looks;
 using Quenta.Rangefall.Content.Worlds.Scenery;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.LevelSystem.Data;
 
 namespace Quenta.Rangefall.Dev.Headless;
 

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Actors.Companions;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+
 namespace Quenta.Rangefall.Dev.Headless;
 
 /// <summary>Bosses and enemies met in arenas where they get their turn, and the robot placed before them.</summary>

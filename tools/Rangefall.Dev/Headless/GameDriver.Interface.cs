@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Dev.Headless;
 
 // Objects are named by loose paths: "Popup/Decline" is any Decline somewhere below a Popup. The last name is the object's.

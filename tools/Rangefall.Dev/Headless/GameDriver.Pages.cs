@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Startup;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Dev.Headless;
 
 public sealed partial class GameDriver

@@ -1,5 +1,11 @@
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Services;
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.Tutorials;
 
 namespace Quenta.Rangefall.Dev.Headless;
 

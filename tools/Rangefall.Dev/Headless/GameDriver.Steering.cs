@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Input;
+using Quenta.Rangefall.Game.Core.Controls;
+
 namespace Quenta.Rangefall.Dev.Headless;
 
 // Directions are on the screen and so on the floor: x right, y away from the player. Each lasts until it is changed.

@@ -1,6 +1,9 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Dev.Bot;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Input;
 
 namespace Quenta.Rangefall.Dev.Headless;
 

@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.LevelMap;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Dev.Headless;
 
 /// <summary>The way round the menus and out of a level, by clicks alone.</summary>

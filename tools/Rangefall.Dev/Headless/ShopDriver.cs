@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Progression.Shop;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Dev.Headless;
 
 /// <summary>Shopping and talents, by clicks alone.</summary>

@@ -1,5 +1,8 @@
 using Quenta.Rangefall.Content.Worlds.Levels;
 using Quenta.Rangefall.Content.Worlds.Looks;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
+using Quenta.Rangefall.Game.LevelSystem.Data;
 
 namespace Quenta.Rangefall.Dev.Headless;
 

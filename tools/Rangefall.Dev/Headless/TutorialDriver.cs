@@ -1,3 +1,17 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Progression.Equipment;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.Tutorials.Arrows;
+using Quenta.Rangefall.Game.Tutorials.Highlighting;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Dev.Headless;
 
 /// <summary>A player who knows nothing of the game, and only does as the arrows and the hand say.</summary>

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Dev.Verbs;
+using Quenta.Rangefall.Engine.Hosting;
 
 namespace Quenta.Rangefall.Dev.Importing;
 

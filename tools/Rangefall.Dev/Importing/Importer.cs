@@ -1,6 +1,8 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Game.Progression.Importing;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.Progression.Upgrades;
 
 namespace Quenta.Rangefall.Dev.Importing;
 

@@ -1,7 +1,9 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Hosting;
 using Quenta.Rangefall.Engine.Net;
+using Quenta.Rangefall.Engine.Storage;
 using Quenta.Rangefall.Game.Progression.Importing;
 
 namespace Quenta.Rangefall.Dev.Importing;

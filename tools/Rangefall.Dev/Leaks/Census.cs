@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Tweening;
 
 namespace Quenta.Rangefall.Dev.Leaks;
 

@@ -2,6 +2,8 @@ using System.CommandLine;
 using Quenta.Rangefall.Dev.Campaign;
 using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Dev.Verbs;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Dev.Leaks;
 

@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+
 namespace Quenta.Rangefall.Dev.Monkeys;
 
 /// <summary>What the running game says that the player has, by the file that has to keep it.</summary>

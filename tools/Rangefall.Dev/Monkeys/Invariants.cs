@@ -1,4 +1,19 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Dev.Monkeys;
 

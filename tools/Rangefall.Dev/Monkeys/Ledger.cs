@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
+
 namespace Quenta.Rangefall.Dev.Monkeys;
 
 /// <summary>Logs an error when a level ends twice or pays twice, which is what a double click is most likely to do.</summary>

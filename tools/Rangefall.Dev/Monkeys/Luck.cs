@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Dev.Monkeys;
 
 /// <summary>The monkey's draws. They come from a source of its own, so that they do not disturb the game's.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Input;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Dev.Monkeys;
 
 // The moves that need no idea of the game: the pointer, the keys, the gamepad and the window.

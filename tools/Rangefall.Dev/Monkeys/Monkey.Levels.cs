@@ -1,4 +1,9 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Chests;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 namespace Quenta.Rangefall.Dev.Monkeys;
 

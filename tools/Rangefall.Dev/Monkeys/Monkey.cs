@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Input;
 
 namespace Quenta.Rangefall.Dev.Monkeys;
 

@@ -1,4 +1,9 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Chests;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Dev.Monkeys;
 

@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Progression.Rewards;
 
 namespace Quenta.Rangefall.Dev.Monkeys;
 

@@ -1,4 +1,11 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Dev.Monkeys;
 

@@ -1,4 +1,12 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.Tutorials;
 
 namespace Quenta.Rangefall.Dev.Monkeys;
 

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Dev.Monkeys;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+
 namespace Quenta.Rangefall.Dev.Names;
 
 /// <summary>One line of the name map.</summary>

@@ -6,6 +6,7 @@ using Quenta.Rangefall.Content.Actors.Robots;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Worlds.Levels;
 using Quenta.Rangefall.Dev.Verbs;
+using Quenta.Rangefall.Game.Actors.Skills;
 
 namespace Quenta.Rangefall.Dev.Names;
 

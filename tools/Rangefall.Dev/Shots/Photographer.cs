@@ -2,6 +2,7 @@ using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Windowing;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Dev.Shots;
 

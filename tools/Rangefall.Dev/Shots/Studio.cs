@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Dev.Shots;
 

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Content.Actors.Bosses;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Actors.Bosses;
 
 /// <summary>The bomber boss: a walking bomb in goggles and boxing gloves, its own fuse alight.</summary>

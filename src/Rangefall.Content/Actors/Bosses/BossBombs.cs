@@ -1,5 +1,7 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Bosses.Bomber;
 using Quenta.Rangefall.Game.Actors.Bosses.Trapper;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;

@@ -2,6 +2,7 @@ using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Game.Actors.Bosses.Trapper;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using Quenta.Rangefall.Game.Actors.Enemies;
 
 namespace Quenta.Rangefall.Content.Actors.Bosses;
 

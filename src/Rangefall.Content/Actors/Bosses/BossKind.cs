@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Enemies;
 
 namespace Quenta.Rangefall.Content.Actors.Bosses;
 

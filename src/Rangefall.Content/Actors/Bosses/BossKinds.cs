@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 using static Quenta.Rangefall.Content.Actors.Bosses.BossModels;
 

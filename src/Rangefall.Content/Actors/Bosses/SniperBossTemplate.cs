@@ -1,6 +1,9 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
 using Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 

@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Actors.Enemies;
 
 namespace Quenta.Rangefall.Content.Actors.Bosses;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Actors.Bosses;
 
 /// <summary>The trap bosses: hunched brutes with a man-trap for a jaw and a mortar on the back.</summary>

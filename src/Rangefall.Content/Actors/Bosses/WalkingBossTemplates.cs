@@ -1,8 +1,10 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Engine.Effects;
 using Quenta.Rangefall.Game.Actors.Bosses.Bomber;
 using Quenta.Rangefall.Game.Actors.Bosses.Trapper;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using Quenta.Rangefall.Game.Core.Helpers;
 
 namespace Quenta.Rangefall.Content.Actors.Bosses;
 

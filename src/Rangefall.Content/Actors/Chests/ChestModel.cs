@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Actors.Chests;
 
 /// <summary>An armoured supply chest with its lock toward -z, where the robot comes from.</summary>

@@ -1,6 +1,15 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Controls;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.LevelSystem.Chests;
+using Quenta.Rangefall.Game.LevelSystem.Data;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Actors.Chests;

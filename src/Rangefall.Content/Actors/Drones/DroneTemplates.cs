@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Actors.Supports;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 
 namespace Quenta.Rangefall.Content.Actors.Drones;

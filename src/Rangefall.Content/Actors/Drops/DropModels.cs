@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Actors.Drops;
 
 /// <summary>Loot as it looks on the floor: big enough to read from the play camera, and cheap enough to rain.</summary>

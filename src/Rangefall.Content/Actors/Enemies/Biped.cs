@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 
 /// <summary>The body that the walking enemies share. Each kind adds its head, its weapon and what it wears.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 
 /// <summary>The marks that show how far a blast will reach.</summary>

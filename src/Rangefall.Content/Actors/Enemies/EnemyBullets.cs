@@ -1,5 +1,9 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
 
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 

@@ -1,5 +1,7 @@
 using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Helpers;
 
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 

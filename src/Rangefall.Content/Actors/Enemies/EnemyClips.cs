@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Actors.Enemies;
+
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 
 /// <summary>The movements that the walking enemies share, and the graphs that play them.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 
 /// <summary>

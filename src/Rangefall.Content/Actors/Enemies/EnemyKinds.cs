@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Enemies.Kinds;
 using Quenta.Rangefall.Content.Worlds.Levels;
+using Quenta.Rangefall.Game.Actors.Enemies;
 
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 
 /// <summary>How one kind of enemy looks and moves, and how much room it takes.</summary>

@@ -1,6 +1,7 @@
 using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Worlds.Levels;
+using Quenta.Rangefall.Game.Actors.Enemies;
 
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 
 /// <summary>One entry of the enemy table. Of the attack sections it has those that its kind needs.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Actors.Enemies;
 
 /// <summary>A gun held in both hands. It hangs from the chest, so that its muzzle is where it must be, and the arms reach for it.</summary>

@@ -1,5 +1,8 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Bullets;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 
 namespace Quenta.Rangefall.Content.Actors.Guns;

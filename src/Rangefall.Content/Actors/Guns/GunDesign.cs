@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Actors.Guns;
 
 namespace Quenta.Rangefall.Content.Actors.Guns;
 

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Graphics;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 
 namespace Quenta.Rangefall.Content.Actors.Guns;

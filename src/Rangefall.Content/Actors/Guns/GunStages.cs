@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+
 namespace Quenta.Rangefall.Content.Actors.Guns;
 
 /// <summary>A gun's member of <see cref="UpgradeType"/>, which saves hold, and its own class of stage table.</summary>

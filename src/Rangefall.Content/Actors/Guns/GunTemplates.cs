@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Content.Actors.Guns;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Animation;
+
 namespace Quenta.Rangefall.Content.Actors.Guns;
 
 /// <summary>How each class of gun kicks the robot. The clips are added to whatever else it is doing.</summary>

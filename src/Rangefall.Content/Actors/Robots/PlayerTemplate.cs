@@ -1,6 +1,13 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Companions;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Helpers;
 
 namespace Quenta.Rangefall.Content.Actors.Robots;
 

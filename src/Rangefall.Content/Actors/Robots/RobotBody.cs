@@ -1,5 +1,10 @@
 using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Actors.Skills;
 
 namespace Quenta.Rangefall.Content.Actors.Robots;
 

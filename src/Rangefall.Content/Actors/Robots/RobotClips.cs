@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Actors.Player;
+
 namespace Quenta.Rangefall.Content.Actors.Robots;
 
 /// <summary>How the robots move. In a fight the hands follow the gun, so only the menu's clips move the arms.</summary>

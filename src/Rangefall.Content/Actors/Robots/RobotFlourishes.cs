@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Effects;
 
 namespace Quenta.Rangefall.Content.Actors.Robots;
 

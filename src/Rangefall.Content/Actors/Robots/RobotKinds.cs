@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Actors.Characters;
+
 namespace Quenta.Rangefall.Content.Actors.Robots;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Actors.Robots;
 
 /// <summary>The frame under both robots' armour. Each shape is of the right side, drawn from its own joint.</summary>

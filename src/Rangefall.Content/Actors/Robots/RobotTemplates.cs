@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Actors.Characters;
+
 namespace Quenta.Rangefall.Content.Actors.Robots;
 
 /// <summary>The models of the robots that <see cref="RobotKinds"/> lists, in their three looks, and their pictures in the menus.</summary>

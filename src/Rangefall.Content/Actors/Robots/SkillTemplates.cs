@@ -2,6 +2,12 @@ using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Actors.Skills;
+using Quenta.Rangefall.Game.Core.Pooling;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 
 namespace Quenta.Rangefall.Content.Actors.Robots;

@@ -1,6 +1,11 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Teleports;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 
 namespace Quenta.Rangefall.Content.Actors.Teleports;

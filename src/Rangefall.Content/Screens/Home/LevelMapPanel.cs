@@ -1,4 +1,8 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.UI.LevelMap;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.Home;

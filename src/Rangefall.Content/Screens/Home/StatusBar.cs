@@ -1,5 +1,11 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.UI.BottomBar;
+using Quenta.Rangefall.Game.UI.Layouts;
+using Quenta.Rangefall.Game.UI.Overlays;
+using Quenta.Rangefall.Game.UI.Popups;
 using Quenta.Rangefall.Game.UI.Settings;
 using static Quenta.Rangefall.Content.Theme.Kit;
 

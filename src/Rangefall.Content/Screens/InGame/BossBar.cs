@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Bosses;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.InGame;

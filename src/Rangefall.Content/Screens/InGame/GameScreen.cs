@@ -1,5 +1,7 @@
 using Quenta.Rangefall.Content.Actors;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Pages;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.InGame;

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.UI;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.Notices;

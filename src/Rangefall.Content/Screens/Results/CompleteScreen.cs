@@ -1,5 +1,10 @@
 using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI.Pages;
 using static Quenta.Rangefall.Content.Screens.Results.RewardParts;
 using static Quenta.Rangefall.Content.Theme.Kit;
 

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Pages;
 using static Quenta.Rangefall.Content.Screens.Results.RewardParts;
 using static Quenta.Rangefall.Content.Theme.Kit;
 

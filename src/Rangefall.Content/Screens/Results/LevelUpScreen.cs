@@ -1,6 +1,11 @@
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Screens.Home;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Progression.Rewards;
+using Quenta.Rangefall.Game.UI.Animations;
 using static Quenta.Rangefall.Content.Screens.Results.RewardParts;
 using static Quenta.Rangefall.Content.Theme.Kit;
 

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
 using Quenta.Rangefall.Game.Services.Cheats;
 using static Quenta.Rangefall.Content.Theme.Kit;
 using Key = Quenta.Rangefall.Game.Core.Settings.PrefsSettings.Key;

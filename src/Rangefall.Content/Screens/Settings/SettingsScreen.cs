@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Services.Cheats;
 using Quenta.Rangefall.Game.UI.Settings;
 using static Quenta.Rangefall.Content.Theme.Kit;

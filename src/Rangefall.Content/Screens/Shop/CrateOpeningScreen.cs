@@ -1,6 +1,12 @@
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Screens.Results;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+using Quenta.Rangefall.Game.UI.Animations;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.Shop;

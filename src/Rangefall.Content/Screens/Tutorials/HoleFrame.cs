@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Content.Screens.Tutorials;
 

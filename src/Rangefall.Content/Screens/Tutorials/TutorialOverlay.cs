@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Tutorials.Highlighting;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.Tutorials;

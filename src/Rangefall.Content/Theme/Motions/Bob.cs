@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Content.Theme.Motions;
 
 /// <summary>Floats a widget up and down. It adds to the position, so the widget can still be moved.</summary>

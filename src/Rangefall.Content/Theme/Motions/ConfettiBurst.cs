@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Content.Theme.Motions;
 
 /// <summary>Throws scraps of paper up from the middle of its widget, to flutter down and fade.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Content.Theme.Motions;
 
 /// <summary>Springs a widget to its size from another.</summary>

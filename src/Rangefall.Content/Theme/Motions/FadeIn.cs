@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Content.Theme.Motions;
 
 /// <summary>Brings a group up from faint to solid, in the time that a popup over it takes to fade away.</summary>

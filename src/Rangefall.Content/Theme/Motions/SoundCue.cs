@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Content.Theme.Motions;
 
 /// <summary>Plays a sound, a while after its widget has come into view.</summary>

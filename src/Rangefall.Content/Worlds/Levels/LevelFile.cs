@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Content.Worlds.Levels;
 
 /// <summary>A level as it is written in content/worlds.</summary>

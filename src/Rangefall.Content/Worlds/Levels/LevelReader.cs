@@ -1,5 +1,9 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Worlds.Scenery;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+using Quenta.Rangefall.Game.Progression.Resources;
 
 namespace Quenta.Rangefall.Content.Worlds.Levels;
 

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.Tutorials;
+
 namespace Quenta.Rangefall.Content.Worlds.Levels;
 
 /// <summary>The scripts that a level's file can name.</summary>

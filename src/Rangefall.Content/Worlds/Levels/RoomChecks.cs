@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
 using static Quenta.Rangefall.Content.Worlds.Levels.MapLegend;
 
 namespace Quenta.Rangefall.Content.Worlds.Levels;

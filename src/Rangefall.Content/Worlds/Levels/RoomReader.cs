@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Worlds.Scenery;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.LevelSystem.Data;
 using static Quenta.Rangefall.Content.Worlds.Levels.MapLegend;
 
 namespace Quenta.Rangefall.Content.Worlds.Levels;

@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Worlds.Scenery;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Content.Worlds.Looks;
 

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Worlds.Scenery;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.LevelSystem.Data;
 
 namespace Quenta.Rangefall.Content.Worlds.Looks;
 

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Worlds.Scenery;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Content.Worlds.Looks;
 

@@ -1,5 +1,7 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Worlds.Scenery;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.LevelSystem.Data;
 
 namespace Quenta.Rangefall.Content.Worlds.Looks;
 

@@ -1,4 +1,8 @@
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.UI.LevelMap;
 
 namespace Quenta.Rangefall.Content.Worlds.Scenery;
 

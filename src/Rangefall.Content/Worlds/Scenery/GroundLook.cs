@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Worlds.Scenery;
 
 /// <summary>The colours of a world's ground, and the small flat things that lie on it. A pair of colours is mottled.</summary>

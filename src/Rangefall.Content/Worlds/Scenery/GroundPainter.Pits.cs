@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Worlds.Levels;
+using Quenta.Rangefall.Game.Core.Helpers;
 
 namespace Quenta.Rangefall.Content.Worlds.Scenery;
 

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Worlds.Scenery;
 
 /// <summary>Something that stands beyond the walls.</summary>

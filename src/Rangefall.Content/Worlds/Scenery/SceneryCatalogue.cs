@@ -1,6 +1,9 @@
 using Quenta.Rangefall.Content.Actors.Teleports;
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Worlds.Levels;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.LevelSystem.Data;
 
 namespace Quenta.Rangefall.Content.Worlds.Scenery;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Content.Worlds.Scenery;
 
 /// <summary>Details that the scenery of every world is modelled with.</summary>

@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Worlds.Levels;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Content.Worlds.Scenery;
 

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+
 namespace Quenta.Rangefall.Content.Worlds.Scenery;
 
 /// <summary>All that makes a room's map look like one world. Where there are several meshes, each place gets one of them.</summary>

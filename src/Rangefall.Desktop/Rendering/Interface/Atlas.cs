@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Desktop.Rendering.Scenery;
+using Quenta.Rangefall.Engine.UI;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Quenta.Rangefall.Desktop.Rendering.Scenery;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quenta.Rangefall.Engine.Graphics;
 using Svg.Skia;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.UI;
 using SkiaSharp;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;

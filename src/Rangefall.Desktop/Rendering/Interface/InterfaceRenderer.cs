@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 
 /// <summary>Draws the canvases: those among the models, tested against the 3D pass's depth, and those over them.</summary>

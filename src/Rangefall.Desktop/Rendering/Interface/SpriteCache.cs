@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;
 
 /// <summary>Draws a model into premultiplied RGBA bytes, the top row first.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quenta.Rangefall.Desktop.Rendering.Scenery;
+using Quenta.Rangefall.Engine.Graphics;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Interface;

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Effects;
 using Raylib_cs;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;

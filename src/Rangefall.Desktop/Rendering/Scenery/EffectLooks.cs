@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>The pictures of particles and ribbons, as functions over a square from -1 to 1. A ribbon runs along x.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 internal sealed partial class EffectPainter

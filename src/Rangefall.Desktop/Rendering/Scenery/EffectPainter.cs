@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>Turns particles, trails and lines into quads.</summary>

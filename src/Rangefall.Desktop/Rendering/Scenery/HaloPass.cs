@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>The halo of whatever glows: those shapes alone, drawn small, blurred and laid over the picture.</summary>

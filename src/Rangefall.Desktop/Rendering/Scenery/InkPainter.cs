@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>Draws the dark line round the actors: the inside of a slightly larger hull shows round each one's edge.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>Lights and draws the meshes of a list: first their shadows, then the solid ones, then the rest.</summary>

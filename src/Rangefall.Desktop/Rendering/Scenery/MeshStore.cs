@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 

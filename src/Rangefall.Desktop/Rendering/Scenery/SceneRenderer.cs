@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Desktop.Windowing;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;
 
 /// <summary>A point of view. Its matrix is the one place where the left-handed world becomes the driver's clip space.</summary>

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Graphics;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quenta.Rangefall.Desktop.Rendering.Scenery;

@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Bullets;
 
 /// <summary>A pooled bullet of the robot's: it flies straight until it meets an enemy or a wall, or its time is up.</summary>

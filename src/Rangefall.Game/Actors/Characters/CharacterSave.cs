@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.Actors.Characters;
 
 /// <summary>The progress of one robot.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.Actors.Characters;
 
 /// <summary>One look of a robot.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Actors.Characters;
 
 /// <summary>One upgrade step of a robot: its price and what the robot is worth from then on.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.Actors.Characters;
 
 /// <summary>Remembers which robot is selected, dresses the player's robot as it, and announces selections and upgrades.</summary>

@@ -1,4 +1,7 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Controllers.Experience;
 using Quenta.Rangefall.Game.Progression.Importing;
+using Quenta.Rangefall.Game.Progression.Upgrades;
 using StepRow = (int Level, int PieceNeeded, int Price, float BonusPower, int Health);
 
 namespace Quenta.Rangefall.Game.Actors.Characters;

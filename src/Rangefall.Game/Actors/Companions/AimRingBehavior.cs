@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.Actors.Companions;
 
 /// <summary>The dashed ring on the ground that shows the gun's range.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Actors.Companions;
 
 /// <summary>A trigger sphere of the gun's range. It lists the enemies inside and reports the closest one in sight.</summary>

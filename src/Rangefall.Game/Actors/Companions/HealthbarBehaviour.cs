@@ -1,4 +1,8 @@
 using System.Globalization;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.UI.Layouts;
 
 namespace Quenta.Rangefall.Game.Actors.Companions;
 

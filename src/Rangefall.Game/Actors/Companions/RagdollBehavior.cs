@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Physics;
+
 namespace Quenta.Rangefall.Game.Actors.Companions;
 
 /// <summary>The limbs of a model as loose bodies, which fly apart when it dies.</summary>

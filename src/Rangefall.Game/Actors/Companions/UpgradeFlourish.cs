@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Companions;
 
 /// <summary>How a robot or a gun shows that it has just been upgraded.</summary>

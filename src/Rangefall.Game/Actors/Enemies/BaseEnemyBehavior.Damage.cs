@@ -1,4 +1,9 @@
 using System.Globalization;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem;
 
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 public abstract partial class BaseEnemyBehavior

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 public abstract partial class BaseEnemyBehavior

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 // Tweens and pooled shots live outside the enemy's object, so they would go on into the next room or the menu.

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Navigation;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 public abstract partial class BaseEnemyBehavior

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Settings;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 public abstract partial class BaseEnemyBehavior

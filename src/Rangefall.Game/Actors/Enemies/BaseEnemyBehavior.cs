@@ -1,3 +1,18 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Actors.Bosses;
+using Quenta.Rangefall.Game.Actors.Companions;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Core.StateMachines;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Indicators;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 /// <summary>The meshes by which an enemy looks regular or elite.</summary>

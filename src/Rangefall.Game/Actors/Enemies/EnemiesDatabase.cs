@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Controllers.Balance;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 /// <summary>The enemy catalogue.</summary>

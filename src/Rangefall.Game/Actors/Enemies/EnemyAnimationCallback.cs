@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Animation;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 /// <summary>The events that an enemy's clips raise. Every attack hangs on them.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.LevelSystem;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 /// <summary>Holds the enemy catalogue, and scales it to the robot at the start of each level.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 /// <summary>One entry of the enemy catalogue.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 /// <summary>The pieces that every enemy's template has.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 
 /// <summary>The state machine of one kind of enemy, with the questions that all their transitions ask.</summary>

@@ -1,4 +1,9 @@
 using System.Text.Json.Serialization;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Game.Actors.Enemies;
 

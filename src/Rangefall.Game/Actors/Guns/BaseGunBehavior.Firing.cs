@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Bullets;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Guns;
 
 // The steps that every firing pattern is made of.

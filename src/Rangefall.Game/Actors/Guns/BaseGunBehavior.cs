@@ -1,3 +1,18 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Actors.Bullets;
+using Quenta.Rangefall.Game.Actors.Companions;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Actors.Guns;
 
 /// <summary>A gun in the robot's hands: its stage's figures, its pool of bullets and the points it is held by.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Game.Actors.Guns;
 
 /// <summary>All the bullets of a pull at once, laid evenly across the spread about the aim.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Animation;
+
 namespace Quenta.Rangefall.Game.Actors.Player;
 
 /// <summary>Passes the events of a model's clips on to the robot.</summary>

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Actors.Companions;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Player;
 
 public sealed partial class CharacterBehaviour

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Controls;
+
 namespace Quenta.Rangefall.Game.Actors.Player;
 
 public sealed partial class CharacterBehaviour

@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Chests;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+
 namespace Quenta.Rangefall.Game.Actors.Player;
 
 public sealed partial class CharacterBehaviour

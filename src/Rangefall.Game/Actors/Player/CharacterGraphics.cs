@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Animation;
+
 namespace Quenta.Rangefall.Game.Actors.Player;
 
 /// <summary>A model on two legs, which runs forwards when it is free and strafes while it aims.</summary>

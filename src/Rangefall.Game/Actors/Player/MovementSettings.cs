@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Actors.Player;
 
 /// <summary>How a robot handles, either running free or aiming.</summary>

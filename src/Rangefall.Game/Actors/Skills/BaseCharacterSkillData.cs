@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Actors.Characters;
+
 namespace Quenta.Rangefall.Game.Actors.Skills;
 
 /// <summary>What the designers say of one robot's skill.</summary>

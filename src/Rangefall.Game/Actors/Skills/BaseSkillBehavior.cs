@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Guns;
+using Quenta.Rangefall.Game.Actors.Player;
+
 namespace Quenta.Rangefall.Game.Actors.Skills;
 
 /// <summary>A robot's active skill. It sits on the model, and cools down after each use.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+
 namespace Quenta.Rangefall.Game.Actors.Skills;
 
 /// <summary>Finds a robot's skill data by its type.</summary>

@@ -1,3 +1,10 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Guns;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers.Balance;
+
 namespace Quenta.Rangefall.Game.Actors.Skills;
 
 public enum SkillState

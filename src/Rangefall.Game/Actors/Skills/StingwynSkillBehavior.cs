@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Guns;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.Actors.Skills;
 
 /// <summary>Launches a fan of missiles that home in on the robot's target.</summary>

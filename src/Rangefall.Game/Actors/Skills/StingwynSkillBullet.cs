@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Actors.Skills;
 
 /// <summary>A missile: it climbs, curves over towards its target, and bursts on an enemy, on a wall or of old age.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers;
+
 namespace Quenta.Rangefall.Game.Actors.Supports;
 
 public enum SupportType

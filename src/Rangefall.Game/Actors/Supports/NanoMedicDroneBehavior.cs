@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Progression.Gears;
+
 namespace Quenta.Rangefall.Game.Actors.Supports;
 
 /// <summary>A drone that, every few seconds of a level, restores a share of the robot's missing health.</summary>

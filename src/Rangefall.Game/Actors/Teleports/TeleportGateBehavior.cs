@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.Tutorials.Arrows;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
+
 namespace Quenta.Rangefall.Game.Actors.Teleports;
 
 /// <summary>One of a pair of pads: stepping on it puts the robot in front of the other.</summary>

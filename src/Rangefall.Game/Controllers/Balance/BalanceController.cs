@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Controllers.Balance;
 
 /// <summary>Picks the difficulty from how far the level's recommended power is above the player's.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Talents;
+
 namespace Quenta.Rangefall.Game.Controllers.Balance;
 
 /// <summary>The sums of the player's bonuses from talents, gear, the robot and the difficulty.</summary>

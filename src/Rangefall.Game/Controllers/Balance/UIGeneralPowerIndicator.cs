@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Controllers.Balance;
 
 /// <summary>Shows the player's power: on its own badge, in the status bar and on the equipment screen.</summary>

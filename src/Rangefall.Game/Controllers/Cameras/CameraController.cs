@@ -1,3 +1,10 @@
+using Quenta.Rangefall.Engine.Cameras;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Controllers.Cameras;
 
 /// <summary>

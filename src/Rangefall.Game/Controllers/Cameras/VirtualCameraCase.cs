@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Cameras;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Controllers.Cameras;
 
 public enum CameraType

@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Progression.Rewards;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Controllers.Experience;
 
 /// <summary>The player's level, which the experience of completed levels raises.</summary>

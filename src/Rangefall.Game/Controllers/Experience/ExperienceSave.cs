@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.Controllers.Experience;
 
 /// <summary>The player's level and points.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+
 namespace Quenta.Rangefall.Game.Controllers.Experience;
 
 /// <summary>Flies stars into the experience bar, each of which moves its white fill on.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.UI.Layouts;
+
 namespace Quenta.Rangefall.Game.Controllers.Experience;
 
 /// <summary>The status bar's picture of the player: face, level, power and the experience bar.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 /// <summary>A handle on a source that is playing something.</summary>

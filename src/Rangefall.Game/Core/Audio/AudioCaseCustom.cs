@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Audio;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 /// <summary>A source that its holder has to itself until it is released.</summary>

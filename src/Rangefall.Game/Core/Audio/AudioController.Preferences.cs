@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Settings;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 // The volumes and the vibration switch, which are stored as soon as they change.

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 // Lending out sources, and stopping what plays.

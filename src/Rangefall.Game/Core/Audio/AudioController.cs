@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 /// <summary>Plays every sound and the music through a pool of sources that lives across scene loads.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Startup;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 /// <summary>Creates the audio controller. The settings and the tween host must be there first.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 public enum HapticPreset

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Audio;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 /// <summary>The game's music; every clip is a loop.</summary>

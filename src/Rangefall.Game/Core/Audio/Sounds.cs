@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Audio;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 /// <summary>The game's sound effects. An array holds variants, of which the caller picks one.</summary>

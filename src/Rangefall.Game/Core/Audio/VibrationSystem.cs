@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Singletons;
+
 namespace Quenta.Rangefall.Game.Core.Audio;
 
 /// <summary>Plays haptic patterns, unless the player has switched them off.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Startup;
+
 namespace Quenta.Rangefall.Game.Core.Controls;
 
 /// <summary>Chooses the control that the game starts with, and lets the others take over from then on.</summary>

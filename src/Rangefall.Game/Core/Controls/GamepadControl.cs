@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Input;
+
 namespace Quenta.Rangefall.Game.Core.Controls;
 
 /// <summary>Steers by the left stick.</summary>

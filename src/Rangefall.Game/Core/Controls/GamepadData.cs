@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.Core.Controls;
 
 public enum GamepadButtonType

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Controls;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Input;
+
 namespace Quenta.Rangefall.Game.Core.Controls;
 
 /// <summary>Steers by W, A, S and D, or by the arrow keys.</summary>

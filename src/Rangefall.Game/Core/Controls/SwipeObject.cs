@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Game.Core.Controls;
 
 /// <summary>An area of the menu across which a drag turns the robot on its pedestal.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Core.Controls;
 
 /// <summary>Lets the <see cref="Button"/> on its object be pressed in the 3D scene, through that object's box.</summary>

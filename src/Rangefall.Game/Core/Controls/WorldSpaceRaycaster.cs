@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Core.Controls;
 
 /// <summary>Carries presses of the play field to the buttons that stand in the world.</summary>

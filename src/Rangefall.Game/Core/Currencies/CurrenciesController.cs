@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Services.EventLog;
+
 namespace Quenta.Rangefall.Game.Core.Currencies;
 
 /// <summary>The player's purse. Every change is saved, announced, and reported with the name of its source.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.Core.Currencies;
 
 public delegate void CurrencyChangeDelegate(Currency currency, int difference);

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Currencies;
 
 /// <summary>The burst of coins or gems that flies into a currency panel.</summary>

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Currencies;
 
 /// <summary>Named clouds of icons that burst out of one place, hang for a moment and shrink into another.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Core.Currencies;
 
 /// <summary>Describes a cloud for <see cref="FloatingCloud.RegisterCase(FloatingCloudSettings)"/>.</summary>

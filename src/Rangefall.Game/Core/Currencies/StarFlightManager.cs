@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.Core.Currencies;
 
 /// <summary>Flies pooled stars with trails into an icon, which bounces as each one lands.</summary>

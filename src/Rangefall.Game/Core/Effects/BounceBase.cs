@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>Squashes and stretches an object by three curves, which stay positive and end at 1.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Startup;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>Creates the message banner at start-up.</summary>

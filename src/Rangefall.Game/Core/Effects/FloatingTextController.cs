@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>On the template of a floating text: plays it and then deactivates it.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>A text that is stamped down large and askew, rights itself, and goes.</summary>

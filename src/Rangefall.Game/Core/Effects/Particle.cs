@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>A named particle effect and the pool of its copies.</summary>

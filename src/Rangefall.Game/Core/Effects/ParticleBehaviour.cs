@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>On an effect's template, hears when a copy is taken and when it goes back.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>One playing of an effect. Once it is over, its copy may serve another case, so this one no longer touches it.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>Plays named particle effects from pools, and takes each back when its last particle has died.</summary>

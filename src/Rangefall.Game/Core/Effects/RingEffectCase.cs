@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>Grows one ring through the colours of a gradient, then gives it back.</summary>

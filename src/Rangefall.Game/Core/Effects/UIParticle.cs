@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>One pooled particle on a canvas, moved by the trail that emitted it.</summary>

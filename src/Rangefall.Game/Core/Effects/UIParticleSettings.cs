@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>How the particles of a <see cref="UIParticleTrail"/> look and move, in canvas units and seconds.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.Core.Effects;
 
 /// <summary>Leaves particles behind a flying icon, at a steady rate however long the frames are.</summary>

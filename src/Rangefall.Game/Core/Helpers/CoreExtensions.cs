@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Game.Core.Helpers;
 

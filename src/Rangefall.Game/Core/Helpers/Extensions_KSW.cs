@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Input;
+
 namespace Quenta.Rangefall.Game.Core.Helpers;
 
 /// <summary>Utilities for runs of numbers, palettes and lists.</summary>

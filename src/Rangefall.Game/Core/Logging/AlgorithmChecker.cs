@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Core.Logging;
 
 /// <summary>A developer's bench: times three ways of picking the values outside a range from a list, once, as it starts.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Settings;
+
 namespace Quenta.Rangefall.Game.Core.Logging;
 
 /// <summary>The developer's coloured log lines, written only while the setting IsLogOn is true.</summary>

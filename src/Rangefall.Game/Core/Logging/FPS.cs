@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Logging;
 
 /// <summary>Shows the frame rate, averaged over an interval and coloured by how good it is.</summary>

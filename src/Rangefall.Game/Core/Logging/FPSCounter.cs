@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Core.Logging;
 
 /// <summary>Writes the last frame's rate in the top right corner of the screen, on a canvas of its own.</summary>

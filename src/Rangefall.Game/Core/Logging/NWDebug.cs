@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Logging;
 
 /// <summary>Two trace channels, 0 and 1, that developers switch in the key-value store, with optional timings.</summary>

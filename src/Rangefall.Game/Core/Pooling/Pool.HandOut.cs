@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Pooling;
 
 // Every way of asking yields none when all copies are in use and the pool may not grow.

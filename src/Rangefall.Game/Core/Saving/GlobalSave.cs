@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Hosting;
+
 namespace Quenta.Rangefall.Game.Core.Saving;
 
 /// <summary>The content of the save file.</summary>

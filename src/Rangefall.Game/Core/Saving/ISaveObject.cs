@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Game.Core.Saving;
 
 /// <summary>A record in the save file. Its owner changes it in place; see <see cref="SaveJson"/> for what is stored.</summary>

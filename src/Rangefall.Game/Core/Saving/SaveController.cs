@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Saving;
 
 /// <summary>Loads the save file once, hands out its save objects by name, and writes it back.</summary>

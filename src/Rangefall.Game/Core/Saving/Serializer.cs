@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Game.Core.Saving;
 
 /// <summary>Reads and writes whole records as files of the data folder.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Game.Core.Saving;
 
 /// <summary>A save object of a single value.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Startup;
+
 namespace Quenta.Rangefall.Game.Core.Saving;
 
 /// <summary>Tells the player when progress has been lost or cannot be kept. The log has the details, but nobody reads it.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Startup;
+
 namespace Quenta.Rangefall.Game.Core.Settings;
 
 /// <summary>Loads the settings at start-up, before anything reads one.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Game.Core.Settings;
 
 public sealed partial class PrefsSettings

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Game.Core.Settings;
 
 /// <summary>The game's typed settings and flags: read from memory, written through to the <see cref="KeyValueStore"/>.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Services.Advertising;
+using Quenta.Rangefall.Game.Services.EventLog;
+
 namespace Quenta.Rangefall.Game.Core.Startup;
 
 /// <summary>The way from the boot scene to the game scene: the screen's animation, the tasks, then the load.</summary>

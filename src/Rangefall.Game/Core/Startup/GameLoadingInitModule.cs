@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Startup;
 
 /// <summary>Creates the loading screen.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Progression.Rewards;
+
 namespace Quenta.Rangefall.Game.Core.Startup;
 
 /// <summary>The boot object: creates the services, starts the loading, and saves when the player leaves.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Hosting;
+
 namespace Quenta.Rangefall.Game.Core.Startup;
 
 /// <summary>Shows the connection popup exactly while no network can be reached.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.UI.Layouts;
+
 namespace Quenta.Rangefall.Game.Core.Startup;
 
 /// <summary>The loading screen: a bar fills, two doors part, and it stays up until the game scene is ready.</summary>

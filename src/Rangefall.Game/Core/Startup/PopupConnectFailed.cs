@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Core.Startup;
 
 /// <summary>Says that there is no network, and goes by itself when there is one again.</summary>

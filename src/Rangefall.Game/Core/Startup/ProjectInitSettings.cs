@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Game.Core.Startup;
 
 /// <summary>The init modules of the start-up, in the order in which they run.</summary>

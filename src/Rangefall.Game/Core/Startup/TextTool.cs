@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Core.Startup;
 
 /// <summary>Types one message over another, again and again, until loading has finished.</summary>

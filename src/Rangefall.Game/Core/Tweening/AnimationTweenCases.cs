@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Animation;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>Waits for animations.</summary>

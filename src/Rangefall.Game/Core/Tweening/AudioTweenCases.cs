@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Audio;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>Tweens of sound.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>Tweens of the colour of an image or a label, on the screen or in the world.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>Waits for particles.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>The parts of an object's pose that can be animated.</summary>

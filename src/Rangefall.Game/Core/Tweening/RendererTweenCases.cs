@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>Tweens of the colours and numbers that one drawn copy has to itself.</summary>

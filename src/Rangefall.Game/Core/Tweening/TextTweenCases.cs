@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>Tweens of the size of lettering.</summary>

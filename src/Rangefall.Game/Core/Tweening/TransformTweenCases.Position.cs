@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>Tweens of an object's position, scale and rotation.</summary>

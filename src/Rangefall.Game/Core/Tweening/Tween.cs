@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>The host that advances every tween and motion. It outlives scenes, so it also lends itself to routines.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Startup;
+
 namespace Quenta.Rangefall.Game.Core.Tweening;
 
 /// <summary>Creates the tween host at start-up, with room for this many cases in each list.</summary>

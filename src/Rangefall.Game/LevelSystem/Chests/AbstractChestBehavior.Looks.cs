@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Chests;
 
 // A chest moves by its animator's clips if it is an old-style one, and otherwise by tweens on its body and lid.

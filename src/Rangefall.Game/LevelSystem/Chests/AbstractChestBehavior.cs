@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+using Quenta.Rangefall.Game.UI.Indicators;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Chests;
 
 /// <summary>A chest in a room: closed until its kind's condition is met, then throwing its coins and cards on the floor.</summary>

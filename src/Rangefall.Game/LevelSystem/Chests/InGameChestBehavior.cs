@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Chests;
 
 /// <summary>The standard chest: it opens once the robot has stood by it for a while without leaving.</summary>

@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+using Quenta.Rangefall.Game.Services.Advertising;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Chests;
 
 /// <summary>A chest that offers a button while the robot stands by it, and opens for an advertisement.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Data;
 
 /// <summary>A kind of chest.</summary>

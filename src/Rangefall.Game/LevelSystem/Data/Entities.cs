@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Data;
 
 public enum ItemEntityType

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Data;
 
 /// <summary>Everything that the level system builds levels from.</summary>

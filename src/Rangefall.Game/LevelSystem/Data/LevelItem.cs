@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Data;
 
 public enum LevelItemType

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Data;
 
 /// <summary>The level that the player has reached.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Data;
 
 /// <summary>

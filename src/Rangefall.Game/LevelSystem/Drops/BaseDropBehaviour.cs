@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Drops;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Drops;
 
 /// <summary>Piles of coins and gems, from the currencies' own pools.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Drops;
 
 /// <summary>Knows who provides each kind of drop, and throws drops into the room.</summary>

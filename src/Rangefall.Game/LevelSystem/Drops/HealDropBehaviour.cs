@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.UI.Indicators;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Drops;
 
 /// <summary>A heal pack. It stays on the floor while the robot is unhurt, and is pointed out once it is needed.</summary>

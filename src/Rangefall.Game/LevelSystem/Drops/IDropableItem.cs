@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Player;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Drops;
 
 /// <summary>Something that lies on the floor to be picked up.</summary>

@@ -1,3 +1,10 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Drops;
 
 /// <summary>A card: one upgrade piece lying on the floor.</summary>

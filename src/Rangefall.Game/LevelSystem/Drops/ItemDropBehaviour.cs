@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Drops;
 
 /// <summary>A pile of coins or gems.</summary>

@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Teleports;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.LevelSystem.Chests;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 /// <summary>Owns what stands in the room being played. Scenery and chests are pooled; the rest is made for each room.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 /// <summary>A room's exit: a trigger that lets the robot out once it has been activated.</summary>

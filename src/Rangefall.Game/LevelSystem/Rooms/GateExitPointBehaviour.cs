@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 /// <summary>An exit whose door sinks into the floor.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 /// <summary>Waits for the mesh on behalf of something that is no agent itself.</summary>

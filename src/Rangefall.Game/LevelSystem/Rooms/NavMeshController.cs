@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 /// <summary>Rebuilds the navigation mesh for each room in the background, and calls back those who wait for it.</summary>

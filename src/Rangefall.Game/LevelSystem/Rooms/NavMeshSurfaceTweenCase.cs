@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 /// <summary>Starts a rebuild and completes when that does, never by time.</summary>

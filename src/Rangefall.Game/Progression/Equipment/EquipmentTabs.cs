@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment;
 
 /// <summary>A tab of the equipment screen.</summary>

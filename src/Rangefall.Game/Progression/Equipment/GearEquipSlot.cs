@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Gears;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment;
 
 /// <summary>Shows the gear worn in one slot.</summary>

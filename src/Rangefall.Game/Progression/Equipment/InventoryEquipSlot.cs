@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment;
 
 /// <summary>A place beside the robot that shows one thing that it carries.</summary>

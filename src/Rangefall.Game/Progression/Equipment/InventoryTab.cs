@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment;
 
 /// <summary>A tab button, which stands in front of its list while chosen and dimmed behind it otherwise.</summary>

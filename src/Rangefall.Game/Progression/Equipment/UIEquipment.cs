@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Equipment.Robots;
+using Quenta.Rangefall.Game.Progression.Smithy;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment;
 
 /// <summary>The equipment screen: the robot between its slots, above the lists of what the player owns.</summary>

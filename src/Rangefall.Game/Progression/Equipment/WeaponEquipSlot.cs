@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.Tutorials;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment;
 
 /// <summary>Shows the equipped gun. It looks empty to a new player, so that the tutorial has something to fill.</summary>

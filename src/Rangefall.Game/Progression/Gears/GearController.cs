@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Gears;
 
 /// <summary>Knows what is worn in each of the four slots and what it gives, and announces equips and upgrades.</summary>

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Game.Progression.Importing;
+using Quenta.Rangefall.Game.Progression.Upgrades;
 
 namespace Quenta.Rangefall.Game.Progression.Gears;
 

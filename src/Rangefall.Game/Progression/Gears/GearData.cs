@@ -1,4 +1,7 @@
+using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Progression.Importing;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Game.Progression.Gears;
 

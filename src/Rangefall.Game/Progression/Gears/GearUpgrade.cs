@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Progression.Gears;
 
 /// <summary>What a gear instance at one level cost, gives and yields.</summary>

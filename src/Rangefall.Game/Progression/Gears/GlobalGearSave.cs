@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Progression.Inventory;
+
 namespace Quenta.Rangefall.Game.Progression.Gears;
 
 /// <summary>Part of the save file's layout; what is worn is kept by <see cref="ReceivedGearSave"/>.</summary>

@@ -1,6 +1,8 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Progression.Inventory;
 
 namespace Quenta.Rangefall.Game.Progression.Importing;
 

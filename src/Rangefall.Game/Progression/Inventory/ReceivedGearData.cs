@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Gears;
+
 namespace Quenta.Rangefall.Game.Progression.Inventory;
 
 /// <summary>One owned instance of a gear item. The fields are in file order.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Gears;
+
 namespace Quenta.Rangefall.Game.Progression.Inventory;
 
 /// <summary>The owned gear instances, with their levels and which are worn. Every change rewrites the file at once.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Inventory;
 
 /// <summary>The owned gun copies and the equipped one. Every change rewrites its file at once.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Upgrades;
+
 namespace Quenta.Rangefall.Game.Progression.Inventory;
 
 /// <summary>The level of every owned gun copy. Every change rewrites the file at once.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Quenta.Rangefall.Engine.Storage;
 
 namespace Quenta.Rangefall.Game.Progression.Inventory;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Inventory;
 
 /// <summary>One owned copy of a gun. The fields are in file order.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Progression.LevelRewards;
 
 /// <summary>Rewards for some player levels only. The level-up popup reads <see cref="LevelUserDatabase"/>.</summary>

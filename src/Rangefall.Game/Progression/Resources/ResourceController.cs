@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.Progression.Resources;
 
 /// <summary>Credits and spends pieces. Coins and gems may be named here too, and go on to the currencies.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.Progression.Resources;
 
 /// <summary>One kind of piece or currency: how it is shown, and how many pieces are owned.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Currencies;
+
 namespace Quenta.Rangefall.Game.Progression.Resources;
 
 /// <summary>A card that shows one entry of a list of rewards.</summary>

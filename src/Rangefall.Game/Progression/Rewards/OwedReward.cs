@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Talents;
+
 namespace Quenta.Rangefall.Game.Progression.Rewards;
 
 /// <summary>

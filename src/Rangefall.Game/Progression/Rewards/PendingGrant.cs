@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.Progression.Rewards;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Rewards;
 
 /// <summary>Pays the double claim: twice the level's reward, on top of the one that completing it paid.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Progression.Rewards;
 
 /// <summary>The pooled cards of a page or a popup, laid out by their container in the order of adding.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Progression.Rewards;
 
 /// <summary>A reward card: the picture and the amount of one kind of piece or currency.</summary>

@@ -1,4 +1,15 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Core.Tweening;
 using Quenta.Rangefall.Game.Progression.LevelRewards;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Animations;
+using Quenta.Rangefall.Game.UI.Layouts;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Game.Progression.Rewards;
 

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Shop;
 
 // A roll adds its result to the opening popup's list. One whose crate has no weight at all adds nothing.

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Shop;
 
 /// <summary>The way to the shop from wherever something turns out to be missing.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Shop;
 
 /// <summary>A bar that slides off the top of the screen. Unlike other panels it can turn back half way, as scrolling does.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Progression.Shop.Packs;
+
 namespace Quenta.Rangefall.Game.Progression.Shop;
 
 // The drone is on offer for a few days from the first visit to the shop, by the device's clock.

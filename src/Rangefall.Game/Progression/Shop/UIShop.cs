@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+using Quenta.Rangefall.Game.Progression.Shop.Packs;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Shop;
 
 /// <summary>The way that the shop's list was last scrolled.</summary>

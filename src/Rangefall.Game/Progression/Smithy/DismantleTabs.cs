@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Equipment;
+
 namespace Quenta.Rangefall.Game.Progression.Smithy;
 
 /// <summary>The lists of the smithy.</summary>

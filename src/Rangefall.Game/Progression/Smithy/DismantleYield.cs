@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Progression.Smithy;
 
 /// <summary>What dismantling one item gives.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Smithy;
 
 /// <summary>Shows what a dismantling has yielded.</summary>

@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Progression.Equipment;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Smithy;
 
 /// <summary>The smithy, where spare guns and gear are dismantled for coins and pieces.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Talents;
 
 /// <summary>The button that rolls for a talent, with the price of the next roll.</summary>

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Talents;
 
 /// <summary>How the talent popup is dressed for one rarity.</summary>

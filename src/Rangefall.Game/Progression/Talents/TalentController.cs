@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Talents;
 
 /// <summary>Rolls for talents and answers their bonuses. The first rolls open each talent once; later ones go by weight.</summary>

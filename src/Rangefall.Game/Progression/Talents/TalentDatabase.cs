@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Game.Progression.Importing;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Game.Progression.Talents;
 

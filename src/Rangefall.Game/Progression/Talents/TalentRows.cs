@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+
 namespace Quenta.Rangefall.Game.Progression.Talents;
 
 /// <summary>A talent's bonus at one level.</summary>

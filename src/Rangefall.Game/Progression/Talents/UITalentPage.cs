@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Progression.Rewards;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Talents;
 
 /// <summary>The page on which the player rolls for talents. It comes and goes with its tab panel.</summary>

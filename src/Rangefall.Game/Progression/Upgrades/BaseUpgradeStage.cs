@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Currencies;
+
 namespace Quenta.Rangefall.Game.Progression.Upgrades;
 
 /// <summary>One row of a stage table.</summary>

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Progression.Importing;
 
 namespace Quenta.Rangefall.Game.Progression.Upgrades;

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Upgrades;
 
 /// <summary>How a gun fights at one stage. Stage 0 is a placeholder: copies start at stage 1.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Progression.Inventory;
+
 namespace Quenta.Rangefall.Game.Progression.Upgrades;
 
 /// <summary>Keeps one copy's level in the save file. The game keeps levels in <see cref="ReceivedWeaponUpgradeSave"/>.</summary>

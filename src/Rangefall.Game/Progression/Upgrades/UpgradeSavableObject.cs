@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Game.Progression.Upgrades;
 
 /// <summary>A copy's level in the form of a save object.</summary>

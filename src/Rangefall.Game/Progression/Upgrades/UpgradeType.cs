@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Upgrades;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Inventory;
+
 namespace Quenta.Rangefall.Game.Progression.Upgrades;
 
 /// <summary>Finds a gun's stage table, and the level of an owned copy in it.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Upgrades;
 
 /// <summary>The registered stage tables, and the making of upgrade records for new copies.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Progression.Weapons;
 
 /// <summary>One class of guns: its kind of piece and its saved card count.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.Progression.Weapons;
 
 /// <summary>How the screens present one rarity.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+
 namespace Quenta.Rangefall.Game.Progression.Weapons;
 
 /// <summary>The catalogue of guns, their classes and the presentation of the rarities.</summary>

@@ -1,3 +1,10 @@
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Weapons;
 
 public sealed partial class WeaponsController

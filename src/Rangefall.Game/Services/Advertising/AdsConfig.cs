@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Core.Singletons;
+using Quenta.Rangefall.Game.Services.EventLog;
 using Quenta.Rangefall.Game.Services.RemoteConfig;
 
 namespace Quenta.Rangefall.Game.Services.Advertising;

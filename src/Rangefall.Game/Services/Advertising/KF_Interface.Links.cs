@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Hosting;
+
 namespace Quenta.Rangefall.Game.Services.Advertising;
 
 public sealed partial class KF_Interface

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Services.EventLog;
+
 namespace Quenta.Rangefall.Game.Services.Advertising;
 
 /// <summary>The one object through which the game asks for advertisements and outside links.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Services.Advertising;
+
 namespace Quenta.Rangefall.Game.Services.Analytics;
 
 /// <summary>Switches the attribution service on.</summary>

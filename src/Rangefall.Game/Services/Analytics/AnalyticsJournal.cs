@@ -1,6 +1,8 @@
 using System.Text;
 using System.Text.Json;
 using Microsoft.Win32.SafeHandles;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Storage;
 
 namespace Quenta.Rangefall.Game.Services.Analytics;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Game.Services.Analytics;
 
 /// <summary>Revenue and milestones for the attribution service alone.</summary>

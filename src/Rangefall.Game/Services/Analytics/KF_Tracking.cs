@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Game.Services.Analytics;
 
 /// <summary>Named events for both analytics and attribution, and the counts of advertisements shown.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Hosting;
+
 namespace Quenta.Rangefall.Game.Services.Analytics;
 
 /// <summary>Analytics that never leave the machine: events go to the <see cref="AnalyticsJournal"/>.</summary>

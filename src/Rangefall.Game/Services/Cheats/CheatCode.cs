@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Game.Services.Cheats;
 
 /// <summary>A button of the hidden sequence, and how often it is to be tapped.</summary>

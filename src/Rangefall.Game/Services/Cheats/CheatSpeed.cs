@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Player;
+
 namespace Quenta.Rangefall.Game.Services.Cheats;
 
 /// <summary>Makes the robot run and turn faster, until it is switched back or the robot changes its look.</summary>

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Core.Settings;
 using Quenta.Rangefall.Game.UI.Settings;
 
 namespace Quenta.Rangefall.Game.Services.Cheats;

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Core.Singletons;
+using Quenta.Rangefall.Game.Services.Advertising;
+using Quenta.Rangefall.Game.Tutorials;
 using Key = Quenta.Rangefall.Game.Core.Settings.PrefsSettings.Key;
 
 namespace Quenta.Rangefall.Game.Services.Cheats;

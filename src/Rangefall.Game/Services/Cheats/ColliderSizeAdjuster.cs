@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Physics;
+
 namespace Quenta.Rangefall.Game.Services.Cheats;
 
 /// <summary>An authoring aid: shrinks the colliders of a model that was built at another scale.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Game.Services.Cheats;
 

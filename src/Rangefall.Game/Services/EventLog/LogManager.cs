@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Storage;
 using Quenta.Rangefall.Game.Services.EventLog.Messages;
 
 namespace Quenta.Rangefall.Game.Services.EventLog;

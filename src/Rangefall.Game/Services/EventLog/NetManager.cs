@@ -1,4 +1,6 @@
+using Quenta.Rangefall.Engine.Hosting;
 using Quenta.Rangefall.Engine.Net;
+using Quenta.Rangefall.Engine.Storage;
 using Quenta.Rangefall.Game.Services.EventLog.Messages;
 using Quenta.Rangefall.Game.Services.RemoteConfig;
 

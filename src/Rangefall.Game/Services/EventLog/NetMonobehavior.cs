@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Engine.Net;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Singletons;
 
 namespace Quenta.Rangefall.Game.Services.EventLog;
 

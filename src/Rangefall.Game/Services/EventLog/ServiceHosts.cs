@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Hosting;
 using Quenta.Rangefall.Engine.Net;
 
 namespace Quenta.Rangefall.Game.Services.EventLog;

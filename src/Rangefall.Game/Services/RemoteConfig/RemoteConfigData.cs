@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quenta.Rangefall.Engine.Storage;
 
 namespace Quenta.Rangefall.Game.Services.RemoteConfig;
 

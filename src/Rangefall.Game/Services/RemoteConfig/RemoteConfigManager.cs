@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Game.Services.RemoteConfig;
 
 /// <summary>The configuration in force: the last accepted reply, of this run or an earlier one, or else the defaults.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Tutorials.Arrows;
 
 /// <summary>Something that wants to know when the robot comes near a place, and when it leaves again.</summary>

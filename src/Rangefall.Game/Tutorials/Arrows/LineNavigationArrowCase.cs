@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Tutorials.Arrows;
 
 /// <summary>A line over the ground, from the robot to a little short of its target.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.Tutorials.Arrows;
 
 /// <summary>Hands out the arrows that lead the robot somewhere, moves them, and drops those that have served.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
 /// <summary>What a hand laid over the interface would hide: the texts and icons in view, and the frame's edge.</summary>

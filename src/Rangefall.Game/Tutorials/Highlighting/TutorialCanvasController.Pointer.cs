@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
 // The hand. It taps a control from beside it, on the side where it hides the least.

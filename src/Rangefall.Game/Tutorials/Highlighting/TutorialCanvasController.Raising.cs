@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
 // The other way to single a control out: it is lifted out of its screen and laid over a plain fade.

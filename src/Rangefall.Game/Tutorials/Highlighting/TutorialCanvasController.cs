@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
 /// <summary>The overlay of the menu tutorials: a darkening with holes around the controls to press, and a hand.</summary>

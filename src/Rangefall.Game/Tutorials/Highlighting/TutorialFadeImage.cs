@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
 /// <summary>The darkening over the menus. It swallows every tap but those in its holes.</summary>

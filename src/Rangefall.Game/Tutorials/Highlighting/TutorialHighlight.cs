@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
 /// <summary>Cuts a hole for its control in the tutorial's darkening while it is enabled. It is authored disabled.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
 /// <summary>A rectangle of the screen that the tutorial's darkening leaves open.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Smithy;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Tutorials.Menu;
 
 /// <summary>Has the player dismantle a spare gun in the smithy.</summary>

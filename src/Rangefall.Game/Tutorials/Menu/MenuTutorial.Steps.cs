@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Tutorials.Highlighting;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Tutorials.Menu;
 
 // The steps that chains are made of. Each one is watched, and a step that cannot be taken gives the screen back.

@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.Tutorials.Highlighting;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Tutorials.Menu;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Progression.Equipment.Robots;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Tutorials.Menu;
 
 /// <summary>A tutorial that leads through the equipment tab to one robot's card.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Tutorials.Menu;
 
 /// <summary>Has the player unlock the second robot.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Progression.Shop;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Tutorials.Menu;
 
 /// <summary>Opens the shop, and leads the player to a first crate, which is free.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Tutorials.Menu;
 
 /// <summary>Opens the talent tab, and has the player make the first roll, which is free.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Tutorials.Menu;
 
 /// <summary>Has the player upgrade the equipped gun.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Animations;
 
 /// <summary>Makes the button on its object, or a picture that belongs to it, quiver at every click.</summary>

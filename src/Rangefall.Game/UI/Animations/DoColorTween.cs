@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Animations;
 
 /// <summary>Tints the object's graphic.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Animations;
 
 /// <summary>Pulses the object's size.</summary>

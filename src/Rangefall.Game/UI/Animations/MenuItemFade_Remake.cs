@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Animations;
 
 /// <summary>Fades the object's canvas group, which takes no input from the start of a hide to that of a show.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Animations;
 
 /// <summary>Lights sparks at random spots of a panel. A spot is active while it has one.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Tutorials.Highlighting;
+
 namespace Quenta.Rangefall.Game.UI.BottomBar;
 
 /// <summary>One of the bottom bar's five buttons. Only an idle one can be pressed.</summary>

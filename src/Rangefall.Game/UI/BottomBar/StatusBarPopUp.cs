@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.UI.BottomBar;
 
 /// <summary>The strip over the home and equipment tabs: the robot's face, the player's level and power, the currencies.</summary>

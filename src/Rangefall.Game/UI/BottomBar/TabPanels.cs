@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.UI.BottomBar;
 
 /// <summary>The panel that holds the bar's buttons.</summary>

@@ -1,3 +1,14 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.Progression.Shop;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
 using ButtonState = Quenta.Rangefall.Game.UI.BottomBar.BottomBarButton.ButtonState;
 
 namespace Quenta.Rangefall.Game.UI.BottomBar;

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.UI.Indicators;
 
 /// <summary>Hands out the pooled arrows, and works out where on the screen's edge each belongs.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.LevelSystem;
+
 namespace Quenta.Rangefall.Game.UI.Indicators;
 
 /// <summary>An enemy's, a chest's or a heal pack's claim on an arrow, held only while its owner is off the screen.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>Grows a background made for 9:16 until it covers a wider or a taller screen.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>A ground with dots over it, which are tinted and faded as one.</summary>

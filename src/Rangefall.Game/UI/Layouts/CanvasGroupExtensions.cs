@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>Shows and hides a group while its objects go on running.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>A pooled cell of a <see cref="GridRow"/>.</summary>

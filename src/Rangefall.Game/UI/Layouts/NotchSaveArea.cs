@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>Keeps the top and right edges of some panels inside the part of the screen that nothing covers.</summary>

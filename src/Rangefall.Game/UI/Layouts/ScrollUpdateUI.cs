@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>Holds a scroll view's content by its left edge while it has any width, and by its middle otherwise.</summary>

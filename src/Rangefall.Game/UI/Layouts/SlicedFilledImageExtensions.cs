@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>The tween of a progress bar.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>Converts a tree of widgets that was laid out for one resolution to another.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.UI.Layouts;
 
 /// <summary>Questions about the screen's shape.</summary>

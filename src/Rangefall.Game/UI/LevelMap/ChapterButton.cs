@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Layouts;
+
 namespace Quenta.Rangefall.Game.UI.LevelMap;
 
 /// <summary>An arrow at one end of the map. Hidden, it keeps its place in the row.</summary>

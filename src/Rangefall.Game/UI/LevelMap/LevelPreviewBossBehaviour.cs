@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.UI.LevelMap;
 
 /// <summary>A boss level: a plate in its world's colours, open or not.</summary>

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+
 namespace Quenta.Rangefall.Game.UI.LevelMap;
 
 /// <summary>The level map: one stage at a time, as a row of levels. Choosing a level or a stage loads it behind the menu.</summary>

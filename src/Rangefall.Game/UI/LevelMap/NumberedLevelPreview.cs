@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+
 namespace Quenta.Rangefall.Game.UI.LevelMap;
 
 /// <summary>A preview with the level's number, which loads the level when it is tapped.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.LevelSystem;
+
 namespace Quenta.Rangefall.Game.UI.LevelMap;
 
 /// <summary>What the robot stands on in the menus.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+
 namespace Quenta.Rangefall.Game.UI.LevelMap;
 
 /// <summary>One level's object on the map.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.LevelSystem;
+
 namespace Quenta.Rangefall.Game.UI.LevelMap;
 
 /// <summary>One row of the map, and how far into it the player has got.</summary>

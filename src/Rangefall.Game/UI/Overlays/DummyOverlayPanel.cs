@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Overlays;
 
 /// <summary>The black fade of an interface that has no overlay panel. It swallows all presses while it is on.</summary>

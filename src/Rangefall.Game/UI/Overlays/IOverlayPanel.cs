@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core;
+
 namespace Quenta.Rangefall.Game.UI.Overlays;
 
 /// <summary>A way of covering the screen, on real time. An interrupted animation drops its callback.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core;
+
 namespace Quenta.Rangefall.Game.UI.Overlays;
 
 /// <summary>Covers the screen while what lies under it is swapped.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.UI.Overlays;
 
 /// <summary>A canvas that the menu pages switch on and the in-game display switches off.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Overlays;
 
 /// <summary>Covers the screen with a gradient band that comes in from above and leaves below.</summary>

@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Services.Advertising;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.UI.Pages;
 
 /// <summary>Offers to stand the robot up again for a rewarded ad, against a countdown. Once a level.</summary>

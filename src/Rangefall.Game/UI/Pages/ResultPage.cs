@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Rewards;
+using Quenta.Rangefall.Game.Services.Advertising;
+using Quenta.Rangefall.Game.UI.Layouts;
+
 namespace Quenta.Rangefall.Game.UI.Pages;
 
 /// <summary>A page that ends a level: it deals out the pieces won, then offers two ways on, of which one can be taken.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Skills;
+using Quenta.Rangefall.Game.LevelSystem;
+
 namespace Quenta.Rangefall.Game.UI.Pages;
 
 /// <summary>The button that fires the robot's skill, under a shade that sweeps away while it cools down.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Pages;
 
 /// <summary>The smallest page that keeps the contract, to copy for a new one: a background that fades in and out.</summary>

@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Bosses;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Core.Controls;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Pooling;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.UI.Overlays;
+
 namespace Quenta.Rangefall.Game.UI.Pages;
 
 /// <summary>The display over a level: the joystick, the coins, the rooms, the skill button and the pause button.</summary>

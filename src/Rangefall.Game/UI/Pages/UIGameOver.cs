@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Services.Advertising;
+
 namespace Quenta.Rangefall.Game.UI.Pages;
 
 /// <summary>The page of a failed level, with the pieces that the player keeps all the same.</summary>

@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Progression.Equipment;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.Tutorials.Menu;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.UI.Pages;
 
 // Decides which menu tutorial runs: one at a time, the first in the list whose moment has come.

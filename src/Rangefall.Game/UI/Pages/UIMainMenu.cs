@@ -1,3 +1,17 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.Tutorials.Menu;
+using Quenta.Rangefall.Game.UI.BottomBar;
+using Quenta.Rangefall.Game.UI.LevelMap;
+using Quenta.Rangefall.Game.UI.Overlays;
+using Quenta.Rangefall.Game.UI.Popups;
 using Quenta.Rangefall.Game.UI.Settings;
 
 namespace Quenta.Rangefall.Game.UI.Pages;

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Layouts;
+
 namespace Quenta.Rangefall.Game.UI.Popups;
 
 /// <summary>A tab panel that comes and goes at once, through its canvas group.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Popups;
 
 // The registry's fades. A popup has at most one, so an old fade can never undo a later opening or closing.

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Game.UI.Popups;
 
 /// <summary>Opens queued popups one after another, each when the one before has been reported closed.</summary>

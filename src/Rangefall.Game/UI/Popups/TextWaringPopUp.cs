@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.UI.Popups;
 
 /// <summary>A banner with one line of warning. Its animation is all the time there is to read it.</summary>

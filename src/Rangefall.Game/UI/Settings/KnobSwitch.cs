@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 /// <summary>The looks of an on/off switch: a knob that slides across, and then changes its picture and its word.</summary>

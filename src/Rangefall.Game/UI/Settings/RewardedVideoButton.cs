@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Currencies;
+
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 /// <summary>The frame of a button that offers something for a video or a price. The screen that uses it supplies the offer.</summary>

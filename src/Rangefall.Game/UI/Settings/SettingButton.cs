@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 /// <summary>The menu's panel with the gear button.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 /// <summary>Brings the buttons of a <see cref="SettingsPanel"/> out one after another, and puts them away in reverse.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 /// <summary>A button of the <see cref="SettingsPanel"/>.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.UI.Animations;
+
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 /// <summary>A compact form of the settings: a column of small buttons that come out beside a gear.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 public enum SwitchButtonType

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Game.UI.Settings;
 
 /// <summary>The settings behind the switches, seen as plain on or off.</summary>

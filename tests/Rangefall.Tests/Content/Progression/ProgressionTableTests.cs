@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Game.Progression.Upgrades;
 
 namespace Quenta.Rangefall.Tests.Content.Progression;
 

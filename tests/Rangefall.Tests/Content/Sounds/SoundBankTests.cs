@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Sounds;
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Audio.Synthesis;
 
 namespace Quenta.Rangefall.Tests.Content.Sounds;

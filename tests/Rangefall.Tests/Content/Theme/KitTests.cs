@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.UI;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Tests.Content.Theme;

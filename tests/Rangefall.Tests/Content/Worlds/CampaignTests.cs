@@ -1,4 +1,9 @@
 using Quenta.Rangefall.Content.Worlds;
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 namespace Quenta.Rangefall.Tests.Content.Worlds;
 

@@ -2,6 +2,8 @@ using System.Text.Json;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Worlds.Levels;
 using Quenta.Rangefall.Content.Worlds.Looks;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.LevelSystem.Data;
 
 namespace Quenta.Rangefall.Tests.Content.Worlds;
 

@@ -1,6 +1,9 @@
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Worlds;
 using Quenta.Rangefall.Content.Worlds.Levels;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers.Cameras;
 using static Quenta.Rangefall.Content.Worlds.Levels.MapLegend;
 
 namespace Quenta.Rangefall.Tests.Content.Worlds;

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Desktop.Rendering.Scenery;
+using Quenta.Rangefall.Engine.Graphics;
 
 namespace Quenta.Rangefall.Tests.Desktop.Rendering;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Animation;
+
 namespace Quenta.Rangefall.Tests.Engine.Animation;
 
 public class AnimatorTests

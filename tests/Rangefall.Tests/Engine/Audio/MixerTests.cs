@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Audio.Synthesis;
 
 namespace Quenta.Rangefall.Tests.Engine.Audio;

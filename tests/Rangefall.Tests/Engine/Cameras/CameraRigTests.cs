@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Cameras;
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Tests.Engine.Cameras;
 
 public class CameraRigTests

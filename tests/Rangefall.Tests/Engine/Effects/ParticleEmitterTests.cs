@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Tests.Engine.Effects;
 
 public sealed class ParticleEmitterTests

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Tests.Engine.Graphics;
 
 public sealed class MeshBuilderTests

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Navigation;
+
 namespace Quenta.Rangefall.Tests.Engine.Navigation;
 
 public class NavAgentTests

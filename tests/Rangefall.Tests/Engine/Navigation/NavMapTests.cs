@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Engine.Physics;
+
 namespace Quenta.Rangefall.Tests.Engine.Navigation;
 
 public class NavMapTests

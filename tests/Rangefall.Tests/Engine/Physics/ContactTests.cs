@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Physics;
 
 namespace Quenta.Rangefall.Tests.Engine.Physics;
 

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Dev.Monkeys;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Saving;
 using static Quenta.Rangefall.Tests.Support.FailingDisk;
 
 namespace Quenta.Rangefall.Tests.Engine.Storage;

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Storage;
+
 namespace Quenta.Rangefall.Tests.Engine.Storage;
 
 public class LocalDiskTests

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Tests.Engine.UI;
 
 /// <summary>Shorthand for putting bare widgets on the screen.</summary>

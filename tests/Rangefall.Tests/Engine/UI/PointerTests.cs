@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.UI;
 using static Quenta.Rangefall.Tests.Engine.UI.BareWidgets;
 
 namespace Quenta.Rangefall.Tests.Engine.UI;

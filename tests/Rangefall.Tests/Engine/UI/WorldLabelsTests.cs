@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Tests.Engine.UI;
 
 public class WorldLabelsTests

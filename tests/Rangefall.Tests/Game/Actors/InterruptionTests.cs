@@ -1,4 +1,13 @@
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using Quenta.Rangefall.Game.Actors.Bullets;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Actors.Skills;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
 using Quenta.Rangefall.Tests.Game.Actors.Bosses;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Controllers.Balance;
+
 namespace Quenta.Rangefall.Tests.Game.Controllers;
 
 public class BalanceTests

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Controllers.Cameras;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Controllers;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Quenta.Rangefall.Dev.Crash;
+using Quenta.Rangefall.Engine.Storage;
 using Xunit.Abstractions;
 
 namespace Quenta.Rangefall.Tests.Game.Core;

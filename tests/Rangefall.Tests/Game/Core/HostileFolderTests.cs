@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Dev.Monkeys;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Weapons;
 using Quenta.Rangefall.Game.Services.Analytics;
 
 namespace Quenta.Rangefall.Tests.Game.Core;

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Game.LevelSystem.Data;
 
 namespace Quenta.Rangefall.Tests.Game.LevelSystem;
 

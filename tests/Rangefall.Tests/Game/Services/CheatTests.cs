@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Tutorials;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 using Key = Quenta.Rangefall.Game.Core.Settings.PrefsSettings.Key;
 

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Services.Advertising;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 using static Quenta.Rangefall.Tests.Game.Services.ServiceVerbs;
 

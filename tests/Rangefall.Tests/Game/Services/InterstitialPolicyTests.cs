@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Services.Advertising;
 using Quenta.Rangefall.Game.Services.RemoteConfig;
 
 namespace Quenta.Rangefall.Tests.Game.Services;

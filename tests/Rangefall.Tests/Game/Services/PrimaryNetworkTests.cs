@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Services.Advertising;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 using static Quenta.Rangefall.Tests.Game.Services.ServiceVerbs;
 

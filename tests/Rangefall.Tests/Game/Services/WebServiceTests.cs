@@ -1,7 +1,11 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Storage;
 using Quenta.Rangefall.Game.Services;
+using Quenta.Rangefall.Game.Services.Advertising;
+using Quenta.Rangefall.Game.Services.EventLog;
 using Quenta.Rangefall.Game.Services.RemoteConfig;
 
 namespace Quenta.Rangefall.Tests.Game.Services;

@@ -1,3 +1,10 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.Tutorials.Arrows;
+using Quenta.Rangefall.Game.Tutorials.Highlighting;
+
 namespace Quenta.Rangefall.Tests.Game.Tutorials;
 
 public sealed class GuidanceTests

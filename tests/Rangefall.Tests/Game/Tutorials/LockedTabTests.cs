@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
+
 namespace Quenta.Rangefall.Tests.Game.Tutorials;
 
 /// <summary>The shop and the talents, which their tutorials open.</summary>

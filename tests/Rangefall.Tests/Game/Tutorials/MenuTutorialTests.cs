@@ -1,3 +1,18 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Equipment.Robots;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Tests.Game.Tutorials;
 
 /// <summary>The ways in which a menu tutorial could leave the player with nothing to press.</summary>

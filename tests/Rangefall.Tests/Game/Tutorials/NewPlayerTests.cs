@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
+
 namespace Quenta.Rangefall.Tests.Game.Tutorials;
 
 public sealed class NewPlayerTests

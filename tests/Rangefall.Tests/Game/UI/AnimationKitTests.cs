@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Animations;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Tests.Game.UI;
 
 public sealed class AnimationKitTests

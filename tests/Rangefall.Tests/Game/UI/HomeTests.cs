@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
+using Quenta.Rangefall.Game.UI.LevelMap;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Tests.Game.UI;
 
 public sealed class HomeTests

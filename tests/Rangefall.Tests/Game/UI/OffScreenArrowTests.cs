@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.UI.Indicators;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.UI;

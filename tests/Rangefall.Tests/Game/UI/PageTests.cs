@@ -1,4 +1,9 @@
 using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Overlays;
+using Quenta.Rangefall.Game.UI.Pages;
 
 namespace Quenta.Rangefall.Tests.Game.UI;
 

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Animations;
+using Quenta.Rangefall.Game.UI.Popups;
 using Quenta.Rangefall.Game.UI.Settings;
 using static Quenta.Rangefall.Game.UI.Popups.UIPopUpType;
 

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Layouts;
 using static Quenta.Rangefall.Game.UI.Layouts.SlicedFilledImage;
 
 namespace Quenta.Rangefall.Tests.Game.UI;

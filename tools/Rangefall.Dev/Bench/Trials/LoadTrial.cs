@@ -1,5 +1,8 @@
 using Quenta.Rangefall.Desktop.Hosting;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Core.Settings;
 
 namespace Quenta.Rangefall.Dev.Bench.Trials;
 

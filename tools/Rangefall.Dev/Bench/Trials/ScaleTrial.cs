@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Settings;
 
 namespace Quenta.Rangefall.Dev.Bench.Trials;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Game.UI.Pages;
 
 namespace Quenta.Rangefall.Dev.Bench.Trials;
 

@@ -1,5 +1,7 @@
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Services.Advertising;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;

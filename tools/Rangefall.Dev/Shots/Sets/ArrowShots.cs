@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.UI.Indicators;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;

@@ -1,4 +1,9 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;

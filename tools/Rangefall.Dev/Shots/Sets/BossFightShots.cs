@@ -1,5 +1,7 @@
 using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Actors.Enemies;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

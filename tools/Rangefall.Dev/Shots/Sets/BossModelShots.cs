@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Actors.Enemies;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

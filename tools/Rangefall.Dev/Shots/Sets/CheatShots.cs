@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Core.Settings;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Effects;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;

@@ -1,6 +1,8 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Actors.Enemies;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

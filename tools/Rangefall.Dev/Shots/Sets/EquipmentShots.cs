@@ -1,4 +1,13 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Progression.Equipment.Robots;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Smithy;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Screens.Notices;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

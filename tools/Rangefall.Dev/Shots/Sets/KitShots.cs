@@ -1,6 +1,7 @@
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.UI;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;

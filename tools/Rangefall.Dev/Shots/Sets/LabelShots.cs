@@ -1,5 +1,10 @@
 using Quenta.Rangefall.Content.Actors.Teleports;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Teleports;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;

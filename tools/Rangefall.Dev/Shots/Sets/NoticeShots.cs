@@ -1,4 +1,9 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Startup;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 using Quenta.Rangefall.Game.UI.Settings;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;

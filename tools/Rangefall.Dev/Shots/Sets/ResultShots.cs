@@ -1,4 +1,12 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Overlays;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

@@ -1,6 +1,8 @@
 using Quenta.Rangefall.Content.Actors.Robots;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Actors.Characters;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;

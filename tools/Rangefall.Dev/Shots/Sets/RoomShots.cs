@@ -1,5 +1,8 @@
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

@@ -1,4 +1,9 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Progression.Shop;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

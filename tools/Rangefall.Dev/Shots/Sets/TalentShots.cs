@@ -1,4 +1,8 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

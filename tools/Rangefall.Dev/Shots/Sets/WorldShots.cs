@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 

@@ -1,4 +1,8 @@
 using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Enemies.Shooters;
 
 namespace Quenta.Rangefall.Content.Actors.Enemies.Kinds;

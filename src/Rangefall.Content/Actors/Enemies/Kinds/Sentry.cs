@@ -1,4 +1,9 @@
 using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Enemies.Turret;
 
 namespace Quenta.Rangefall.Content.Actors.Enemies.Kinds;

@@ -1,4 +1,7 @@
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
 
 namespace Quenta.Rangefall.Game.Actors.Bosses.Bomber;
 

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.StateMachines;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 
 /// <summary>Turns after the robot with a yellow laser and then a red one, and finishes when it is time to shoot.</summary>

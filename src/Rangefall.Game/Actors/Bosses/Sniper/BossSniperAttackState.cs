@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 
 /// <summary>Lasts as long as the shot's clip.</summary>

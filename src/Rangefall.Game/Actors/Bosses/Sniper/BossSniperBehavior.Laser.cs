@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Physics;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 
 public sealed partial class BossSniperBehavior

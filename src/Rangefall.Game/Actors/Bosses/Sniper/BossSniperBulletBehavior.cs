@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 
 /// <summary>Flies from point to point of the laser's path. Nothing but the robot stops it on the way.</summary>

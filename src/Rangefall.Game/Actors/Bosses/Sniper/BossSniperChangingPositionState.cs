@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 
 /// <summary>Walks to the next patrol point. A boss that has none stays where it is.</summary>

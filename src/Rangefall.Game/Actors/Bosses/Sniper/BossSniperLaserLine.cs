@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 
 /// <summary>One straight stretch of the laser. Its mesh is one unit long on z, and centred.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Sniper;
 
 public enum BossSniperStates

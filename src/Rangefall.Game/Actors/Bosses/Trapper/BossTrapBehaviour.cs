@@ -1,4 +1,9 @@
+using Quenta.Rangefall.Engine.Effects;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
 
 namespace Quenta.Rangefall.Game.Actors.Bosses.Trapper;
 

@@ -1,4 +1,9 @@
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.LevelSystem;
 
 namespace Quenta.Rangefall.Game.Actors.Bosses.Trapper;
 

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Walking;
 
 /// <summary>A state of a walking boss.</summary>

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Walking;
 
 /// <summary>A boss's pooled bomb: it tumbles along an arc, lies for a while where it lands, and explodes.</summary>

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Walking;
 
 public abstract partial class WalkingBossBehaviour

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Effects;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Walking;
 
 /// <summary>The pieces of a walking boss's template that its rules reach for.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Bosses.Walking;
 
 /// <summary>Wakes the boss, and from then on chooses what it does by its distance from the robot.</summary>

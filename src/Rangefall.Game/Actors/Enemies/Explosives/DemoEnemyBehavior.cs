@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 
 /// <summary>Lights the bomb that it carries, runs up to the robot, and goes up with it.</summary>

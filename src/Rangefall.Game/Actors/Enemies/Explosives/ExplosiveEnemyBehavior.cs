@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 
 /// <summary>An enemy whose one attack is to stop, charge up and explode. Killed before that, it hurts nobody.</summary>

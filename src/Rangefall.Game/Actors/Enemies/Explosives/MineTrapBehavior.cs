@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 
 /// <summary>Lies in the floor until the robot comes near, then opens and explodes. The robot never aims at it.</summary>

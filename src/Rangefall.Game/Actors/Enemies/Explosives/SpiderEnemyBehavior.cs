@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 
 /// <summary>Scuttles up to the robot, pulses with light, and explodes.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Enemies.States;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Explosives;
 
 /// <summary>Runs at the robot until it is close enough to explode. There is no way back from that.</summary>

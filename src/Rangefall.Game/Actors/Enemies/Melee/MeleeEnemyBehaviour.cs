@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Helpers;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Melee;
 
 /// <summary>Strikes on the run. Each swing slows it for a while, which is the robot's chance to get away.</summary>

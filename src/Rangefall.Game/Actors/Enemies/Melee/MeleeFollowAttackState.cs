@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Enemies.States;
+using Quenta.Rangefall.Game.Actors.Player;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Melee;
 
 /// <summary>Stays on the robot's heels, and swings whenever it is within reach.</summary>

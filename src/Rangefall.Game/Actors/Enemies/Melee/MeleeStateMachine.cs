@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Enemies.States;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Melee;
 
 /// <summary>Patrols until it notices the robot, and from then on never lets go.</summary>

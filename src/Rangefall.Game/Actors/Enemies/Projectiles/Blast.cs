@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
 
 /// <summary>What the enemies' explosions share. A blast passes walls, and does not care whose side anyone is on.</summary>

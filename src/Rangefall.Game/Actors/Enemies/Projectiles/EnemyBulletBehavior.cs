@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
 
 /// <summary>A pooled bullet that flies straight on until it meets the robot or a wall, or has flown its range.</summary>

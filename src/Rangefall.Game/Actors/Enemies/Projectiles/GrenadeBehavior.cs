@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
 
 /// <summary>Flies a scripted arc to its target, tumbles for a moment, and explodes. A growing sphere shows its reach.</summary>

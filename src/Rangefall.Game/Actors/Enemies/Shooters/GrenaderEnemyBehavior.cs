@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Shooters;
 
 /// <summary>Lobs grenades at where the robot stands. All throwers share one pool.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Shooters;
 
 /// <summary>The basic shooter: each shot of its clip is one bullet straight ahead.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Enemies.States;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Shooters;
 
 /// <summary>Patrols until it notices the robot, then shoots from as far as it can and runs when the robot comes close.</summary>

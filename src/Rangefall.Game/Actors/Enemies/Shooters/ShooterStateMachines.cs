@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Enemies.States;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Shooters;
 
 /// <summary>Fights as the basic shooter does.</summary>

@@ -1,3 +1,10 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Pooling;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Shooters;
 
 /// <summary>An enemy that fires bullets from a pool of its own.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.StateMachines;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Sniper;
 
 /// <summary>Follows the robot with a yellow laser, turns it red, and finishes when it is time to shoot.</summary>

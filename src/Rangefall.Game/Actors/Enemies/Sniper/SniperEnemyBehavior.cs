@@ -1,4 +1,9 @@
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
 using Quenta.Rangefall.Game.Actors.Enemies.Shooters;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Helpers;
 
 namespace Quenta.Rangefall.Game.Actors.Enemies.Sniper;
 

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Actors.Enemies.States;
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Sniper;
 
 /// <summary>A shooter that aims with its laser before every shot.</summary>

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Game.Actors.Enemies.Shooters;
+using Quenta.Rangefall.Game.Core.StateMachines;
 
 namespace Quenta.Rangefall.Game.Actors.Enemies.States;
 

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.States;
 
 /// <summary>Attacks at once, and keeps facing the robot.</summary>

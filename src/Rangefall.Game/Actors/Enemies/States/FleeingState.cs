@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.States;
 
 /// <summary>Runs for far points that are out of the enemy's own attack range from the robot.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.States;
 
 /// <summary>Goes after the robot, and plans again whenever it has moved by more than the given distance.</summary>

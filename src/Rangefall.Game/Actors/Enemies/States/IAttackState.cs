@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.States;
 
 /// <summary>A state that makes one attack, and then waits for its machine to move on.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.StateMachines;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.States;
 
 /// <summary>Walks round the enemy's patrol points, pausing at each. With one point or none it stands guard.</summary>

@@ -1,4 +1,8 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Effects;
 using Quenta.Rangefall.Game.Actors.Enemies.Shooters;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Helpers;
 
 namespace Quenta.Rangefall.Game.Actors.Enemies.Turret;
 

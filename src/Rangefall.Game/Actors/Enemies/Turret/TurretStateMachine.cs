@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Actors.Enemies.States;
+
 namespace Quenta.Rangefall.Game.Actors.Enemies.Turret;
 
 /// <summary>Starts its attack again in every frame that the robot is in range; the clip sets the rate of fire.</summary>

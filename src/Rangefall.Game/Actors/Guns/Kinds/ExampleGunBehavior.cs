@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+
 namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
 
 /// <summary>The plainest gun, to start a new one from: no bonuses, no critical hits. No weapon selects it.</summary>

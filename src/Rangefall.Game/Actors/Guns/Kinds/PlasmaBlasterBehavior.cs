@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Upgrades;
+
 namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
 
 /// <summary>The wide-mouthed shotgun.</summary>

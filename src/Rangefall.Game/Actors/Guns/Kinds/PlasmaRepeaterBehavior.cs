@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+
 namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
 
 /// <summary>A sub-machine gun with long bursts, held like a rifle.</summary>

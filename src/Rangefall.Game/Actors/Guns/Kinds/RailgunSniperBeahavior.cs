@@ -1,3 +1,10 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
 
 /// <summary>The heavy sniper rifle.</summary>

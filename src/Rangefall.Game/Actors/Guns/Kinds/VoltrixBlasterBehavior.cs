@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+
 namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
 
 /// <summary>The starter pistol. It does not look before firing at an enemy that is upon it.</summary>

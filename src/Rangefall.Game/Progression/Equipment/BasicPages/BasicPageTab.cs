@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.BasicPages;
 
 /// <summary>A button of the home screen that leads to a basic page, and bobs while something there is affordable.</summary>

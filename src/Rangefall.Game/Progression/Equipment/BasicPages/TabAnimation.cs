@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.BasicPages;
 
 /// <summary>Bobs a tab between where it stands and another place, until it is killed.</summary>

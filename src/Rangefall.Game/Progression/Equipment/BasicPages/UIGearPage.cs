@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.BasicPages;
 
 /// <summary>A full page that only lists the owned gear. The game's scene leaves it out.</summary>

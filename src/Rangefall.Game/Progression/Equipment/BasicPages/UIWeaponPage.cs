@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Overlays;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.BasicPages;
 
 /// <summary>A full page of guns that are upgraded for money alone. The game's scene leaves it out for that reason.</summary>

@@ -1,3 +1,11 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Details;
 
 /// <summary>Shows the item of one card, and lets the player upgrade or equip it.</summary>

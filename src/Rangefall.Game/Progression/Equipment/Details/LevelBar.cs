@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.UI.Layouts;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Details;
 
 /// <summary>The bar of an info popup: it runs up from empty as the popup opens, and steps on with each upgrade.</summary>

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Details;
 
 /// <summary>The info popup of a gear item: health for what is worn, damage and healing for the drone.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Details;
 
 /// <summary>What the next level of a gun, a gear item or a robot takes: money and pieces of one kind.</summary>

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
 /// <summary>The list of the owned gear. Its cards lie on the equipment screen; the page itself is never shown.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Progression.Equipment.Details;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Inventory;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
 /// <summary>An owned gear instance with its catalogue entry and its place in the owned list.</summary>

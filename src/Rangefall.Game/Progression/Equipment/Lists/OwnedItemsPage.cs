@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
 /// <summary>Keeps a card on the equipment screen for each owned item of one kind.</summary>

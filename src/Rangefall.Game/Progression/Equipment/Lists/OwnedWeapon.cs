@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Progression.Equipment.Details;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
 /// <summary>An owned gun copy with its catalogue entry, its stages and its place in the owned list.</summary>

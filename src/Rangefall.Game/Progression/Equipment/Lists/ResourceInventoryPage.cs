@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
 /// <summary>Keeps a card on the equipment screen for each kind of piece that the player has had in this run.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
 /// <summary>The card of one thing in a list. Each kind of card has the parts that it needs.</summary>

@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
 /// <summary>A page of cards that slide in, and redraw their upgrade buttons as the balances change.</summary>

@@ -1,4 +1,7 @@
+using Quenta.Rangefall.Game.Core;
 using Quenta.Rangefall.Game.Progression.Equipment.BasicPages;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
 
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Progression.Equipment.Details;
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Robots;
 
 // The three views of a robot: locked, ready to be unlocked, and owned.

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
+using Quenta.Rangefall.Game.UI.Pages;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Equipment.Robots;
 
 /// <summary>The button that clears the menus away for the robot screen.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Shop.Packs;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 /// <summary>One kind of crate: what it holds, how it looks and what it costs.</summary>

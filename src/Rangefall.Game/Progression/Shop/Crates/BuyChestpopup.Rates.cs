@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 // What the popup shows of the crate.

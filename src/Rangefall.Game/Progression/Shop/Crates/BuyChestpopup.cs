@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Progression.Shop.Packs;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Layouts;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 /// <summary>Shows what the picked crate holds, and sells one or ten.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Core.Audio;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 /// <summary>The moments of a crate's entrance.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 /// <summary>One row of a crate's rates.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 /// <summary>A plain counter of crates, for a scene that opens them without <see cref="OpenChestPopup"/>'s show.</summary>

@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Rewards;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 // Coins and pieces are owed from the moment that the show begins, and paid when it is closed, however that happens.

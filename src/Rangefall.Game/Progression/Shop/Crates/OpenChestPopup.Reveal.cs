@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 // The crate makes its entrance and bursts open; then the cards rise out of it one at a time.

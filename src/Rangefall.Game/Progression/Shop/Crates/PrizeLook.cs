@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 /// <summary>How a crate's entry or result is presented.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 /// <summary>The light behind the card on show, in the colour of its rarity, and the name above it.</summary>

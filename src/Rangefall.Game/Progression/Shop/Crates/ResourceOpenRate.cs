@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Progression.Resources;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 /// <summary>The families of pieces. Each has its own table of amounts in the resource crate.</summary>

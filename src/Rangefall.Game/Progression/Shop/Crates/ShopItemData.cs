@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Weapons;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Crates;
 
 /// <summary>The kinds of crate.</summary>

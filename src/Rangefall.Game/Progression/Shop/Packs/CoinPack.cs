@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Packs;
 
 /// <summary>Coins for gems, as often as the player likes.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.UI;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Packs;
 
 /// <summary>One reward of a pack. The first one's price, in gems, is that of the whole pack.</summary>

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Settings;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Packs;
 
 /// <summary>The offer of the medic drone, which goes for good once it is bought or its time is up.</summary>

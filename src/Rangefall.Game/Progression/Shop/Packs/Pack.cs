@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+
 namespace Quenta.Rangefall.Game.Progression.Shop.Packs;
 
 /// <summary>A tile of the shop that sells a fixed bundle.</summary>

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Game.Services.Advertising.Local;
 
 /// <summary>The moments of one full-screen ad. It is a rewarded one if it has <paramref name="OnEarned"/>.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.Graphics;
+
 namespace Quenta.Rangefall.Game.Services.Advertising.Local;
 
 /// <summary>What a local ad shows: a picture and a tip about the game.</summary>

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Engine.UI;
+
 namespace Quenta.Rangefall.Game.Services.Advertising.Local;
 
 /// <summary>Shows a creative, in whatever shape: the banner, the rectangle, or the face of the full-screen card.</summary>

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Hosting;
 using Quenta.Rangefall.Game.Services.Advertising.Networks;
 
 namespace Quenta.Rangefall.Game.Services.Advertising.Local;

@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Services.Advertising.Networks;
 
 namespace Quenta.Rangefall.Game.Services.Advertising.Local;

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
+using Quenta.Rangefall.Engine.Hosting;
 
 namespace Quenta.Rangefall.Game.Services.EventLog.Messages;
 

@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Game.Actors.Bosses.Sniper;
+using Quenta.Rangefall.Game.Actors.Enemies;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Bosses;

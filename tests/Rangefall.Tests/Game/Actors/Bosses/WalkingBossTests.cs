@@ -1,4 +1,11 @@
+using Quenta.Rangefall.Engine.Effects;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Indicators;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 using State = Quenta.Rangefall.Game.Actors.Bosses.Walking.WalkingBossStateMachine.State;
 

@@ -1,7 +1,13 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Enemies.Explosives;
+using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
 using Quenta.Rangefall.Game.Actors.Enemies.Sniper;
 using Quenta.Rangefall.Game.Actors.Enemies.Turret;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 

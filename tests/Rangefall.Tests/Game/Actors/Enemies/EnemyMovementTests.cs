@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Enemies.Shooters;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 

@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Enemies.Projectiles;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Enemies;

@@ -1,4 +1,14 @@
 using Quenta.Rangefall.Content.Actors.Guns;
+using Quenta.Rangefall.Game.Actors.Bullets;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 

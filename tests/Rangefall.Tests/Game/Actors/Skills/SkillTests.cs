@@ -1,3 +1,13 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Actors.Skills;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
+using Quenta.Rangefall.Game.Progression.Weapons;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Skills;

@@ -1,4 +1,7 @@
 using Quenta.Rangefall.Content.Actors.Teleports;
+using Quenta.Rangefall.Game.Actors.Teleports;
+using Quenta.Rangefall.Game.Tutorials;
+using Quenta.Rangefall.Game.Tutorials.Arrows;
 using static Quenta.Rangefall.Dev.Headless.Staging;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Teleports;

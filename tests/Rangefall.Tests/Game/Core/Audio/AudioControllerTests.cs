@@ -1,4 +1,8 @@
 using Quenta.Rangefall.Content.Sounds;
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Audio;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Audio;
 

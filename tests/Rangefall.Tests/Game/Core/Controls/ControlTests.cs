@@ -1,6 +1,11 @@
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Content.Screens;
 using Quenta.Rangefall.Content.Screens.InGame;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Controls;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Controls;
 

@@ -1,6 +1,11 @@
 using System.Text.Json.Nodes;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Screens;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Services.EventLog;
+using Quenta.Rangefall.Game.UI;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Currencies;
 

@@ -1,5 +1,9 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Core.Pooling;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Effects;
 

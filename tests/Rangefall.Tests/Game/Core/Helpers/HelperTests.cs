@@ -1,3 +1,10 @@
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Helpers;
+using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.Core.Singletons;
+
 namespace Quenta.Rangefall.Tests.Game.Core.Helpers;
 
 public class HelperTests

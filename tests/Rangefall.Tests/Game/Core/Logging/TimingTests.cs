@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Logging;
+
 namespace Quenta.Rangefall.Tests.Game.Core.Logging;
 
 public sealed class TimingTests

@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Storage;
+using Quenta.Rangefall.Game.Core.Saving;
+
 namespace Quenta.Rangefall.Tests.Game.Core.Saving;
 
 public class SaveControllerTests

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Storage;
 using static Quenta.Rangefall.Game.Core.Settings.PrefsSettings;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Settings;

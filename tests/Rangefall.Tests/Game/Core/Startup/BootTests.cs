@@ -1,4 +1,8 @@
 using Quenta.Rangefall.Content.Scenes;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Startup;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Startup;
 

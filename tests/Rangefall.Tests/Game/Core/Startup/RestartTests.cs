@@ -1,3 +1,9 @@
+using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Rewards;
+
 namespace Quenta.Rangefall.Tests.Game.Core.Startup;
 
 public sealed class RestartTests

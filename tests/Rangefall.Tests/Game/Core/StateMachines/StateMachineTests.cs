@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.StateMachines;
+
 namespace Quenta.Rangefall.Tests.Game.Core.StateMachines;
 
 public class StateMachineTests

@@ -1,3 +1,5 @@
+using Quenta.Rangefall.Game.Core.Tweening;
+
 namespace Quenta.Rangefall.Tests.Game.Core.Tweening;
 
 public class MotionTests

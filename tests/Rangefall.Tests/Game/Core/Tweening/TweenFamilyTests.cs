@@ -1,4 +1,9 @@
 using Quenta.Rangefall.Content.Effects;
+using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Engine.Effects;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Tweening;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Tweening;
 

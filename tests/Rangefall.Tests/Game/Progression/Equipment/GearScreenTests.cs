@@ -1,3 +1,7 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 using static Quenta.Rangefall.Game.Progression.Resources.ResourcePieceType;
 
 namespace Quenta.Rangefall.Tests.Game.Progression.Equipment;

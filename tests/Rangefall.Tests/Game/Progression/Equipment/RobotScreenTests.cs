@@ -1,3 +1,10 @@
+using Quenta.Rangefall.Game.Actors.Characters;
+using Quenta.Rangefall.Game.Actors.Skills;
+using Quenta.Rangefall.Game.Progression.Equipment;
+using Quenta.Rangefall.Game.Progression.Equipment.Robots;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Layouts;
+using Quenta.Rangefall.Game.UI.Popups;
 using static Quenta.Rangefall.Game.Actors.Characters.CharacterType;
 using static Quenta.Rangefall.Game.Progression.Resources.ResourcePieceType;
 

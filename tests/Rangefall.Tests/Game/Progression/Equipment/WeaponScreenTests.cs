@@ -1,4 +1,15 @@
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Guns.Kinds;
+using Quenta.Rangefall.Game.Progression.Equipment;
+using Quenta.Rangefall.Game.Progression.Equipment.Details;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Layouts;
+using Quenta.Rangefall.Game.UI.Popups;
 using static Quenta.Rangefall.Game.Progression.Resources.ResourcePieceType;
 
 namespace Quenta.Rangefall.Tests.Game.Progression.Equipment;

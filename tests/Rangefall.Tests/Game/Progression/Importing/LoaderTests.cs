@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Game.Progression.Importing;
+using Quenta.Rangefall.Game.Progression.Upgrades;
 
 namespace Quenta.Rangefall.Tests.Game.Progression.Importing;
 

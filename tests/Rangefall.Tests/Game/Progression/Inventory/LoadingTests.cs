@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Core.Saving;
 
 namespace Quenta.Rangefall.Tests.Game.Progression.Inventory;
 

@@ -1,4 +1,6 @@
 using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.UI;
 
 namespace Quenta.Rangefall.Tests.Game.Progression.Rewards;
 

@@ -1,4 +1,17 @@
 using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Shop;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
+using Quenta.Rangefall.Game.Progression.Shop.Packs;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Tests.Game.Progression.Shop;
 

@@ -1,3 +1,12 @@
+using Quenta.Rangefall.Game.Progression.Equipment.Lists;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Smithy;
+using Quenta.Rangefall.Game.Progression.Upgrades;
+using Quenta.Rangefall.Game.Progression.Weapons;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
 using static Quenta.Rangefall.Game.Progression.Resources.ResourcePieceType;
 
 namespace Quenta.Rangefall.Tests.Game.Progression.Smithy;

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Progression.Talents;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Popups;
+
 namespace Quenta.Rangefall.Tests.Game.Progression.Talents;
 
 public sealed class TalentPageTests

@@ -1,3 +1,8 @@
+using Quenta.Rangefall.Game.Controllers.Experience;
+using Quenta.Rangefall.Game.Core.Currencies;
+using Quenta.Rangefall.Game.Core.Saving;
+using Quenta.Rangefall.Game.Progression.Talents;
+
 namespace Quenta.Rangefall.Tests.Game.Progression.Talents;
 
 public sealed class TalentTests
