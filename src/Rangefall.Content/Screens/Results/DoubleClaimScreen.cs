@@ -18,13 +18,13 @@ public static class DoubleClaimScreen
                     Column(
                             Triumph(Art.Gift, 320).Sounding(static sounds => sounds.complete).As(out var gift),
                             Banner("Bonus reward", Art.GoldRibbon),
+                            // As tall as what it holds, so that a bonus of few kinds is no empty box.
                             Panel(SectionHeader("Rewards"), Cards(4, 200, out var cards))
                                 .Spaced(Metrics.LargeGap)
                                 .Wide(Metrics.DialogWidth)
-                                .FlexHeight()
                         )
                         .Spaced(Metrics.LargeGap)
-                        .Aligned(Align.Top)
+                        .Aligned(Align.Centre)
                         .Stretch(new Insets(0, Metrics.PageButtonHeight + Metrics.LargeGap, 0, TopBar.Height)),
                     PageButton("Collect", out var collect).Pin(Align.Bottom)
                 ),
