@@ -50,6 +50,9 @@ public static partial class Kit
     }
 
     /// <summary>A balance on a capsule, with its icon over the left end and room for a button over the right.</summary>
+    // Nearly as tall as the button at its end, which would otherwise stand out over it like a thing stuck on.
+    private const float CounterHeight = 88;
+
     public static Widget Counter(Sprite? icon, out AmountParts parts, Widget? button = null)
     {
         var counter = Pill(
@@ -58,6 +61,7 @@ public static partial class Kit
             )
             .Named("Counter")
             .Wide(264)
+            .Tall(CounterHeight)
             .Padded(new Insets(68, 0, button is null ? Metrics.Gap : 84, 0));
         parts = new AmountParts(image, label);
         return button is null ? counter : counter.Holding(button.Floating().At(Align.Right, -16, -3));
