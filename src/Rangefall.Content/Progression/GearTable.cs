@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quenta.Rangefall.Content.Actors.Drones;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Game.Progression.Gears;
@@ -20,11 +19,13 @@ public static class GearTable
         var items = file.Read<ItemRow[]>();
         var sections = stagesFile.Read<Dictionary<GearName, StageRow[]>>();
         file.CheckEachOnce(items.Select(item => item.Gear));
+        KindList.CheckEachOnce(GearKinds.All, kind => kind.Gear, GearKinds.File, nameof(GearKinds));
 
         List<GearData> gears = [];
         foreach (var item in items)
         {
-            var isDrone = item.Gear == GearName.NanoMedicDrone;
+            var drone = GearKinds.Of(item.Gear).Drone;
+            var isDrone = drone is not null;
             file.Check(isDrone == (item.Slot == GearType.Support), item.Gear, "the support slot is the drone's alone");
 
             var rows = stagesFile.SectionOf(sections, item.Gear);
@@ -40,7 +41,7 @@ public static class GearTable
                     Icon = file.Picture(item.Icon, item.Gear),
                     Description = item.Description,
                     Upgrades = [.. rows.Select(row => NewStage(row, isDrone))],
-                    SupportPrefab = isDrone ? DroneTemplates.NanoMedic : null,
+                    SupportPrefab = drone,
                 }
             );
         }

@@ -17,10 +17,17 @@ public static class TalentTable
         var (file, levelsFile) = (new TableFile(Path, read), new TableFile(LevelsPath, read));
         var rows = file.Read<TalentRow[]>();
         var sections = levelsFile.Read<Dictionary<TalentType, int[]>>();
+        KindList.CheckEachOnce(
+            TalentKinds.All,
+            kind => kind.Type,
+            TalentKinds.File,
+            nameof(TalentKinds),
+            inOrder: true
+        );
         file.Check(
-            rows.Select(row => row.Type).SequenceEqual(Enum.GetValues<TalentType>()),
+            rows.Select(row => row.Type).SequenceEqual(TalentKinds.All.Select(kind => kind.Type)),
             "the talents",
-            "saves store their positions, so all eight must stay in their order"
+            "saves store their positions, so they must stay in the order of TalentKinds.All"
         );
 
         List<TalentData> talents = [];
@@ -55,9 +62,7 @@ public static class TalentTable
     private static void Check(TableFile file, TalentType talent, int[] bonuses)
     {
         file.Check(bonuses is [0, _, ..], talent, "it needs a 0 for the locked level, and at least one level more");
-
-        // These two take their percentage off something: off the damage taken, and off the wait between shots.
-        var limit = talent is TalentType.AegisShield or TalentType.RapidFire ? 99 : int.MaxValue;
+        var limit = TalentKinds.Of(talent).Cap;
         file.Check(bonuses.All(bonus => bonus >= 0 && bonus <= limit), talent, $"its bonuses must be 0 to {limit}");
     }
 

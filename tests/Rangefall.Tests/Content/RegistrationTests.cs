@@ -4,8 +4,10 @@ using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
+using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Core.Effects;
+using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Tests.Content;
@@ -65,6 +67,27 @@ public class RegistrationTests
             (
                 () => GunRegistry.Check(new(guns) { [WeaponType.PhotonBlaster] = twin }),
                 "its stage table C_IonCannon is IonCannon's already"
+            ),
+            (
+                () =>
+                    KindList.CheckEachOnce(
+                        [.. GearKinds.All.Where(kind => kind.Gear != GearName.JetStriders)],
+                        kind => kind.Gear,
+                        GearKinds.File,
+                        nameof(GearKinds)
+                    ),
+                "src/Rangefall.Content/Progression/GearKinds.cs, JetStriders: no entry has it: add one to GearKinds.All"
+            ),
+            (
+                () =>
+                    KindList.CheckEachOnce(
+                        [.. TalentKinds.All.Reverse()],
+                        kind => kind.Type,
+                        TalentKinds.File,
+                        nameof(TalentKinds),
+                        inOrder: true
+                    ),
+                "RapidFire: saves store these by position, so entry 1 of TalentKinds.All must be VitalCore"
             ),
         ];
         foreach (var (check, fault) in cases)

@@ -27,6 +27,8 @@ public sealed partial class Playthrough
     {
         if (game.Log.Errors.Count > 0)
             yield return $"The game logged errors.{game.Log.DescribeErrors()}";
+        if (AskedNames.Unmet() is { } unmet)
+            yield return $"The game asked for what nothing adds: {unmet}";
         if (reports is [.., { IsWon: false } last])
             yield return $"The bot gave up at {last.Name}, after {MostLosses} attempts.";
         if (LevelsWon < LevelController.LevelsDatabase.Worlds.Sum(world => world.Levels.Length))

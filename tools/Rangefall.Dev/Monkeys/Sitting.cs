@@ -33,6 +33,8 @@ internal sealed class Sitting(GameDriver game, Random random, Tally tally, Dicti
             monkey.Play(seconds);
             End();
             game.Log.ThrowIfErrorsWereLogged();
+            if (AskedNames.Unmet() is { } unmet)
+                throw new InvalidOperationException($"The game asked for what nothing adds: {unmet}");
             return null;
         }
         catch (Exception fault)

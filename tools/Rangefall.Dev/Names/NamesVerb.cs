@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quenta.Rangefall.Content.Actors.Bosses;
+using Quenta.Rangefall.Content.Actors.Drones;
 using Quenta.Rangefall.Content.Actors.Enemies;
 using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Content.Actors.Robots;
@@ -7,6 +8,8 @@ using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Worlds.Levels;
 using Quenta.Rangefall.Dev.Verbs;
 using Quenta.Rangefall.Game.Actors.Skills;
+using Quenta.Rangefall.Game.Actors.Supports;
+using Quenta.Rangefall.Game.Progression.Talents;
 
 namespace Quenta.Rangefall.Dev.Names;
 
@@ -23,7 +26,8 @@ public sealed class NamesVerb : IVerb
     private static int Run()
     {
         var enemies = EnemyCatalogue.Shipped.enemies;
-        var (weapons, robots) = (ProgressionTables.Shipped.Weapons, ProgressionTables.Shipped.Characters.Characters);
+        var tables = ProgressionTables.Shipped;
+        var (weapons, robots) = (tables.Weapons, tables.Characters.Characters);
         NameRow[] rows =
         [
             .. EnemyKinds.All.Select(kind =>
@@ -50,11 +54,32 @@ public sealed class NamesVerb : IVerb
                 "tables/robots.json",
                 ""
             )),
+            .. GearKinds.All.Select(kind => new NameRow(
+                "gear",
+                $"{kind.Gear}",
+                tables.Gears.GetGearDataByName(kind.Gear)!.TextName,
+                kind.Drone is null ? "" : nameof(DroneTemplates),
+                kind.Drone?.Build().Get<BaseSupportBehavior>().GetType().Name ?? "",
+                "tables/gear.json",
+                ""
+            )),
+            .. TalentKinds.All.Select(kind => new NameRow(
+                "talent",
+                $"{kind.Type}",
+                string.Format(
+                    Array.Find(tables.Talents.Talents, talent => talent.TalentType == kind.Type)!.Description,
+                    "N"
+                ),
+                "",
+                $"{nameof(TalentController)}.{kind.Bonus.Method.Name}",
+                "tables/talents.json",
+                ""
+            )),
         ];
         NameRow.Print(rows);
         Console.WriteLine(
             $"enemies={EnemyKinds.All.Length} bosses={BossKinds.All.Length} guns={GunKinds.All.Count} "
-                + $"robots={RobotKinds.All.Length}"
+                + $"robots={RobotKinds.All.Length} gear={GearKinds.All.Length} talents={TalentKinds.All.Length}"
         );
         return 0;
     }

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Characters;
 
@@ -24,10 +25,5 @@ public static class RobotKinds
     ];
 
     public static RobotKind Of(CharacterType robot) =>
-        Array.Find(All, kind => kind.Type == robot)
-        ?? throw Loading.ContentException.InCode(
-            "Actors/Robots/RobotKinds.cs",
-            $"{robot}",
-            "no entry has it: add one to RobotKinds.All"
-        );
+        KindList.Find(All, kind => kind.Type, robot, "Actors/Robots/RobotKinds.cs", nameof(RobotKinds));
 }

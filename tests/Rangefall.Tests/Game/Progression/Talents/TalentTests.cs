@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Game.Controllers.Experience;
 using Quenta.Rangefall.Game.Core.Currencies;
 using Quenta.Rangefall.Game.Core.Saving;
@@ -35,6 +36,20 @@ public sealed class TalentTests
             }
         );
     }
+
+    [Fact]
+    public void Each_talent_is_read_through_its_own_entry_as_the_first_rolls_open_them_one_by_one() =>
+        Sandbox.Run(static _ =>
+        {
+            for (var roll = 0; roll < TalentKinds.All.Length; roll++)
+            {
+                Roll(1);
+                Assert.All(
+                    TalentKinds.All,
+                    kind => Assert.Equal(TalentController.GetTalentUpgrade(kind.Type).CurrentBonus, kind.Bonus())
+                );
+            }
+        });
 
     [Fact]
     public void A_roll_takes_its_price_and_level_until_the_prices_run_out() =>
