@@ -38,7 +38,7 @@ public class LevelReaderTests
     }
 
     [Theory]
-    [InlineData("# . . p . z #", "row 2, cell 6: \"z \" is not in the legend")]
+    [InlineData("# . . p . § #", "row 2, cell 6: \"§ \" is not in the legend")]
     [InlineData("# . . p . @ #", "it needs one '@' and has 2")]
     [InlineData("# . ! . . . #", "an enemy that is not a mine")]
     [InlineData("# $ . p . ? #", "only one chest")]
