@@ -1,5 +1,5 @@
+using Quenta.Rangefall.Content.Actors.Guns.Kinds;
 using Quenta.Rangefall.Content.Effects;
-using Quenta.Rangefall.Game.Actors.Guns.Kinds;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using Quenta.Rangefall.Game.Progression.Weapons;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;

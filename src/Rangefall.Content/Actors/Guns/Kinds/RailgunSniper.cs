@@ -1,16 +1,17 @@
 using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using Quenta.Rangefall.Game.Progression.Weapons;
 
-namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
-/// <summary>A pistol with quick, light, accurate shots.</summary>
-public sealed class PlasmaLaserBehavior : SingleShotGunBehavior
+/// <summary>The heavy sniper rifle.</summary>
+public sealed class RailgunSniperBeahavior : SingleShotGunBehavior
 {
-    protected override SoundClip ShotSound => AudioController.Sounds.pistolShot;
+    protected override SoundClip ShotSound => AudioController.Sounds.sniperShot;
 
     public override void Initialise(
         CharacterBehaviour characterBehaviour,
@@ -23,7 +24,9 @@ public sealed class PlasmaLaserBehavior : SingleShotGunBehavior
     }
 
     protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<PlasmaLaserGunUpgrade>(type);
+        UpgradesController.GetUpgrade<RailgunSniperUpgrade>(type);
 
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.pistol_HolderTransform;
+    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 }
+
+public sealed class RailgunSniperUpgrade : BaseWeaponUpgrade;

@@ -1,6 +1,7 @@
+using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 
-namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>The wide-mouthed shotgun.</summary>
 public sealed class PlasmaBlasterBehavior : FanGunBehavior
@@ -8,3 +9,5 @@ public sealed class PlasmaBlasterBehavior : FanGunBehavior
     protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
         UpgradesController.GetUpgrade<PlasmaBlasterUpgrade>(type);
 }
+
+public sealed class PlasmaBlasterUpgrade : BaseWeaponUpgrade;

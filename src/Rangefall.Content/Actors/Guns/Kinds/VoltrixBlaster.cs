@@ -1,10 +1,11 @@
 using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 
-namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>The starter pistol. It does not look before firing at an enemy that is upon it.</summary>
 public sealed class VoltrixBlasterBehavior : SingleShotGunBehavior
@@ -21,3 +22,5 @@ public sealed class VoltrixBlasterBehavior : SingleShotGunBehavior
     protected override bool CanFireAt(BaseEnemyBehavior enemy, Vector3 rayStart) =>
         Vector3.Distance(ShootPoint.Position, enemy.Position) < NearDistance || base.CanFireAt(enemy, rayStart);
 }
+
+public sealed class VoltrixBlasterUpgrade : BaseWeaponUpgrade;

@@ -1,6 +1,7 @@
+using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 
-namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>The double-barrelled shotgun.</summary>
 public sealed class FusionScattergunBehavior : FanGunBehavior
@@ -8,3 +9,5 @@ public sealed class FusionScattergunBehavior : FanGunBehavior
     protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
         UpgradesController.GetUpgrade<FusionScattergunUpgrade>(type);
 }
+
+public sealed class FusionScattergunUpgrade : BaseWeaponUpgrade;

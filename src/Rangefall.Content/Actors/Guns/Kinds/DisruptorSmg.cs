@@ -1,9 +1,10 @@
 using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 
-namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>A sub-machine gun whose bursts are three times as quick as its stages say.</summary>
 public sealed class DisruptorSMGBehavior : BurstGunBehavior
@@ -17,3 +18,5 @@ public sealed class DisruptorSMGBehavior : BurstGunBehavior
 
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.smg_HolderTransform;
 }
+
+public sealed class DisruptorSMGUpgrade : BaseWeaponUpgrade;

@@ -1,10 +1,11 @@
 using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Game.Actors.Bullets;
+using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 
-namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>The lighter sniper rifle.</summary>
 public sealed class PhotonBlasterBehavior : SingleShotGunBehavior
@@ -23,3 +24,5 @@ public sealed class PhotonBlasterBehavior : SingleShotGunBehavior
         return bullet;
     }
 }
+
+public sealed class PhotonBlasterUpgrade : BaseWeaponUpgrade;

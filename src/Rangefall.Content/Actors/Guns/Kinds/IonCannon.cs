@@ -1,9 +1,10 @@
 using Quenta.Rangefall.Engine.Audio;
+using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 
-namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
+namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>A rifle with short, heavy bursts.</summary>
 public sealed class IonCannonBehavior : BurstGunBehavior
@@ -15,3 +16,5 @@ public sealed class IonCannonBehavior : BurstGunBehavior
 
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 }
+
+public sealed class IonCannonGunUpgrade : BaseWeaponUpgrade;
