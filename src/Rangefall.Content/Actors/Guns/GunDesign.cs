@@ -21,10 +21,10 @@ public sealed class GunDesign
         Mesh model,
         float length,
         BulletLook bullet,
-        [CallerArgumentExpression(nameof(model))] string modelCode = ""
+        [CallerFilePath] string file = ""
     )
     {
-        Model = modelCode[..^"()".Length];
+        Model = Path.GetFileNameWithoutExtension(file);
         (this.behaviour, this.model, this.length) = (behaviour, model, length);
         Gun = new Template(model.Name, Build);
         Bullet = new Template($"{model.Name} Bullet", bullet.Build);
@@ -36,7 +36,7 @@ public sealed class GunDesign
         };
     }
 
-    /// <summary>Where in the Content project it is modelled.</summary>
+    /// <summary>The class in the Content project that models it, after which its file is named.</summary>
     public string Model { get; }
 
     public Template Gun { get; }

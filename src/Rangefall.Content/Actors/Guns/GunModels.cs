@@ -4,26 +4,29 @@ using static Quenta.Rangefall.Content.Actors.ActorPalette;
 namespace Quenta.Rangefall.Content.Actors.Guns;
 
 /// <summary>
-/// The guns' models, and the parts that they share. Each is drawn about its bore, which runs along +z, with the grip
-/// under the origin; the finished model has the grip at the origin.
+/// What the guns' models, each in its gun's file in <c>Kinds</c>, are made of. A model is drawn about its bore, which
+/// runs along +z, with the grip under the origin; the finished model has the grip at the origin.
 /// </summary>
-internal static partial class GunModels
+internal static class GunModels
 {
     /// <summary>Of the bore above the middle of the grip.</summary>
-    public const float BoreHeight = 0.24f;
+    internal const float BoreHeight = 0.24f;
 
-    private static readonly Color Frame = Color.Hex(0x36405F);
-    private static readonly Color Lime = Color.Hex(0x4FD66B);
-    private static readonly Color Teal = Color.Hex(0x14B8A6);
-    private static readonly Color Magenta = Color.Hex(0xF04BC0);
-    private static readonly Color Indigo = Color.Hex(0x4B3FD6);
-    private static readonly Color Copper = Color.Hex(0xE08A4A);
+    /// <summary>Where the left hand holds a pistol, from the grip: cupped under the right.</summary>
+    internal static readonly Vector3 CuppedHand = new(-0.14f, -0.1f, 0.1f);
 
-    private static Mesh Model(string name, Action<MeshBuilder> model) =>
+    internal static readonly Color Frame = Color.Hex(0x36405F);
+    internal static readonly Color Lime = Color.Hex(0x4FD66B);
+    internal static readonly Color Teal = Color.Hex(0x14B8A6);
+    internal static readonly Color Magenta = Color.Hex(0xF04BC0);
+    internal static readonly Color Indigo = Color.Hex(0x4B3FD6);
+    internal static readonly Color Copper = Color.Hex(0xE08A4A);
+
+    internal static Mesh Model(string name, Action<MeshBuilder> model) =>
         new(name, m => m.Group(model).At(0, BoreHeight, 0));
 
     /// <summary>The handle with its butt plate, trigger and guard.</summary>
-    private static void Grip(MeshBuilder m, Color butt)
+    internal static void Grip(MeshBuilder m, Color butt)
     {
         m.Profile([(-0.07f, -0.08f), (0.12f, -0.08f), (0.03f, -0.47f), (-0.18f, -0.47f)], 0.16f, Frame, 0.03f);
         m.Box(0.19f, 0.07f, 0.27f, butt, 0.02f).At(0, -0.48f, -0.075f);
@@ -37,7 +40,7 @@ internal static partial class GunModels
     }
 
     /// <summary>A short shoulder stock, no longer than the robot's chest leaves room for.</summary>
-    private static void Stock(MeshBuilder m, Color shell, Color pad)
+    internal static void Stock(MeshBuilder m, Color shell, Color pad)
     {
         m.Profile(
                 [
@@ -56,7 +59,7 @@ internal static partial class GunModels
         m.Box(0.22f, 0.44f, 0.08f, pad, 0.025f).At(0, -0.06f, -0.48f);
     }
 
-    private static void Scope(MeshBuilder m, float z, float length, Color body, Color rim)
+    internal static void Scope(MeshBuilder m, float z, float length, Color body, Color rim)
     {
         const float Height = 0.31f;
         var front = z + length / 2;
@@ -68,7 +71,7 @@ internal static partial class GunModels
     }
 
     /// <summary>A collar round a lit bore, with its mouth at <paramref name="z"/>.</summary>
-    private static void Muzzle(MeshBuilder m, float radius, float z, Color collar, float x = 0)
+    internal static void Muzzle(MeshBuilder m, float radius, float z, Color collar, float x = 0)
     {
         var ring = m.Lathe(
             [(0, -0.13f), (radius * 0.9f, -0.13f), (radius, -0.1f), (radius, -0.02f), (radius * 0.85f, 0), (0, 0)],
@@ -83,10 +86,10 @@ internal static partial class GunModels
     }
 
     /// <summary>A plain round bar along the bore, between two depths.</summary>
-    private static Shape Pin(MeshBuilder m, float radius, float from, float to, Color color, int sides = 10) =>
+    internal static Shape Pin(MeshBuilder m, float radius, float from, float to, Color color, int sides = 10) =>
         m.Cylinder(radius, to - from, color, sides, bevel: 0).AlongZ().At(0, 0, (from + to) / 2);
 
     /// <summary>A lit strip, to be set into a face.</summary>
-    private static Shape Lamp(MeshBuilder m, float width, float height, float depth) =>
+    internal static Shape Lamp(MeshBuilder m, float width, float height, float depth) =>
         m.Box(width, height, depth, PlayerShot, bevel: 0).Glow();
 }

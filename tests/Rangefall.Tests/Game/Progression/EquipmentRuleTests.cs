@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Content.Actors.Guns.Kinds;
 using Quenta.Rangefall.Game.Controllers.Balance;
 using Quenta.Rangefall.Game.Core.Currencies;
 using Quenta.Rangefall.Game.Progression.Gears;

@@ -1,6 +1,6 @@
+using Quenta.Rangefall.Content.Actors.Guns.Kinds;
 using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Actors.Guns;
-using Quenta.Rangefall.Game.Actors.Guns.Kinds;
 using Quenta.Rangefall.Game.Progression.Equipment;
 using Quenta.Rangefall.Game.Progression.Equipment.Details;
 using Quenta.Rangefall.Game.Progression.Gears;

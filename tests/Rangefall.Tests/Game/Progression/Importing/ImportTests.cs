@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quenta.Rangefall.Content.Actors.Guns.Kinds;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Dev.Importing;
@@ -6,7 +7,6 @@ using Quenta.Rangefall.Engine.Hosting;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Importing;
 using Quenta.Rangefall.Game.Progression.Talents;
-using Quenta.Rangefall.Game.Progression.Upgrades;
 
 namespace Quenta.Rangefall.Tests.Game.Progression.Importing;
 

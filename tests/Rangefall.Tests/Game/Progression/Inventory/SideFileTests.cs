@@ -1,4 +1,5 @@
 using System.Text;
+using Quenta.Rangefall.Content.Actors.Guns.Kinds;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Resources;
