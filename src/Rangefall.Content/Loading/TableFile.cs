@@ -13,13 +13,16 @@ internal sealed class TableFile(string path, Func<string, string>? read = null)
     public void Check([DoesNotReturnIf(false)] bool holds, object place, string reason) =>
         ContentException.ThrowUnless(holds, path, $"{place}", reason);
 
-    /// <summary>Checks that the rows name every member of an enumeration, and none twice.</summary>
-    public void CheckEachOnce<TKey>(IEnumerable<TKey> keys)
+    /// <summary>Checks that the rows, or those of the file's <paramref name="section"/>, name every member of an enumeration, and none twice.</summary>
+    public void CheckEachOnce<TKey>(IEnumerable<TKey> keys, string? section = null)
         where TKey : struct, Enum
     {
         var listed = keys.ToList();
         foreach (var key in Enum.GetValues<TKey>())
-            Check(listed.Count(other => other.Equals(key)) == 1, key, "it must be listed exactly once");
+        {
+            var place = section is null ? $"{key}" : $"{section}, {key}";
+            Check(listed.Count(other => other.Equals(key)) == 1, place, "it must be listed exactly once");
+        }
     }
 
     /// <summary>Checks that there are at least two rows, and that their numbers count up from <paramref name="first"/>.</summary>

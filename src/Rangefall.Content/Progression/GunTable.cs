@@ -20,7 +20,7 @@ public static class GunTable
         var (categories, guns, descriptions) = file.Read<Catalogue>();
         var sections = stagesFile.Read<Dictionary<WeaponType, StageRow[]>>();
         Check(file, categories, guns);
-        file.CheckEachOnce(descriptions.Keys);
+        file.CheckEachOnce(descriptions.Keys, "descriptions");
 
         List<BaseUpgrade> upgrades = [];
         foreach (var gun in guns)

@@ -36,6 +36,7 @@ public sealed class ProgressionTableTests
 
     [Theory]
     [InlineData("guns.json", "\"PlasmaLaser\"", "\"IonCannon\"", "PlasmaLaser: it must be listed exactly once")]
+    [InlineData("guns.json", "\"PlasmaLaser\": \"[^\"]*\",", "", "descriptions, PlasmaLaser: it must be listed")]
     [InlineData("guns.json", "\"fireRate\": [\\d.]+", "\"fireRate\": 0", "VoltrixBlaster: its fire rate")]
     [InlineData("gun-stages.json", "\"level\": 3", "\"level\": 4", "VoltrixBlaster, row 4: it must be numbered 3")]
     [InlineData("gun-stages.json", "\"damage\": \\d+", "\"damage\": 0", "VoltrixBlaster, level 1: its damage")]
