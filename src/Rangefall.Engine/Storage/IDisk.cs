@@ -18,7 +18,10 @@ public interface IDisk
     /// <summary>Returns once all that was written to a stream from <see cref="Create"/> would survive a power cut.</summary>
     void Flush(Stream file);
 
-    /// <summary>Renames in one step, replacing any file at <paramref name="newPath"/>.</summary>
+    /// <summary>
+    /// Renames in one step, replacing any file at <paramref name="newPath"/>, and returns once the new name would
+    /// survive a power cut.
+    /// </summary>
     void Rename(string path, string newPath);
 
     /// <summary>Removes the name, never what a link points to. A missing file is no error.</summary>

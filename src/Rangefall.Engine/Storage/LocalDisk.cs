@@ -25,7 +25,11 @@ public sealed class LocalDisk : IDisk
 
     public void Flush(Stream file) => ((FileStream)file).Flush(flushToDisk: true);
 
-    public void Rename(string path, string newPath) => File.Move(path, newPath, overwrite: true);
+    public void Rename(string path, string newPath)
+    {
+        File.Move(path, newPath, overwrite: true);
+        SystemFiles.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(newPath))!);
+    }
 
     public void Delete(string path) => File.Delete(path);
 }

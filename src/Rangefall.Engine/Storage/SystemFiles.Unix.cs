@@ -19,6 +19,7 @@ public static partial class SystemFiles
     private const int NoSuchFolder = 20;
     private const int NotPermitted = 1;
     private const int AccessDenied = 13;
+    private const int Unsupported = 22;
 
     private static SafeFileHandle OpenToReadOnUnix(string path)
     {
@@ -56,6 +57,18 @@ public static partial class SystemFiles
         var error = Marshal.GetLastPInvokeError();
         folder.Dispose();
         return error == Numbers.WouldBlock ? null : throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+    }
+
+    private static void SyncFolderOnUnix(string path)
+    {
+        using var folder = Checked(Open(path, ReadOnly | Numbers.NonBlocking), FolderType);
+        if (Sync((int)folder.DangerousGetHandle()) == 0)
+            return;
+
+        // Some network and user-space file systems cannot sync a folder, and keep its names as they come.
+        var error = Marshal.GetLastPInvokeError();
+        if (error != Unsupported)
+            throw Failure(path, error);
     }
 
     private static SafeFileHandle Open(string path, int flags)
@@ -119,6 +132,9 @@ public static partial class SystemFiles
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenDescriptor(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(int descriptor);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(int descriptor, int operation);

@@ -39,6 +39,17 @@ public static partial class SystemFiles
         OperatingSystem.IsWindows() ? OpenToExtendOnWindows(path) : OpenToExtendOnUnix(path);
 
     /// <summary>
+    /// Returns once the folder's names, such as that of a file just renamed into it, would survive a power cut. On
+    /// Windows it does nothing: there is no such call for a folder, and its file system journals the names itself.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The path names no folder.</exception>
+    public static void SyncFolder(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            SyncFolderOnUnix(path);
+    }
+
+    /// <summary>
     /// Holds a folder against every other process until the handle is closed, and the process with it. None when
     /// another holds it already.
     /// </summary>

@@ -36,4 +36,18 @@ public class LocalDiskTests
         Assert.Throws<InvalidDataException>(() => disk.Read(folder["save"], 6));
         Assert.Throws<FileNotFoundException>(() => disk.Read(folder["missing"], 6));
     }
+
+    [Fact]
+    public void A_rename_replaces_the_file_and_only_a_folder_can_be_synced()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["save.tmp"], "new");
+        File.WriteAllText(folder["save"], "old");
+
+        new LocalDisk().Rename(folder["save.tmp"], folder["save"]);
+
+        Assert.Equal("new", File.ReadAllText(folder["save"]));
+        Assert.False(File.Exists(folder["save.tmp"]));
+        Assert.Throws<InvalidDataException>(() => SystemFiles.SyncFolder(folder["save"]));
+    }
 }
