@@ -57,6 +57,7 @@ public sealed class GunDesign
     {
         var root = model.ToObject().Inked();
         var gun = root.Add(behaviour());
+        gun.StageClass = Stages.Class;
         gun.characterShootAnimation = Shot;
         gun.rightHandHolder = root.AddChild("Right Hand");
         gun.leftHandHolder = root.AddChild("Left Hand", Foregrip);

@@ -54,6 +54,9 @@ public abstract partial class BaseGunBehavior : Component
     /// <summary>The muzzle.</summary>
     public SceneObject ShootPoint { get; set; } = null!;
 
+    /// <summary>The class of stage table that it reads, so that a table wired to the wrong gun is refused.</summary>
+    public Type? StageClass { get; set; }
+
     /// <summary>In degrees; the pattern says of what.</summary>
     protected float spread;
 
@@ -157,7 +160,11 @@ public abstract partial class BaseGunBehavior : Component
         UpgradeFlourish.Sparkle(PARTICLE_UPGRADE, Position + upgradeParticleOffset, upgradeParticleSize);
 
     /// <summary>The stage table of that type, if it is of this gun's own class.</summary>
-    protected abstract BaseWeaponUpgrade? FindUpgrade(UpgradeType type);
+    protected virtual BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
+        UpgradesController.GetUpgrade<BaseWeaponUpgrade>(type) is { } table
+        && StageClass?.IsInstanceOfType(table) == true
+            ? table
+            : null;
 
     protected abstract SceneObject HolderOn(BaseCharacterGraphics graphics);
 

@@ -17,9 +17,6 @@ public sealed class DisruptorSMGBehavior : BurstGunBehavior
 
     protected override SoundClip ShotSound => AudioController.Sounds.smgShot;
 
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<DisruptorSMGUpgrade>(type);
-
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.smg_HolderTransform;
 }
 

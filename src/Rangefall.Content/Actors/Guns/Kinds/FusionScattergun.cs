@@ -8,11 +8,7 @@ using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
 namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>The double-barrelled shotgun.</summary>
-public sealed class FusionScattergunBehavior : FanGunBehavior
-{
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<FusionScattergunUpgrade>(type);
-}
+public sealed class FusionScattergunBehavior : FanGunBehavior { }
 
 public sealed class FusionScattergunUpgrade : BaseWeaponUpgrade;
 

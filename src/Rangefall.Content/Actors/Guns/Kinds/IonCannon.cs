@@ -15,9 +15,6 @@ public sealed class IonCannonBehavior : BurstGunBehavior
 {
     protected override SoundClip ShotSound => AudioController.Sounds.rifleRareShoot;
 
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<IonCannonGunUpgrade>(type);
-
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 }
 

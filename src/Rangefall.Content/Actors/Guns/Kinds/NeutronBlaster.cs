@@ -15,9 +15,6 @@ public sealed class NeutronBlasterBehavior : BurstGunBehavior
 {
     protected override SoundClip ShotSound => AudioController.Sounds.rifleEpicShoot;
 
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<NeutronBlasterUpgrade>(type);
-
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 }
 

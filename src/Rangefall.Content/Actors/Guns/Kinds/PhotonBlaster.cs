@@ -16,9 +16,6 @@ public sealed class PhotonBlasterBehavior : SingleShotGunBehavior
 {
     protected override SoundClip ShotSound => AudioController.Sounds.sniperShot;
 
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<PhotonBlasterUpgrade>(type);
-
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 
     protected override PlayerBulletBehavior ReleaseBullet(Quaternion rotation)

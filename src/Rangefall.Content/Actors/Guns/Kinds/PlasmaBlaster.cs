@@ -8,11 +8,7 @@ using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
 namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>The wide-mouthed shotgun.</summary>
-public sealed class PlasmaBlasterBehavior : FanGunBehavior
-{
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<PlasmaBlasterUpgrade>(type);
-}
+public sealed class PlasmaBlasterBehavior : FanGunBehavior { }
 
 public sealed class PlasmaBlasterUpgrade : BaseWeaponUpgrade;
 

@@ -27,9 +27,6 @@ public sealed class PlasmaLaserBehavior : SingleShotGunBehavior
         base.Initialise(characterBehaviour, data, weaponSaveData);
     }
 
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<PlasmaLaserGunUpgrade>(type);
-
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.pistol_HolderTransform;
 }
 

@@ -15,9 +15,6 @@ public sealed class PlasmaRepeaterBehavior : BurstGunBehavior
 {
     protected override SoundClip ShotSound => AudioController.Sounds.smgShot;
 
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<PlasmaRepeaterUpgrade>(type);
-
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 }
 

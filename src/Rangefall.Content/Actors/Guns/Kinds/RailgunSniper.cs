@@ -27,9 +27,6 @@ public sealed class RailgunSniperBeahavior : SingleShotGunBehavior
         base.Initialise(characterBehaviour, data, weaponSaveData);
     }
 
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<RailgunSniperUpgrade>(type);
-
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 }
 

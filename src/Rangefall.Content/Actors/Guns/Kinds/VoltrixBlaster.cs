@@ -18,9 +18,6 @@ public sealed class VoltrixBlasterBehavior : SingleShotGunBehavior
 
     protected override SoundClip ShotSound => AudioController.Sounds.pistolShot;
 
-    protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
-        UpgradesController.GetUpgrade<VoltrixBlasterUpgrade>(type);
-
     protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.pistol_HolderTransform;
 
     protected override bool CanFireAt(BaseEnemyBehavior enemy, Vector3 rayStart) =>

@@ -1,6 +1,7 @@
 using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Bullets;
 using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Core.Settings;
@@ -188,6 +189,20 @@ public sealed class GunTests
             game.Step();
             Assert.NotEqual(0, before);
             Assert.Equal(before, World.FindAll<PlayerBulletBehavior>().Count);
+        });
+
+    [Fact]
+    public void A_gun_reads_only_a_stage_table_of_its_own_class() =>
+        Sandbox.Run(static game =>
+        {
+            var cannon = GunKinds.All[WeaponType.IonCannon].Gun.Build().Get<BaseGunBehavior>();
+            var copy = game.Stock.GiveGun(WeaponType.IonCannon);
+            cannon.Initialise(game.Robot, WeaponsController.GetWeaponData(WeaponType.IonCannon), copy);
+
+            var fault = Assert.Throws<InvalidOperationException>(() =>
+                cannon.Initialise(game.Robot, WeaponsController.GetWeaponData(WeaponType.PhotonBlaster), copy)
+            );
+            Assert.Equal("IonCannonBehavior cannot use the stages of C_PhotonBlaster.", fault.Message);
         });
 
     /// <summary>Plays a room whose enemies stand still and hold their fire.</summary>
