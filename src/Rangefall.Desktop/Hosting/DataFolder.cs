@@ -8,9 +8,10 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockFile = "game.lock";
 
-    private readonly SafeFileHandle claim;
+    private readonly IDisposable claim;
 
-    private DataFolder(string path, SafeFileHandle claim) => (FullPath, this.claim) = (path, claim);
+    private DataFolder(string path, IDisposable claim, SystemFiles.HeldFolder held) =>
+        (FullPath, this.claim, Held) = (path, claim, held);
 
     public static string Default =>
         Path.Combine(
@@ -23,13 +24,17 @@ public sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
+    /// <summary>The folder itself, which tells whether its path still leads to it.</summary>
+    public SystemFiles.HeldFolder Held { get; }
+
     public static DataFolder Claim(string path)
     {
         try
         {
             path = Directory.CreateDirectory(path).FullName;
             File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(path, Lock(path));
+            var (claim, held) = Lock(path);
+            return new DataFolder(path, claim, held);
         }
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
@@ -43,30 +48,33 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose()
+    {
+        claim.Dispose();
+        if (!ReferenceEquals(claim, Held))
+            Held.Dispose();
+    }
 
     // The system drops the lock with the process, so a crash never leaves the folder claimed. The folder itself is
     // locked where the system can: it cannot be deleted or replaced by a link while it is held open, as a file could.
-    private static SafeFileHandle Lock(string folder)
+    // On Windows the lock is named after the folder, as any other program may open a file such as the lock file.
+    private static (IDisposable Claim, SystemFiles.HeldFolder Held) Lock(string folder)
     {
-        SafeFileHandle? claim;
         try
         {
-            claim = SystemFiles.LockFolder(folder);
+            var held = SystemFiles.LockFolder(folder) ?? throw Taken(folder);
+            return (held, held);
         }
-        catch (Exception error) when (error is PlatformNotSupportedException or IOException)
+        catch (IOException) when (!OperatingSystem.IsWindows())
         {
-            // Windows keeps an open file from being deleted; some network shares lock files only.
-            claim = LockFileIn(folder);
+            // Some network shares lock files only.
+            var file = LockFileIn(folder) ?? throw Taken(folder);
+            return (file, SystemFiles.HoldFolder(folder));
         }
-
-        return claim
-            ?? throw new StartupException(
-                ExitCode.AlreadyRunning,
-                $"Rangefall is already running on '{folder}'.",
-                folder
-            );
     }
+
+    private static StartupException Taken(string folder) =>
+        new(ExitCode.AlreadyRunning, $"Rangefall is already running on '{folder}'.", folder);
 
     private static SafeFileHandle? LockFileIn(string folder)
     {

@@ -15,13 +15,9 @@ namespace Quenta.Rangefall.Desktop.Hosting;
 /// </summary>
 internal static class FolderFaultWindow
 {
-    public static void Show(StartupException fault, string folder, WindowSize? size, Func<bool> isAskedToEnd)
+    /// <summary>Puts the page over whatever the world shows, and says when the player has asked to quit.</summary>
+    public static Func<bool> Cover(StartupException fault, string folder)
     {
-        // The terminal has been told already; without a display that is all there is.
-        NativeLog.CodeWithoutDisplay = fault.Code;
-        using var window = GameWindow.Open(size);
-        GameContent.Install();
-
         KitButton quit;
         World.Add(
             fault.Reason is { } reason
@@ -30,11 +26,22 @@ internal static class FolderFaultWindow
         );
         var isQuitting = false;
         quit.Clicked += () => isQuitting = true;
+        return () => isQuitting;
+    }
+
+    public static void Show(StartupException fault, string folder, WindowSize? size, Func<bool> isAskedToEnd)
+    {
+        // The terminal has been told already; without a display that is all there is.
+        NativeLog.CodeWithoutDisplay = fault.Code;
+        using var window = GameWindow.Open(size);
+        GameContent.Install();
+
+        var isQuitting = Cover(fault, folder);
 
         using var renderer = new FrameRenderer();
         var devices = new DeviceReader();
         var frameStart = Stopwatch.GetTimestamp();
-        while (!isQuitting && !isAskedToEnd() && !window.IsAskedToClose && !devices.WasEscapePressed)
+        while (!isQuitting() && !isAskedToEnd() && !window.IsAskedToClose && !devices.WasEscapePressed)
         {
             var now = Stopwatch.GetTimestamp();
             GameLoop.Frame(

@@ -8,6 +8,7 @@ using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Sound;
 using Quenta.Rangefall.Desktop.Windowing;
 using Quenta.Rangefall.Engine.Hosting;
+using Quenta.Rangefall.Engine.Storage;
 using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Core.Startup;
 
@@ -36,8 +37,7 @@ public static class GameHost
             HeadStart.Begin();
             using var window = GameWindow.Open(size);
             ConnectPlatform(folder);
-            Play(window);
-            return (int)ExitCode.Success;
+            return (int)Play(window, folder.FullPath);
         }
         catch (StartupException error) when (error.Folder is { } folder)
         {
@@ -52,7 +52,7 @@ public static class GameHost
         }
     }
 
-    private static void Play(GameWindow window)
+    private static ExitCode Play(GameWindow window, string folder)
     {
         using var renderer = new FrameRenderer();
         using var speakers = SoundDevice.Open(SoundBank.Clips);
@@ -65,11 +65,26 @@ public static class GameHost
         };
         GameContent.Start();
 
+        // Once the folder cannot be written, the game stands still under a page that says why, until the player quits.
+        Func<bool>? isQuitting = null;
         try
         {
             var frameStart = Stopwatch.GetTimestamp();
-            while (!isAskedToEnd && !window.IsAskedToClose)
+            while (!isAskedToEnd && !window.IsAskedToClose && isQuitting?.Invoke() != true)
             {
+                if (isQuitting is null && DataFiles.FolderFault is { } fault)
+                {
+                    var stop = new StartupException(
+                        ExitCode.DataFolderUnusable,
+                        $"Rangefall cannot write to its data folder '{folder}': {fault}",
+                        folder,
+                        fault
+                    );
+                    Console.Error.WriteLine(stop.Message);
+                    GameLoop.Interlude = _ => { };
+                    isQuitting = FolderFaultWindow.Cover(stop, folder);
+                }
+
                 var now = Stopwatch.GetTimestamp();
                 var seconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
                 frameStart = now;
@@ -88,6 +103,8 @@ public static class GameHost
                     renderer.Draw(window.Viewport);
                 window.ShowHand(PointerRouter.IsOverButton);
                 window.Present(Clock.TargetFrameRate);
+                if (isQuitting is not null && devices.WasEscapePressed)
+                    break;
             }
         }
         finally
@@ -96,11 +113,15 @@ public static class GameHost
             GameLoop.Quit();
             Log.Info("Rangefall has quit.");
         }
+
+        // Also when the folder was lost at the exit save itself.
+        return DataFiles.FolderFault is null ? ExitCode.Success : ExitCode.DataFolderUnusable;
     }
 
     private static void ConnectPlatform(DataFolder folder)
     {
         Platform.DataFolder = folder.FullPath;
+        DataFiles.HeldFolder = folder.Held;
         Platform.Setting = Environment.GetEnvironmentVariable;
         Platform.Region = SystemRegion.Find() ?? Platform.Region;
         Platform.IsNetworkReachable = NetworkInterface.GetIsNetworkAvailable;

@@ -11,6 +11,7 @@ public static partial class DataFiles
 
     private static void WriteUnit(List<KeyValuePair<string, string?>> unit, bool isJournalWritten = false)
     {
+        EnsureFolderHeld();
         var isJournalled = unit.Count > 1 || isJournalOnDisk;
         if (isJournalled && !isJournalWritten)
         {
@@ -45,7 +46,11 @@ public static partial class DataFiles
 
         AwaitingRescue.Remove(name);
         if (text is null)
+        {
+            EnsureFolderHeld();
+            ClearWay(PathOf(name));
             Disk.Delete(PathOf(name));
+        }
         else
             WriteAtomically(PathOf(name), System.Text.Encoding.UTF8.GetBytes(text));
     }
@@ -53,6 +58,8 @@ public static partial class DataFiles
     private static void WriteAtomically(string path, byte[] bytes)
     {
         var temporary = path + TemporarySuffix;
+        EnsureFolderHeld();
+        ClearWay(path);
         Discard(temporary);
         try
         {
@@ -62,6 +69,8 @@ public static partial class DataFiles
                 Disk.Flush(file);
             }
 
+            // The folder may have been moved while the file was flushed, and a copy put in its place.
+            EnsureFolderHeld();
             Disk.Rename(temporary, path);
         }
         catch (Exception error) when (IsDiskError(error))
@@ -71,13 +80,38 @@ public static partial class DataFiles
         }
     }
 
+    /// <summary>
+    /// Moves aside whatever stands at a file's name and is no file, a folder or a pipe, as a damaged file is. When it
+    /// cannot be moved, nothing can ever be written there, and the folder is marked unusable.
+    /// </summary>
+    private static void ClearWay(string path)
+    {
+        if (Disk.OddityAt(path) is not { } oddity)
+            return;
+
+        var name = Path.GetFileName(path);
+        DamageCount++;
+        try
+        {
+            Log.Error($"'{name}' is {oddity}, not a file. It was kept as '{MoveAside(name)}'.");
+        }
+        catch (Exception error) when (IsDiskError(error) && error is not FolderFaultException)
+        {
+            FolderFault =
+                $"'{name}' is {oddity}, where the game must write a file, and it could not be moved aside: {error.Message}";
+            Log.Error(FolderFault);
+            throw new FolderFaultException(FolderFault);
+        }
+    }
+
     private static void Discard(string path)
     {
         try
         {
+            ClearWay(path);
             Disk.Delete(path);
         }
-        catch (Exception error) when (IsDiskError(error))
+        catch (Exception error) when (IsDiskError(error) && error is not FolderFaultException)
         {
             // The failed write is the error worth reporting, and the next one tries this name again.
         }
@@ -93,7 +127,17 @@ public static partial class DataFiles
             return;
 
         recoveredFolder = Platform.DataFolder;
-        ClearTemporaries();
+        try
+        {
+            EnsureFolderHeld();
+            ClearTemporaries();
+        }
+        catch (FolderFaultException)
+        {
+            // Logged, and the host shows why.
+            return;
+        }
+
         if (!Disk.Exists(PathOf(Journal.FileName)))
             return;
 
@@ -104,9 +148,22 @@ public static partial class DataFiles
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            // A journal is renamed into place only once it is whole, so the files are as the last unit left them.
+            // A journal is renamed into place only once it is whole and names only files of the folder, so the files
+            // are as the last unit left them, and this one is kept as it is.
             Log.Warning($"'{Journal.FileName}' was not whole and is not applied: {error.Message}");
-            Log.Guard(() => MoveAside(Journal.FileName));
+            DamageCount++;
+            try
+            {
+                MoveAside(Journal.FileName);
+            }
+            catch (Exception failure) when (IsDiskError(failure))
+            {
+                if (Disk.OddityAt(PathOf(Journal.FileName)) is { } oddity)
+                    FolderFault =
+                        $"'{Journal.FileName}' is {oddity}, where the game must write a file, and it could not be moved aside: {failure.Message}";
+                Log.Error(FolderFault ?? $"'{Journal.FileName}' could not be put aside: {failure.Message}");
+            }
+
             return;
         }
 
@@ -121,7 +178,7 @@ public static partial class DataFiles
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            isRefused = true;
+            (isRefused, refusedAt, Refusal) = (true, Clock.RealNow, RefusalOf(error));
             Log.Error($"The last unit of writes could not be completed: {error.Message}");
         }
     }
@@ -130,10 +187,11 @@ public static partial class DataFiles
     {
         try
         {
-            foreach (var path in Directory.EnumerateFiles(Platform.DataFolder, "*" + TemporarySuffix))
+            // Folders and pipes too, which are moved aside: no write could use their names otherwise.
+            foreach (var path in Directory.EnumerateFileSystemEntries(Platform.DataFolder, "*" + TemporarySuffix))
                 Discard(path);
         }
-        catch (Exception error) when (IsDiskError(error))
+        catch (Exception error) when (IsDiskError(error) && error is not FolderFaultException)
         {
             // A folder that cannot be listed cannot be written either, and that is reported where it matters.
         }
@@ -149,6 +207,13 @@ public static partial class DataFiles
         }
         catch (Exception error) when (IsDiskError(error))
         {
+            if (error is not FolderFaultException && Disk.OddityAt(PathOf(name)) is { } oddity)
+            {
+                FolderFault =
+                    $"'{name}' is {oddity}, where the game must write a file, and it could not be moved aside: {error.Message}";
+                return FolderFault;
+            }
+
             AwaitingRescue.Add(name);
             return "It could not be put aside, and will not be overwritten.";
         }
@@ -156,6 +221,7 @@ public static partial class DataFiles
 
     private static string MoveAside(string name)
     {
+        EnsureFolderHeld();
         var aside = AsideNames(name).First(candidate => !Disk.Exists(PathOf(candidate)));
         Disk.Rename(PathOf(name), PathOf(aside));
         return aside;

@@ -55,6 +55,21 @@ public static partial class DataFiles
     /// <summary>Some file is out of date, because the disk refused its last write.</summary>
     public static bool HasUnwritten => isRefused;
 
+    /// <summary>Why the last write was refused, while <see cref="HasUnwritten"/>.</summary>
+    public static DiskRefusal Refusal { get; private set; }
+
+    /// <summary>
+    /// The data folder as the host holds it. Before each step of a write the game makes sure that its path still leads
+    /// to this very folder, and writes nothing more once it does not.
+    /// </summary>
+    public static SystemFiles.HeldFolder? HeldFolder { get; set; }
+
+    /// <summary>
+    /// Why nothing more can be written to the data folder in this run, worded for the player: it was moved or deleted,
+    /// or something that cannot be moved aside stands where a file must go. Once set, it stays.
+    /// </summary>
+    public static string? FolderFault { get; private set; }
+
     public static string PathOf(string name) =>
         Platform.DataFolder.Length > 0
             ? Path.Combine(Platform.DataFolder, name)
@@ -68,6 +83,35 @@ public static partial class DataFiles
 
     /// <summary>Whether an exception is the disk's refusal (full, locked, read-only) and not a fault of the game.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>What kind of refusal a disk error is, as far as the system says.</summary>
+    public static DiskRefusal RefusalOf(Exception error) =>
+        error switch
+        {
+            FolderFaultException => DiskRefusal.FolderUnusable,
+            SyncFailedException => DiskRefusal.Unconfirmed,
+            UnauthorizedAccessException => DiskRefusal.Denied,
+            IOException { HResult: var code } => RefusalOf(code),
+            _ => DiskRefusal.Other,
+        };
+
+    /// <summary>
+    /// Throws unless the data folder is still the one that the host holds, and marks it unusable for the rest of the
+    /// run once it is not.
+    /// </summary>
+    /// <exception cref="FolderFaultException">The folder was moved, deleted or replaced, now or before.</exception>
+    public static void EnsureFolderHeld()
+    {
+        if (FolderFault is null && HeldFolder is { } held && !held.IsInPlace)
+        {
+            FolderFault =
+                "The folder was moved, deleted or replaced while the game ran, so nothing more was written to it.";
+            Log.Error($"'{held.Path}' is no longer the folder that the game holds: nothing more is written to it.");
+        }
+
+        if (FolderFault is { } fault)
+            throw new FolderFaultException(fault);
+    }
 
     /// <summary>Whether an exception says that a text is not in the form that its reader expects.</summary>
     public static bool IsFormatError(Exception error) =>
@@ -169,7 +213,7 @@ public static partial class DataFiles
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            (isRefused, refusedAt) = (true, Clock.RealNow);
+            (isRefused, refusedAt, Refusal) = (true, Clock.RealNow, RefusalOf(error));
             throw;
         }
 
@@ -184,5 +228,48 @@ public static partial class DataFiles
         Touch();
     }
 
+    private static DiskRefusal RefusalOf(int code) =>
+        OperatingSystem.IsWindows()
+            ? (code & 0xFFFF) switch
+            {
+                // The disk is full; the handle's disk is full.
+                112 or 39 => DiskRefusal.Full,
+                // Another program holds the file, or a part of it.
+                32 or 33 => DiskRefusal.Busy,
+                5 => DiskRefusal.Denied,
+                _ => DiskRefusal.Other,
+            }
+            : code switch
+            {
+                // No space left, or over the quota, on Linux and on macOS.
+                28 => DiskRefusal.Full,
+                122 when !OperatingSystem.IsMacOS() => DiskRefusal.Full,
+                69 when OperatingSystem.IsMacOS() => DiskRefusal.Full,
+                // A read-only file system.
+                30 => DiskRefusal.Denied,
+                _ => DiskRefusal.Other,
+            };
+
     private static string TextOf(byte[] bytes) => StrictUtf8.GetString(bytes).TrimStart('\uFEFF');
 }
+
+/// <summary>Why the disk refused a write, as far as the system says.</summary>
+public enum DiskRefusal
+{
+    None,
+    Other,
+    Full,
+
+    /// <summary>Another program holds a file open, as a scanner or a backup tool may.</summary>
+    Busy,
+    Denied,
+
+    /// <summary>The bytes went to the system, which could not say that they would survive a power cut.</summary>
+    Unconfirmed,
+
+    /// <summary>See <see cref="DataFiles.FolderFault"/>.</summary>
+    FolderUnusable,
+}
+
+/// <summary>The data folder cannot be written for the rest of the run: see <see cref="DataFiles.FolderFault"/>.</summary>
+public sealed class FolderFaultException(string message) : IOException(message);

@@ -48,8 +48,10 @@ internal static class Journal
         while (at < body.Length)
         {
             at = ExpectLine(body, at, out var name);
-            if (name.Length == 0 || Path.GetFileName(name) != name || name.Contains('\\'))
-                throw new InvalidDataException($"The journal names '{name}', which is not a file of the folder.");
+            if (!IsFileName(name))
+                throw new InvalidDataException(
+                    $"The journal names '{Printable(name)}', which is not a file of the folder."
+                );
 
             at = ExpectLine(body, at, out var length);
             if (length == "-")
@@ -65,6 +67,30 @@ internal static class Journal
 
         return unit;
     }
+
+    /// <summary>
+    /// Whether a name can only be that of a data file in the folder itself: no separator, no character that a system
+    /// refuses or reads otherwise, neither the folder nor its parent, and no name that the writing of files uses.
+    /// </summary>
+    public static bool IsFileName(string name) =>
+        name.Length is > 0 and <= LongestName
+        && name is not ("." or "..")
+        && !name.Any(character => char.IsControl(character) || InvalidCharacters.Contains(character))
+        && !name.EndsWith(".tmp", StringComparison.OrdinalIgnoreCase)
+        && !name.Contains(".unreadable", StringComparison.OrdinalIgnoreCase)
+        && !name.Equals(FileName, StringComparison.OrdinalIgnoreCase)
+        && !name.EndsWith('.')
+        && !name.EndsWith(' ');
+
+    // Well within what every file system takes, with room for the suffixes of a temporary or a damaged copy.
+    private const int LongestName = 100;
+
+    // Refused on Windows, or a separator somewhere.
+    private const string InvalidCharacters = "/\\:*?\"<>|";
+
+    private static string Printable(string name) =>
+        string.Concat(name.Take(LongestName).Select(character => char.IsControl(character) ? '?' : character))
+        + (name.Length > LongestName ? "…" : "");
 
     private static int ExpectLine(ReadOnlySpan<byte> bytes, int at, out string line)
     {

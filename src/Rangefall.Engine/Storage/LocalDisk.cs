@@ -3,7 +3,9 @@ namespace Quenta.Rangefall.Engine.Storage;
 /// <summary>The machine's file system.</summary>
 public sealed class LocalDisk : IDisk
 {
-    public bool Exists(string path) => File.Exists(path);
+    public bool Exists(string path) => SystemFiles.Has(path);
+
+    public string? OddityAt(string path) => SystemFiles.OddityAt(path);
 
     public byte[] Read(string path, long limit)
     {
@@ -23,11 +25,17 @@ public sealed class LocalDisk : IDisk
 
     public Stream Create(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
-    public void Flush(Stream file) => ((FileStream)file).Flush(flushToDisk: true);
+    // The runtime's own flush to the disk returns as if all were well when the system's call fails.
+    public void Flush(Stream file)
+    {
+        var stream = (FileStream)file;
+        stream.Flush();
+        SystemFiles.SyncFile(stream.SafeFileHandle);
+    }
 
     public void Rename(string path, string newPath)
     {
-        File.Move(path, newPath, overwrite: true);
+        SystemFiles.Move(path, newPath);
         SystemFiles.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(newPath))!);
     }
 

@@ -27,6 +27,19 @@ public static partial class SystemFiles
         return result == 0 ? status.Mode : throw Failure("");
     }
 
+    private static (ulong Device, ulong Number, uint Links)? MacIdentity(string? path, SafeFileHandle? file)
+    {
+        MacStatus status;
+        var result = (IsIntelMac, file) switch
+        {
+            (true, null) => IntelStat(path!, out status),
+            (false, null) => Stat(path!, out status),
+            (true, _) => IntelFileStat((int)file.DangerousGetHandle(), out status),
+            (false, _) => FileStat((int)file.DangerousGetHandle(), out status),
+        };
+        return result == 0 ? ((ulong)(uint)status.Device, status.Number, status.Links) : null;
+    }
+
     [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Stat(string path, out MacStatus status);
 
@@ -58,7 +71,16 @@ public static partial class SystemFiles
     [StructLayout(LayoutKind.Explicit, Size = 144)]
     private struct MacStatus
     {
+        [FieldOffset(0)]
+        public int Device;
+
         [FieldOffset(4)]
         public ushort Mode;
+
+        [FieldOffset(6)]
+        public ushort Links;
+
+        [FieldOffset(8)]
+        public ulong Number;
     }
 }

@@ -48,15 +48,53 @@ public static partial class SystemFiles
         return Checked(Open(path, ReadWrite | Numbers.NonBlocking | Numbers.NoFollow), RegularType);
     }
 
-    private static SafeFileHandle? LockFolderOnUnix(string path)
+    private static HeldFolder? LockFolderOnUnix(string path)
     {
         var folder = Checked(Open(path, ReadOnly | Numbers.NonBlocking), FolderType);
         if (Lock((int)folder.DangerousGetHandle(), ExclusiveLock | DoNotWait) == 0)
-            return folder;
+            return new HeldFolder(path, folder);
 
         var error = Marshal.GetLastPInvokeError();
         folder.Dispose();
         return error == Numbers.WouldBlock ? null : throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+    }
+
+    private static HeldFolder HoldFolderOnUnix(string path) =>
+        new(path, Checked(Open(path, ReadOnly | Numbers.NonBlocking), FolderType));
+
+    private static string? OddityOnUnix(string path)
+    {
+        if (TypeAt(path, followLinks: false) is not { } type)
+            return null;
+        if ((type & TypeMask) == RegularType)
+            return null;
+        if ((type & TypeMask) != LinkType)
+            return Describe(type & TypeMask);
+
+        return TypeAt(path, followLinks: true) is { } target
+            ? (target & TypeMask) == RegularType
+                ? null
+                : $"a link to {Describe(target & TypeMask)}"
+            : "a link to nothing";
+    }
+
+    private static void MoveOnUnix(string path, string newPath)
+    {
+        if (Rename(path, newPath) != 0)
+            throw Failure(path);
+    }
+
+    private static void SyncFileOnUnix(SafeFileHandle file)
+    {
+        if (Sync((int)file.DangerousGetHandle()) != 0)
+            throw new SyncFailedException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+    }
+
+    /// <summary>The device and the number of what the path names, or of the open folder; none once it is gone.</summary>
+    private static (ulong Device, ulong Number)? IdentityOnUnix(string? path, SafeFileHandle? file)
+    {
+        var found = OperatingSystem.IsMacOS() ? MacIdentity(path, file) : LinuxIdentity(path, file);
+        return found is { Links: > 0 } identity ? (identity.Device, identity.Number) : null;
     }
 
     private static void SyncFolderOnUnix(string path)
@@ -126,7 +164,8 @@ public static partial class SystemFiles
             NoSuchFile => new FileNotFoundException(message, path),
             NotPermitted or AccessDenied => new UnauthorizedAccessException(message),
             _ when number == Numbers.Loop => new InvalidDataException("It is a link."),
-            _ => new IOException(message),
+            // The number is kept, as the runtime keeps it, so that a full disk can be told from other refusals.
+            _ => new IOException(message, number),
         };
     }
 
@@ -135,6 +174,9 @@ public static partial class SystemFiles
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "rename", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Rename(string path, string newPath);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(int descriptor, int operation);

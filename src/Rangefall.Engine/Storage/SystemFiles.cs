@@ -50,13 +50,87 @@ public static partial class SystemFiles
     }
 
     /// <summary>
-    /// Holds a folder against every other process until the handle is closed, and the process with it. None when
-    /// another holds it already.
+    /// Holds a folder against every other game until it is disposed, and the process with it. None when another game
+    /// holds it already. On Windows the lock is named after the folder, so that another program that merely opens a
+    /// file of the folder is not taken for a game.
     /// </summary>
-    /// <exception cref="PlatformNotSupportedException">On Windows, which locks only files.</exception>
     /// <exception cref="IOException">The file system cannot lock folders, as some network shares cannot.</exception>
-    public static SafeFileHandle? LockFolder(string path) =>
-        OperatingSystem.IsWindows()
-            ? throw new PlatformNotSupportedException("Windows locks files, not folders.")
-            : LockFolderOnUnix(path);
+    public static HeldFolder? LockFolder(string path) =>
+        OperatingSystem.IsWindows() ? LockFolderOnWindows(path) : LockFolderOnUnix(path);
+
+    /// <summary>Holds a folder open without a lock, to tell later whether its path still leads to it.</summary>
+    public static HeldFolder HoldFolder(string path) =>
+        OperatingSystem.IsWindows() ? HoldFolderOnWindows(path, isLocked: false)! : HoldFolderOnUnix(path);
+
+    /// <summary>
+    /// Whether anything has the name: a file, a folder, a pipe, a device or a link, even a link to nothing. Unlike
+    /// <see cref="File.Exists"/>, which sees only files.
+    /// </summary>
+    public static bool Has(string path) =>
+        OperatingSystem.IsWindows() ? HasOnWindows(path) : TypeAt(path, false) is not null;
+
+    /// <summary>
+    /// What has the name, in words, when it is neither a regular file nor a link to one: "a folder", "a link to
+    /// nothing". None for a file, and when nothing has the name.
+    /// </summary>
+    public static string? OddityAt(string path) =>
+        OperatingSystem.IsWindows() ? OddityOnWindows(path) : OddityOnUnix(path);
+
+    /// <summary>
+    /// Renames whatever has the name, a folder, a pipe or a link itself, in one step. A file replaces any file at
+    /// <paramref name="newPath"/>.
+    /// </summary>
+    public static void Move(string path, string newPath)
+    {
+        if (OperatingSystem.IsWindows())
+            MoveOnWindows(path, newPath);
+        else
+            MoveOnUnix(path, newPath);
+    }
+
+    /// <summary>Returns once what was written to the file would survive a power cut.</summary>
+    /// <exception cref="SyncFailedException">The system could not say so, though it wrote the file to its cache.</exception>
+    public static void SyncFile(SafeFileHandle file)
+    {
+        if (OperatingSystem.IsWindows())
+            SyncFileOnWindows(file);
+        else
+            SyncFileOnUnix(file);
+    }
+
+    /// <summary>A folder held open, which can tell whether its path still leads to it.</summary>
+    public sealed class HeldFolder : IDisposable
+    {
+        private readonly SafeFileHandle folder;
+        private readonly Semaphore? named;
+
+        internal HeldFolder(string path, SafeFileHandle folder, Semaphore? named = null) =>
+            (Path, this.folder, this.named) = (path, folder, named);
+
+        public string Path { get; }
+
+        /// <summary>
+        /// Whether the path still names this very folder: not when it has been moved, deleted or replaced, even by
+        /// a copy.
+        /// </summary>
+        public bool IsInPlace =>
+            OperatingSystem.IsWindows()
+                ? IdentityOnWindows(folder) is { } held && IdentityOnWindows(Path) == held
+                : IdentityOnUnix(null, folder) is { } kept && IdentityOnUnix(Path, null) == kept;
+
+        public void Dispose()
+        {
+            if (named is not null)
+            {
+                named.Release();
+                named.Dispose();
+            }
+
+            folder.Dispose();
+        }
+    }
 }
+
+/// <summary>The disk took the bytes, but could not say that they would survive a power cut.</summary>
+public sealed class SyncFailedException(string message)
+    : IOException($"The disk could not confirm the write: {message}");

@@ -33,6 +33,8 @@ public sealed class FailingDisk : IDisk
 
     public bool Exists(string path) => disk.Exists(path);
 
+    public string? OddityAt(string path) => disk.OddityAt(path);
+
     public byte[] Read(string path, long limit) => Allow(Steps.Read).Read(path, limit);
 
     public Stream Create(string path) =>
@@ -57,7 +59,8 @@ public sealed class FailingDisk : IDisk
         public override void Write(ReadOnlySpan<byte> buffer)
         {
             base.Write(buffer[..(buffer.Length / 2)]);
-            throw new IOException("The disk is full.");
+            // With the number that Linux gives, as the runtime keeps it.
+            throw new IOException("The disk is full.", 28);
         }
     }
 }

@@ -15,6 +15,8 @@ public sealed class PipeDisk : IDisk
 
     public bool Exists(string path) => disk.Exists(path);
 
+    public string? OddityAt(string path) => disk.OddityAt(path);
+
     public byte[] Read(string path, long limit) => disk.Read(path, limit);
 
     public Stream Create(string path) => disk.Create(path);

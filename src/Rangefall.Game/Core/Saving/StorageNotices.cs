@@ -8,7 +8,20 @@ namespace Quenta.Rangefall.Game.Core.Saving;
 public sealed class StorageNotices : Component
 {
     public const string DamageNotice = "Some damaged data had to be reset.\nThe old file has been kept.";
-    public const string RefusalNotice = "Your progress cannot be saved.\nIs the disk full?";
+    private const string Refused = "Your progress cannot be saved.\n";
+
+    /// <summary>What the player is told when a write is refused, for each reason that the system gives.</summary>
+    public static string RefusalNotice(DiskRefusal refusal) =>
+        Refused
+        + refusal switch
+        {
+            DiskRefusal.Full => "The disk is full.",
+            DiskRefusal.Busy => "Another program is holding its files.",
+            DiskRefusal.Denied => "The game may not write to its folder.",
+            DiskRefusal.Unconfirmed => "The disk did not confirm the write.",
+            DiskRefusal.FolderUnusable => "Its folder was moved, or something is in the way.",
+            _ => "The disk refused to write.",
+        };
 
     private const float ReadingTimeMultiplier = 3;
     private const float SecondsBetweenNotices = 7;
@@ -31,7 +44,7 @@ public sealed class StorageNotices : Component
         else if (DataFiles.HasUnwritten && !isRefusalTold)
         {
             isRefusalTold = true;
-            Tell(RefusalNotice);
+            Tell(RefusalNotice(DataFiles.Refusal));
         }
     }
 

@@ -45,7 +45,8 @@ public static class AnalyticsJournal
     /// <summary>The newer half of the lines, once there are too many.</summary>
     private static string? AppendLine(byte[] line)
     {
-        // Only a file of its own, never what a link, a pipe or a device in its place leads to.
+        // Only a file of its own, never what a link, a pipe or a device in its place leads to, in the folder held.
+        DataFiles.EnsureFolderHeld();
         using var file = SystemFiles.OpenToExtend(DataFiles.PathOf(FileName));
         var length = isMended ? RandomAccess.GetLength(file) : Mend(file);
         try

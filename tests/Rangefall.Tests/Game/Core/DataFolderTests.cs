@@ -99,7 +99,7 @@ public sealed class DataFolderTests
                 var disk = FailingDisk.Install(FailingDisk.Steps.Write);
                 game.Stock.Gems = 1000;
                 game.Shop.BuyCrates(ShopChestType.Weapon);
-                Assert.Equal(StorageNotices.RefusalNotice, NoticeOn(game));
+                Assert.Equal(StorageNotices.RefusalNotice(DiskRefusal.Full), NoticeOn(game));
 
                 game.Shop.BuyCrates(ShopChestType.Gear);
                 game.Menus.Play();
