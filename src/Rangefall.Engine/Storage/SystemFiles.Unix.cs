@@ -20,6 +20,7 @@ public static partial class SystemFiles
     private const int NotPermitted = 1;
     private const int AccessDenied = 13;
     private const int Unsupported = 22;
+    private const int Interrupted = 4;
 
     private static SafeFileHandle OpenToReadOnUnix(string path)
     {
@@ -84,10 +85,31 @@ public static partial class SystemFiles
             throw Failure(path);
     }
 
+    // Looked up as the program's own calls are, so that a library loaded ahead of the system's, as a tool or a test
+    // that stands in for the disk loads one, is asked first.
+    private static readonly unsafe delegate* unmanaged<int, int> ProgramSync = (delegate* unmanaged<int, int>)
+        NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), "fsync");
+
     private static void SyncFileOnUnix(SafeFileHandle file)
     {
-        if (Sync((int)file.DangerousGetHandle()) != 0)
-            throw new SyncFailedException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        if (SyncDescriptor(file) is var error and not 0)
+            throw new SyncFailedException(Marshal.GetPInvokeErrorMessage(error));
+    }
+
+    /// <summary>The system's error number, or 0 when all is on the disk.</summary>
+    private static unsafe int SyncDescriptor(SafeFileHandle file)
+    {
+        int result,
+            error;
+        do
+        {
+            Marshal.SetLastSystemError(0);
+            result = ProgramSync((int)file.DangerousGetHandle());
+            error = Marshal.GetLastSystemError();
+        } while (result != 0 && error == Interrupted);
+
+        GC.KeepAlive(file);
+        return result == 0 ? 0 : error;
     }
 
     /// <summary>The device and the number of what the path names, or of the open folder; none once it is gone.</summary>
@@ -100,12 +122,9 @@ public static partial class SystemFiles
     private static void SyncFolderOnUnix(string path)
     {
         using var folder = Checked(Open(path, ReadOnly | Numbers.NonBlocking), FolderType);
-        if (Sync((int)folder.DangerousGetHandle()) == 0)
-            return;
 
         // Some network and user-space file systems cannot sync a folder, and keep its names as they come.
-        var error = Marshal.GetLastPInvokeError();
-        if (error != Unsupported)
+        if (SyncDescriptor(folder) is var error and not (0 or Unsupported))
             throw Failure(path, error);
     }
 
@@ -171,9 +190,6 @@ public static partial class SystemFiles
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenDescriptor(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(int descriptor);
 
     [LibraryImport("libc", EntryPoint = "rename", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Rename(string path, string newPath);

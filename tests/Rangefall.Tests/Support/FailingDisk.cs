@@ -24,6 +24,9 @@ public sealed class FailingDisk : IDisk
 
     public Steps Refused { get; set; }
 
+    /// <summary>The paths whose steps are refused, all unless told otherwise. A rename's is that of what it renames.</summary>
+    public Predicate<string> Applies { get; set; } = _ => true;
+
     /// <summary>From this rename on, counting from 1, the disk is full: every step that writes is refused.</summary>
     public int FullFromRename { get; set; } = int.MaxValue;
 
@@ -35,24 +38,34 @@ public sealed class FailingDisk : IDisk
 
     public string? OddityAt(string path) => disk.OddityAt(path);
 
-    public byte[] Read(string path, long limit) => Allow(Steps.Read).Read(path, limit);
+    public byte[] Read(string path, long limit) => Allow(Steps.Read, path).Read(path, limit);
 
     public Stream Create(string path) =>
-        Refused.HasFlag(Steps.Write) ? new FillingFile(path) : Allow(Steps.Create).Create(path);
+        Refused.HasFlag(Steps.Write) && Applies(path) ? new FillingFile(path) : Allow(Steps.Create, path).Create(path);
 
-    public void Flush(Stream file) => Allow(Steps.Flush).Flush(file);
+    /// <summary>A refused sync fails as the system's does: the bytes have reached its cache, but maybe not the disk.</summary>
+    public void Flush(Stream file)
+    {
+        if (Refused.HasFlag(Steps.Flush) && Applies(((FileStream)file).Name))
+        {
+            file.Flush();
+            throw new SyncFailedException("Input/output error");
+        }
+
+        disk.Flush(file);
+    }
 
     public void Rename(string path, string newPath)
     {
         if (++renames >= FullFromRename)
             Refused |= Steps.Write | Steps.Flush | Steps.Rename;
-        Allow(Steps.Rename).Rename(path, newPath);
+        Allow(Steps.Rename, path).Rename(path, newPath);
     }
 
-    public void Delete(string path) => Allow(Steps.Delete).Delete(path);
+    public void Delete(string path) => Allow(Steps.Delete, path).Delete(path);
 
-    private LocalDisk Allow(Steps step) =>
-        Refused.HasFlag(step) ? throw new IOException($"The disk refused to {step}.") : disk;
+    private LocalDisk Allow(Steps step, string path) =>
+        Refused.HasFlag(step) && Applies(path) ? throw new IOException($"The disk refused to {step}.") : disk;
 
     private sealed class FillingFile(string path) : FileStream(path, FileMode.CreateNew)
     {

@@ -16,7 +16,7 @@ public class DataFilesTests
             foreach (var step in new[] { Steps.Create, Steps.Write, Steps.Flush, Steps.Rename })
             {
                 Install(step);
-                Assert.Throws<IOException>(() => DataFiles.Write("file", "something new"));
+                Assert.ThrowsAny<IOException>(() => DataFiles.Write("file", "something new"));
                 Assert.Equal("old é"u8, File.ReadAllBytes(game.PathOf("file")));
                 Assert.Single(Directory.GetFiles(Platform.DataFolder));
             }
