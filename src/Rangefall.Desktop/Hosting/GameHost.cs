@@ -22,6 +22,9 @@ public static class GameHost
 
     private const float LongestCatchUpSeconds = 1;
 
+    // A folder moved or deleted while nothing is being written is shown this soon.
+    private const float SecondsBetweenFolderChecks = 1;
+
     private static volatile bool isAskedToEnd;
 
     public static int Run(string dataFolder, WindowSize? size)
@@ -70,8 +73,15 @@ public static class GameHost
         try
         {
             var frameStart = Stopwatch.GetTimestamp();
+            var folderChecked = frameStart;
             while (!isAskedToEnd && !window.IsAskedToClose && isQuitting?.Invoke() != true)
             {
+                if (Stopwatch.GetElapsedTime(folderChecked).TotalSeconds > SecondsBetweenFolderChecks)
+                {
+                    folderChecked = Stopwatch.GetTimestamp();
+                    DataFiles.IsFolderHeld();
+                }
+
                 if (isQuitting is null && DataFiles.FolderFault is { } fault)
                 {
                     var stop = new StartupException(

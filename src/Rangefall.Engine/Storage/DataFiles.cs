@@ -95,6 +95,20 @@ public static partial class DataFiles
             _ => DiskRefusal.Other,
         };
 
+    /// <summary>Whether the data folder is still the one that the host holds; see <see cref="EnsureFolderHeld"/>.</summary>
+    public static bool IsFolderHeld()
+    {
+        try
+        {
+            EnsureFolderHeld();
+            return true;
+        }
+        catch (FolderFaultException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// Throws unless the data folder is still the one that the host holds, and marks it unusable for the rest of the
     /// run once it is not.

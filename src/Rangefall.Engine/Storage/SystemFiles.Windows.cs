@@ -19,6 +19,8 @@ public static partial class SystemFiles
     private const uint BackupSemantics = 0x02000000;
     private const uint ReplaceExisting = 0x1;
     private const uint WriteThrough = 0x8;
+    private const uint DeleteAccess = 0x10000;
+    private const int SharingViolation = 32;
     private const int FileNotFound = 2;
     private const int PathNotFound = 3;
 
@@ -94,8 +96,21 @@ public static partial class SystemFiles
             GetFileAttributes(path) is var attributes
             && attributes != NoAttributes
             && (attributes & FolderAttribute) != 0;
-        if (!MoveFileEx(path, newPath, WriteThrough | (isFolder ? 0 : ReplaceExisting)))
-            throw WindowsFailure(path);
+        if (MoveFileEx(path, newPath, WriteThrough | (isFolder ? 0 : ReplaceExisting)))
+            return;
+
+        // A name that another program holds open is refused as if the game had no right to it: told apart by asking
+        // for the right that a rename needs.
+        var failure = WindowsFailure(path);
+        if (failure.HResult == unchecked((int)0x80070005) && (IsHeldByAnother(newPath) || IsHeldByAnother(path)))
+            throw new IOException("Another program is using the file.", unchecked((int)0x80070020));
+        throw failure;
+    }
+
+    private static bool IsHeldByAnother(string path)
+    {
+        using var file = CreateFile(path, DeleteAccess, ShareAll, 0, OpenExisting, BackupSemantics, 0);
+        return file.IsInvalid && Marshal.GetLastPInvokeError() == SharingViolation;
     }
 
     private static void SyncFileOnWindows(SafeFileHandle file)

@@ -185,20 +185,18 @@ public sealed class SideFileTests
             var helm = game.Stock.GiveGear(GearName.PlasmaHelm);
             var announced = false;
             GearController.OnGearUpgraded += () => announced = true;
-            string[] obstacles = [game.PathOf($"{Gear}.tmp"), game.PathOf("save.tmp")];
-            foreach (var obstacle in obstacles)
-                Directory.CreateDirectory(obstacle);
+            var disk = FailingDisk.Install(FailingDisk.Steps.Create);
+            disk.Applies = path => path == game.PathOf($"{Gear}.tmp") || path == game.PathOf("save.tmp");
 
             ResourceController.AddResources(ResourcePieceType.EquipmentUpgradePiece, 1);
             ReceivedGearSave.UpgradeGear(helm.GearID, helm.GearName);
             game.Find<GearController>("Scripts Holder").UpgradeGear();
 
             Assert.True(announced);
-            Assert.Equal(2, game.Log.ExpectError(".tmp"));
+            Assert.Equal(2, game.Log.ExpectError("The disk refused to Create."));
             Assert.Contains("\"UpgradeLevel\": 1", BytesOf(game, Gear));
 
-            foreach (var obstacle in obstacles)
-                Directory.Delete(obstacle);
+            disk.Refused = FailingDisk.Steps.None;
             game.Stock.Equip(helm);
             Assert.Contains("\"UpgradeLevel\": 2", BytesOf(game, Gear));
         });
