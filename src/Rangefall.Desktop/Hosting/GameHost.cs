@@ -82,7 +82,8 @@ public static class GameHost
                     DataFiles.IsFolderHeld();
                 }
 
-                if (isQuitting is null && DataFiles.FolderFault is { } fault)
+                // Writes stop at once, but the page waits for the loading screen, which would stand in front of it.
+                if (isQuitting is null && !isLoading && DataFiles.FolderFault is { } fault)
                 {
                     var stop = new StartupException(
                         ExitCode.DataFolderUnusable,

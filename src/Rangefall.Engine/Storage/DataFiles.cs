@@ -151,6 +151,13 @@ public static partial class DataFiles
             return (string.IsNullOrWhiteSpace(text) ? null : parse(text))
                 ?? throw new InvalidDataException("The file holds nothing.");
         }
+        catch (Exception error) when (IsDiskError(error) && RefusalOf(error) == DiskRefusal.Busy)
+        {
+            // Not damaged but held, as by a backup tool: nothing is put aside, and nothing replaces it in this run.
+            FolderFault ??= $"'{name}' is held open by another program, so the game could not read it: {error.Message}";
+            Log.Error(FolderFault);
+            return null;
+        }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
             Log.Error($"'{name}' could not be read: {error.Message} {Rescue(name, MoveAside)}");
