@@ -24,9 +24,10 @@ public static partial class SystemFiles
     private const int FileNotFound = 2;
     private const int PathNotFound = 3;
 
+    // Told apart before it is opened to read: under Wine, that would wait on a pipe for a writer.
     private static SafeFileHandle OpenToReadOnWindows(string path) =>
-        Directory.Exists(path)
-            ? throw new InvalidDataException("It is a folder, not a file.")
+        OddityOnWindows(path) is { } oddity
+            ? throw new InvalidDataException($"It is {oddity}, not a file.")
             : OnDisk(File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
 
     private static SafeFileHandle OpenToExtendOnWindows(string path) =>
