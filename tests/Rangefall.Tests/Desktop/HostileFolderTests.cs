@@ -32,6 +32,21 @@ public class HostileFolderTests
             Assert.True(Hostile.IsIntact(folder["game.lock"], planted, outside));
     }
 
+    [Fact]
+    public void Another_program_that_holds_the_lock_file_open_is_not_taken_for_a_game()
+    {
+        using var folder = new TemporaryFolder();
+        using (new FileStream(folder["game.lock"], FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        using (var claim = DataFolder.Claim(folder.Path))
+        {
+            Assert.True(claim.Held.IsInPlace);
+            Assert.Equal(
+                ExitCode.AlreadyRunning,
+                Assert.Throws<StartupException>(() => DataFolder.Claim(folder.Path)).Code
+            );
+        }
+    }
+
     public static IEnumerable<object[]> LogNames =>
         from name in new[] { "game.log", "game.previous.log" }
         from thing in new[] { Planted.Pipe, Planted.ZeroDevice, Planted.LinkOut, Planted.LinkToNothing }
