@@ -1,7 +1,6 @@
 using Quenta.Rangefall.Game.Core.Logging;
 using Quenta.Rangefall.Game.Progression.Equipment;
 using Quenta.Rangefall.Game.Progression.Equipment.Lists;
-using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Game.UI;
@@ -88,26 +87,14 @@ public sealed partial class UIController
         newItemSelect?.Active = false;
     }
 
-    /// <summary>Destroys the cards that hold this very record.</summary>
-    public static void RemoveItemByWeaponSaveData(WeaponSaveData dataSave)
+    /// <summary>
+    /// Destroys the cards that hold these very records, gun copies and gear instances, in one pass over each list:
+    /// the smithy takes a hundred at a time out of lists that may hold tens of thousands.
+    /// </summary>
+    public static void RemoveCardsOf(IReadOnlySet<object> records)
     {
-        foreach (var card in itemsWeaponInventoryList.FindAll(card => card.Get<WeaponItemUI>().SaveData == dataSave))
-        {
-            itemsWeaponInventoryList.Remove(card);
-            GetPage<WeaponInventoryPage>().RemoveItemPanel(card);
-            card.Destroy();
-        }
-    }
-
-    /// <inheritdoc cref="RemoveItemByWeaponSaveData"/>
-    public static void RemoveItemByGearSaveData(ReceivedGearData gearSave)
-    {
-        foreach (var card in itemsGearInventoryList.FindAll(card => card.Get<GearItemUI>().SaveData == gearSave))
-        {
-            itemsGearInventoryList.Remove(card);
-            GetPage<GearInventoryPage>().RemoveItem(card.Get<GearItemUI>());
-            card.Destroy();
-        }
+        Remove(itemsWeaponInventoryList, GetPage<WeaponInventoryPage>().TakeCardsOf(records));
+        Remove(itemsGearInventoryList, GetPage<GearInventoryPage>().TakeCardsOf(records));
     }
 
     private void InitializeEquipmentTabDictionary()
@@ -120,5 +107,16 @@ public sealed partial class UIController
         tabInventoryDictionary[TypeOfEquipmentTab.Weapon] = inventoryTabs[0];
         tabInventoryDictionary[TypeOfEquipmentTab.Gear] = inventoryTabs[1];
         tabInventoryDictionary[TypeOfEquipmentTab.Resource] = inventoryTabs[2];
+    }
+
+    private static void Remove(List<SceneObject> tab, IEnumerable<OwnedItemUI> cards)
+    {
+        var owners = cards.Select(static card => card.Owner).ToHashSet();
+        if (owners.Count == 0)
+            return;
+
+        tab.RemoveAll(owners.Contains);
+        foreach (var card in owners)
+            card.Destroy();
     }
 }

@@ -15,8 +15,22 @@ public sealed record Target(string Key, double Limit, bool IsFloor = false)
     /// <summary>What 20,000 owned guns take to load.</summary>
     public static readonly Target LoadSeconds = new("load_s", 0.2);
 
+    /// <summary>The longest frame of dismantling, upgrading and receiving among 20,000 guns and 20,000 gear items.</summary>
+    public static readonly Target HoardFrame = new("hoard_frame_ms", 100);
+
     public static Target[] All =>
-        [FightRatio, MenuRatio, Stutter, LogicSpeed, AllocatedBytes, Scale, StartSeconds, Megabytes, LoadSeconds];
+        [
+            FightRatio,
+            MenuRatio,
+            Stutter,
+            LogicSpeed,
+            AllocatedBytes,
+            Scale,
+            StartSeconds,
+            Megabytes,
+            LoadSeconds,
+            HoardFrame,
+        ];
 
     public override string ToString() => $"{(IsFloor ? "at least" : "at most")} {Limit}";
 }

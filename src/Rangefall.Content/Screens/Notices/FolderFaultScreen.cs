@@ -18,7 +18,7 @@ public static class FolderFaultScreen
         Build(
             "Cannot save",
             "Rangefall cannot use its data folder, so it could not keep your progress.",
-            Details(folder, Divider(), QuietText("Reason"), Text(reason).Named("Reason")),
+            Details(folder, Divider(), QuietText("Reason"), FolderName(reason).Named("Reason")),
             "Let the game write to the folder, or start it with another one.",
             out quit
         );
@@ -34,7 +34,10 @@ public static class FolderFaultScreen
         );
 
     private static Widget Details(string folder, params ReadOnlySpan<Widget> more) =>
-        Inset(QuietText("Folder"), Text(folder).Named("Folder")).Holding(more);
+        Inset(QuietText("Folder"), FolderName(folder).Named("Folder")).Holding(more);
+
+    // What the system says of a folder names it, and its letters may be in any script.
+    private static Widget FolderName(string text) => Text(Legible.Text(text, TextStyles.Body.Weight));
 
     private static Widget Build(string title, string message, Widget details, string advice, out KitButton quit)
     {

@@ -20,41 +20,77 @@ internal static class SideFile
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>
+    /// Far more than a player gains in the whole game, yet few enough that a file at the limit loads within a few
+    /// hundred megabytes: every owned item has its cards, which weigh much more than its record.
+    /// </summary>
+    public const int MostRecords = 25_000;
+
+    /// <summary>What <see cref="MostRecords"/> of the largest record take as this game writes them, twice over.</summary>
+    public const long LargestFile = 8 << 20;
+
+    // The lists changed since the last unit was written, each made into text once, as the unit is written: a player
+    // may own tens of thousands of items, and one click may change a hundred of them.
+    private static readonly Dictionary<string, Func<string>> Changed = [];
+    private static bool isAttached;
+
     /// <summary>The records that this game knows; none when the file is missing or had to be put aside.</summary>
     public static List<T>? ReadList<T>(string fileName, Predicate<T> isKnown)
         where T : class
     {
+        StageChange(fileName);
         if (!DataFiles.Exists(fileName))
         {
             Log.Warning($"File {fileName} not found: {DataFiles.PathOf(fileName)}");
             return null;
         }
 
-        if (DataFiles.Read(fileName, text => Parse(text, isKnown)) is not (var records, var skipped))
+        if (DataFiles.Read(fileName, text => Parse(text, isKnown), LargestFile) is not (var records, var skipped))
             return null;
 
-        if (skipped > 0)
-            DataFiles.ReportDamage(fileName, $"{skipped} unknown record(s) were skipped.");
+        var excess = Math.Max(records.Count - MostRecords, 0);
+        records.RemoveRange(records.Count - excess, excess);
+        if (skipped > 0 || excess > 0)
+        {
+            string[] damage =
+            [
+                .. skipped > 0 ? [$"{skipped} unknown record(s) were skipped."] : Array.Empty<string>(),
+                .. excess > 0
+                    ? [$"{excess} record(s) past the first {MostRecords} were left out."]
+                    : Array.Empty<string>(),
+            ];
+            DataFiles.ReportDamage(fileName, string.Join(' ', damage));
+        }
 
         return records;
     }
 
     /// <summary>None when the file is missing or had to be put aside.</summary>
     public static T? ReadRecord<T>(string fileName, Predicate<T> isKnown)
-        where T : class =>
-        DataFiles.Read(
+        where T : class
+    {
+        StageChange(fileName);
+        return DataFiles.Read(
             fileName,
             text =>
                 Recognise(JsonSerializer.Deserialize<JsonElement>(text), isKnown)
-                ?? throw new InvalidDataException("Its record is unknown.")
+                ?? throw new InvalidDataException("Its record is unknown."),
+            LargestFile
         );
+    }
 
     /// <summary>A refused write is logged and play goes on: the next change writes the whole list again.</summary>
+    /// <param name="data">Read as it stands when the unit is written, which may be later in the frame.</param>
     public static bool Write<T>(T data, string fileName, JsonSerializerOptions format)
     {
+        if (!isAttached)
+            DataFiles.Committing += StageChanges;
+        isAttached = true;
+
+        Changed[fileName] = () => JsonSerializer.Serialize(data, format);
         try
         {
-            DataFiles.Write(fileName, JsonSerializer.Serialize(data, format));
+            DataFiles.Touch();
             Log.Info($"Data saved to {DataFiles.PathOf(fileName)}");
             return true;
         }
@@ -67,6 +103,7 @@ internal static class SideFile
 
     public static void Delete(string fileName)
     {
+        Changed.Remove(fileName);
         if (!DataFiles.Exists(fileName))
         {
             Log.Warning($"File not found: {DataFiles.PathOf(fileName)}");
@@ -80,17 +117,42 @@ internal static class SideFile
     /// <summary>The number of a new item. Counting the owned ones would repeat a number after a dismantling.</summary>
     public static int NumberAfter(IEnumerable<int> taken) => taken.DefaultIfEmpty(-1).Max() + 1;
 
+    private static void StageChanges()
+    {
+        foreach (var name in Changed.Keys.ToArray())
+            StageChange(name);
+    }
+
+    private static void StageChange(string fileName)
+    {
+        if (Changed.Remove(fileName, out var text))
+            DataFiles.Write(fileName, text());
+    }
+
     private static Records<T>? Parse<T>(string text, Predicate<T> isKnown)
         where T : class
     {
         if (Whole(text, isKnown) is { } whole)
             return new(whole, Skipped: 0);
 
-        if (JsonSerializer.Deserialize<JsonElement[]>(text) is not { } elements)
-            return null;
+        // One document for the whole list: read as an array of elements, each would be a document of its own, and a
+        // file at the size limit would take gigabytes.
+        using var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Array)
+            return document.RootElement.ValueKind == JsonValueKind.Null
+                ? null
+                : throw new InvalidDataException("It holds no list.");
 
-        var records = elements.Select(element => Recognise(element, isKnown)).OfType<T>().ToList();
-        return new(records, elements.Length - records.Count);
+        List<T> records = [];
+        var count = 0;
+        foreach (var element in document.RootElement.EnumerateArray())
+        {
+            count++;
+            if (Recognise(element, isKnown) is { } record)
+                records.Add(record);
+        }
+
+        return new(records, count - records.Count);
     }
 
     /// <summary>
@@ -120,7 +182,13 @@ internal static class SideFile
     {
         try
         {
-            return element.Deserialize<T>(EnumsAsNames) is { } record && isKnown(record) ? record : null;
+            // What is not an object is no record, and a list of millions of them must not cost an exception each.
+            return
+                element.ValueKind == JsonValueKind.Object
+                && element.Deserialize<T>(EnumsAsNames) is { } record
+                && isKnown(record)
+                ? record
+                : null;
         }
         catch (JsonException)
         {

@@ -3,7 +3,6 @@ using Quenta.Rangefall.Game.Core.Logging;
 using Quenta.Rangefall.Game.Core.Saving;
 using Quenta.Rangefall.Game.Progression.Equipment.Lists;
 using Quenta.Rangefall.Game.Progression.Gears;
-using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Resources;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using Quenta.Rangefall.Game.Progression.Weapons;
@@ -31,8 +30,13 @@ public sealed partial class SmithyPopUp
         foreach (var line in decomposedItems)
             ResourceController.AddResources(line.ResourceType, line.Amount, "OnSmithySuccess");
 
+        // Each card is taken out of a list that may hold tens of thousands, so all of them in one pass.
+        var dismantled = new HashSet<OwnedItemUI>(itemsSelected);
+        UIController.RemoveCardsOf(itemsSelected.Select(static card => card.Record).ToHashSet());
         itemsSelected.ForEach(DeleteItem);
+        itemPanels.RemoveAll(dismantled.Contains);
         ClearSelection();
+        OpenTab(currentTabDismantle);
 
         // The items are gone from the disk already; without this, quitting now would lose what they yielded.
         SaveController.SaveOrLog();
@@ -92,36 +96,15 @@ public sealed partial class SmithyPopUp
         switch (card)
         {
             case WeaponItemUI { SaveData: var copy, Data: var weapon }:
-                UIController.RemoveItemByWeaponSaveData(copy);
-                RemoveItemByWeaponSaveData_Dismantle(copy);
                 WeaponsController.RemoveAfterSmithy(copy.WeaponType, copy.NumTypeIndex);
                 UpgradesController.RemoveAfterSmithy(weapon.UpgradeType, copy.NumTypeIndex);
                 break;
             case GearItemUI { SaveData: var copy, Data: var gear }:
                 Log.Info($"{gear.NumTypeIndex} {gear.UpgradeType}");
-                UIController.RemoveItemByGearSaveData(copy);
-                RemoveItemByGearSaveData_Dismantle(copy);
                 GearController.RemoveAfterSmithy(copy.GearName, copy.GearID);
                 break;
         }
 
-        OpenTab(currentTabDismantle);
-    }
-
-    private void RemoveItemByWeaponSaveData_Dismantle(WeaponSaveData copy)
-    {
-        RemoveCardOf(copy);
-        Log.Info(":: Remove Item In Dis");
-    }
-
-    private void RemoveItemByGearSaveData_Dismantle(ReceivedGearData gear) => RemoveCardOf(gear);
-
-    private void RemoveCardOf(object record)
-    {
-        if (itemPanels.FindLast(card => RecordOf(card) == record) is not { } card)
-            return;
-
-        itemPanels.Remove(card);
         card.Owner.Destroy();
     }
 }

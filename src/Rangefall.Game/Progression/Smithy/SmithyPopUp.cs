@@ -85,26 +85,24 @@ public sealed partial class SmithyPopUp : PopupBase
         cards.ForEach(card => card.Owner.Active = isActive);
     }
 
-    /// <summary>Makes the cards afresh. They stay hidden until a tab is opened.</summary>
+    /// <summary>
+    /// Gives each owned item that has no card one, and drops the cards of items that are gone, keeping the rest: a
+    /// hoard would take seconds to make afresh. New cards stay hidden until a tab is opened.
+    /// </summary>
     public void UpdateAllItem()
     {
-        ClearAllItem();
-        InitialiseAllItemsTab();
-    }
-
-    public void ClearAllItem()
-    {
         ClearSelection();
-        itemPanels.ForEach(static card => card.Owner.Destroy());
+        var cards = itemPanels.ToDictionary(static card => card.Record, ReferenceEqualityComparer.Instance);
         itemPanels.Clear();
-    }
-
-    public void InitialiseAllItemsTab()
-    {
+        var weapons = UIController.GetPage<WeaponInventoryPage>().WeaponsController;
         foreach (var weapon in OwnedWeapon.All())
-            AddNewPanel_Weapon().Init(UIController.GetPage<WeaponInventoryPage>().WeaponsController, weapon, this);
+            Keep(cards, weapon.Copy, () => AddNewPanel_Weapon().Init(weapons, weapon, this));
+        var gears = UIController.GetPage<GearInventoryPage>().GearController;
         foreach (var gear in OwnedGear.All())
-            AddNewPanel_Gear().Init(UIController.GetPage<GearInventoryPage>().GearController, gear, this);
+            Keep(cards, gear.Copy, () => AddNewPanel_Gear().Init(gears, gear, this));
+
+        foreach (var stale in cards.Values)
+            stale.Owner.Destroy();
     }
 
     public void UpdateWeaponItemUI() => Redraw(static card => card is WeaponItemUI);
@@ -118,11 +116,13 @@ public sealed partial class SmithyPopUp : PopupBase
     }
 
     /// <summary>Redraws the cards that show the same item as this one.</summary>
-    public void UpdateDismantleItemUI(OwnedItemUI panel) => Redraw(card => RecordOf(card) == RecordOf(panel));
+    public void UpdateDismantleItemUI(OwnedItemUI panel) => Redraw(card => card.Record == panel.Record);
 
     protected override void OnCreated()
     {
+        // Cards made before now have missed the events below, such as an item equipped in the meantime.
         UpdateAllItem();
+        Redraw(static _ => true);
         WeaponsController.OnWeaponUpgraded += UpdateWeaponItemUI;
         WeaponsController.OnNewWeaponSelected += UpdateWeaponItemUI;
         GearController.OnGearUpgraded += UpdateGearItemUI;
@@ -149,9 +149,6 @@ public sealed partial class SmithyPopUp : PopupBase
     private static TabDismantle TabOf(OwnedItemUI card) =>
         card is WeaponItemUI ? TabDismantle.Weapon : TabDismantle.Gear;
 
-    private static object? RecordOf(OwnedItemUI card) =>
-        card is WeaponItemUI weapon ? weapon.SaveData : (card as GearItemUI)?.SaveData;
-
     private InventoryTab ButtonOf(TabDismantle tab) =>
         tab switch
         {
@@ -159,6 +156,14 @@ public sealed partial class SmithyPopUp : PopupBase
             TabDismantle.Gear => tabs[1],
             _ => tabs[2],
         };
+
+    private void Keep(Dictionary<object, OwnedItemUI> cards, object record, Action addCard)
+    {
+        if (cards.Remove(record, out var card))
+            itemPanels.Add(card);
+        else
+            addCard();
+    }
 
     private WeaponItemUI AddNewPanel_Weapon() => RegisterDismantleItem<WeaponItemUI>(weaponPanelPrefab);
 

@@ -12,7 +12,13 @@ public sealed class FolderFaultShots : ShotSet
     public override void Stage(GameDriver game, Photographer photographer)
     {
         Take(game, photographer, "folder-unusable", FolderFaultScreen.Unusable(Folder, Reason, out _));
-        Take(game, photographer, "folder-taken", FolderFaultScreen.Taken("/home/player/.config/Rangefall", out _));
+        // A folder in a script that the typeface lacks, as a player on Windows in Japan has it.
+        Take(
+            game,
+            photographer,
+            "folder-taken",
+            FolderFaultScreen.Taken(@"C:\Users\山田太郎\AppData\Roaming\Rangefall", out _)
+        );
     }
 
     private static string Reason => $"Could not find a part of the path '{Folder}'.";

@@ -31,15 +31,6 @@ public sealed class GearInventoryPage : OwnedItemsPage<GearItemUI, GearType>
         }
     }
 
-    public void RemoveItem(GearItemUI card)
-    {
-        Log.Info($":: RemoveItem{itemPanels.Count}");
-        if (itemPanels.Remove(card))
-            Log.Info(":: RemoveItem Succeess");
-
-        Log.Info($":: RemoveItem{itemPanels.Count}");
-    }
-
     public override GearItemUI? GetPanel(GearType type) => itemPanels.Find(card => card.Data.GearType == type);
 
     public override void HidePage(SimpleCallback? onFinish) => onFinish?.Invoke();

@@ -21,6 +21,7 @@ public sealed class GearItemUI : OwnedItemUI
 
     public GearData Data => Gear.Data;
     public ReceivedGearData SaveData => Gear.Copy;
+    public override object Record => SaveData;
     public int GearIndex => Gear.Index;
 
     public override bool IsUnlocked => Data.HasUnlocked;

@@ -19,6 +19,9 @@ public abstract class OwnedItemUI : UIUpgradeAbstractPanel, IDismantleItem
     public Button MyButton => Owner.Get<Button>();
     public bool isDecomposing => smithyPopUp is not null;
 
+    /// <summary>The owned list's record of the item, which no other card of the same list holds.</summary>
+    public abstract object Record { get; }
+
     public abstract Rarity Rarity { get; }
     public abstract int Level { get; }
     public abstract bool IsEquipped { get; }

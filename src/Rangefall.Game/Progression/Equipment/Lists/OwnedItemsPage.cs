@@ -19,6 +19,16 @@ public abstract class OwnedItemsPage<TPanel, TKey> : UIUpgradesAbstractPage<TPan
 
     public void UpdateUI() => itemPanels.ForEach(static card => card.UpdateUI());
 
+    /// <summary>Takes the cards of these records out of the list, in one pass, and returns them.</summary>
+    public List<TPanel> TakeCardsOf(IReadOnlySet<object> records)
+    {
+        var taken = itemPanels.FindAll(card => records.Contains(card.Record));
+        if (taken.Count > 0)
+            itemPanels.RemoveAll(card => records.Contains(card.Record));
+
+        return taken;
+    }
+
     protected override void OnDestroyed()
     {
         WeaponsController.OnWeaponUnlocked -= OnWeaponUnlocked;

@@ -30,8 +30,6 @@ public sealed class WeaponInventoryPage : OwnedItemsPage<WeaponItemUI, WeaponTyp
         }
     }
 
-    public void RemoveItemPanel(SceneObject card) => itemPanels.RemoveAll(panel => panel.Owner == card);
-
     public override WeaponItemUI? GetPanel(WeaponType type) => itemPanels.Find(card => card.Data.Type == type);
 
     public bool IsAnyActionAvailable() => itemPanels.Exists(static card => card.IsNextUpgradeCanBePurchased());

@@ -22,6 +22,7 @@ public sealed class WeaponItemUI : OwnedItemUI
 
     public WeaponData Data => Weapon.Data;
     public WeaponSaveData SaveData => Weapon.Copy;
+    public override object Record => SaveData;
     public BaseWeaponUpgrade Upgrade => Weapon.Upgrade;
     public int WeaponIndex => Weapon.Index;
 

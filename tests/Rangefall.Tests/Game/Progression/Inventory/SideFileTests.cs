@@ -83,6 +83,30 @@ public sealed class SideFileTests
         });
 
     [Fact]
+    public void A_side_file_past_its_caps_is_kept_aside_and_loads_no_more_than_they_allow() =>
+        Sandbox.Bare(static game =>
+        {
+            // The most records that a side file may hold, and the most bytes.
+            const int MostRecords = 25_000;
+            const int LargestFile = 8 << 20;
+            var records = Enumerable
+                .Range(0, MostRecords + 5)
+                .Select(i =>
+                    $"{{\"GearID\":{i},\"GearName\":\"PlasmaHelm\",\"GearType\":\"Head\",\"UpgradeLevel\":1}}"
+                );
+            File.WriteAllText(game.PathOf(Gear), $"[{string.Join(',', records)},{{\"GearName\":\"Catapult\"}}]");
+            File.WriteAllText(game.PathOf(Copies), new string(' ', LargestFile) + "[]");
+
+            game.Boot();
+
+            Assert.Equal(1, game.Log.ExpectError("1 unknown record(s) were skipped. 5 record(s) past the first"));
+            Assert.Equal(1, game.Log.ExpectError("larger than"));
+            Assert.Equal(MostRecords, ReceivedGearSave.Gears.Count);
+            Assert.True(File.Exists(game.PathOf($"{Gear}.unreadable-1")));
+            Assert.True(File.Exists(game.PathOf($"{Copies}.unreadable-1")));
+        });
+
+    [Fact]
     public void Files_that_disagree_are_brought_in_line() =>
         Sandbox.Bare(static game =>
         {
