@@ -15,7 +15,6 @@ public abstract partial class BaseGunBehavior
 {
     private const float LongestLineOfFire = 300;
     private const float TurretAimHeight = 1;
-    private const int CriticalFactor = 2;
 
     // Whatever is this near in front of the muzzle counts as touching the barrel.
     private const float PointBlankMargin = 0.8f;
@@ -65,8 +64,11 @@ public abstract partial class BaseGunBehavior
     protected virtual Vector3 AimPoint(SceneObject enemy, Vector3 muzzle) =>
         IsHighEnemy() ? enemy.Position + Vector3.Up * TurretAimHeight : enemy.Position with { Y = muzzle.Y };
 
-    protected virtual (float Damage, bool IsCritical) RollDamage() =>
-        GetCritical() ? (Damage * CriticalFactor, true) : (Damage, false);
+    protected virtual (float Damage, bool IsCritical) RollDamage()
+    {
+        var isCritical = GetCritical();
+        return (DamageNow.Of(isCritical), isCritical);
+    }
 
     /// <summary>The turn of a bullet that leaves now, straight for the aim point.</summary>
     protected Quaternion Towards(SceneObject enemy)

@@ -9,7 +9,6 @@ using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Core.Pooling;
 using Quenta.Rangefall.Game.Core.Tweening;
 using Quenta.Rangefall.Game.Progression.Inventory;
-using Quenta.Rangefall.Game.Progression.Talents;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using Quenta.Rangefall.Game.Progression.Weapons;
 
@@ -36,7 +35,7 @@ public abstract partial class BaseGunBehavior : Component
     /// <summary>The life of a bullet in seconds; 0 for no limit.</summary>
     public float bulletDisableTime = 5;
 
-    /// <summary>Of one bullet, before bonuses. The damage boost raises it for a while.</summary>
+    /// <summary>Of one bullet, before bonuses.</summary>
     public int damage;
 
     // Set by Initialise, which the robot calls before anything that reads them.
@@ -70,18 +69,14 @@ public abstract partial class BaseGunBehavior : Component
     private float nextShootTime;
     private TweenCase? shootTweenCase;
 
-    /// <summary>Of one bullet that is not critical, with the bonuses as they are now.</summary>
-    public int Damage
-    {
-        get
-        {
-            // Not TotalBonusDamagePercent, in which the talent is a fraction already.
-            var percent =
-                TalentController.GetTalentDamageBonusPercent()
-                + BalanceController.GetActiveDifficultySettings().PlayerDamageMult;
-            return (int)((1 + percent / 100f) * (damage + GeneralStatsManager.TotalBonusDamage()));
-        }
-    }
+    /// <summary>What a skill adds to the damage for a while, in percent; 0 when none does.</summary>
+    public float BoostPercent { get; set; }
+
+    /// <summary>Of one bullet that is not critical, with the bonuses and the boost as they are now.</summary>
+    public int Damage => DamageNow.Total;
+
+    /// <summary>The parts of a bullet's damage as they are now.</summary>
+    public ShotDamage DamageNow => ShotDamage.Now(damage, BoostPercent);
 
     protected BaseWeaponUpgradeStage Stage => upgrade.GetCurrentStage(data.UpgradeType, weaponSaveData.NumTypeIndex);
 
