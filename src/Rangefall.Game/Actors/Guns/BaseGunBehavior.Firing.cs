@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Physics;
 using Quenta.Rangefall.Game.Actors.Bullets;
 using Quenta.Rangefall.Game.Actors.Enemies;
@@ -22,8 +21,6 @@ public abstract partial class BaseGunBehavior
     private const float RecoilDepth = -0.15f;
     private const float RecoilSeconds = 0.1f;
     private const float RecoverySeconds = 0.15f;
-
-    protected abstract SoundClip ShotSound { get; }
 
     /// <summary>Called at every fixed step: fires if there is a target, the gun is ready and the line is clear.</summary>
     public void GunUpdate()
@@ -97,7 +94,7 @@ public abstract partial class BaseGunBehavior
     protected void ReportShot()
     {
         characterBehaviour.OnGunShooted();
-        AudioController.PlaySound(ShotSound);
+        AudioController.PlaySound(shotSound(AudioController.Sounds));
     }
 
     /// <summary>The kick of the heavier guns: back into the hands, and through the camera.</summary>

@@ -1,9 +1,11 @@
 using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Effects;
 using Quenta.Rangefall.Game.Actors.Bullets;
 using Quenta.Rangefall.Game.Actors.Companions;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Core.Effects;
 using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Core.Pooling;
@@ -28,6 +30,12 @@ public abstract partial class BaseGunBehavior : Component
     public ParticleEmitter? shootParticleSystem;
     public Vector3 upgradeParticleOffset;
     public float upgradeParticleSize = 1;
+
+    /// <summary>Which of the sounds a pull of its trigger makes.</summary>
+    public Func<Sounds, SoundClip> shotSound = null!;
+
+    /// <summary>Which of the robot's holders it is held by.</summary>
+    public Func<BaseCharacterGraphics, SceneObject> holder = null!;
 
     /// <summary>What the line of fire sees.</summary>
     public int targetLayers = Layers.MaskOf(PhysicsHelper.LAYER_OBSTACLE, PhysicsHelper.LAYER_ENEMY);
@@ -111,7 +119,7 @@ public abstract partial class BaseGunBehavior : Component
 
     public void PlaceGun(BaseCharacterGraphics characterGraphics)
     {
-        Owner.SetParent(HolderOn(characterGraphics));
+        Owner.SetParent(holder(characterGraphics));
         (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
@@ -160,8 +168,6 @@ public abstract partial class BaseGunBehavior : Component
         && StageClass?.IsInstanceOfType(table) == true
             ? table
             : null;
-
-    protected abstract SceneObject HolderOn(BaseCharacterGraphics graphics);
 
     private static void PlaceHand(SceneObject? hand, SceneObject holder, Vector3 extraRotation)
     {
