@@ -42,6 +42,7 @@ public static class TalentTable
                 new TalentData
                 {
                     TalentType = row.Type,
+                    Stat = TalentKinds.Of(row.Type).Stat,
                     TalentRarity = row.Rarity,
                     Description = row.Description,
                     Upgrades = [.. bonuses.Select(NewLevel)],
@@ -62,7 +63,7 @@ public static class TalentTable
     private static void Check(TableFile file, TalentType talent, int[] bonuses)
     {
         file.Check(bonuses is [0, _, ..], talent, "it needs a 0 for the locked level, and at least one level more");
-        var limit = TalentKinds.Of(talent).Cap;
+        var limit = TalentKinds.Of(talent).Stat.Cap;
         file.Check(bonuses.All(bonus => bonus >= 0 && bonus <= limit), talent, $"its bonuses must be 0 to {limit}");
     }
 

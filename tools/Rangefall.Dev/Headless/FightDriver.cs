@@ -1,7 +1,11 @@
+using Quenta.Rangefall.Game.Actors;
 using Quenta.Rangefall.Game.Actors.Companions;
 using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Settings;
 using Quenta.Rangefall.Game.LevelSystem;
 using Quenta.Rangefall.Game.LevelSystem.Data;
+using Quenta.Rangefall.Game.LevelSystem.Drops;
 using Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 namespace Quenta.Rangefall.Dev.Headless;
@@ -44,6 +48,41 @@ public sealed class FightDriver(GameDriver game)
         game.Step(2);
         game.Stepped -= HoldFire;
         return ActiveRoom.Enemies;
+    }
+
+    /// <summary>Plays a room with one enemy that stands still before the robot and takes long to kill.</summary>
+    public BaseEnemyBehavior StartTarget()
+    {
+        PrefsSettings.SetBool(PrefsSettings.Key.EnemyKinematic, true);
+        game.Levels.StartLevel(
+            new LevelData
+            {
+                Rooms = [Staging.Arena([Staging.Enemy(EnemyType.Robot_Enemy_Pistol, 0, 6)])],
+                EnemiesLevel = 999,
+                RecommededPower = BalanceController.CurrentGeneralPower,
+                DropData = [DropData.Coins(1)],
+            }
+        );
+        return ActiveRoom.Enemies[0];
+    }
+
+    /// <summary>The damage numbers that come up over enemies in the next seconds, in the order they come.</summary>
+    public List<string> WatchDamageNumbers(float seconds)
+    {
+        List<string> seen = [];
+        HashSet<FloatingTextHitBehaviour> shown = [];
+        for (var end = Clock.Now + seconds; Clock.Now < end; )
+        {
+            game.Step();
+            var live = World
+                .FindAll<FloatingTextHitBehaviour>()
+                .Where(text => text.IsLive && text.textType == FloatingTextHitBehaviour.TextType.enemy)
+                .ToHashSet();
+            seen.AddRange(live.Except(shown).Select(text => text.floatingText.Text));
+            shown = live;
+        }
+
+        return seen;
     }
 
     private void HoldFire() => game.Robot.Owner.FindBelow<EnemyDetector>()?.SetRadius(0);

@@ -75,7 +75,7 @@ public sealed partial class CharacterBehaviour
         )
             return;
 
-        // A boost that ended later would put the old damage back.
+        // A boost is of the gun that it was used on, and is over when the robot is handed a gun.
         Skill?.EndEffect();
         var stage = upgrade.GetCurrentStage(weapon.UpgradeType, save.NumTypeIndex);
         if (stage.WeaponPrefab is { } prefab && prefab != gunPrefabGraphics)

@@ -10,6 +10,9 @@ namespace Quenta.Rangefall.Game.Progression.Talents;
 public sealed class TalentData
 {
     public required TalentType TalentType { get; init; }
+
+    /// <summary>The figure that its bonus feeds.</summary>
+    public required TalentStat Stat { get; init; }
     public Rarity TalentRarity { get; init; }
 
     /// <summary>A format whose {0} takes the bonus.</summary>

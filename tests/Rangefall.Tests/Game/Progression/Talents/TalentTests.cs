@@ -38,7 +38,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void Each_talent_is_read_through_its_own_entry_as_the_first_rolls_open_them_one_by_one() =>
+    public void Each_talent_feeds_the_figure_of_its_entry_as_the_first_rolls_open_them_one_by_one() =>
         Sandbox.Run(static _ =>
         {
             for (var roll = 0; roll < TalentKinds.All.Length; roll++)
@@ -46,7 +46,13 @@ public sealed class TalentTests
                 Roll(1);
                 Assert.All(
                     TalentKinds.All,
-                    kind => Assert.Equal(TalentController.GetTalentUpgrade(kind.Type).CurrentBonus, kind.Bonus())
+                    kind =>
+                        Assert.Equal(
+                            TalentKinds
+                                .All.Where(other => other.Stat == kind.Stat)
+                                .Sum(other => TalentController.GetTalentUpgrade(other.Type).CurrentBonus),
+                            TalentController.Bonus(kind.Stat)
+                        )
                 );
             }
         });
