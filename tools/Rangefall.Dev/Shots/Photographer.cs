@@ -14,7 +14,7 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
     private readonly GameWindow window = GameWindow.OpenHidden(size);
     private FrameRenderer? renderer;
 
-    /// <summary>Writes "<paramref name="name"/>.png" and prints its path, and any text in it that overflows its box.</summary>
+    /// <summary>Writes "<paramref name="name"/>.png" and prints its path, and any text or row in it that overflows its box.</summary>
     /// <summary>Lets the game run for a while first, so that what moves has come to rest.</summary>
     public void Take(string name, float after)
     {
@@ -39,6 +39,10 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
         Console.WriteLine(path);
         foreach (var label in game.OverflowingLabels())
             Console.WriteLine($"  overflow in {name}: {label.Owner} \"{label.PlainText.ReplaceLineEndings(" ")}\"");
+        foreach (var column in game.OverflowingColumns())
+            Console.WriteLine(
+                $"  overflow in {name}: {column.Owner} is {column.Overflow:0} too short for what it holds"
+            );
         foreach (var thing in game.UndersizedThings())
             Console.WriteLine($"  small in {name}: {thing.ReplaceLineEndings(" ")}");
     }

@@ -9,14 +9,14 @@ namespace Quenta.Rangefall.Tests.Game.Progression.Talents;
 public sealed class TalentTests
 {
     [Fact]
-    public void The_first_eight_rolls_open_every_talent_even_across_a_restart()
+    public void The_first_rolls_open_every_talent_once_even_across_a_restart()
     {
         using var folder = new TemporaryFolder();
         Sandbox.Run(
             folder,
             static _ =>
             {
-                Roll(5);
+                Roll(TalentKinds.All.Length / 2);
                 SaveController.Save(forceSave: false);
             }
         );
@@ -24,7 +24,7 @@ public sealed class TalentTests
             folder,
             static _ =>
             {
-                Roll(3);
+                Roll(TalentKinds.All.Length - TalentKinds.All.Length / 2);
                 Assert.All(
                     TalentController.TalentDatabase.Talents,
                     talent => Assert.Equal(1, talent.CurrentUpgradeLevel)
@@ -90,8 +90,9 @@ public sealed class TalentTests
         {
             const int Rolls = 4000;
             var database = TalentController.TalentDatabase;
-            database.DataRequired = [.. Enumerable.Repeat(database.DataRequired[1], Rolls + 8)];
-            Roll(8);
+            var opening = TalentKinds.All.Length;
+            database.DataRequired = [.. Enumerable.Repeat(database.DataRequired[1], opening + Rolls)];
+            Roll(opening);
             List<TalentType> won = [];
             TalentController.OnTalentOpened += won.Add;
 
