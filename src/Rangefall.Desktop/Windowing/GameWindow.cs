@@ -26,6 +26,16 @@ public sealed class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public Viewport Viewport => Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>
+    /// What the graphics driver called itself as the window opened. A second copy of this code in the same process,
+    /// which draws into the window that the first opened, must be told, as it was not listening then.
+    /// </summary>
+    public static string Renderer
+    {
+        get => NativeLog.Renderer;
+        set => NativeLog.Renderer = value;
+    }
+
     /// <summary>Opens the player's window, as tall as fits the monitor unless a size is given.</summary>
     /// <remarks>It appears with its first frame, so that it is never seen empty.</remarks>
     public static GameWindow Open(WindowSize? size)

@@ -13,14 +13,15 @@ internal static unsafe class NativeLog
     private static readonly string[] SignsOfNoDisplay = ["Failed to initialize GLFW", "Error: 65542", "Error: 65543"];
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software", "Basic Render"];
 
-    private static string renderer = "";
+    /// <summary>What the graphics driver called itself as the window opened.</summary>
+    public static string Renderer { get; set; } = "";
 
     /// <summary>What the process ends with when no window can be opened.</summary>
     public static ExitCode CodeWithoutDisplay { get; set; } = ExitCode.NoDisplay;
 
     /// <summary>Known once a window has been opened.</summary>
     public static bool IsSoftwareRenderer =>
-        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public static void Listen() => Raylib.SetTraceLogCallback(&OnLine);
 
@@ -28,7 +29,7 @@ internal static unsafe class NativeLog
     private static void OnLine(int level, sbyte* format, sbyte* arguments)
     {
         var isWarning = level >= (int)TraceLogLevel.Warning;
-        if (!isWarning && renderer.Length > 0)
+        if (!isWarning && Renderer.Length > 0)
             return;
 
         var line = Logging.GetLogMessage((IntPtr)format, (IntPtr)arguments);
@@ -42,6 +43,6 @@ internal static unsafe class NativeLog
         if (isWarning)
             Log.Warning(line);
         else if (line.Split(RendererPrefix) is [_, var name])
-            Log.Info($"Drawing with {renderer = name.Trim()}");
+            Log.Info($"Drawing with {Renderer = name.Trim()}");
     }
 }

@@ -9,8 +9,11 @@ public sealed class RealGame : IDisposable
     public const int Width = 360;
     public const int Height = 640;
 
-    // Generous, as the whole suite shares the machine with a software renderer.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    // Many times what a window takes at any step, for a software renderer may keep several processors busy; on a
+    // loaded machine a game that only waits for its turn is never taken to have hung.
+    private static readonly TimeSpan ProcessorBudget = TimeSpan.FromMinutes(10);
+
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
 
     private readonly VirtualDisplay display = new();
     private readonly string dataFolder;
@@ -57,7 +60,7 @@ public sealed class RealGame : IDisposable
     {
         using var game = Start(displayName, settings: null, arguments);
         var (errors, output) = (game.StandardError.ReadToEndAsync(), game.StandardOutput.ReadToEndAsync());
-        if (!game.WaitForExit(Patience))
+        if (!Ends(game))
             game.Kill();
 
         return (game.ExitCode, errors.Result, output.Result);
@@ -93,11 +96,11 @@ public sealed class RealGame : IDisposable
 
     public void WaitUntil(Func<bool> condition, string what)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var patience = Patience.With(process, ProcessorBudget); !condition(); Thread.Sleep(Poll))
         {
             if (process.HasExited)
                 Assert.Fail($"The game ended while the test waited for {what}: {terminal.Result}");
-            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
+            patience.Check(what);
         }
     }
 
@@ -111,7 +114,7 @@ public sealed class RealGame : IDisposable
 
     public (int ExitCode, string Errors) WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        Assert.True(Ends(process), "The game did not end.");
         return (process.ExitCode, terminal.Result);
     }
 
@@ -121,6 +124,19 @@ public sealed class RealGame : IDisposable
         process.WaitForExit();
         process.Dispose();
         display.Dispose();
+    }
+
+    /// <summary>Waits for the process to end, and says whether it did before it was taken to have hung.</summary>
+    private static bool Ends(Process game)
+    {
+        var patience = Patience.With(game, ProcessorBudget);
+        while (!game.WaitForExit(Poll))
+        {
+            if (patience.Verdict() is not null)
+                return false;
+        }
+
+        return true;
     }
 
     private static Process Start(

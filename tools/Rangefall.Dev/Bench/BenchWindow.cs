@@ -11,7 +11,15 @@ public sealed class BenchWindow : IDisposable
     private readonly GameWindow window = GameWindow.Open(WindowSize.Half);
     private readonly FrameRenderer renderer = new();
 
-    public BenchWindow() => HeadStart.Begin();
+    /// <param name="withPrototype">Whether the game's frames are to be held against the prototype's.</param>
+    public BenchWindow(bool withPrototype = false)
+    {
+        HeadStart.Begin();
+        if (withPrototype)
+            Prototype = new Prototype();
+    }
+
+    public Prototype? Prototype { get; }
 
     /// <summary>Runs <paramref name="play"/> with every frame drawn, but none measured.</summary>
     public void Watch(GameDriver game, Action play)
@@ -33,8 +41,15 @@ public sealed class BenchWindow : IDisposable
         window.Present(frameRate: 0);
     }
 
+    public void ShowPrototype()
+    {
+        Prototype!.Draw();
+        window.Present(frameRate: 0);
+    }
+
     public void Dispose()
     {
+        Prototype?.Dispose();
         renderer.Dispose();
         window.Dispose();
     }

@@ -25,8 +25,12 @@ public sealed class FrameMeter : IDisposable
     /// <summary>The empty window's frames, taken in among the others so that both meet the same machine.</summary>
     public Timings EmptyFrames { get; } = new();
 
+    /// <summary>The prototype's frames, where the window has one, taken in among the others in the same way.</summary>
+    public Timings PrototypeFrames { get; } = new();
+
     public double BytesPerFrame => (double)allocatedBytes / Frames.Count;
     public double TimesEmpty => Frames.Median / EmptyFrames.Median;
+    public double TimesPrototype => Frames.Median / PrototypeFrames.Median;
 
     public void Dispose()
     {
@@ -47,11 +51,18 @@ public sealed class FrameMeter : IDisposable
         if (window is null || Frames.Count % FramesToABlock != 0)
             return;
 
-        for (var frame = 0; frame < FramesToABlock; frame++)
+        Interleave(EmptyFrames, window.ShowNothing);
+        if (window.Prototype is not null)
+            Interleave(PrototypeFrames, window.ShowPrototype);
+
+        void Interleave(Timings timings, Action show)
         {
-            var start = Stopwatch.GetTimestamp();
-            window.ShowNothing();
-            EmptyFrames.AddSince(start);
+            for (var frame = 0; frame < FramesToABlock; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                show();
+                timings.AddSince(start);
+            }
         }
     }
 }

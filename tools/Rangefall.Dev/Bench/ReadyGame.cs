@@ -9,7 +9,8 @@ namespace Quenta.Rangefall.Dev.Bench;
 /// <summary>The game's own executable on the driver's data folder, started and watched until it is ready to play.</summary>
 public sealed class ReadyGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    // Many times what a start takes, in processor time, so that a loaded machine only makes the figures worse.
+    private static readonly TimeSpan ProcessorBudget = TimeSpan.FromMinutes(5);
 
     private readonly string logPath;
 
@@ -21,9 +22,10 @@ public sealed class ReadyGame : IDisposable
             "dotnet",
             [typeof(GameHost).Assembly.Location, "--data-dir", Platform.DataFolder, "--size", $"{WindowSize.Half}"]
         );
+        var patience = Patience.With(Process, ProcessorBudget);
         while (!Log.Contains(GameHost.ReadyLine, StringComparison.Ordinal))
         {
-            if (Process.WaitForExit(milliseconds: 10) || clock.Elapsed > Patience)
+            if (Process.WaitForExit(milliseconds: 10) || patience.Verdict() is not null)
             {
                 Dispose();
                 throw new TimeoutException("The game never became ready to play.");

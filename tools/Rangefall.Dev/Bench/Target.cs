@@ -5,6 +5,12 @@ public sealed record Target(string Key, double Limit, bool IsFloor = false)
 {
     public static readonly Target FightRatio = new("fight_ratio", 20);
     public static readonly Target MenuRatio = new("menu_ratio", 12);
+
+    /// <summary>The busiest fight's median frame over the prototype's.</summary>
+    public static readonly Target FightVsPrototype = new("fight_vs_prototype", 1);
+
+    /// <summary>The slowest menu's median frame over the prototype's.</summary>
+    public static readonly Target MenuVsPrototype = new("menu_vs_prototype", 0.6);
     public static readonly Target Stutter = new("stutter", 2);
     public static readonly Target LogicSpeed = new("logic_x", 50, IsFloor: true);
     public static readonly Target AllocatedBytes = new("alloc_bytes", 1024);
@@ -22,6 +28,8 @@ public sealed record Target(string Key, double Limit, bool IsFloor = false)
         [
             FightRatio,
             MenuRatio,
+            FightVsPrototype,
+            MenuVsPrototype,
             Stutter,
             LogicSpeed,
             AllocatedBytes,

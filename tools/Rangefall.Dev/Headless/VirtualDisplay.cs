@@ -8,6 +8,10 @@ public sealed class VirtualDisplay : IDisposable
 {
     private const int Terminate = 15;
 
+    // Many times what the server needs to start or to end.
+    private static readonly TimeSpan ProcessorBudget = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(50);
+
     private readonly Process server;
 
     public VirtualDisplay()
@@ -21,7 +25,12 @@ public sealed class VirtualDisplay : IDisposable
             }
         )!;
         server.BeginErrorReadLine();
-        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+        var number = server.StandardOutput.ReadLineAsync();
+        var patience = Patience.With(server, ProcessorBudget);
+        while (!number.Wait(Poll))
+            patience.Check("Xvfb to start");
+
+        Name = $":{number.Result ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -38,7 +47,13 @@ public sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         Signal(server, Terminate);
-        server.WaitForExit();
+        var patience = Patience.With(server, ProcessorBudget);
+        while (!server.WaitForExit(Poll))
+        {
+            if (patience.Verdict() is not null)
+                server.Kill();
+        }
+
         server.Dispose();
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Quenta.Rangefall.Content.Services;
 using Quenta.Rangefall.Game.Services.Advertising.Local;
@@ -26,10 +25,10 @@ internal static class ServiceVerbs
         /// <summary>Runs frames, without game time, until something on another thread has happened.</summary>
         public void WaitForNetwork(Func<bool> condition)
         {
-            var watch = Stopwatch.StartNew();
+            var patience = Patience.WithAnyThread(TimeSpan.FromSeconds(30));
             while (!condition())
             {
-                Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), "The network took too long.");
+                Assert.True(patience.Verdict() is null, "The network took too long.");
                 Thread.Sleep(5);
                 game.Step(frameSeconds: 0);
             }

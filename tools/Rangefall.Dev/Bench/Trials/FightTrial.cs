@@ -7,7 +7,7 @@ public sealed class FightTrial : Trial
 {
     public override Figure[] Run(GameDriver game)
     {
-        using var window = new BenchWindow();
+        using var window = new BenchWindow(withPrototype: true);
         window.Watch(game, () => game.BootAtHome());
         var room = BusiestRoom.Prepare(game);
         window.Watch(game, () => room.Enter(game));
@@ -15,7 +15,15 @@ public sealed class FightTrial : Trial
         using var meter = new FrameMeter(game, window);
         game.Bot.Fight();
 
-        Console.WriteLine($"{room}: {meter.Frames}; empty window {meter.EmptyFrames.Median:0.00}");
-        return [new(Target.FightRatio, meter.TimesEmpty), new(Target.AllocatedBytes, meter.BytesPerFrame)];
+        Console.WriteLine(
+            $"{room}: {meter.Frames}; empty window {meter.EmptyFrames.Median:0.00}, "
+                + $"prototype {meter.PrototypeFrames.Median:0.00} ({window.Prototype!.Seen})"
+        );
+        return
+        [
+            new(Target.FightRatio, meter.TimesEmpty),
+            new(Target.FightVsPrototype, meter.TimesPrototype),
+            new(Target.AllocatedBytes, meter.BytesPerFrame),
+        ];
     }
 }

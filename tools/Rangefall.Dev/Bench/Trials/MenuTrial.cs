@@ -16,14 +16,14 @@ public sealed class MenuTrial : Trial
 
     public override Figure[] Run(GameDriver game)
     {
-        using var window = new BenchWindow();
+        using var window = new BenchWindow(withPrototype: true);
         window.Watch(game, () => game.BootAtHome());
         var room = BusiestRoom.Prepare(game);
         game.Levels.ReachLevel(room.World, room.Level);
         var guns = Array.ConvertAll(Enum.GetValues<WeaponType>(), type => game.Stock.GiveGun(type));
         Array.ForEach(Enum.GetValues<GearName>(), name => game.Stock.GiveGear(name));
 
-        List<double> ratios = [];
+        List<(double Empty, double Prototype)> ratios = [];
         foreach (
             var tab in new[]
             {
@@ -41,7 +41,13 @@ public sealed class MenuTrial : Trial
         game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
         Measure("Robot", () => game.Equipment.Inspect(CharacterType.Character_Stingwyn));
 
-        return [new(Target.MenuRatio, ratios.Max()), Figure.PeakMemoryOf(Process.GetCurrentProcess())];
+        Console.WriteLine($"prototype: {window.Prototype!.Seen}");
+        return
+        [
+            new(Target.MenuRatio, ratios.Max(ratio => ratio.Empty)),
+            new(Target.MenuVsPrototype, ratios.Max(ratio => ratio.Prototype)),
+            Figure.PeakMemoryOf(Process.GetCurrentProcess()),
+        ];
 
         void Measure(string name, Action open)
         {
@@ -52,9 +58,10 @@ public sealed class MenuTrial : Trial
 
             using var meter = new FrameMeter(game, window);
             game.Step(MeasuredFrames);
-            ratios.Add(meter.TimesEmpty);
+            ratios.Add((meter.TimesEmpty, meter.TimesPrototype));
             Console.WriteLine(
-                $"{name, -10}median {meter.Frames.Median:0.00} ms, empty window {meter.EmptyFrames.Median:0.00}; "
+                $"{name, -10}median {meter.Frames.Median:0.00} ms, empty window {meter.EmptyFrames.Median:0.00}, "
+                    + $"prototype {meter.PrototypeFrames.Median:0.00}; "
                     + $"longest frame while opening {opening.Frames.Percentile(100):0}"
             );
         }

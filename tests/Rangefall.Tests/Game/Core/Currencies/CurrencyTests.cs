@@ -6,6 +6,7 @@ using Quenta.Rangefall.Game.Core.Currencies;
 using Quenta.Rangefall.Game.Core.Saving;
 using Quenta.Rangefall.Game.Services.EventLog;
 using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Tests.Game.Services;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Currencies;
 
@@ -74,7 +75,7 @@ public sealed class CurrencyTests
             CurrenciesController.Substract(CurrencyType.Gems, 3, "");
             game.Wait(1);
 
-            SpinWait.SpinUntil(() => logger.Requests.Count >= 3, TimeSpan.FromSeconds(30));
+            game.WaitForNetwork(() => logger.Requests.Count >= 3);
             Assert.Equal(
                 ["sink 3 Gem ", "sink 5 Coin Fine", "source 20 Coin Chest"],
                 logger

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quenta.Rangefall.Game.Controllers;
 using Quenta.Rangefall.Game.Core.Saving;
 
@@ -19,15 +18,15 @@ public sealed class LoadingTests
             $"With no guns, {Guns} and {2 * Guns}: loaded in {none.Load:0.000}, {some.Load:0.000} and {more.Load:0.000} s,"
             + $" at home in {none.Home:0.000}, {some.Home:0.000} and {more.Home:0.000} s.";
 
-        // The bounds are several times what a busy machine takes, and a fraction of what a search of the owned list
-        // for each gun took. So is twice the time of the first ten thousand for the second, which would be too close
+        // The bounds, of processor time, are several times what the work takes, and a fraction of what a search of the
+        // owned list for each gun took. So is twice the time of the first ten thousand for the second, which would be too close
         // to the noise for the load alone.
         Assert.True(more.Load < 1 && more.Home < 4, figures);
         Assert.True(more.Home - some.Home < 2 * (some.Home - none.Home), figures);
     }
 
     /// <summary>
-    /// The seconds from the save's load until the controllers hold what the player owns, and until the home screen is
+    /// The seconds of processor time from the save's load until the controllers hold what the player owns, and until the home screen is
     /// up, for players with so many guns and a tenth as much gear. Each is the best of its tries, which take turns: a
     /// busy machine slows a single start for reasons of its own, and never speeds one up.
     /// </summary>
@@ -64,14 +63,17 @@ public sealed class LoadingTests
             folder,
             game =>
             {
-                var clock = new Stopwatch();
-                SaveController.OnSaveLoaded += clock.Start;
+                // The game loads on this thread, so its processor time is what the work took, however busy the
+                // machine is with other things.
+                var clock = ThreadClock.OfThisThread();
+                var start = TimeSpan.Zero;
+                SaveController.OnSaveLoaded += () => start = clock.Used();
                 Log.Written += entry =>
-                    load = entry.Message == GameController.LoadedLine ? clock.Elapsed.TotalSeconds : load;
+                    load = entry.Message == GameController.LoadedLine ? (clock.Used() - start).TotalSeconds : load;
 
                 game.Boot();
                 game.WaitUntil(() => game.Menus.IsAtHome);
-                home = clock.Elapsed.TotalSeconds;
+                home = (clock.Used() - start).TotalSeconds;
             }
         );
         return (load, home);
