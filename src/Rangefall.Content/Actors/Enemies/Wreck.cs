@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Engine.Physics;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Teleports;
 using Quenta.Rangefall.Game.Core.Tweening;
@@ -9,13 +10,20 @@ namespace Quenta.Rangefall.Content.Actors.Enemies;
 
 /// <summary>
 /// What is left of a boss, as circles that the robot walks round. It never narrows the way to the gate, a chest or a
-/// teleport: a body that topples is turned as it reels, so that it falls clear of them and of the robot; a piece that
-/// lands near one all the same gives way to the robot, and one that lands on the robot shoves it aside.
+/// teleport: a body that topples reels back and turns, so that it falls clear of them and of the robot, and pieces
+/// that fly are thrown away from them; a piece that lands near one all the same gives way to the robot, and one that
+/// lands on the robot shoves it aside.
 /// </summary>
 internal sealed class Wreck
 {
     /// <summary>How far the reach of a gate, chest or teleport is from its middle.</summary>
     private const float PassageReach = 1;
+
+    /// <summary>
+    /// How many more robots' widths a body falls clear of a passage, where it can, than the one that any piece leaves
+    /// it: the way stays plainly open, and not merely passable.
+    /// </summary>
+    private const float FallingBerth = 1;
 
     /// <summary>What a body that falls beside the robot leaves between them.</summary>
     private const float RobotBerth = 0.3f;
@@ -23,9 +31,29 @@ internal sealed class Wreck
     /// <summary>How near a lying piece's middle must be to the walkable floor, so that it never lies in a wall.</summary>
     private const float FloorReach = 0.5f;
 
+    /// <summary>Farther than any piece can lie from the floor.</summary>
+    private const float OffTheFloor = 10;
+
+    /// <summary>Farther than a loose piece flies, once a blast has thrown it.</summary>
+    private const float ThrowReach = 8;
+
+    /// <summary>About how long a piece thrown by a blast is in the air.</summary>
+    private const float FlightSeconds = 1.2f;
+
     private const float TurnSeconds = 0.8f;
     private const float TurnStep = 15;
     private const float WidestTurn = 120;
+
+    private const float LongestStagger = 3;
+
+    /// <summary>The steps that a body may reel: none, or up to the longest, in eight directions.</summary>
+    private static readonly Vector3[] Staggers =
+    [
+        Vector3.Zero,
+        .. from length in (float[])[1, 2, LongestStagger]
+        from bearing in Enumerable.Range(0, 8)
+        select Quaternion.FromYaw(bearing * 45) * Vector3.Forward * length,
+    ];
 
     private static readonly float[] Turns =
     [
@@ -47,28 +75,38 @@ internal sealed class Wreck
     /// <summary>A body that still stands while it reels, and is not to be walked into.</summary>
     public void StandsFirst(NavAgent body) => standing = body;
 
-    /// <summary>At the kill. A body whose pieces are fixed to it is turned to fall where it is out of the way.</summary>
+    /// <summary>
+    /// At the kill. A body whose pieces are fixed to it reels back and turns, as little as it must, to fall where it is
+    /// out of the way.
+    /// </summary>
     public void Fall(BaseEnemyBehavior enemy)
     {
-        if (standing is not null)
-            standing.Enabled = true;
         if (pieces.Exists(piece => piece.Piece is not null))
+        {
+            ThrowClear(enemy);
+            Stand(true);
             return;
+        }
 
-        var turn = BestTurn(enemy.Position);
-        if (turn != 0)
-            enemy.Keep(
-                enemy
-                    .Owner.DORotate(Quaternion.FromYaw(turn) * enemy.Rotation, TurnSeconds)
-                    .SetEasing(Ease.Type.SineInOut)
-            );
+        var (place, turn) = BestFall(enemy.Position);
+        if (place == enemy.Position && turn == 0)
+        {
+            Stand(true);
+            return;
+        }
+
+        // A circle that stands is not moved: it is put down anew where the body has reeled to.
+        enemy.Keep(enemy.Owner.DOMove(place, TurnSeconds).SetEasing(Ease.Type.SineInOut));
+        enemy.Keep(
+            enemy.Owner.DORotate(Quaternion.FromYaw(turn) * enemy.Rotation, TurnSeconds).SetEasing(Ease.Type.SineInOut)
+        );
+        enemy.Later(TurnSeconds, () => Stand(true));
     }
 
     /// <summary>Once the body lies still: from now on the robot walks round it.</summary>
     public void Settle()
     {
-        if (standing is not null)
-            standing.Enabled = false;
+        Stand(false);
 
         foreach (var (agent, piece) in pieces)
         {
@@ -80,54 +118,91 @@ internal sealed class Wreck
         }
     }
 
-    private float BestTurn(Vector3 pivot)
+    /// <summary>
+    /// Turns the flight of every loose piece that heads for the nearest passage away from it, and throws those that
+    /// would drop too near it far enough.
+    /// </summary>
+    private void ThrowClear(BaseEnemyBehavior enemy)
     {
-        var (best, bestRoom) = (0f, float.NegativeInfinity);
-        foreach (var turn in Turns)
+        var passage = Passages().MinBy(passage => Gap(passage, enemy.Position));
+        if (Gap(passage, enemy.Position) > ThrowReach)
+            return;
+
+        var away = (enemy.Position - passage).Flat.Normalised;
+        var widest = pieces.Max(piece => piece.Agent.Radius);
+        var shortfall = Math.Max(RobotRadius * 2 * FallingBerth - RoomToPassages(enemy.Position, widest), 0);
+        foreach (var body in enemy.Owner.FindAllBelow<Body>())
         {
-            var room = RoomAfter(Quaternion.FromYaw(turn), pivot);
-            if (room >= 0)
-                return turn;
-            if (room > bestRoom)
-                (best, bestRoom) = (turn, room);
+            var towards = Vector3.Dot(body.Velocity, away);
+            if (!body.IsKinematic)
+                body.Velocity += away * (Math.Max(-2 * towards, 0) + shortfall / FlightSeconds);
+        }
+    }
+
+    private void Stand(bool isStanding)
+    {
+        if (standing is not null)
+            standing.Enabled = isStanding && ShoveRobotOff(standing.Position, standing.Radius);
+    }
+
+    /// <summary>Where to reel to, and how far to turn, with the least effort that keeps the body out of the way.</summary>
+    private (Vector3 Place, float Turn) BestFall(Vector3 pivot)
+    {
+        var (best, leastTrespass, leastEffort) = ((pivot, 0f), float.PositiveInfinity, float.PositiveInfinity);
+        foreach (var step in Staggers)
+        {
+            var place = NavMap.Current.Slide(pivot, pivot + step);
+            foreach (var turn in Turns)
+            {
+                var effort = Math.Abs(turn) / WidestTurn + step.Length() / LongestStagger;
+                var trespass = TrespassAfter(Quaternion.FromYaw(turn), pivot, place);
+                if (trespass < leastTrespass || (trespass == leastTrespass && effort < leastEffort))
+                    (best, leastTrespass, leastEffort) = ((place, turn), trespass, effort);
+            }
         }
 
         return best;
     }
 
-    /// <summary>The least room that the turned body would leave to what it must keep clear of; below 0 it is in the way.</summary>
-    private float RoomAfter(Quaternion turn, Vector3 pivot)
+    /// <summary>
+    /// How far, all told, the turned body would reach into the room that it must leave to the passages and the robot,
+    /// and off the floor. Each piece counts, so that where one cannot help it the others still fall clear.
+    /// </summary>
+    private float TrespassAfter(Quaternion turn, Vector3 pivot, Vector3 place)
     {
-        var room = float.PositiveInfinity;
+        var trespass = 0f;
         var robot = LevelController.Player;
         foreach (var (agent, _) in pieces)
         {
-            var centre = pivot + turn * (agent.Position - pivot).Flat;
-            room = Math.Min(room, RoomToPassages(centre, agent.Radius));
+            var centre = place + turn * (agent.Position - pivot).Flat;
+            trespass += Math.Max(RobotRadius * 2 * FallingBerth - RoomToPassages(centre, agent.Radius), 0);
             if (robot.IsActive)
-                room = Math.Min(room, Gap(robot.Position, centre) - agent.Radius - RobotRadius - RobotBerth);
-            if (!NavMap.Current.TryFindNearest(centre, FloorReach, out _))
-                room = Math.Min(room, -FloorReach);
+                trespass += Math.Max(RobotRadius + RobotBerth + agent.Radius - Gap(robot.Position, centre), 0);
+            if (NavMap.Current.TryFindNearest(centre, OffTheFloor, out var floor))
+                trespass += Math.Max(Gap(floor, centre) - FloorReach, 0);
+            else
+                trespass += OffTheFloor;
         }
 
-        return room;
+        return trespass;
     }
 
     private static bool NarrowsAPassage(Vector3 centre, float radius) => RoomToPassages(centre, radius) < 0;
 
-    /// <summary>How much more than the robot's width is left between a circle and the nearest gate, chest or teleport.</summary>
-    private static float RoomToPassages(Vector3 centre, float radius)
+    /// <summary>How much more than the robot's width lies between a circle and the nearest gate, chest or teleport.</summary>
+    private static float RoomToPassages(Vector3 centre, float radius) =>
+        Passages().Min(passage => Gap(passage, centre)) - PassageReach - radius - 2 * RobotRadius;
+
+    private static IEnumerable<Vector3> Passages()
     {
-        var room = Gap(ActiveRoom.RoomData.ExitPoint, centre);
+        yield return ActiveRoom.RoomData.ExitPoint;
         foreach (var chest in ActiveRoom.Chests)
-            room = Math.Min(room, Gap(chest.Position, centre));
+            yield return chest.Position;
         foreach (var thing in ActiveRoom.CustomObjects)
         {
             if (thing.FindBelow<TeleportGateBehavior>() is { } pad)
-                room = Math.Min(room, Gap(pad.Position, centre));
+                yield return pad.Position;
         }
-
-        return room - PassageReach - radius - 2 * RobotRadius;
     }
 
     /// <summary>Moves the robot out from under a circle, and says whether the circle may then stand.</summary>

@@ -110,24 +110,13 @@ public sealed class BossTests
                 .ToList();
             Assert.Equal(9, rooms.Count);
 
-            // Facing a robot on its left, a boss would topple straight towards the gate.
             foreach (var (world, level, room) in rooms)
             foreach (var side in (float[])[-1, 1])
             {
                 game.Levels.StartRoom(world, level, _ => room);
-                var boss = ActiveRoom.Enemies.First(enemy => Staging.Bosses.Contains(enemy.EnemyType));
-                if (boss is WalkingBossBehaviour walker)
-                {
-                    game.Fights.StandBefore(walker, 7.5f);
-                    game.WaitUntil(() => !walker.IsDead);
-                }
-
+                var boss = game.Fights.KillBesideGate(side);
                 var gate = ActiveRoom.RoomData.ExitPoint;
-                Assert.True(NavMap.Current.TryFindNearest(gate, 4, out var closest));
-                boss.NavMeshAgent.Warp(closest);
-                game.Robot.SetPosition(boss.Position + new Vector3(side * 3, 0, -3));
-                boss.Rotation = Quaternion.Facing((game.Robot.Position - boss.Position).Flat);
-                Hurt(boss, boss.MaxHealth);
+                Assert.True(Gap(boss.Position, gate) < 3, $"{boss.EnemyType} died beside the gate.");
                 game.Wait(3);
 
                 var name = $"{boss.EnemyType} in world {world}, level {level}, with the robot on its {side}";
