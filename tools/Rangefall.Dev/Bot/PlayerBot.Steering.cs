@@ -159,7 +159,12 @@ public sealed partial class PlayerBot
         )
             ? [$"{hit.Owner.Path} ahead, {hit.Distance:F2} from the robot's middle"]
             : Array.Empty<string>();
-        var all = bodies.Concat(wall).ToList();
+        var step = ahead * TouchingDistance;
+        var brink =
+            Vector3.Distance(ground.Map.Slide(here, here + step), here) < step.Length() / 2
+                ? ["the edge of the walkable floor ahead"]
+                : Array.Empty<string>();
+        var all = bodies.Concat(wall).Concat(brink).ToList();
         return all.Count == 0 ? "nothing that it touches" : string.Join("; ", all);
 
         static string NameOf(NavAgent agent) =>
