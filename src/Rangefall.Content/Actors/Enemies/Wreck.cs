@@ -76,14 +76,14 @@ internal sealed class Wreck
     public void StandsFirst(NavAgent body) => standing = body;
 
     /// <summary>
-    /// At the kill. A body whose pieces are fixed to it reels back and turns, as little as it must, to fall where it is
-    /// out of the way.
+    /// At the kill. What flies is thrown away from the nearest passage, and a body whose circles are fixed to it reels
+    /// back and turns, as little as it must, to fall where it is out of the way.
     /// </summary>
     public void Fall(BaseEnemyBehavior enemy)
     {
+        ThrowClear(enemy);
         if (pieces.Exists(piece => piece.Piece is not null))
         {
-            ThrowClear(enemy);
             Stand(true);
             return;
         }
@@ -129,8 +129,12 @@ internal sealed class Wreck
             return;
 
         var away = (enemy.Position - passage).Flat.Normalised;
-        var widest = pieces.Max(piece => piece.Agent.Radius);
-        var shortfall = Math.Max(RobotRadius * 2 * FallingBerth - RoomToPassages(enemy.Position, widest), 0);
+        // What flies of a body that topples is loose armour, which the robot may walk over where it lands.
+        var widest = pieces
+            .Where(piece => piece.Piece is not null)
+            .Select(piece => piece.Agent.Radius)
+            .DefaultIfEmpty();
+        var shortfall = Math.Max(RobotRadius * 2 * FallingBerth - RoomToPassages(enemy.Position, widest.Max()), 0);
         foreach (var body in enemy.Owner.FindAllBelow<Body>())
         {
             var towards = Vector3.Dot(body.Velocity, away);
