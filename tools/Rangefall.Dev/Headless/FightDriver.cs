@@ -1,18 +1,23 @@
-using Quenta.Rangefall.Game.Actors;
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 using Quenta.Rangefall.Game.Actors.Companions;
 using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors;
 using Quenta.Rangefall.Game.Controllers.Balance;
 using Quenta.Rangefall.Game.Core.Settings;
-using Quenta.Rangefall.Game.LevelSystem;
 using Quenta.Rangefall.Game.LevelSystem.Data;
 using Quenta.Rangefall.Game.LevelSystem.Drops;
 using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.LevelSystem;
 
 namespace Quenta.Rangefall.Dev.Headless;
 
 /// <summary>Bosses and enemies met in arenas where they get their turn, and the robot placed before them.</summary>
 public sealed class FightDriver(GameDriver game)
 {
+    /// <summary>Farther than any gate is from the floor before it.</summary>
+    private const float GateReach = 4;
+
     /// <summary>Brings an unarmed robot to a boss, too far off to wake it. A sniper has three posts.</summary>
     public BaseEnemyBehavior MeetBoss(EnemyType type, params EnemyEntityData[] others)
     {
@@ -33,6 +38,27 @@ public sealed class FightDriver(GameDriver game)
         return ActiveRoom.Enemies.First(enemy => enemy.EnemyType == type);
 
         bool HasBoss(LevelData level) => level.Rooms[^1].EnemyEntities.Any(enemy => enemy.EnemyType == type);
+    }
+
+    /// <summary>
+    /// Wakes the boss of the room and kills it where it can stand nearest to the gate, facing the robot, which stands
+    /// below it on one side: on its left (-1), it would have toppled straight towards the gate.
+    /// </summary>
+    public BaseEnemyBehavior KillBesideGate(float side)
+    {
+        var boss = ActiveRoom.Enemies.First(enemy => Staging.Bosses.Contains(enemy.EnemyType));
+        if (boss is WalkingBossBehaviour walker)
+        {
+            StandBefore(walker, 7.5f);
+            game.WaitUntil(() => !walker.IsDead);
+        }
+
+        NavMap.Current.TryFindNearest(ActiveRoom.RoomData.ExitPoint, GateReach, out var closest);
+        boss.NavMeshAgent.Warp(closest);
+        game.Robot.SetPosition(boss.Position + new Vector3(side * 3, 0, -3));
+        boss.Rotation = Quaternion.Facing((game.Robot.Position - boss.Position).Flat);
+        Staging.Hurt(boss, boss.MaxHealth);
+        return boss;
     }
 
     /// <summary>Puts the robot that far down the screen from an enemy.</summary>
