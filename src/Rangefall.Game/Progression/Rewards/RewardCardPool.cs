@@ -18,5 +18,14 @@ public sealed class RewardCardPool(Template rewardItemUIPrefab, SceneObject card
         return card;
     }
 
+    /// <summary>A place for a card that is dealt later, drawn as an empty frame.</summary>
+    public RewardItemUI AddEmpty()
+    {
+        var card = CardsUIPool.TakeComponent();
+        card.Owner.MoveToLastSibling();
+        card.ShowEmpty();
+        return card;
+    }
+
     public void Clear() => CardsUIPool.ReturnToPoolEverything();
 }
