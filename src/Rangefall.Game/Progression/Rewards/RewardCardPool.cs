@@ -11,8 +11,7 @@ public sealed class RewardCardPool(Template rewardItemUIPrefab, SceneObject card
 
     public RewardItemUI Add(ResourcePieceType type, int amount)
     {
-        var card = CardsUIPool.TakeComponent();
-        card.Owner.MoveToLastSibling();
+        var card = AddEmpty();
         card.Initialise(type);
         card.SetAmount(amount);
         return card;
