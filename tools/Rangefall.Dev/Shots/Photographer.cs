@@ -2,6 +2,7 @@ using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Windowing;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Dev.Shots.Checks;
 using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Dev.Shots;
@@ -45,6 +46,12 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
             );
         foreach (var thing in game.UndersizedThings())
             Console.WriteLine($"  small in {name}: {thing.ReplaceLineEndings(" ")}");
+        foreach (var (label, identifier) in IdentifierLabels.Find())
+            Console.WriteLine(
+                $"  identifier in {name}: {label.Owner} \"{label.PlainText.ReplaceLineEndings(" ")}\" ({identifier})"
+            );
+        foreach (var title in RepeatedCards.Find())
+            Console.WriteLine($"  repeated card in {name}: \"{title}\"");
     }
 
     /// <summary>Shows a widget on the menus' backdrop, just for its picture.</summary>

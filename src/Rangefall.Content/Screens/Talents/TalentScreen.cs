@@ -2,6 +2,7 @@ using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Progression.Talents;
 using Quenta.Rangefall.Game.UI.BottomBar;
 using static Quenta.Rangefall.Content.Theme.Kit;
@@ -90,7 +91,7 @@ public static class TalentScreen
 
         return Column(
                 card.PoppingIn(TileGapSeconds * index, fromScale: 0.8f),
-                Figure(SpacedName(type)).FontSize(TextSize.Small)
+                Figure(EnumUtils.SpacedName(type)).FontSize(TextSize.Small)
             )
             .Spaced(Metrics.SmallGap)
             .Named($"{type}")
@@ -120,7 +121,4 @@ public static class TalentScreen
                     .Tinted(Palette.Edge.WithAlpha(0.8f)),
                 Icon(Art.Lock, 80).At(Align.TopRight, -24, -24)
             );
-
-    private static string SpacedName(TalentType type) =>
-        string.Concat($"{type}".Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).Trim();
 }

@@ -51,6 +51,7 @@ public sealed class RobotScreenTests
                 game.Equipment.Inspect(Character_Stingwyn);
                 Assert.False(game.CanClick("RobotInfo/Skill"));
                 game.Click("RobotInfo/Upgrade");
+                Assert.Equal($"{step.Stats.BonusPower * 100:0.##}%", game.TextOf("RobotInfo/PowerBonus/Value"));
                 var info = UIController.GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI);
                 Assert.Same(info.grayArrow, info.upgradeIcon.Sprite);
                 game.Click("RobotInfo/Skill");

@@ -25,7 +25,7 @@ public sealed class TalentPageTests
                 var first = game.Shop.RollTalent();
                 Assert.Equal((0, "LV.1"), (game.Stock.Coins, game.TextOf($"{first.TalentType}/Level")));
                 game.Click($"UITalentPage/{first.TalentType}");
-                Assert.Equal(first.TalentName, game.TextOf("PopupTalentInfo/Name"));
+                Assert.Equal(first.ShownName, game.TextOf("PopupTalentInfo/Name"));
                 Assert.Contains($"{first.CurrentBonus}", game.TextOf("PopupTalentInfo/Description"));
                 game.Click("PopupTalentInfo/Close");
 
