@@ -2,6 +2,7 @@ using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Windowing;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Dev.Verbs;
 using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Dev.Shots;
@@ -11,6 +12,10 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
 {
     private const int FramesToAShot = 4;
 
+    private readonly List<ShotCheck> checks =
+    [
+        .. Discovery.InstancesOf<ShotCheck>().Select(check => check.Watching(game)),
+    ];
     private readonly GameWindow window = GameWindow.OpenHidden(size);
     private FrameRenderer? renderer;
 
@@ -41,6 +46,11 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
             Console.WriteLine($"  overflow in {name}: {label.Owner} \"{label.PlainText.ReplaceLineEndings(" ")}\"");
         foreach (var thing in game.UndersizedThings())
             Console.WriteLine($"  small in {name}: {thing.ReplaceLineEndings(" ")}");
+        foreach (var check in checks)
+        {
+            foreach (var finding in check.Find(game))
+                Console.WriteLine($"  {check.Name} in {name}: {finding.ReplaceLineEndings(" ")}");
+        }
     }
 
     /// <summary>Shows a widget on the menus' backdrop, just for its picture.</summary>

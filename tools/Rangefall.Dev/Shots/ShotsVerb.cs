@@ -55,7 +55,14 @@ public sealed class ShotsVerb : IVerb
         var pictures = lines.Count(line => line.EndsWith(".png", StringComparison.Ordinal));
         var overflows = lines.Count(line => line.StartsWith("  overflow", StringComparison.Ordinal));
         var failed = results.Count(result => result.ExitCode != 0);
-        Console.WriteLine($"sets={results.Count} pictures={pictures} overflows={overflows} failed={failed}");
+        var found = Discovery
+            .InstancesOf<ShotCheck>()
+            .Select(check =>
+                $" {check.Name}={lines.Count(line => line.StartsWith($"  {check.Name} in ", StringComparison.Ordinal))}"
+            );
+        Console.WriteLine(
+            $"sets={results.Count} pictures={pictures} overflows={overflows}{string.Concat(found)} failed={failed}"
+        );
         return failed == 0 && pictures > 0 ? 0 : 1;
     }
 
