@@ -65,7 +65,8 @@ public sealed class TitleCheck : ShotCheck
             Look("exit", exit.Position + ExitSign);
         foreach (var enemy in ActiveRoom.Enemies)
         {
-            if (enemy.Data.isBoss)
+            // A boss that has yet to come down counts as dead, and is not drawn.
+            if (enemy is { IsDead: false, Data.isBoss: true })
                 Look("boss", enemy.Position + BossMiddle);
         }
 
