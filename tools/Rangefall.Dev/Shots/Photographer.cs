@@ -3,6 +3,7 @@ using Quenta.Rangefall.Desktop.Rendering;
 using Quenta.Rangefall.Desktop.Windowing;
 using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Dev.Shots.Checks;
+using Quenta.Rangefall.Dev.Verbs;
 using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Dev.Shots;
@@ -12,6 +13,10 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
 {
     private const int FramesToAShot = 4;
 
+    private readonly List<ShotCheck> checks =
+    [
+        .. Discovery.InstancesOf<ShotCheck>().Select(check => check.Watching(game)),
+    ];
     private readonly GameWindow window = GameWindow.OpenHidden(size);
     private FrameRenderer? renderer;
 
@@ -52,6 +57,11 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
             );
         foreach (var title in RepeatedCards.Find())
             Console.WriteLine($"  repeated card in {name}: \"{title}\"");
+        foreach (var check in checks)
+        {
+            foreach (var finding in check.Find(game))
+                Console.WriteLine($"  {check.Name} in {name}: {finding.ReplaceLineEndings(" ")}");
+        }
     }
 
     /// <summary>Shows a widget on the menus' backdrop, just for its picture.</summary>

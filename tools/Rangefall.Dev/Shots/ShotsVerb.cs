@@ -56,8 +56,13 @@ public sealed class ShotsVerb : IVerb
         var pictures = lines.Count(line => line.EndsWith(".png", StringComparison.Ordinal));
         var overflows = lines.Count(line => line.StartsWith("  overflow", StringComparison.Ordinal));
         var failed = results.Count(result => result.ExitCode != 0);
+        var found = Discovery
+            .InstancesOf<ShotCheck>()
+            .Select(check =>
+                $" {check.Name}={lines.Count(line => line.StartsWith($"  {check.Name} in ", StringComparison.Ordinal))}"
+            );
         Console.WriteLine(
-            $"sets={results.Count} pictures={pictures} overflows={overflows} {ShotChecks.Counts(lines)} failed={failed}"
+            $"sets={results.Count} pictures={pictures} overflows={overflows} {ShotChecks.Counts(lines)}{string.Concat(found)} failed={failed}"
         );
         return failed == 0 && pictures > 0 ? 0 : 1;
     }
