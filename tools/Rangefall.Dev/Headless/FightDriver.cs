@@ -1,14 +1,14 @@
 using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Game.Actors;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 using Quenta.Rangefall.Game.Actors.Companions;
 using Quenta.Rangefall.Game.Actors.Enemies;
-using Quenta.Rangefall.Game.Actors;
 using Quenta.Rangefall.Game.Controllers.Balance;
 using Quenta.Rangefall.Game.Core.Settings;
+using Quenta.Rangefall.Game.LevelSystem;
 using Quenta.Rangefall.Game.LevelSystem.Data;
 using Quenta.Rangefall.Game.LevelSystem.Drops;
 using Quenta.Rangefall.Game.LevelSystem.Rooms;
-using Quenta.Rangefall.Game.LevelSystem;
 
 namespace Quenta.Rangefall.Dev.Headless;
 
