@@ -92,8 +92,9 @@ public sealed class Patience
             process.Refresh();
             return process.HasExited ? TimeSpan.Zero : process.TotalProcessorTime;
         }
-        catch (InvalidOperationException)
+        catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception)
         {
+            // The process ended between the two questions, and its figures went with it.
             return TimeSpan.Zero;
         }
     }

@@ -13,7 +13,6 @@ public class FolderFaultScreenTests
     [InlineData("/home/ゆき/😀", @"/home/\u{3086}\u{304D}/\u{1F600}")]
     [InlineData("/tmp/two\nlines\t", @"/tmp/two\u{A}lines\u{9}")]
     [InlineData(@"/tmp/\u{41}\x", @"/tmp/\u{5C}u{41}\x")]
-    [InlineData("/tmp/\uD800lone", @"/tmp/\u{D800}lone")]
     public void A_name_shows_the_letters_that_the_typeface_has_and_the_code_points_of_the_others(
         string name,
         string shown
@@ -21,6 +20,14 @@ public class FolderFaultScreenTests
     {
         InterFont.Install();
         Assert.Equal(shown, Legible.Text(name, FontWeight.SemiBold));
+    }
+
+    // Kept out of the table above, as a lone surrogate does not survive the test runner's passing of its cases.
+    [Fact]
+    public void A_lone_surrogate_shows_as_its_code_point()
+    {
+        InterFont.Install();
+        Assert.Equal(@"/tmp/\u{D800}lone", Legible.Text("/tmp/" + (char)0xD800 + "lone", FontWeight.SemiBold));
     }
 
     [Fact]
