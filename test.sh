@@ -6,6 +6,7 @@ source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
 ensure_packages "${window_packages[@]}" xvfb xdotool
+ensure_map_count 262144
 build Rangefall.slnx
 dotnet tool restore >/dev/null
 dotnet csharpier check . || fail "Run: dotnet csharpier format ."

@@ -35,6 +35,21 @@ ensure_packages() {
     fail "Could not install ${missing[*]}."
 }
 
+# Raises the kernel's count of memory mappings that one process may hold, where it is lower and this may. The test host
+# loads the game afresh for every whole-game test and keeps each copy mapped; past the usual count of 65530 it dies with
+# "Out of memory." however much memory is free.
+ensure_map_count() {
+  local have
+  have=$(cat /proc/sys/vm/max_map_count 2>/dev/null) || return 0
+  ((have >= $1)) && return 0
+  if ((EUID == 0)); then
+    sysctl -q -w vm.max_map_count="$1" >/dev/null 2>&1 && return 0
+  elif sudo -n true 2>/dev/null; then
+    sudo -n sysctl -q -w vm.max_map_count="$1" >/dev/null 2>&1 && return 0
+  fi
+  echo "The test host may run out of memory mappings: raise them with: sudo sysctl -w vm.max_map_count=$1" >&2
+}
+
 # Builds a project or the solution, and prints the compiler's output only when the build fails.
 build() {
   command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing: https://dotnet.microsoft.com/download"
