@@ -21,7 +21,9 @@ internal sealed class TableFile(string path, Func<string, string>? read = null)
         foreach (var key in Enum.GetValues<TKey>())
         {
             var place = section is null ? $"{key}" : $"{section}, {key}";
-            Check(listed.Count(other => other.Equals(key)) == 1, place, "it must be listed exactly once");
+            var count = listed.Count(other => other.Equals(key));
+            Check(count > 0, place, "it is missing: add it");
+            Check(count == 1, place, "it is listed more than once");
         }
     }
 
@@ -38,7 +40,7 @@ internal sealed class TableFile(string path, Func<string, string>? read = null)
     public TRow[] SectionOf<TKey, TRow>(Dictionary<TKey, TRow[]> sections, TKey key)
         where TKey : notnull
     {
-        Check(sections.TryGetValue(key, out var rows) && rows is not null, key, "its section is missing");
+        Check(sections.TryGetValue(key, out var rows) && rows is not null, key, "its section is missing: add it");
         return rows;
     }
 

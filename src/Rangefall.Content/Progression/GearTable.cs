@@ -81,11 +81,11 @@ public static class GearTable
         return stage;
     }
 
-    // The frame around a slot's icon shows the rarity, so one drawing serves all five.
+    // The tag around a slot's icon shows the rarity, so one drawing serves all five.
     private static IEnumerable<GearIconRarity> SlotIcons() =>
         from slot in Enum.GetValues<GearType>()
         from rarity in Enum.GetValues<Rarity>()
-        select new GearIconRarity(slot, rarity, Art.Named("slots/", slot));
+        select new GearIconRarity(slot, rarity, Art.Named("kinds/", slot));
 
     /// <summary>One line of the stages' file. Worn items have health; the drone has damage and healing.</summary>
     public sealed record StageRow(

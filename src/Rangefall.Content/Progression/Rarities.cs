@@ -29,6 +29,7 @@ public static class Rarities
             TypeFrameColor = color.Darker(0.55f),
             TypeTextColor = color.Lighter(0.6f),
             Frame = Art.Named("frames/", rarity),
-            IconWeaponRarity = Art.WeaponSlot,
+            // The tag says "weapon" whatever the class, and the pistol stands for them all.
+            IconWeaponRarity = Art.Named("weapons/pistol"),
         };
 }

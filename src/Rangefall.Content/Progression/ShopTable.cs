@@ -16,6 +16,7 @@ public sealed record CoinPackOffer(string Name, Sprite Picture, PackShopData Rew
 public sealed record ShopTable(ShopItemDatabase Crates, int DronePrice, CoinPackOffer[] CoinPacks)
 {
     private const string Path = "tables/shop.json";
+    private const string NeverGiven = "the crate never gives it: add its rate";
 
     internal static ShopTable Load(Func<string, string> read, WeaponDatabase weapons)
     {
@@ -95,8 +96,11 @@ public sealed record ShopTable(ShopItemDatabase Crates, int DronePrice, CoinPack
             "it lists something that only another crate can give"
         );
 
+        // A gun or a gear item that its crate leaves out could never be won.
         foreach (var gun in row.Kind == ShopChestType.Weapon ? Enum.GetValues<WeaponType>() : [])
-            file.Check(row.Guns.ContainsKey(gun), $"{row.Kind}, {gun}", "the crate never gives it: add its rate");
+            file.Check(row.Guns.ContainsKey(gun), $"{row.Kind}, {gun}", NeverGiven);
+        foreach (var gear in row.Kind == ShopChestType.Gear ? Enum.GetValues<GearName>() : [])
+            file.Check(row.Gear.ContainsKey(gear), $"{row.Kind}, {gear}", NeverGiven);
 
         float[] rates = [.. row.Guns.Values, .. row.Gear.Values, .. row.Pieces.Select(piece => piece.Rate)];
         var total = rates.Sum() + row.CoinRate - row.Gear.GetValueOrDefault(GearName.NanoMedicDrone);

@@ -24,11 +24,19 @@ public static class TalentTable
             nameof(TalentKinds),
             inOrder: true
         );
-        file.Check(
-            rows.Select(row => row.Type).SequenceEqual(TalentKinds.All.Select(kind => kind.Type)),
-            "the talents",
-            "saves store their positions, so they must stay in the order of TalentKinds.All"
-        );
+        // Saves store the talents by position, so the rows go in the order of the list.
+        foreach (var (index, kind) in TalentKinds.All.Index())
+        {
+            var place = index == 0 ? "first" : $"after {TalentKinds.All[index - 1].Type}";
+            var count = rows.Count(row => row.Type == kind.Type);
+            file.Check(count > 0, kind.Type, $"its row is missing: add it {place}, as in TalentKinds.All");
+            file.Check(count == 1, kind.Type, "it is listed more than once");
+            file.Check(
+                rows[index].Type == kind.Type,
+                kind.Type,
+                $"saves store it by position: its row must come {place}"
+            );
+        }
 
         List<TalentData> talents = [];
         foreach (var row in rows)
@@ -42,6 +50,7 @@ public static class TalentTable
                 new TalentData
                 {
                     TalentType = row.Type,
+                    Stat = TalentKinds.Of(row.Type).Stat,
                     TalentRarity = row.Rarity,
                     Description = row.Description,
                     Upgrades = [.. bonuses.Select(NewLevel)],
@@ -62,7 +71,7 @@ public static class TalentTable
     private static void Check(TableFile file, TalentType talent, int[] bonuses)
     {
         file.Check(bonuses is [0, _, ..], talent, "it needs a 0 for the locked level, and at least one level more");
-        var limit = TalentKinds.Of(talent).Cap;
+        var limit = TalentKinds.Of(talent).Stat.Cap;
         file.Check(bonuses.All(bonus => bonus >= 0 && bonus <= limit), talent, $"its bonuses must be 0 to {limit}");
     }
 
@@ -77,7 +86,11 @@ public static class TalentTable
     {
         var rows = file.Read<PriceRow[]>();
         file.CheckNumbering("the prices", rows.Select(row => row.RollsMade), first: 0);
-        file.Check(rows.Length >= talentCount, "the prices", "there must be enough rolls to open every talent");
+        file.Check(
+            rows.Length >= talentCount,
+            "the prices",
+            $"the first {talentCount} rolls open every talent, so each needs a price: add rows up to {talentCount - 1} rolls made"
+        );
         return [.. rows.Select(NewPrice)];
 
         TalentRequiredData NewPrice(PriceRow row)

@@ -11,6 +11,9 @@ public sealed class NavMap
 
     private const int AnyIsland = -1;
 
+    private readonly Footprint[] floors;
+    private readonly Footprint[] obstacles;
+    private readonly float smallestArea;
     private readonly Triangle[] triangles;
     private readonly int[] islands;
     private readonly TriangleGrid grid;
@@ -28,7 +31,13 @@ public sealed class NavMap
     )
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(clearance);
-        var pieces = FloorCutter.Cut(floors, obstacles, clearance, smallestArea).ToArray();
+        (this.floors, this.obstacles, Clearance, this.smallestArea) = (
+            [.. floors],
+            [.. obstacles],
+            clearance,
+            smallestArea
+        );
+        var pieces = FloorCutter.Cut(this.floors, this.obstacles, clearance, smallestArea).ToArray();
         triangles = [.. pieces.SelectMany(piece => piece)];
         islands = [.. pieces.SelectMany((piece, island) => piece.Select(_ => island))];
         grid = new TriangleGrid(triangles);
@@ -39,12 +48,18 @@ public sealed class NavMap
     /// <summary>A map without any floor.</summary>
     internal NavMap()
     {
-        (triangles, islands) = ([], []);
+        (floors, obstacles, triangles, islands, Clearance) = ([], [], [], [], 1);
         (grid, finder) = (new TriangleGrid(triangles), new PathFinder(triangles));
     }
 
     /// <summary>The map that agents walk on: that of the latest bake to have finished, and an empty one before.</summary>
     public static NavMap Current { get; internal set; } = new();
+
+    /// <summary>How far the walkable floor keeps from obstacles and from the floor's rim.</summary>
+    public float Clearance { get; }
+
+    /// <summary>The same floor with more in the way, for a planner that knows more than the bake did. Takes some milliseconds.</summary>
+    public NavMap With(IEnumerable<Footprint> more) => new(floors, [.. obstacles, .. more], Clearance, smallestArea);
 
     /// <summary>Finds the nearest walkable point within <paramref name="reach"/>. Cheap while that is short.</summary>
     public bool TryFindNearest(Vector3 point, float reach, out Vector3 nearest)

@@ -25,6 +25,9 @@ public abstract class LineLayout(Axis direction) : ChildLayout
         set => SetForLayout(ref field, value);
     }
 
+    /// <summary>How much more length the children need than the line has, even at their least; 0 if they fit.</summary>
+    public float Overflow => Math.Max(MeasureAlong(CollectMembers()).Least - Room(direction), 0);
+
     internal override Demand Measure(Axis axis)
     {
         var content = axis == direction ? MeasureAlong(CollectMembers()) : MeasureAcross(CollectMembers(), axis);

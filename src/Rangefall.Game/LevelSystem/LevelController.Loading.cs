@@ -1,6 +1,7 @@
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Controllers;
 using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Controllers.Cameras;
 using Quenta.Rangefall.Game.Core.Controls;
 using Quenta.Rangefall.Game.Core.Startup;
 using Quenta.Rangefall.Game.LevelSystem.Data;
@@ -87,6 +88,7 @@ public static partial class LevelController
 
         Furnish(room);
         ActiveRoom.InitialiseDrop(roomRewards[index], roomChestRewards[index]);
+        CameraController.FrameEnteredRoom();
 
         CurrentLevelData.OnLevelLoaded();
         CurrentLevelData.OnRoomEntered();

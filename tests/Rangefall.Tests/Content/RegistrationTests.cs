@@ -5,6 +5,7 @@ using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Content.Worlds.Levels;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Core.Effects;
 using Quenta.Rangefall.Game.Progression.Gears;
@@ -59,6 +60,17 @@ public class RegistrationTests
             (
                 () => EnemyRegistry.Check([.. enemies.Where(kind => kind.Type != EnemyType.Cowboy), pistol], bosses),
                 "Cowboy: 'p' draws Robot_Enemy_Pistol already"
+            ),
+            (
+                () =>
+                    EnemyRegistry.Check([.. enemies[1..], enemies[0] with { Letter = MapLegend.SquareCover }], bosses),
+                "EnemyKinds.cs, Robot_Enemy_Pistol: its letter 'x' is taken by the map for square cover "
+                    + "(src/Rangefall.Content/Worlds/Levels/MapLegend.cs)"
+            ),
+            (
+                () => EnemyRegistry.Check([.. enemies[1..], enemies[0] with { Letter = 'e' }], bosses),
+                "Robot_Enemy_Pistol: the capital of its letter, 'E', which draws its elite, is taken by the map for "
+                    + "the exit"
             ),
             (
                 () => GunRegistry.Check(guns.Where(gun => gun.Key != WeaponType.IonCannon).ToDictionary()),

@@ -1,5 +1,6 @@
 using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Navigation;
 using Quenta.Rangefall.Engine.Physics;
 using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Actors.Bosses.Sniper;
@@ -41,6 +42,9 @@ internal sealed class Eyes
     public List<BaseDropBehaviour> Drops { get; } = [];
     public List<TeleportGateBehavior> Teleports { get; } = [];
 
+    /// <summary>What the robot cannot walk through and that never moves: wrecks and turrets.</summary>
+    public List<NavAgent> Standing { get; } = [];
+
     private static Vector2 Robot => LevelController.Player.Position.XZ;
 
     public void Look()
@@ -49,6 +53,7 @@ internal sealed class Eyes
         Hazards.Clear();
         Drops.Clear();
         Teleports.Clear();
+        Standing.Clear();
         foreach (var root in World.Roots)
             Scan(root);
 
@@ -83,6 +88,9 @@ internal sealed class Eyes
                 break;
             case TeleportGateBehavior pad:
                 Teleports.Add(pad);
+                break;
+            case NavAgent { Role: AgentRole.Fixed, IsLive: true, Radius: > 0 } standing:
+                Standing.Add(standing);
                 break;
             case BaseEnemyBehavior { IsDead: false } enemy:
                 SizeUp(enemy);

@@ -29,6 +29,7 @@ internal static class Footwork
     /// <param name="wish">The way to the goal; zero to hold the ground.</param>
     /// <param name="caution">Scales every hazard.</param>
     public static Vector2 Choose(
+        NavMap ground,
         CharacterBehaviour robot,
         Vector2 wish,
         Vector2 previous,
@@ -36,14 +37,14 @@ internal static class Footwork
         float caution
     )
     {
-        if (Danger(robot, wish, hazards) == 0)
+        if (Danger(ground, robot, wish, hazards) == 0)
             return wish;
 
         return Moves.MinBy(move =>
-            Danger(robot, move, hazards) * caution
+            Danger(ground, robot, move, hazards) * caution
             + Detour(move, wish)
             + Vector2.Distance(move, previous) * CostOfDithering
-            + (wish == Vector2.Zero ? Cramp(robot.Position, move) * CostOfBeingCornered : 0)
+            + (wish == Vector2.Zero ? Cramp(ground, robot.Position, move) * CostOfBeingCornered : 0)
         );
     }
 
@@ -53,13 +54,13 @@ internal static class Footwork
         : 1 - Vector2.Dot(move, wish);
 
     /// <summary>The share of a retreat that walls would cut off.</summary>
-    private static float Cramp(Vector3 from, Vector2 move)
+    private static float Cramp(NavMap ground, Vector3 from, Vector2 move)
     {
-        var end = NavMap.Current.Slide(from, from + move.OnFloor * RetreatLength);
+        var end = ground.Slide(from, from + move.OnFloor * RetreatLength);
         return move.Length() - Vector2.Dot((end - from).XZ, move) / RetreatLength;
     }
 
-    private static float Danger(CharacterBehaviour robot, Vector2 move, List<Hazard> hazards)
+    private static float Danger(NavMap ground, CharacterBehaviour robot, Vector2 move, List<Hazard> hazards)
     {
         if (hazards.Count == 0)
             return 0;
@@ -68,7 +69,7 @@ internal static class Footwork
         var (here, danger) = (robot.Position, 0f);
         for (var i = 0; i < Strides; i++)
         {
-            var next = NavMap.Current.Slide(here, here + stride);
+            var next = ground.Slide(here, here + stride);
             foreach (var hazard in hazards)
                 danger += hazard.Weight * hazard.Depth(here.XZ, next.XZ, i * StrideSeconds, (i + 1) * StrideSeconds);
 

@@ -1,9 +1,7 @@
-using Quenta.Rangefall.Engine.Navigation;
-
 namespace Quenta.Rangefall.Dev.Bot;
 
 /// <summary>Keeps to one path, so as not to waver between two that are as good, and says which key follows it best.</summary>
-internal sealed class PathFollower
+internal sealed class PathFollower(Ground ground)
 {
     public const float ArrivalDistance = 0.45f;
 
@@ -28,7 +26,7 @@ internal sealed class PathFollower
         if (goal is not { } old || Vector3.Distance(old, to) > ArrivalDistance || !TryCatchUp(from))
         {
             goal = to;
-            NavMap.Current.FindPath(from, to, corners);
+            ground.Map.FindPath(from, to, corners);
         }
 
         if (corners.Count < 2 || Vector3.Distance(from, corners[^1]) < ArrivalDistance)
@@ -42,10 +40,10 @@ internal sealed class PathFollower
     }
 
     /// <summary>In steps as short as a frame's: one long step would slip round corners that stop the robot.</summary>
-    private static Vector3 Imagine(Vector3 place, Vector2 direction)
+    private Vector3 Imagine(Vector3 place, Vector2 direction)
     {
         for (var i = 0; i < StepsInAStride; i++)
-            place = NavMap.Current.Slide(place, place + direction.OnFloor * Stride / StepsInAStride);
+            place = ground.Map.Slide(place, place + direction.OnFloor * Stride / StepsInAStride);
 
         return place;
     }

@@ -1,5 +1,10 @@
+using Quenta.Rangefall.Content.Scenes;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Navigation;
+using Quenta.Rangefall.Engine.Physics;
+using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.LevelSystem;
 using Quenta.Rangefall.Game.LevelSystem.Rooms;
 using Quenta.Rangefall.Game.UI;
@@ -20,6 +25,11 @@ public sealed partial class PlayerBot
     private const float StuckSeconds = 2;
     private const float StuckDistance = 1;
     private const float WriggleSeconds = 0.5f;
+
+    /// <summary>Nearer than this to the robot's body, a thing counts as what holds it.</summary>
+    private const float TouchingDistance = 0.4f;
+
+    private const float ProbeHeight = 0.5f;
 
     private (Vector3 Place, float Time) lastHeadway;
 
@@ -60,6 +70,7 @@ public sealed partial class PlayerBot
     private void Decide(Func<Vector3?> goal)
     {
         eyes.Look();
+        ground.Update(eyes.Standing, Robot.agent.Radius);
         var place = goal();
         var nextPad = place is null ? null : wayfinder.Find(Robot.Position, place.Value.Flat)?.Pad;
         var wish = (nextPad?.Position ?? place) is { } end ? follower.Bearing(Robot.Position, end.Flat) : Vector2.Zero;
@@ -75,6 +86,7 @@ public sealed partial class PlayerBot
             (heading, wriggleEnd) = (new Vector2(dice.Signed(), dice.Signed()).Normalised, Clock.Now + WriggleSeconds);
         else if (Clock.Now >= wriggleEnd)
             heading = Footwork.Choose(
+                ground.Map,
                 Robot,
                 wish,
                 heading,
@@ -118,6 +130,46 @@ public sealed partial class PlayerBot
             .Enemies.Where(enemy => enemy.HoldsExit)
             .Select(enemy => $"{enemy.EnemyType} at {enemy.Position:F1}");
         return $"World {LevelController.CurrentWorldIndex}, level {LevelController.CurrentLevelIndex}, "
-            + $"room {LevelController.CurrentRoomIndex}; robot at {Robot.Position:F1}; left: [{string.Join(", ", enemies)}].";
+            + $"room {LevelController.CurrentRoomIndex}; robot at {Robot.Position:F2}; "
+            + $"left: [{string.Join(", ", enemies)}]; held by {HeldBy()}.";
+    }
+
+    /// <summary>What the robot is up against: whatever it is about to touch, nearest first, or the wall ahead.</summary>
+    private string HeldBy()
+    {
+        eyes.Look();
+        var (here, radius) = (Robot.Position.Flat, Robot.agent.Radius);
+        var bodies = eyes
+            .Standing.Concat(ActiveRoom.Enemies.Where(enemy => !enemy.IsDead).Select(enemy => enemy.NavMeshAgent))
+            .Where(agent => agent.IsLive && agent.Radius > 0)
+            .Select(agent => (Agent: agent, Apart: Vector3.Distance(agent.Position.Flat, here)))
+            .Where(body => body.Apart - body.Agent.Radius - radius < TouchingDistance)
+            .OrderBy(body => body.Apart - body.Agent.Radius)
+            .Select(body =>
+                $"{NameOf(body.Agent)} (a circle of radius {body.Agent.Radius:F2} at {body.Agent.Position.XZ:F2}, "
+                + $"{body.Apart:F2} from the robot's middle)"
+            );
+
+        var ahead = heading == Vector2.Zero ? Vector3.Forward : heading.OnFloor;
+        var wall = Probe.Cast(
+            new Ray(here.SetY(ProbeHeight), ahead),
+            radius + TouchingDistance,
+            Layers.MaskOf(GameLayers.Obstacle),
+            out var hit
+        )
+            ? [$"{hit.Owner.Path} ahead, {hit.Distance:F2} from the robot's middle"]
+            : Array.Empty<string>();
+        var step = ahead * TouchingDistance;
+        var brink =
+            Vector3.Distance(ground.Map.Slide(here, here + step), here) < step.Length() / 2
+                ? ["the edge of the walkable floor ahead"]
+                : Array.Empty<string>();
+        var all = bodies.Concat(wall).Concat(brink).ToList();
+        return all.Count == 0 ? "nothing that it touches" : string.Join("; ", all);
+
+        static string NameOf(NavAgent agent) =>
+            agent.Owner.FindAbove<BaseEnemyBehavior>() is not { } enemy ? agent.Owner.Path
+            : enemy.IsDead ? $"the wreck of {enemy.EnemyType} ({agent.Owner.Name})"
+            : $"a {enemy.EnemyType}";
     }
 }

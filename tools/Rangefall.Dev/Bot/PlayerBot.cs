@@ -19,6 +19,7 @@ public sealed partial class PlayerBot
 
     private readonly GameDriver game;
     private readonly Eyes eyes = new();
+    private readonly Ground ground = new();
     private readonly Wayfinder wayfinder;
     private readonly Hunter hunter;
     private readonly Gatherer gatherer;
@@ -27,7 +28,8 @@ public sealed partial class PlayerBot
     {
         this.game = game;
         Steer = game.SteerByKeys;
-        wayfinder = new Wayfinder(eyes.Teleports);
+        wayfinder = new Wayfinder(eyes.Teleports, ground);
+        follower = new PathFollower(ground);
         hunter = new Hunter(wayfinder);
         gatherer = new Gatherer(eyes.Drops, wayfinder);
     }
@@ -36,7 +38,7 @@ public sealed partial class PlayerBot
     public Action<Vector2> Steer { get; set; }
     public bool UsesSkill { get; set; } = true;
 
-    private readonly PathFollower follower = new();
+    private readonly PathFollower follower;
     private Dice dice = new(2);
     private Vector2 heading;
     private float wriggleEnd;

@@ -1,5 +1,4 @@
 using Quenta.Rangefall.Content.Scenes;
-using Quenta.Rangefall.Engine.Navigation;
 using Quenta.Rangefall.Engine.Physics;
 using Quenta.Rangefall.Game.Actors.Teleports;
 using Quenta.Rangefall.Game.Core.Helpers;
@@ -11,7 +10,7 @@ namespace Quenta.Rangefall.Dev.Bot;
 internal readonly record struct Route(float Length, TeleportGateBehavior? Pad);
 
 /// <summary>Finds ways across the room, from island to island by its teleports, and places to shoot from.</summary>
-internal sealed class Wayfinder(List<TeleportGateBehavior> teleports)
+internal sealed class Wayfinder(List<TeleportGateBehavior> teleports, Ground ground)
 {
     private const float TeleportLength = 8;
     private const float MuzzleHeight = 1.2f;
@@ -94,9 +93,9 @@ internal sealed class Wayfinder(List<TeleportGateBehavior> teleports)
     }
 
     private bool CanStandAt(Vector3 place) =>
-        NavMap.Current.TryFindNearest(place, 0.1f, out _)
+        ground.Map.TryFindNearest(place, 0.1f, out _)
         && !teleports.Exists(pad => Vector3.Distance(pad.Position, place) < PadBerth);
 
     private float? WalkingDistance(Vector3 from, Vector3 to) =>
-        NavMap.Current.FindPath(from, to, corners) ? corners.Zip(corners.Skip(1), Vector3.Distance).Sum() : null;
+        ground.Map.FindPath(from, to, corners) ? corners.Zip(corners.Skip(1), Vector3.Distance).Sum() : null;
 }

@@ -88,6 +88,14 @@ public sealed partial class GameDriver
     public List<Label> OverflowingLabels() =>
         [.. LiveComponents<Label>().Where(label => label is { IsShown: true, Overflows: true })];
 
+    /// <summary>The shown columns whose children stick out of them, as those of a page too full do under its bars.</summary>
+    /// <remarks>A row's text gives way across it, and a label that cannot is one of the <see cref="OverflowingLabels"/>.</remarks>
+    public List<ColumnLayout> OverflowingColumns() =>
+        [
+            .. LiveComponents<ColumnLayout>()
+                .Where(column => column.Enabled && IsShown(column.Owner) && column.Overflow > 0.5f),
+        ];
+
     /// <summary>The shown text set smaller than the kit allows, and the shown buttons lower than it allows.</summary>
     public List<string> UndersizedThings()
     {

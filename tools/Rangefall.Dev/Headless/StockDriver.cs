@@ -4,6 +4,7 @@ using Quenta.Rangefall.Game.Progression.Equipment;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Talents;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using Quenta.Rangefall.Game.Progression.Weapons;
 
@@ -31,6 +32,13 @@ public sealed class StockDriver
     /// <summary>A gift, for setting a scene up.</summary>
     public void SetPieces(ResourcePieceType type, int amount) =>
         ResourceController.AddResources(type, amount - PiecesOf(type));
+
+    /// <summary>Makes the talent's level as it stands give this bonus, for setting a scene up.</summary>
+    public static void SetTalentBonus(TalentType type, int bonus)
+    {
+        var talent = TalentController.GetTalentUpgrade(type);
+        talent.Upgrades[talent.CurrentUpgradeLevel].SetData(talent.CurrentUpgradeLevel, bonus);
+    }
 
     /// <summary>A new copy of a gun, as a crate grants one. It is not equipped.</summary>
     public WeaponSaveData GiveGun(WeaponType type, int level = StageTable.FirstLevel)

@@ -41,6 +41,15 @@ public sealed class VirtualDisplay : IDisposable
             ? new VirtualDisplay()
             : null;
 
+    /// <summary>Has the windows of this very process open on it.</summary>
+    public void ServeThisProcess()
+    {
+        // The window library reads the system's copy of the variable, which .NET leaves as it found it.
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
+        if (SetVariable("DISPLAY", Name, overwrite: 1) != 0)
+            throw new InvalidOperationException("DISPLAY could not be set.");
+    }
+
     /// <summary>Sends a POSIX signal; <see cref="Process.Kill()"/> gives the process no chance to clean up.</summary>
     public static void Signal(Process process, int signal) => _ = Kill(process.Id, signal);
 
@@ -56,6 +65,13 @@ public sealed class VirtualDisplay : IDisposable
 
         server.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetVariable(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string value,
+        int overwrite
+    );
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Kill(int process, int signal);

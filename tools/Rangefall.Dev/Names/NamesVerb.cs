@@ -71,7 +71,7 @@ public sealed class NamesVerb : IVerb
                     "N"
                 ),
                 "",
-                $"{nameof(TalentController)}.{kind.Bonus.Method.Name}",
+                $"{nameof(TalentStat)}.{kind.Stat}",
                 "tables/talents.json",
                 ""
             )),

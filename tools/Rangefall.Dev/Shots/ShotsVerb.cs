@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quenta.Rangefall.Desktop.Windowing;
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Dev.Shots.Checks;
 using Quenta.Rangefall.Dev.Verbs;
 
 namespace Quenta.Rangefall.Dev.Shots;
@@ -55,7 +56,14 @@ public sealed class ShotsVerb : IVerb
         var pictures = lines.Count(line => line.EndsWith(".png", StringComparison.Ordinal));
         var overflows = lines.Count(line => line.StartsWith("  overflow", StringComparison.Ordinal));
         var failed = results.Count(result => result.ExitCode != 0);
-        Console.WriteLine($"sets={results.Count} pictures={pictures} overflows={overflows} failed={failed}");
+        var found = Discovery
+            .InstancesOf<ShotCheck>()
+            .Select(check =>
+                $" {check.Name}={lines.Count(line => line.StartsWith($"  {check.Name} in ", StringComparison.Ordinal))}"
+            );
+        Console.WriteLine(
+            $"sets={results.Count} pictures={pictures} overflows={overflows} {ShotChecks.Counts(lines)}{string.Concat(found)} failed={failed}"
+        );
         return failed == 0 && pictures > 0 ? 0 : 1;
     }
 
@@ -66,6 +74,7 @@ public sealed class ShotsVerb : IVerb
         Log.Written += ShowDriverWarning;
 
         using var photographer = new Photographer(game, folder, size);
+        new UnsettledPages(game).Found += (page, fault) => Console.WriteLine($"  unsettled in {page}: {fault}");
         Discovery.InstancesOf<ShotSet>().Single(set => set.Name == name).Stage(game, photographer);
         game.Log.ThrowIfErrorsWereLogged();
         return 0;

@@ -70,6 +70,7 @@ public static class WalkingBossTemplates
         };
         foreach (var (centre, radius) in Fallen)
             boss.Block(centre, radius);
+        boss.BlockWhileStanding();
 
         return boss;
     }

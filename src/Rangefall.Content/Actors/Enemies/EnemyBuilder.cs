@@ -25,7 +25,7 @@ public sealed class EnemyBuilder
     private static readonly Color Dulled = new(0.4f, 0.42f, 0.5f);
 
     private readonly EnemyModel model;
-    private readonly List<(NavAgent Agent, SceneObject? Piece)> blocks = [];
+    private readonly Wreck wreck = new();
 
     /// <param name="agentBone">Where the navigation agent sits, if not on the root: a turret's head.</param>
     public EnemyBuilder(EnemyModel model, string? agentBone = null)
@@ -100,19 +100,11 @@ public sealed class EnemyBuilder
     /// swallows the robot, nor closes a way that is wider than itself.
     /// </summary>
     /// <param name="piece">A loose bone that the circle goes to when the wreck settles, wherever it has landed.</param>
-    public void Block(Vector3 centre, float radius, string? piece = null)
-    {
-        var block = View.Owner.AddChild("Wreck Block", centre);
-        var agent = block.Add(
-            new NavAgent
-            {
-                Role = AgentRole.Fixed,
-                Radius = radius * model.Scale,
-                Enabled = false,
-            }
-        );
-        blocks.Add((agent, piece is null ? null : View[piece]));
-    }
+    public void Block(Vector3 centre, float radius, string? piece = null) =>
+        wreck.Add(Circle("Wreck Block", centre, radius * model.Scale), piece is null ? null : View[piece]);
+
+    /// <summary>The body, as it reels before it falls, is as solid as it was alive.</summary>
+    public void BlockWhileStanding() => wreck.StandsFirst(Circle("Standing Wreck", Vector3.Zero, model.Radius));
 
     /// <summary>Adds the behaviour and its state machine, and returns the finished object.</summary>
     public SceneObject Finish(BaseEnemyBehavior enemy, Component stateMachine)
@@ -137,8 +129,12 @@ public sealed class EnemyBuilder
         if (!enemy.IsDead)
             return;
 
-        if (blocks.Count > 0)
-            enemy.Later(Math.Max(SettlesAfter, WreckAfter), Settle);
+        if (!wreck.IsEmpty)
+        {
+            wreck.Fall(enemy);
+            enemy.Later(Math.Max(SettlesAfter, WreckAfter), wreck.Settle);
+        }
+
         if (WreckAfter > 0)
         {
             enemy.Later(WreckAfter, () => Cool(enemy));
@@ -160,16 +156,17 @@ public sealed class EnemyBuilder
         Wrecked?.Invoke();
     }
 
-    private void Settle()
-    {
-        foreach (var (agent, piece) in blocks)
-        {
-            if (piece is not null)
-                agent.Owner.Position = piece.Position.Flat;
-
-            agent.Enabled = true;
-        }
-    }
+    private NavAgent Circle(string name, Vector3 centre, float radius) =>
+        View
+            .Owner.AddChild(name, centre)
+            .Add(
+                new NavAgent
+                {
+                    Role = AgentRole.Fixed,
+                    Radius = radius,
+                    Enabled = false,
+                }
+            );
 
     private void Loosen(Limb limb)
     {

@@ -30,6 +30,16 @@ public static class EnemyRegistry
                 kind.Type,
                 $"its letter '{kind.Letter}' must be a small one, as the capital draws its elite"
             );
+            var elite = char.ToUpperInvariant(kind.Letter);
+            if (MapLegend.Symbols.TryGetValue(kind.Letter, out var drawn))
+                Assure(false, EnemyKinds.File, kind.Type, TakenByTheMap($"its letter '{kind.Letter}'", drawn));
+            if (MapLegend.Symbols.TryGetValue(elite, out drawn))
+                Assure(
+                    false,
+                    EnemyKinds.File,
+                    kind.Type,
+                    TakenByTheMap($"the capital of its letter, '{elite}', which draws its elite,", drawn)
+                );
         }
     }
 
@@ -38,6 +48,10 @@ public static class EnemyRegistry
         BossKinds.Of(type) is not null ? $"a boss: its row belongs in {BossCatalogue.TablePath}"
         : EnemyKinds.Of(type) is not null ? $"no boss: its row belongs in {EnemyCatalogue.TablePath}"
         : $"no entry has it: {WhereToAdd}";
+
+    private static string TakenByTheMap(string letter, string drawn) =>
+        $"{letter} is taken by the map for {drawn} (src/Rangefall.Content/{MapLegend.File}): "
+        + "give it a letter of its own";
 
     private static string WhereToAdd =>
         $"add one to EnemyKinds.All ({EnemyKinds.File}), or for a boss to BossKinds.All ({BossKinds.File})";

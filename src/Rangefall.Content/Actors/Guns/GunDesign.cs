@@ -1,12 +1,17 @@
 using System.Runtime.CompilerServices;
 using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Effects;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Guns;
+using Quenta.Rangefall.Game.Actors.Player;
 
 namespace Quenta.Rangefall.Content.Actors.Guns;
 
-/// <summary>One gun's behaviour and looks, and the templates and the picture made from them.</summary>
+/// <summary>
+/// One gun's behaviour, sound, holder and looks, and the templates and the picture made from them. The behaviour is its
+/// firing pattern, so a gun that fires like another needs no class of its own.
+/// </summary>
 public sealed class GunDesign
 {
     private const float PortraitPixels = 256;
@@ -44,13 +49,19 @@ public sealed class GunDesign
     public PortraitSprite Portrait { get; }
 
     public required GunStages Stages { get; init; }
+
+    /// <summary>What a pull of its trigger sounds like.</summary>
+    public required Func<Game.Core.Audio.Sounds, SoundClip> ShotSound { get; init; }
+
+    /// <summary>Which of the robot's holders it sits in: how the robot holds it.</summary>
+    public required Func<BaseCharacterGraphics, SceneObject> Holder { get; init; }
     public required Clip Shot { get; init; }
     public required ParticleLayer[] Flash { get; init; }
 
     /// <summary>Where the left hand holds it, from the grip.</summary>
     public Vector3 Foregrip { get; init; } = new(-0.04f, 0, 0.46f);
 
-    /// <summary>The class in the game that fires it.</summary>
+    /// <summary>The class in the game that fires it: one of the firing patterns, or a gun's own that adds to one.</summary>
     public Type Behaviour => behaviour().GetType();
 
     private SceneObject Build()
@@ -58,6 +69,7 @@ public sealed class GunDesign
         var root = model.ToObject().Inked();
         var gun = root.Add(behaviour());
         gun.StageClass = Stages.Class;
+        (gun.shotSound, gun.holder) = (ShotSound, Holder);
         gun.characterShootAnimation = Shot;
         gun.rightHandHolder = root.AddChild("Right Hand");
         gun.leftHandHolder = root.AddChild("Left Hand", Foregrip);

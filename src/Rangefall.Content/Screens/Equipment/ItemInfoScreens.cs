@@ -108,7 +108,7 @@ internal static class ItemInfoScreens
 
             dialog.Ribbon.Widget.Wide(760);
             dialog.Title.Widget.Named("Name");
-            kindTag.AddChild(Icon(null, 48).Tinted(Palette.Outline)).SiblingIndex = 0;
+            kindTag.AddChild(Icon(null, 48)).SiblingIndex = 0;
             Close = close;
             close.Widget.Teachable();
         }

@@ -58,7 +58,8 @@ public static class BottomBarScreen
                 buttonBG = parts.Background,
                 defaultImage = parts.Idle,
                 activeImage = parts.Selected,
-                lockImage = parts.Locked,
+                lockImage = parts.Locked.Tappable(out var lockedTap),
+                lockedButton = lockedTap,
                 TutorialHighlight = tab.Teachable().Get<TutorialHighlight>(),
             }
         );

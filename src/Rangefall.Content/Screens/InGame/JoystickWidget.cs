@@ -25,7 +25,11 @@ public static class JoystickWidget
         var hand = Icon(Art.Hand, HandSize).Named("Hand").Tilted(20);
         hand.Pivot = Art.Fingertip;
 
-        var ring = Picture("Ring", Art.StickRing).Sized(RingSize).At(Align.Bottom, y: RestingHeight);
+        // Where the thumb rests or has pressed, the world's labels keep clear of it, as of any other control.
+        var ring = Picture("Ring", Art.StickRing)
+            .Sized(RingSize)
+            .At(Align.Bottom, y: RestingHeight)
+            .With(new WorldLabels.Bar());
         var knob = Picture("Knob", Art.StickKnob).Sized(KnobSize);
         var caption = Pill(Figure("Drag or use WASD to move").FontSize(TextSize.Small)).At(Align.Bottom, y: -72);
         var hint = Layer("Hint", caption, hand);

@@ -16,12 +16,15 @@ public static class LevelUpScreen
 {
     private const float CardSize = 232;
 
+    /// <summary>How far the caption stands above the emblem: little enough to keep it clear of the counters.</summary>
+    private const float CaptionRise = 24;
+
     public static RewardUpgradeLevelPopup Build()
     {
         var caption = Headline("Level up!")
             .FontSize(144)
             .Tilted(6)
-            .At(Align.Top, y: 80)
+            .At(Align.Top, y: CaptionRise)
             .With(new MenuItemScale { easeShow = Ease.Type.BackOut, TimeShow = 0.35f });
         caption.LocalScale = Vector3.Zero;
 

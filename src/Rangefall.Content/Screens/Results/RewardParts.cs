@@ -112,6 +112,7 @@ public static class RewardParts
             new RewardItemUI
             {
                 frameImage = parts.Frame,
+                emptyFrame = Art.EmptyFrame,
                 iconImage = parts.Picture,
                 amountText = parts.Caption,
                 CanvasGroup = group,

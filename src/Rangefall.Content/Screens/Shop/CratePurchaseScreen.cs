@@ -51,6 +51,7 @@ public static class CratePurchaseScreen
                     iconChess = picture,
                     Fx = rays,
                     priceX1 = priceOfOne.Amount,
+                    currencyX1 = priceOfOne.Icon.Owner,
                     priceX10 = priceOfTen.Amount,
                     rateItemParent = rates,
                     frame_Rate_Chess_Panel = RateRow,

@@ -2,23 +2,38 @@ using Quenta.Rangefall.Content.Progression;
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Progression.Talents;
 using Quenta.Rangefall.Game.UI.BottomBar;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.Talents;
 
-/// <summary>The talent tab: the eight tiles in a ring round a core, and the button that rolls for one.</summary>
+/// <summary>The talent tab: a tile for each talent round a core, and the button that rolls for one.</summary>
 public static class TalentScreen
 {
     private const int ShuffleSteps = 12;
     private const float TileSize = 248;
     private const float TileGapSeconds = 0.025f;
+    private const int Columns = 3;
+    private const float BoardPadding = 12;
 
-    public static UISkillTree Build()
+    /// <summary>The rows that the page has room for between its words and its button; more scroll.</summary>
+    private const int RowsOnPage = 3;
+
+    private static readonly Vector2 Cell = new(296, 312);
+
+    public static UISkillTree Build() => Build([.. TalentKinds.All.Select(kind => kind.Type)]);
+
+    /// <summary>The tab with a tile for each of <paramref name="talents"/>, in their order.</summary>
+    public static UISkillTree Build(TalentType[] talents)
     {
-        List<Widget> tiles = [.. Enum.GetValues<TalentType>().Select(Tile)];
-        var board = Panel(Grid(3, new Vector2(296, 312), [.. tiles[..4], Core(), .. tiles[4..]]).Padded(0, 12));
+        List<Widget> tiles = [.. talents.Select(Tile)];
+        var middle = tiles.Count / 2;
+        var grid = Grid(Columns, Cell, [.. tiles[..middle], Core(), .. tiles[middle..]]).Padded(0, BoardPadding);
+        grid.Get<GridLayout>().AlignsShortRow = true;
+        var rows = (tiles.Count + Columns) / Columns;
+        var board = Panel(rows <= RowsOnPage ? grid : Scroll(out _, grid).Tall(HeightOf(RowsOnPage)).Named("Board"));
         var roll = PriceButton(ButtonRole.Main, "Upgrade", Art.Coin, out var button, out var price)
             .Named("Roll")
             .Teachable()
@@ -58,10 +73,12 @@ public static class TalentScreen
         return Layer("UISkillTree", page).Add(new UISkillTree());
     }
 
+    private static float HeightOf(int rows) => rows * Cell.Y + (rows - 1) * 2 * Metrics.SmallGap + 2 * BoardPadding;
+
     private static Widget Core() =>
         new Widget("Core").Holding(Rays(Palette.Epic, 460), Icon(Art.TalentTab, 200).Pulsing(0.08f, seconds: 2));
 
-    private static Widget Tile(TalentType type)
+    private static Widget Tile(TalentType type, int index)
     {
         var card = ItemCard(Art.EmptyFrame, null, out var parts)
             .Sized(TileSize)
@@ -73,8 +90,8 @@ public static class TalentScreen
         parts.Caption.Owner.MoveToLastSibling();
 
         return Column(
-                card.PoppingIn(TileGapSeconds * (int)type, fromScale: 0.8f),
-                Figure(SpacedName(type)).FontSize(TextSize.Small)
+                card.PoppingIn(TileGapSeconds * index, fromScale: 0.8f),
+                Figure(EnumUtils.SpacedName(type)).FontSize(TextSize.Small)
             )
             .Spaced(Metrics.SmallGap)
             .Named($"{type}")
@@ -104,7 +121,4 @@ public static class TalentScreen
                     .Tinted(Palette.Edge.WithAlpha(0.8f)),
                 Icon(Art.Lock, 80).At(Align.TopRight, -24, -24)
             );
-
-    private static string SpacedName(TalentType type) =>
-        string.Concat($"{type}".Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).Trim();
 }

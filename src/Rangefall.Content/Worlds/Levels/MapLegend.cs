@@ -9,6 +9,8 @@ namespace Quenta.Rangefall.Content.Worlds.Levels;
 /// </summary>
 public static class MapLegend
 {
+    public const string File = "Worlds/Levels/MapLegend.cs";
+
     public const char Outside = ' ';
     public const char Floor = '.';
     public const char Paving = ':';
@@ -48,11 +50,15 @@ public static class MapLegend
         ['<'] = Cell.West,
     };
 
+    /// <summary>What each of the map's own symbols draws. No enemy may be drawn with one, nor its elite.</summary>
+    public static readonly Dictionary<char, string> Symbols = Described();
+
     /// <summary>The letter of each kind of enemy, as <see cref="EnemyKinds"/> gives it.</summary>
-    public static readonly Dictionary<char, EnemyType> Enemies = EnemyKinds.All.ToDictionary(
-        kind => kind.Letter,
-        kind => kind.Type
-    );
+    /// <remarks>Built when a map is first read, once the start has checked the letters.</remarks>
+    public static Dictionary<char, EnemyType> Enemies =>
+        enemies ??= EnemyKinds.All.ToDictionary(kind => kind.Letter, kind => kind.Type);
+
+    private static Dictionary<char, EnemyType>? enemies;
 
     public static bool IsBare(char symbol) => symbol is Outside or Floor or Paving or Wall or Pit;
 
@@ -76,4 +82,30 @@ public static class MapLegend
         IsEnemy(symbol) ? mark is NoMark or PatrolsRow or PatrolsColumn or WalksRoute
         : IsTeleport(symbol) ? Facings.ContainsKey(mark)
         : mark == NoMark && (symbol == Exit || IsClear(symbol) || IsCover(symbol) || IsChest(symbol));
+
+    private static Dictionary<char, string> Described()
+    {
+        Dictionary<char, string> symbols = new()
+        {
+            [Outside] = "the outside",
+            [Floor] = "the floor",
+            [Paving] = "the paving",
+            [Wall] = "a wall",
+            [Pit] = "a pit",
+            [SquareCover] = "square cover",
+            [RoundCover] = "round cover",
+            [LongCover] = "long cover",
+            [Spawn] = "the spawn point",
+            [Exit] = "the exit",
+            [Chest] = "a chest",
+            [RewardedChest] = "a chest opened by an advertisement",
+            [Boss] = "the boss",
+        };
+        foreach (var pad in TeleportPads)
+            symbols[pad] = "a teleport";
+        for (var stop = '1'; stop <= '9'; stop++)
+            symbols[stop] = "a stop of the route";
+
+        return symbols;
+    }
 }

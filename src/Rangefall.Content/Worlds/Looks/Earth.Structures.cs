@@ -107,7 +107,6 @@ public static partial class Earth
         m.Block(GateOpening, 2.85f, 0.3f, Steel);
         m.Box(GateOpening - 0.2f, 0.52f, 0.44f, Teal.Lighter(0.1f)).At(0, 1.05f, 0).Repeat(4, 0, 0.52f, 0);
         m.Stripes(GateOpening - 0.2f, 0.6f, Amber, Steel.Darker(0.3f)).Turn(-90).At(0, 0.42f, -0.17f);
-        m.NoEntrySign().At(0, 1.65f, -0.24f);
     }
 
     private static void Entrance(MeshBuilder m) =>

@@ -128,7 +128,6 @@ public static partial class Ferrox
         m.Block(GateOpening, 2.85f, 0.16f, Charcoal);
         m.Box(0.5f, 2.85f, 0.4f, Worn).Standing().Shade(0.35f).At(-1.55f, 0, 0).Repeat(6, 0.62f, 0, 0);
         m.Stripes(GateOpening - 0.1f, 0.55f, Heat, Charcoal).Turn(-90).At(0, 0.5f, -0.22f);
-        m.NoEntrySign().At(0, 1.6f, -0.24f);
     }
 
     private static void Entrance(MeshBuilder m) =>

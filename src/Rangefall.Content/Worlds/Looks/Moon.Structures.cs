@@ -171,7 +171,6 @@ public static partial class Moon
         m.Block(GateOpening, 2.95f, 0.3f, Trim);
         m.Box(1.75f, 2.7f, 0.44f, Deck.Lighter(0.25f)).Standing().At(0.93f, 0.12f, 0).Mirror();
         m.Stripes(GateOpening - 0.5f, 0.45f, Foil, Trim).Turn(-90).At(0, 0.52f, -0.235f);
-        m.NoEntrySign().At(0, 1.6f, -0.24f);
     }
 
     private static void Entrance(MeshBuilder m) =>

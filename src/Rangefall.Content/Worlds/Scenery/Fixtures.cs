@@ -23,7 +23,17 @@ public static class Fixtures
     internal static readonly Color Stop = Color.Hex(0xFF3B4E);
     private static readonly Color Go = Color.Hex(0x4DFF88);
 
-    private static readonly Mesh ShutLamps = new("Shut", model => Lamps(model, Stop));
+    private const float SignHeight = 1.6f;
+
+    /// <summary>The red lamps, and the sign on the shut door, which go out together as the gate opens.</summary>
+    private static readonly Mesh ShutLamps = new(
+        "Shut",
+        model =>
+        {
+            Lamps(model, Stop);
+            model.NoEntrySign().At(0, SignHeight, DoorZ - 0.24f);
+        }
+    );
 
     private static readonly Mesh OpenLamps = new(
         "Open",

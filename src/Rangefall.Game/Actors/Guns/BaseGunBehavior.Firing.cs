@@ -1,4 +1,3 @@
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Physics;
 using Quenta.Rangefall.Game.Actors.Bullets;
 using Quenta.Rangefall.Game.Actors.Enemies;
@@ -15,7 +14,6 @@ public abstract partial class BaseGunBehavior
 {
     private const float LongestLineOfFire = 300;
     private const float TurretAimHeight = 1;
-    private const int CriticalFactor = 2;
 
     // Whatever is this near in front of the muzzle counts as touching the barrel.
     private const float PointBlankMargin = 0.8f;
@@ -23,8 +21,6 @@ public abstract partial class BaseGunBehavior
     private const float RecoilDepth = -0.15f;
     private const float RecoilSeconds = 0.1f;
     private const float RecoverySeconds = 0.15f;
-
-    protected abstract SoundClip ShotSound { get; }
 
     /// <summary>Called at every fixed step: fires if there is a target, the gun is ready and the line is clear.</summary>
     public void GunUpdate()
@@ -65,8 +61,11 @@ public abstract partial class BaseGunBehavior
     protected virtual Vector3 AimPoint(SceneObject enemy, Vector3 muzzle) =>
         IsHighEnemy() ? enemy.Position + Vector3.Up * TurretAimHeight : enemy.Position with { Y = muzzle.Y };
 
-    protected virtual (float Damage, bool IsCritical) RollDamage() =>
-        GetCritical() ? (Damage * CriticalFactor, true) : (Damage, false);
+    protected virtual (float Damage, bool IsCritical) RollDamage()
+    {
+        var isCritical = GetCritical();
+        return (DamageNow.Of(isCritical), isCritical);
+    }
 
     /// <summary>The turn of a bullet that leaves now, straight for the aim point.</summary>
     protected Quaternion Towards(SceneObject enemy)
@@ -95,7 +94,7 @@ public abstract partial class BaseGunBehavior
     protected void ReportShot()
     {
         characterBehaviour.OnGunShooted();
-        AudioController.PlaySound(ShotSound);
+        AudioController.PlaySound(shotSound(AudioController.Sounds));
     }
 
     /// <summary>The kick of the heavier guns: back into the hands, and through the camera.</summary>

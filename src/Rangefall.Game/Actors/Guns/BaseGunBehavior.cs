@@ -1,15 +1,16 @@
 using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Effects;
 using Quenta.Rangefall.Game.Actors.Bullets;
 using Quenta.Rangefall.Game.Actors.Companions;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Controllers.Balance;
+using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Core.Effects;
 using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Core.Pooling;
 using Quenta.Rangefall.Game.Core.Tweening;
 using Quenta.Rangefall.Game.Progression.Inventory;
-using Quenta.Rangefall.Game.Progression.Talents;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using Quenta.Rangefall.Game.Progression.Weapons;
 
@@ -30,13 +31,19 @@ public abstract partial class BaseGunBehavior : Component
     public Vector3 upgradeParticleOffset;
     public float upgradeParticleSize = 1;
 
+    /// <summary>Which of the sounds a pull of its trigger makes.</summary>
+    public Func<Sounds, SoundClip> shotSound = null!;
+
+    /// <summary>Which of the robot's holders it is held by.</summary>
+    public Func<BaseCharacterGraphics, SceneObject> holder = null!;
+
     /// <summary>What the line of fire sees.</summary>
     public int targetLayers = Layers.MaskOf(PhysicsHelper.LAYER_OBSTACLE, PhysicsHelper.LAYER_ENEMY);
 
     /// <summary>The life of a bullet in seconds; 0 for no limit.</summary>
     public float bulletDisableTime = 5;
 
-    /// <summary>Of one bullet, before bonuses. The damage boost raises it for a while.</summary>
+    /// <summary>Of one bullet, before bonuses.</summary>
     public int damage;
 
     // Set by Initialise, which the robot calls before anything that reads them.
@@ -70,18 +77,14 @@ public abstract partial class BaseGunBehavior : Component
     private float nextShootTime;
     private TweenCase? shootTweenCase;
 
-    /// <summary>Of one bullet that is not critical, with the bonuses as they are now.</summary>
-    public int Damage
-    {
-        get
-        {
-            // Not TotalBonusDamagePercent, in which the talent is a fraction already.
-            var percent =
-                TalentController.GetTalentDamageBonusPercent()
-                + BalanceController.GetActiveDifficultySettings().PlayerDamageMult;
-            return (int)((1 + percent / 100f) * (damage + GeneralStatsManager.TotalBonusDamage()));
-        }
-    }
+    /// <summary>What a skill adds to the damage for a while, in percent; 0 when none does.</summary>
+    public float BoostPercent { get; set; }
+
+    /// <summary>Of one bullet that is not critical, with the bonuses and the boost as they are now.</summary>
+    public int Damage => DamageNow.Total;
+
+    /// <summary>The parts of a bullet's damage as they are now.</summary>
+    public ShotDamage DamageNow => ShotDamage.Now(damage, BoostPercent);
 
     protected BaseWeaponUpgradeStage Stage => upgrade.GetCurrentStage(data.UpgradeType, weaponSaveData.NumTypeIndex);
 
@@ -116,7 +119,7 @@ public abstract partial class BaseGunBehavior : Component
 
     public void PlaceGun(BaseCharacterGraphics characterGraphics)
     {
-        Owner.SetParent(HolderOn(characterGraphics));
+        Owner.SetParent(holder(characterGraphics));
         (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
@@ -165,8 +168,6 @@ public abstract partial class BaseGunBehavior : Component
         && StageClass?.IsInstanceOfType(table) == true
             ? table
             : null;
-
-    protected abstract SceneObject HolderOn(BaseCharacterGraphics graphics);
 
     private static void PlaceHand(SceneObject? hand, SceneObject holder, Vector3 extraRotation)
     {

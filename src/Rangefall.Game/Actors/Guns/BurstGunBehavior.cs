@@ -1,7 +1,7 @@
 namespace Quenta.Rangefall.Game.Actors.Guns;
 
 /// <summary>Several bullets to a pull of the trigger, one after another. The first flies true; the rest stray.</summary>
-public abstract class BurstGunBehavior : BaseGunBehavior
+public class BurstGunBehavior : BaseGunBehavior
 {
     protected float delayPerBullet;
 

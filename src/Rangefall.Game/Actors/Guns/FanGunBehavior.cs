@@ -1,16 +1,8 @@
-using Quenta.Rangefall.Engine.Audio;
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
-
 namespace Quenta.Rangefall.Game.Actors.Guns;
 
 /// <summary>All the bullets of a pull at once, laid evenly across the spread about the aim.</summary>
-public abstract class FanGunBehavior : BaseGunBehavior
+public class FanGunBehavior : BaseGunBehavior
 {
-    protected override SoundClip ShotSound => AudioController.Sounds.shotgunShot;
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.shotgun_HolderTransform;
-
     protected override void Fire(SceneObject enemy)
     {
         shootParticleSystem?.Play();

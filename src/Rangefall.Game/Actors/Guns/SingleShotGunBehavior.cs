@@ -1,7 +1,7 @@
 namespace Quenta.Rangefall.Game.Actors.Guns;
 
 /// <summary>One bullet to a pull of the trigger, up to the spread to either side of the robot's facing.</summary>
-public abstract class SingleShotGunBehavior : BaseGunBehavior
+public class SingleShotGunBehavior : BaseGunBehavior
 {
     protected override void Fire(SceneObject enemy)
     {

@@ -17,6 +17,7 @@ public sealed partial class CharacterBehaviour
     private const float GunSwapScale = 0.8f;
     private const float GunSwapSeconds = 0.15f;
     private const float GunSpawnSeconds = 0.2f;
+    private const float GunSpawnScale = 0.85f;
 
     public BaseCharacterGraphics Graphics =>
         graphics ?? throw new InvalidOperationException("The robot has not been given a model yet.");
@@ -75,7 +76,7 @@ public sealed partial class CharacterBehaviour
         )
             return;
 
-        // A boost that ended later would put the old damage back.
+        // A boost is of the gun that it was used on, and is over when the robot is handed a gun.
         Skill?.EndEffect();
         var stage = upgrade.GetCurrentStage(weapon.UpgradeType, save.NumTypeIndex);
         if (stage.WeaponPrefab is { } prefab && prefab != gunPrefabGraphics)
@@ -100,7 +101,7 @@ public sealed partial class CharacterBehaviour
             Weapon.PlayUpgradeParticle();
     }
 
-    /// <summary>Takes up the pose of the menus. The gun is hidden until the jump ends in <see cref="SpawnWeapon"/>.</summary>
+    /// <summary>Takes up the pose of the menus, gun in hand, which springs to its size as the jump ends in <see cref="SpawnWeapon"/>.</summary>
     public void Jump()
     {
         swipeObject?.ResetRotation();
@@ -108,9 +109,10 @@ public sealed partial class CharacterBehaviour
         if (Weapon is null)
             return;
 
+        // A page shows on the frame of the click that opens it, and must not show the robot empty-handed.
         Weapon.PlaceGun(Graphics);
-        Weapon.Owner.LocalScale = Vector3.Zero;
-        Weapon.Owner.Active = false;
+        Weapon.Owner.LocalScale = new Vector3(GunSpawnScale);
+        Weapon.Owner.Active = true;
     }
 
     public void SpawnWeapon()
@@ -119,6 +121,7 @@ public sealed partial class CharacterBehaviour
             return;
 
         Weapon.Owner.Active = true;
+        Weapon.Owner.LocalScale = new Vector3(GunSpawnScale);
         Weapon.Owner.DOScale(1, GunSpawnSeconds).SetCustomEasing(Ease.GetCustomEasingFunction("BackOutLight"));
     }
 

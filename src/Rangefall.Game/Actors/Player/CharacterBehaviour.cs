@@ -206,7 +206,7 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
 
     public void ResetCounting() => (IsCounting, PlayTime) = (false, 0);
 
-    /// <summary>A boost ends first: it would put back the damage that the gun had before.</summary>
+    /// <summary>A boost does not last into the next level.</summary>
     public void OnLevelLoaded()
     {
         Skill?.EndEffect();

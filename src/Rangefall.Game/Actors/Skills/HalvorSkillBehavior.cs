@@ -3,7 +3,6 @@ using Quenta.Rangefall.Game.Actors.Characters;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Controllers.Balance;
 
 namespace Quenta.Rangefall.Game.Actors.Skills;
 
@@ -14,13 +13,12 @@ public enum SkillState
     Cooldown = 2,
 }
 
-/// <summary>Raises the gun's base damage for a while.</summary>
+/// <summary>Multiplies the gun's damage for a while, once, whatever the other bonuses; it then does as before.</summary>
 public sealed class HalvorSkillBehavior : BaseSkillBehavior
 {
     public required ParticleEmitter activeFX;
 
     private HalvorSkillData? skillData;
-    private int originalDamage;
     private Routine? boost;
 
     public SkillState CurrentState { get; private set; }
@@ -43,10 +41,8 @@ public sealed class HalvorSkillBehavior : BaseSkillBehavior
 
         EndEffect();
         CoolingDown();
-        (CurrentState, Gun, originalDamage) = (SkillState.Active, gun, gun.damage);
-
-        var factor = GeneralStatsManager.TotalBonusDamagePercent() + skillData.PercentAt(RobotLevel) / 100;
-        gun.damage = Scalar.RoundToInt(factor * gun.Damage);
+        (CurrentState, Gun) = (SkillState.Active, gun);
+        gun.BoostPercent = skillData.PercentAt(RobotLevel);
         activeFX.Play();
         boost = Run(EndAfter(skillData.PresentTime));
     }
@@ -58,7 +54,7 @@ public sealed class HalvorSkillBehavior : BaseSkillBehavior
 
         boost?.Stop();
         CurrentState = SkillState.None;
-        Gun?.damage = originalDamage;
+        Gun?.BoostPercent = 0;
         activeFX.Stop(ParticleStop.StopEmitting);
     }
 

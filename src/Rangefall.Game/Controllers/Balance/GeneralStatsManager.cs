@@ -10,10 +10,11 @@ public static class GeneralStatsManager
 {
     private static readonly GearType[] Slots = [GearType.Head, GearType.Armor, GearType.Shoes, GearType.Support];
 
-    /// <summary>A factor, despite the name: 1 leaves damage as it is.</summary>
-    public static float TotalBonusDamagePercent() =>
-        TalentController.GetTalentDamageBonusPercent() / 100f
-        + BalanceController.GetActiveDifficultySettings().PlayerDamageMult;
+    /// <summary>In percent. <see cref="ShotDamage"/> is where it meets the damage's other parts.</summary>
+    public static int TotalBonusDamagePercent() => TalentController.GetTalentDamageBonusPercent();
+
+    /// <summary>The difficulty's factor on the player's damage; 1 leaves it as it is.</summary>
+    public static float PlayerDamageFactor() => BalanceController.GetActiveDifficultySettings().PlayerDamageMult;
 
     public static int TotalBonusDamage() => GearController.GetBonusDamageFromSupport();
 

@@ -1,7 +1,9 @@
 using Quenta.Rangefall.Engine.Cameras;
 using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Core.Logging;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
 using Quenta.Rangefall.Game.UI;
 using Quenta.Rangefall.Game.UI.Popups;
 
@@ -15,6 +17,19 @@ public sealed class CameraController : Component
 {
     private const int ACTIVE_CAMERA_PRIORITY = 100;
     private const int UNACTIVE_CAMERA_PRIORITY = 0;
+
+    /// <summary>Where the player reads an exit, and about the middle of a boss, above the floor.</summary>
+    private static readonly Vector3 Landmark = new(0, 2, 0);
+
+    /// <summary>Screen pixels between a room's landmark and the title on its first frame.</summary>
+    private const float TitleClearance = 40;
+
+    /// <summary>How much further from the robot the view may stand on a room's first frame, and in what steps.</summary>
+    private const float LongestPullBack = 1.4f;
+    private const float PullBackStep = 0.01f;
+
+    /// <summary>How far up the room the robot walks while the view comes back to its distance.</summary>
+    private const float PullBackWalk = 6;
 
     private static readonly Vector3 CloseUpTarget = new(0, 18.6f, 0);
     private static readonly Vector3 PulledBackTarget = new(-2.34375f, 22.14375f, 8.0875f);
@@ -39,6 +54,13 @@ public sealed class CameraController : Component
     private static BaseEnemyBehavior? targetEnemy;
     private static Vector3 targetPos;
 
+    // A room that has just been entered is framed on its first frame in play: the view stands this many times further
+    // back, and comes back to its distance as the robot walks up from where it stood.
+    private static bool isEntryFramed = true;
+    private static float openingPullBack = 1;
+    private static float openedAtZ;
+    private static Vector3 playOffset;
+
     private Vector3 forward;
 
     public static Camera UICamera => cameraController.uiCamera;
@@ -61,6 +83,7 @@ public sealed class CameraController : Component
     public static void SetMainTarget(SceneObject target)
     {
         MainTarget = target;
+        openingPullBack = 1;
         InternalTarget.Position = targetPos = target.Position + CloseUpTarget;
 
         var brain = cameraController.cameraBrain;
@@ -72,6 +95,9 @@ public sealed class CameraController : Component
     }
 
     public static void SetEnemyTarget(BaseEnemyBehavior? enemy) => targetEnemy = enemy;
+
+    /// <summary>Has the next frame in play draw back from the room that has just been entered, so that its exit and its boss clear the title.</summary>
+    public static void FrameEnteredRoom() => (isEntryFramed, openingPullBack) = (false, 1);
 
     public static void SetCameraShiftState(bool isEnabled) => cameraShiftEnabled = isEnabled;
 
@@ -95,6 +121,7 @@ public sealed class CameraController : Component
         virtualCamerasLink = virtualCameras.Index().ToDictionary(entry => entry.Item.CameraType, entry => entry.Index);
         foreach (var view in virtualCameras)
             view.Initialise();
+        playOffset = GetCamera(CameraType.Main).VirtualCamera.Offset;
 
         cameraBrain.Enabled = false;
         EnableCamera(firstCamera);
@@ -113,7 +140,61 @@ public sealed class CameraController : Component
         var enemyLead = toEnemy * new Vector3(enemyShiftX, 1, enemyShiftZ);
         enemyDirection = Vector3.Blend(enemyDirection, enemyLead, Clock.Delta * enemyShiftLerpMultiplier);
 
-        InternalTarget.Position = MainTarget.Position + forward + enemyDirection;
+        var target = MainTarget.Position + forward + enemyDirection;
+        if (!isEntryFramed && ActiveVirtualCamera.CameraType == CameraType.Main)
+            OpenRoom(target);
+
+        var walked = MathF.Max(0, MainTarget.Position.Z - openedAtZ);
+        var pullBack = 1 + (openingPullBack - 1) * MathF.Max(0, 1 - walked / PullBackWalk);
+        var view = GetCamera(CameraType.Main).VirtualCamera;
+        view.Offset = view.LookOffset + (playOffset - view.LookOffset) * pullBack;
+        InternalTarget.Position = target;
+    }
+
+    /// <summary>
+    /// Draws the view back from a room that has just been entered, as little as it takes for its exit and its boss to
+    /// clear the title, which brings the robot towards the middle too. An exit that is beyond the frame stays there.
+    /// </summary>
+    private static void OpenRoom(Vector3 target)
+    {
+        isEntryFramed = true;
+        openedAtZ = MainTarget.Position.Z;
+        var view = ActiveVirtualCamera.VirtualCamera;
+        var title = ((Widget)UIController.GamePage.nameChpaterText.Owner.Parent!).WorldRect;
+        var look = Quaternion.Facing(view.LookOffset - playOffset);
+        var half = MathF.Tan(view.FieldOfView / 2 * Scalar.DegreesToRadians) * new Vector2(Screen.Aspect, 1);
+
+        for (openingPullBack = 1; openingPullBack < LongestPullBack; openingPullBack += PullBackStep)
+        {
+            var eye = target + view.LookOffset + (playOffset - view.LookOffset) * openingPullBack;
+            if (!Landmarks().Any(landmark => IsBehindTitle(Project(landmark, eye))))
+                return;
+        }
+
+        openingPullBack = 1;
+
+        Vector2 Project(Vector3 point, Vector3 eye)
+        {
+            var seen = Quaternion.Inverse(look) * (point - eye);
+            return (seen.XY / (seen.Z * half) + Vector2.One) / 2 * Screen.Size;
+        }
+
+        bool IsBehindTitle(Vector2 seen) =>
+            seen.X >= title.X - TitleClearance
+            && seen.X <= title.Max.X + TitleClearance
+            && seen.Y > title.Y - TitleClearance
+            && seen.Y < Screen.Height;
+    }
+
+    private static IEnumerable<Vector3> Landmarks()
+    {
+        if (ActiveRoom.ExitPointBehaviour is { } exit)
+            yield return exit.Position + Landmark;
+        foreach (var enemy in ActiveRoom.Enemies)
+        {
+            if (enemy is { IsDead: false, Data.isBoss: true })
+                yield return enemy.Position + Landmark;
+        }
     }
 
     private static Vector3 MenuPlacement()

@@ -17,14 +17,15 @@ public sealed class GearEquipSlot : InventoryEquipSlot
         UpdateSlot(gearType);
     }
 
-    /// <summary>Any worn item brings the drone along, though it only heals once its own slot is filled.</summary>
+    /// <summary>The drone comes with the item of its own slot alone: a helm or boots bring none.</summary>
     public void UpdateSlot(GearType type)
     {
         if (type != gearType || GearController.GetCurrentGearData(gearType) is null)
             return;
 
         UpdateSlot();
-        GearController.SetSupportNano();
+        if (gearType == GearType.Support)
+            GearController.SetSupportNano();
     }
 
     public void UpdateSlot()

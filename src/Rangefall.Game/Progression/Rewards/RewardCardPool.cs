@@ -11,10 +11,18 @@ public sealed class RewardCardPool(Template rewardItemUIPrefab, SceneObject card
 
     public RewardItemUI Add(ResourcePieceType type, int amount)
     {
-        var card = CardsUIPool.TakeComponent();
-        card.Owner.MoveToLastSibling();
+        var card = AddEmpty();
         card.Initialise(type);
         card.SetAmount(amount);
+        return card;
+    }
+
+    /// <summary>A place for a card that is dealt later, drawn as an empty frame.</summary>
+    public RewardItemUI AddEmpty()
+    {
+        var card = CardsUIPool.TakeComponent();
+        card.Owner.MoveToLastSibling();
+        card.ShowEmpty();
         return card;
     }
 

@@ -1,3 +1,4 @@
+using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Core.Currencies;
 using Quenta.Rangefall.Game.Core.Tweening;
@@ -14,6 +15,9 @@ public sealed class RewardItemUI : Component
     public required Image iconImage;
     public required Label amountText;
 
+    /// <summary>What a card shows in the place where it is still to be dealt.</summary>
+    public Sprite? emptyFrame;
+
     public required CanvasGroup CanvasGroup { get; init; }
     public ResourceData? Data { get; private set; }
     public int Amount { get; private set; }
@@ -22,6 +26,17 @@ public sealed class RewardItemUI : Component
     {
         Data = ResourceController.getDataByResourceType(type);
         (frameImage.Sprite, iconImage.Sprite) = (Data.FramItemShop, Data.RewardItemIcon);
+        iconImage.Owner.Active = true;
+    }
+
+    /// <summary>Holds the card's place until it is dealt.</summary>
+    public void ShowEmpty()
+    {
+        Data = null;
+        (frameImage.Sprite, Amount) = (emptyFrame, 0);
+        iconImage.Owner.Active = false;
+        (CanvasGroup.Alpha, Owner.LocalScale) = (1, Vector3.One);
+        setText("");
     }
 
     public void SetAmount(int amount)

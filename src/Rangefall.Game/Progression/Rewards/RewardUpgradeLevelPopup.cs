@@ -53,6 +53,9 @@ public sealed class RewardUpgradeLevelPopup : PopupBase
     private LevelUserRewardData? levelUserRewardData;
     private PendingGrant? reward;
 
+    /// <summary>The places that the cards are dealt into, laid out as the popup opens.</summary>
+    private readonly List<RewardItemUI> places = [];
+
     // Fetched when first needed, by which time the level has risen.
     private LevelUserRewardData Row =>
         levelUserRewardData ??= levelUserDatabase.GetCurrentDataReward(ExperienceController.CurrentLevel);
@@ -60,8 +63,7 @@ public sealed class RewardUpgradeLevelPopup : PopupBase
     public override void ShowPopup()
     {
         base.ShowPopup();
-        cards.Clear();
-        CloseButton?.Owner.Active = false;
+        LayOutPlaces();
         expLevelText.Text = ExperienceController.LevelText;
 
         // The bar is in view for half a second before it moves, and would show what the last level-up left.
@@ -151,21 +153,54 @@ public sealed class RewardUpgradeLevelPopup : PopupBase
     private void HideCaption() =>
         textAnimation.StartHide(CaptionStaySeconds, () => expLevelText.Text = ExperienceController.LevelText);
 
+    /// <summary>
+    /// Opens on the whole page: the empty places of the cards of the level to come, and the button, which stays off
+    /// until they are dealt.
+    /// </summary>
+    private void LayOutPlaces()
+    {
+        cards.Clear();
+        places.Clear();
+        var coming = levelUserDatabase.GetCurrentDataReward(ExperienceController.CurrentLevel + 1);
+        foreach (var amount in (int[])[coming.CoinsReward, coming.GemsReward])
+        {
+            if (amount > 0)
+                places.Add(cards.AddEmpty());
+        }
+
+        CloseButton?.Owner.Active = true;
+        CloseButton?.IsInteractable = false;
+    }
+
     private IEnumerator<Wait> DealCards(LevelUserRewardData row)
     {
+        var dealt = 0;
         if (row.CoinsReward > 0)
         {
-            cards.Add(ResourcePieceType.Coin, row.CoinsReward).Appear(CardPopSeconds);
+            Deal(ResourcePieceType.Coin, row.CoinsReward);
             yield return Wait.Seconds(AfterCoinCardSeconds);
         }
 
         if (row.GemsReward > 0)
         {
-            cards.Add(ResourcePieceType.Gem, row.GemsReward).Appear(CardPopSeconds);
+            Deal(ResourcePieceType.Gem, row.GemsReward);
             yield return Wait.Seconds(AfterGemCardSeconds);
         }
 
-        CloseButton?.Owner.Active = true;
+        // Places that no card came to would stay empty.
+        foreach (var place in places.Skip(dealt))
+            place.Owner.Active = false;
+
+        CloseButton?.IsInteractable = true;
+
+        void Deal(ResourcePieceType type, int amount)
+        {
+            var card = dealt < places.Count ? places[dealt] : cards.AddEmpty();
+            dealt++;
+            card.Initialise(type);
+            card.SetAmount(amount);
+            card.Appear(CardPopSeconds);
+        }
     }
 
     private IEnumerator<Wait> CloseAndCredit()

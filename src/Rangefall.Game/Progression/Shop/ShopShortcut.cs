@@ -9,6 +9,8 @@ namespace Quenta.Rangefall.Game.Progression.Shop;
 /// <summary>The way to the shop from wherever something turns out to be missing.</summary>
 public static class ShopShortcut
 {
+    public const string LockedText = "Complete Level 1-2 to unlock the shop!";
+
     /// <summary>Tells the player so if the shop is not open yet.</summary>
     public static bool IsRefused()
     {
@@ -17,7 +19,7 @@ public static class ShopShortcut
             UIController.GetPage<UIMainMenu>().shopTutorial is { IsFinished: false }
             && KeyValueStore.GetInt(UIBarBottom.ShopUnlockKey, 0) == 0;
         if (isLocked)
-            UIController.ShowWarning("Complete Level 1-2 to unlock the shop!");
+            UIController.ShowWarning(LockedText);
 
         return isLocked;
     }

@@ -46,7 +46,7 @@ public sealed class PopupTalentInfo : PopupBase
             return;
 
         NWDebug.Log($"UpdateUIByData{talent.TalentType}", id: 1);
-        Decorate(talent.TalentRarity, talent.Name);
+        Decorate(talent.TalentRarity, talent.ShownName);
         iconTalent.Sprite = talent.Icon;
         if (talent.TalentType == TalentType.CriticalMatrix)
             LogIconState();

@@ -59,21 +59,29 @@ public sealed class TalentController : Component
         return Array.Find(rarities, data => data.Rarity == rarity) ?? rarities.StandIn("Rarity", rarity);
     }
 
-    public static int GetTalentHealthBonus() => BonusOf(TalentType.VitalCore);
+    /// <summary>What the open talents add to that figure together.</summary>
+    // The robot and the enemies are sized up once before the talents are bound, and then have no bonus.
+    public static int Bonus(TalentStat stat) =>
+        Math.Min(
+            stat.Cap,
+            talentUpgradeLink.Values.Where(talent => talent.Stat == stat).Sum(talent => talent.CurrentBonus)
+        );
 
-    public static int GetTalentDamageBonusPercent() => BonusOf(TalentType.Overdrive);
+    public static int GetTalentHealthBonus() => Bonus(TalentStat.Health);
 
-    public static int GetTalentHealthStoreBonusPercent() => BonusOf(TalentType.RepairNode);
+    public static int GetTalentDamageBonusPercent() => Bonus(TalentStat.DamagePercent);
 
-    public static int GetTalentCoinReceiveBonusPercent() => BonusOf(TalentType.FortuneCircuit);
+    public static int GetTalentHealthStoreBonusPercent() => Bonus(TalentStat.HealPercent);
 
-    public static int GetTalentReduceDamageTakenPercent() => BonusOf(TalentType.AegisShield);
+    public static int GetTalentCoinReceiveBonusPercent() => Bonus(TalentStat.CoinPercent);
 
-    public static int GetTalentMoveSpeedBonusPercent() => BonusOf(TalentType.VelocityChip);
+    public static int GetTalentReduceDamageTakenPercent() => Bonus(TalentStat.DamageTakenCutPercent);
 
-    public static int GetTalentCriticalHitChancePercent() => BonusOf(TalentType.CriticalMatrix);
+    public static int GetTalentMoveSpeedBonusPercent() => Bonus(TalentStat.MoveSpeedPercent);
 
-    public static int GetTalentAttackSpeedPercent() => BonusOf(TalentType.RapidFire);
+    public static int GetTalentCriticalHitChancePercent() => Bonus(TalentStat.CriticalChancePercent);
+
+    public static int GetTalentAttackSpeedPercent() => Bonus(TalentStat.AttackSpeedPercent);
 
     /// <summary>Takes the price of the next roll, or warns the player of what is lacking.</summary>
     public static bool TryPayForRoll()
@@ -145,9 +153,6 @@ public sealed class TalentController : Component
 
         return talents.LastOrDefault();
     }
-
-    // The robot and the enemies are sized up once before the talents are bound, and then have no bonus.
-    private static int BonusOf(TalentType type) => talentUpgradeLink.GetValueOrDefault(type)?.CurrentBonus ?? 0;
 
     /// <summary>The rolls made, and the bag of talents that no roll has opened yet.</summary>
     public sealed class GlobalTalentSave : ISaveObject

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Core.Saving;
 using Quenta.Rangefall.Game.Progression.Importing;
 using Quenta.Rangefall.Game.Progression.Upgrades;
@@ -10,6 +11,9 @@ namespace Quenta.Rangefall.Game.Progression.Talents;
 public sealed class TalentData
 {
     public required TalentType TalentType { get; init; }
+
+    /// <summary>The figure that its bonus feeds.</summary>
+    public required TalentStat Stat { get; init; }
     public Rarity TalentRarity { get; init; }
 
     /// <summary>A format whose {0} takes the bonus.</summary>
@@ -25,6 +29,9 @@ public sealed class TalentData
     public int CurrentBonus => Upgrades[CurrentUpgradeLevel].BonusValue;
     public string Name => TalentSave.name;
     public string TalentName => TalentType.ToString().ToUpperInvariant();
+
+    /// <summary>What the player reads; <see cref="Name"/> is what the save keeps.</summary>
+    public string ShownName => EnumUtils.SpacedName(TalentType);
     public bool IsMaxUpgrade => CurrentUpgradeLevel + 1 >= Upgrades.Length;
 
     public void Initialise()

@@ -11,6 +11,9 @@ public sealed class BottomBarButton : WidgetComponent
     public required SceneObject activeImage;
     public required SceneObject lockImage;
 
+    /// <summary>Takes the taps on the locked look, which the tab's own button does not answer.</summary>
+    public required Button lockedButton;
+
     public enum ButtonState
     {
         Default = 0,

@@ -24,6 +24,10 @@ public sealed class UIBarBottom : UIPage
     private const float SelectedScale = 1.1f;
     private const float PopSeconds = 0.2f;
 
+    private const string OtherModeLockedText = "More modes are coming soon!";
+    private static readonly string TalentsLockedText =
+        $"Reach player level {LastPlayerLevelWithoutTalents + 1} to unlock talents!";
+
     public required BottomBarButton otherModeBtn;
     public required PopupBase popupBottom;
     public required Curve buttonScaleAnimationCurve;
@@ -60,6 +64,10 @@ public sealed class UIBarBottom : UIPage
         OpenFirstTime();
         HandleButtonState();
         ShopBtn.Btn.Clicked += OpenShopAtCrates;
+
+        ShopBtn.lockedButton.Clicked += () => UIController.ShowWarning(ShopShortcut.LockedText);
+        TalentBtn.lockedButton.Clicked += () => UIController.ShowWarning(TalentsLockedText);
+        otherModeBtn.lockedButton.Clicked += () => UIController.ShowWarning(OtherModeLockedText);
     }
 
     public override void PlayShowAnimation() => popupBottom.Show();

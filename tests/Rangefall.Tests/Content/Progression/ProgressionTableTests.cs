@@ -35,8 +35,8 @@ public sealed class ProgressionTableTests
     }
 
     [Theory]
-    [InlineData("guns.json", "\"PlasmaLaser\"", "\"IonCannon\"", "PlasmaLaser: it must be listed exactly once")]
-    [InlineData("guns.json", "\"PlasmaLaser\": \"[^\"]*\",", "", "descriptions, PlasmaLaser: it must be listed")]
+    [InlineData("guns.json", "\"PlasmaLaser\"", "\"IonCannon\"", "PlasmaLaser: it is missing: add it")]
+    [InlineData("guns.json", "\"PlasmaLaser\": \"[^\"]*\",", "", "descriptions, PlasmaLaser: it is missing: add it")]
     [InlineData("guns.json", "\"fireRate\": [\\d.]+", "\"fireRate\": 0", "VoltrixBlaster: its fire rate")]
     [InlineData("gun-stages.json", "\"level\": 3", "\"level\": 4", "VoltrixBlaster, row 4: it must be numbered 3")]
     [InlineData("gun-stages.json", "\"damage\": \\d+", "\"damage\": 0", "VoltrixBlaster, level 1: its damage")]
@@ -45,8 +45,17 @@ public sealed class ProgressionTableTests
     [InlineData("robots.json", "\\[1, ", "[1, 1", "Character_Halvor: its looks")]
     [InlineData("talent-levels.json", "\"RapidFire\": \\[0", "\"RapidFire\": [0, 100", "RapidFire: its bonuses")]
     [InlineData("talent-levels.json", "\"Overdrive\".*", "", "Overdrive: its section is missing")]
-    [InlineData("resources.json", "\"Gem\"", "\"Coin\"", "Coin: it must be listed exactly once")]
+    [InlineData("resources.json", "\"Gem\"", "\"Coin\"", "Coin: it is listed more than once")]
+    [InlineData(
+        "talents.json",
+        "\\{ \"type\": \"Overdrive\".*\n",
+        "",
+        "Overdrive: its row is missing: add it after VitalCore"
+    )]
+    [InlineData("talents.json", "VitalCore", "Overdrive", "VitalCore: its row is missing: add it first")]
+    [InlineData("talent-prices.json", ",\\s*\\{ \"rollsMade\": 2[\\s\\S]*\\}", "", "the prices: the first")]
     [InlineData("shop.json", "\"RailgunSniper\": ", "\"RailgunSniper\": 1", "Weapon: its rates add up to")]
+    [InlineData("shop.json", "\"JetStriders\": 14,", "", "Gear, JetStriders: the crate never gives it: add its rate")]
     [InlineData("shop.json", "\"EquipmentUpgradePiece\"", "\"Coin\"", "Coin: it is no piece")]
     [InlineData("shop.json", "\"from\": 2,", "\"from\": 0,", "CharacterUpgradePiece: it needs amounts")]
     public void A_broken_table_is_refused_with_the_place(string file, string pattern, string fault, string complaint)

@@ -71,6 +71,22 @@ public class LayoutTests
         });
 
     [Fact]
+    public void A_column_whose_children_cannot_shrink_into_it_is_reported_as_overflowing() =>
+        Sandbox.Bare(static game =>
+        {
+            var column = Box("Column", 200, 300)
+                .With(new ColumnLayout { Spacing = 10 })
+                .Holding(Box("First", 200, 150), Box("Second", 200, 150));
+            Show(column);
+            game.Step();
+            Assert.Same(column.Get<ColumnLayout>(), Assert.Single(game.OverflowingColumns()));
+
+            column.Sized(200, 310);
+            game.Step();
+            Assert.Empty(game.OverflowingColumns());
+        });
+
+    [Fact]
     public void Text_is_measured_without_its_markup_shrinks_to_fit_and_reports_overflow() =>
         Sandbox.Bare(static game =>
         {

@@ -166,6 +166,24 @@ public class PrimaryNetworkTests
         });
 
     [Fact]
+    public void The_banner_and_the_rectangle_never_show_the_same_card_however_often_the_rectangle_is_loaded() =>
+        Sandbox.Bare(static game =>
+        {
+            game.StartAds();
+            var exchange = game.Ads.AdExchange;
+            for (var load = 0; load < 2 * exchange.creatives.Count; load++)
+            {
+                KF_Ads.Current.ShowMRec();
+                game.Step(3);
+                Assert.True(game.IsShown("InlineAds/Banner") && game.IsShown("InlineAds/Rectangle"));
+                Assert.NotEqual(exchange.banner.title.Text, exchange.rectangle.title.Text);
+
+                KF_Ads.Current.DestroyMREC();
+                game.Step(3);
+            }
+        });
+
+    [Fact]
     public void Only_web_links_and_the_configured_deep_link_reach_the_system() =>
         Sandbox.Bare(static game =>
         {

@@ -21,6 +21,20 @@ public sealed class LockedTabTests
             KeyValueStore.SetInt(UIBarBottom.TalentUnlockKey, 1);
             game.BootAtHome(0, 2, TutorialID.Shop, TutorialID.Talent);
             Assert.Equal((false, false), OpenTabs());
+            var bar = UIController.GetPage<UIBarBottom>();
+            foreach (
+                var (tab, answer) in new[]
+                {
+                    (bar.ShopBtn, Refusal),
+                    (bar.TalentBtn, "Reach player level 4 to unlock talents!"),
+                    (bar.otherModeBtn, "More modes are coming soon!"),
+                }
+            )
+            {
+                game.Tap(tab.lockedButton);
+                Assert.Equal(answer, game.Warning);
+                game.WaitUntil(() => game.Warning is null);
+            }
 
             game.Menus.Play();
             game.Levels.WinAtOnce();

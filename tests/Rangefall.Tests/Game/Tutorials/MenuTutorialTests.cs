@@ -7,6 +7,7 @@ using Quenta.Rangefall.Game.Progression.Equipment.Lists;
 using Quenta.Rangefall.Game.Progression.Equipment.Robots;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Resources;
+using Quenta.Rangefall.Game.Progression.Shop.Crates;
 using Quenta.Rangefall.Game.Progression.Weapons;
 using Quenta.Rangefall.Game.Tutorials;
 using Quenta.Rangefall.Game.UI;
@@ -221,6 +222,8 @@ public sealed class MenuTutorialTests
                 Assert.Equal(0, list.Offset, tolerance: 1);
 
                 game.Click("WeaponCrate/Buy");
+                var purchase = UIController.GetPopUpUIReference<BuyChestpopup>(UIPopUpType.ChestBuyPopupUI);
+                Assert.Equal(("Free", false), (purchase.priceX1.Text, purchase.currencyX1.IsLive));
                 game.Tutorials.ClickUnderHand();
                 Assert.False(list.IsLocked);
                 game.Quit();

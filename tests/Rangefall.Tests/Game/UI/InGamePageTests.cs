@@ -1,7 +1,12 @@
+using Quenta.Rangefall.Dev.Shots;
+using Quenta.Rangefall.Game.Actors.Characters;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Controllers;
+using Quenta.Rangefall.Game.Controllers.Cameras;
+using Quenta.Rangefall.Game.Core.Controls;
 using Quenta.Rangefall.Game.Core.Settings;
 using Quenta.Rangefall.Game.LevelSystem;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
 using Quenta.Rangefall.Game.Services.Advertising;
 using Quenta.Rangefall.Game.UI;
 using Quenta.Rangefall.Game.UI.Pages;
@@ -32,6 +37,38 @@ public sealed class InGamePageTests
             Assert.False(LevelController.IsGameplayActive);
             Assert.Same(game.Robot.Graphics.MovementSettings, game.Robot.MovementSettings);
             Assert.False(game.Robot.Graphics.characterAnimator.IsSet("IsRunning"));
+        });
+
+    [Fact]
+    public void Figures_and_bars_over_the_world_keep_clear_of_the_stick_and_the_skill_button() =>
+        Sandbox.Run(static game =>
+        {
+            game.Stock.PlayAs(CharacterType.Character_Halvor, level: 2);
+            game.Levels.StartArena(Bystander);
+            Control.ChangeInputType(InputType.UIJoystick);
+            game.Wait(2);
+            var page = UIController.GetPage<UIGame>();
+            var controls = new[] { page.Joystick.backgroundImage.Widget, page.skillRobotInGame!.BtnSkill!.Widget };
+            var under = controls.Select(static control => Floor(control.WorldRect.Centre)).ToArray();
+            game.Menus.ExitByPause();
+
+            game.Fights.StartUnarmed(
+                Arena([.. under.Select(static at => Enemy(EnemyType.Robot_Enemy_Pistol, at.X, at.Z))])
+            );
+            Control.ChangeInputType(InputType.UIJoystick);
+            game.Wait(2);
+            foreach (var enemy in ActiveRoom.Enemies)
+                Hurt(enemy, enemy.CurrentHealth * 0.9f);
+            game.Wait(0.1f);
+
+            Assert.All(controls, control => Assert.True(game.IsShown(control)));
+            Assert.Empty(new CoveredLabelCheck().Find(game));
+
+            static Vector3 Floor(Vector2 pixel)
+            {
+                var ray = CameraController.MainCamera.RayThrough(pixel);
+                return ray.At(ray.Origin.Y / -ray.Direction.Y);
+            }
         });
 
     [Fact]

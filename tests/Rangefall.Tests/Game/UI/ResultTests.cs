@@ -96,6 +96,8 @@ public sealed class ResultTests
             Assert.Equal(2, ExperienceController.CurrentLevel);
             Assert.Equal("LV. 1", game.TextOf("LevelUpPopup/Level/Title"));
             Assert.Empty(game.PressableButtons());
+            Assert.True(game.IsShown("LevelUpPopup/Collect"));
+            Assert.Equal([(null, 0), (null, 0)], CardsOf(game, "LevelUpPopup"));
 
             game.WaitUntil(() => game.CanClick("LevelUpPopup/Collect"));
             Assert.Equal("LV. 2", game.TextOf("LevelUpPopup/Level/Title"));

@@ -37,10 +37,12 @@ public sealed class AdShots : ShotSet
         game.Step();
         photographer.Take("ad-no-banner");
 
-        foreach (var (index, creative) in game.Ads.AdExchange.creatives.Index())
+        // Two places on one screen never show the same card.
+        var creatives = game.Ads.AdExchange.creatives;
+        foreach (var (index, creative) in creatives.Index())
         {
             game.Ads.AdExchange.banner.Show(creative);
-            game.Ads.AdExchange.rectangle.Show(creative);
+            game.Ads.AdExchange.rectangle.Show(creatives[(index + 1) % creatives.Count]);
             game.Step();
             photographer.Take($"ad-inline-{index + 1}");
         }

@@ -2,6 +2,7 @@ using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 using Quenta.Rangefall.Game.Actors.Characters;
 using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.LevelSystem.Rooms;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
 
@@ -37,6 +38,16 @@ public sealed class BossFightShots : ShotSet
             game.SteerByKeys(-Vector2.UnitX);
             After(1.2f, "wreck-beside");
             game.StopSteering();
+            game.Menus.ExitByPause();
+
+            // Killed where it would have fallen across the way out, it falls clear of it, and the robot walks on.
+            game.Fights.StartBossRoom(type);
+            game.Fights.KillBesideGate(side: -1);
+            After(0.7f, "turning");
+            game.Wait(2.5f);
+            game.Robot.SetPosition(ActiveRoom.RoomData.ExitPoint - Vector3.Forward * 12);
+            game.Bot.WalkTo(ActiveRoom.RoomData.ExitPoint - Vector3.Forward * 2.5f);
+            After(0, "wreck-by-gate");
             game.Menus.ExitByPause();
 
             void After(float seconds, string moment)

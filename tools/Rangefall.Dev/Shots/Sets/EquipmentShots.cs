@@ -20,8 +20,9 @@ public sealed class EquipmentShots : ShotSet
     {
         game.BootAtHome();
 
-        // The robot jumps as the screen opens, and holds its gun all the while.
+        // The robot jumps as the screen opens, and holds its gun all the while, from the page's first frame on.
         game.Click("UIBarBottom/Equipment");
+        Take("first-frame", after: 0);
         Take("arrival", after: 0.1f);
         Take("empty");
         game.Equipment.Inspect(ReceivedWeaponSave.SavedWeapon);

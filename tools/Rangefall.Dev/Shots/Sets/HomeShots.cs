@@ -1,6 +1,7 @@
 using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Game.Controllers.Experience;
 using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.BottomBar;
 using Quenta.Rangefall.Game.UI.Pages;
 
 namespace Quenta.Rangefall.Dev.Shots.Sets;
@@ -14,6 +15,11 @@ public sealed class HomeShots : ShotSet
         (game.Stock.Coins, game.Stock.Gems) = (340, 160);
         game.Wait(0.5f);
         photographer.Take("home");
+
+        // A tab that is locked still answers a tap.
+        game.Tap(UIController.GetPage<UIBarBottom>().otherModeBtn.lockedButton);
+        photographer.Take("home-locked-tab", after: 0.3f);
+        game.WaitUntil(() => game.Warning is null);
 
         (game.Stock.Coins, game.Stock.Gems) = (88_888, 2360);
         ExperienceController.SetLevelDev(ExperienceController.MaxLevel);

@@ -47,7 +47,8 @@ public sealed class ResultShots : ShotSet
         photographer.Take("result-fading-home");
 
         game.WaitUntil(() => game.Menus.IsLevelUpShown);
-        game.Wait(2.7f);
+        photographer.Take("result-level-up-opening", after: 0.25f);
+        game.Wait(2.45f);
         photographer.Take("result-level-up-caption");
         game.Wait(1.6f);
         photographer.Take("result-level-up");

@@ -1,9 +1,6 @@
 using Quenta.Rangefall.Content.Effects;
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Guns;
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
@@ -14,10 +11,6 @@ namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 public sealed class DisruptorSMGBehavior : BurstGunBehavior
 {
     protected override float SecondsBetweenBullets => delayPerBullet / 3;
-
-    protected override SoundClip ShotSound => AudioController.Sounds.smgShot;
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.smg_HolderTransform;
 }
 
 public sealed class DisruptorSMGUpgrade : BaseWeaponUpgrade;
@@ -28,6 +21,8 @@ public static class DisruptorSmg
     public static readonly GunDesign Design = new(() => new DisruptorSMGBehavior(), Model(), 1.06f, BulletLook.Dart)
     {
         Stages = GunStages.Of<DisruptorSMGUpgrade>(UpgradeType.C_DisruptorSMG),
+        ShotSound = sounds => sounds.smgShot,
+        Holder = graphics => graphics.smg_HolderTransform,
         Shot = ShotClips.Smg,
         Flash = Fx.MuzzleFlash(PlayerShot, 0.8f),
     };

@@ -8,7 +8,7 @@ using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
 namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>The double-barrelled shotgun.</summary>
-public sealed class FusionScattergunBehavior : FanGunBehavior { }
+public sealed class FusionScattergunBehavior : FanGunBehavior;
 
 public sealed class FusionScattergunUpgrade : BaseWeaponUpgrade;
 
@@ -23,6 +23,8 @@ public static class FusionScattergun
     )
     {
         Stages = GunStages.Of<FusionScattergunUpgrade>(UpgradeType.C_FusionScattergun),
+        ShotSound = sounds => sounds.shotgunShot,
+        Holder = graphics => graphics.shotgun_HolderTransform,
         Shot = ShotClips.Shotgun,
         Flash = Fx.FanFlash(PlayerShot, 1.25f),
     };

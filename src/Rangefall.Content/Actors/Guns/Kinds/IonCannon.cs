@@ -1,9 +1,6 @@
 using Quenta.Rangefall.Content.Effects;
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Guns;
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
@@ -11,12 +8,7 @@ using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
 namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>A rifle with short, heavy bursts.</summary>
-public sealed class IonCannonBehavior : BurstGunBehavior
-{
-    protected override SoundClip ShotSound => AudioController.Sounds.rifleRareShoot;
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
-}
+public sealed class IonCannonBehavior : BurstGunBehavior;
 
 public sealed class IonCannonGunUpgrade : BaseWeaponUpgrade;
 
@@ -26,6 +18,8 @@ public static class IonCannon
     public static readonly GunDesign Design = new(() => new IonCannonBehavior(), Model(), 1.53f, BulletLook.Orb)
     {
         Stages = GunStages.Of<IonCannonGunUpgrade>(UpgradeType.C_IonCannon),
+        ShotSound = sounds => sounds.rifleRareShoot,
+        Holder = graphics => graphics.srHolderTransform,
         Shot = ShotClips.Rifle,
         Flash = Fx.RingFlash(PlayerShot, 1.1f),
     };

@@ -1,9 +1,6 @@
 using Quenta.Rangefall.Content.Effects;
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Guns;
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
@@ -11,12 +8,7 @@ using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
 namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>A rifle with fast, tight bursts.</summary>
-public sealed class NeutronBlasterBehavior : BurstGunBehavior
-{
-    protected override SoundClip ShotSound => AudioController.Sounds.rifleEpicShoot;
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
-}
+public sealed class NeutronBlasterBehavior : BurstGunBehavior;
 
 public sealed class NeutronBlasterUpgrade : BaseWeaponUpgrade;
 
@@ -26,6 +18,8 @@ public static class NeutronBlaster
     public static readonly GunDesign Design = new(() => new NeutronBlasterBehavior(), Model(), 1.6f, BulletLook.Arrow)
     {
         Stages = GunStages.Of<NeutronBlasterUpgrade>(UpgradeType.C_NeutronBlaster),
+        ShotSound = sounds => sounds.rifleEpicShoot,
+        Holder = graphics => graphics.srHolderTransform,
         Shot = ShotClips.Rifle,
         Flash = Fx.MuzzleFlash(PlayerShot, 1.15f),
     };

@@ -1,10 +1,7 @@
 using Quenta.Rangefall.Content.Effects;
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Bullets;
 using Quenta.Rangefall.Game.Actors.Guns;
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
@@ -14,10 +11,6 @@ namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 /// <summary>The lighter sniper rifle.</summary>
 public sealed class PhotonBlasterBehavior : SingleShotGunBehavior
 {
-    protected override SoundClip ShotSound => AudioController.Sounds.sniperShot;
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
-
     protected override PlayerBulletBehavior ReleaseBullet(Quaternion rotation)
     {
         var bullet = base.ReleaseBullet(rotation);
@@ -34,6 +27,8 @@ public static class PhotonBlaster
     public static readonly GunDesign Design = new(() => new PhotonBlasterBehavior(), Model(), 1.85f, BulletLook.Needle)
     {
         Stages = GunStages.Of<PhotonBlasterUpgrade>(UpgradeType.C_PhotonBlaster),
+        ShotSound = sounds => sounds.sniperShot,
+        Holder = graphics => graphics.srHolderTransform,
         Shot = ShotClips.Sniper,
         Flash = Fx.RingFlash(PlayerShot, 1.2f),
     };

@@ -8,7 +8,7 @@ using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
 namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>The wide-mouthed shotgun.</summary>
-public sealed class PlasmaBlasterBehavior : FanGunBehavior { }
+public sealed class PlasmaBlasterBehavior : FanGunBehavior;
 
 public sealed class PlasmaBlasterUpgrade : BaseWeaponUpgrade;
 
@@ -18,6 +18,8 @@ public static class PlasmaBlaster
     public static readonly GunDesign Design = new(() => new PlasmaBlasterBehavior(), Model(), 1.3f, BulletLook.Pellet)
     {
         Stages = GunStages.Of<PlasmaBlasterUpgrade>(UpgradeType.C_PlasmaBlaster),
+        ShotSound = sounds => sounds.shotgunShot,
+        Holder = graphics => graphics.shotgun_HolderTransform,
         Shot = ShotClips.Shotgun,
         Flash = Fx.FanFlash(PlayerShot, 1.5f),
     };

@@ -1,9 +1,7 @@
 using Quenta.Rangefall.Content.Effects;
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using Quenta.Rangefall.Game.Progression.Weapons;
@@ -15,8 +13,6 @@ namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 /// <summary>A pistol with quick, light, accurate shots.</summary>
 public sealed class PlasmaLaserBehavior : SingleShotGunBehavior
 {
-    protected override SoundClip ShotSound => AudioController.Sounds.pistolShot;
-
     public override void Initialise(
         CharacterBehaviour characterBehaviour,
         WeaponData data,
@@ -26,8 +22,6 @@ public sealed class PlasmaLaserBehavior : SingleShotGunBehavior
         Log.Info(":: Init upgrade");
         base.Initialise(characterBehaviour, data, weaponSaveData);
     }
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.pistol_HolderTransform;
 }
 
 public sealed class PlasmaLaserGunUpgrade : BaseWeaponUpgrade;
@@ -38,6 +32,8 @@ public static class PlasmaLaser
     public static readonly GunDesign Design = new(() => new PlasmaLaserBehavior(), Model(), 1, BulletLook.Ray)
     {
         Stages = GunStages.Of<PlasmaLaserGunUpgrade>(UpgradeType.C_PlasmaLaser),
+        ShotSound = sounds => sounds.pistolShot,
+        Holder = graphics => graphics.pistol_HolderTransform,
         Shot = ShotClips.Laser,
         Flash = Fx.RingFlash(PlayerShot, 0.7f),
         Foregrip = CuppedHand,

@@ -1,9 +1,6 @@
 using Quenta.Rangefall.Content.Effects;
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Guns;
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
@@ -11,12 +8,7 @@ using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
 namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>A sub-machine gun with long bursts, held like a rifle.</summary>
-public sealed class PlasmaRepeaterBehavior : BurstGunBehavior
-{
-    protected override SoundClip ShotSound => AudioController.Sounds.smgShot;
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
-}
+public sealed class PlasmaRepeaterBehavior : BurstGunBehavior;
 
 public sealed class PlasmaRepeaterUpgrade : BaseWeaponUpgrade;
 
@@ -26,6 +18,8 @@ public static class PlasmaRepeater
     public static readonly GunDesign Design = new(() => new PlasmaRepeaterBehavior(), Model(), 1.35f, BulletLook.Dart)
     {
         Stages = GunStages.Of<PlasmaRepeaterUpgrade>(UpgradeType.C_PlasmaRepeater),
+        ShotSound = sounds => sounds.smgShot,
+        Holder = graphics => graphics.srHolderTransform,
         Shot = ShotClips.Repeater,
         Flash = Fx.MuzzleFlash(PlayerShot, 0.95f),
     };

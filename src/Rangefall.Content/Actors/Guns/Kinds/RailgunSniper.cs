@@ -1,9 +1,7 @@
 using Quenta.Rangefall.Content.Effects;
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using Quenta.Rangefall.Game.Progression.Weapons;
@@ -15,8 +13,6 @@ namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 /// <summary>The heavy sniper rifle.</summary>
 public sealed class RailgunSniperBeahavior : SingleShotGunBehavior
 {
-    protected override SoundClip ShotSound => AudioController.Sounds.sniperShot;
-
     public override void Initialise(
         CharacterBehaviour characterBehaviour,
         WeaponData data,
@@ -26,8 +22,6 @@ public sealed class RailgunSniperBeahavior : SingleShotGunBehavior
         Log.Info(":: Init upgrade");
         base.Initialise(characterBehaviour, data, weaponSaveData);
     }
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.srHolderTransform;
 }
 
 public sealed class RailgunSniperUpgrade : BaseWeaponUpgrade;
@@ -38,6 +32,8 @@ public static class RailgunSniper
     public static readonly GunDesign Design = new(() => new RailgunSniperBeahavior(), Model(), 1.9f, BulletLook.Slug)
     {
         Stages = GunStages.Of<RailgunSniperUpgrade>(UpgradeType.C_RailgunSniper),
+        ShotSound = sounds => sounds.sniperShot,
+        Holder = graphics => graphics.srHolderTransform,
         Shot = ShotClips.Sniper,
         Flash = [.. Fx.RingFlash(PlayerShot, 1.6f), .. Fx.Sparks(Gold, count: 6, spreadDegrees: 50)],
     };

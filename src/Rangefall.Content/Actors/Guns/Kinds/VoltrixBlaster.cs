@@ -1,10 +1,7 @@
 using Quenta.Rangefall.Content.Effects;
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Guns;
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
@@ -15,10 +12,6 @@ namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 public sealed class VoltrixBlasterBehavior : SingleShotGunBehavior
 {
     private const float NearDistance = 2;
-
-    protected override SoundClip ShotSound => AudioController.Sounds.pistolShot;
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.pistol_HolderTransform;
 
     protected override bool CanFireAt(BaseEnemyBehavior enemy, Vector3 rayStart) =>
         Vector3.Distance(ShootPoint.Position, enemy.Position) < NearDistance || base.CanFireAt(enemy, rayStart);
@@ -32,6 +25,8 @@ public static class VoltrixBlaster
     public static readonly GunDesign Design = new(() => new VoltrixBlasterBehavior(), Model(), 0.9f, BulletLook.Bolt)
     {
         Stages = GunStages.Of<VoltrixBlasterUpgrade>(UpgradeType.C_VoltrixBlaster),
+        ShotSound = sounds => sounds.pistolShot,
+        Holder = graphics => graphics.pistol_HolderTransform,
         Shot = ShotClips.Pistol,
         Flash = Fx.MuzzleFlash(PlayerShot),
         Foregrip = CuppedHand,

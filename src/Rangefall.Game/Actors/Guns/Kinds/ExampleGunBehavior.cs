@@ -1,7 +1,4 @@
-using Quenta.Rangefall.Engine.Audio;
 using Quenta.Rangefall.Game.Actors.Enemies;
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Progression.Upgrades;
 
 namespace Quenta.Rangefall.Game.Actors.Guns.Kinds;
@@ -11,7 +8,8 @@ public sealed class ExampleGunBehavior : BaseGunBehavior
 {
     private const float WidestAimDegrees = 40;
 
-    protected override SoundClip ShotSound => AudioController.Sounds.shotMinigun;
+    public ExampleGunBehavior() =>
+        (shotSound, holder) = (sounds => sounds.shotMinigun, graphics => graphics.smg_HolderTransform);
 
     public override void RecalculateDamage()
     {
@@ -27,8 +25,6 @@ public sealed class ExampleGunBehavior : BaseGunBehavior
 
     protected override BaseWeaponUpgrade? FindUpgrade(UpgradeType type) =>
         UpgradesController.GetUpgrade<ExampleGunUpgrade>(type);
-
-    protected override SceneObject HolderOn(BaseCharacterGraphics graphics) => graphics.smg_HolderTransform;
 
     protected override Vector3 AimPoint(SceneObject enemy, Vector3 muzzle) => enemy.Position with { Y = muzzle.Y };
 

@@ -9,7 +9,7 @@ namespace Quenta.Rangefall.Game.Progression.Equipment.Details;
 /// <summary>The info popup of a gear item: health for what is worn, damage and healing for the drone.</summary>
 public sealed class UIGearInfo : ItemInfoPopup<GearItemUI>
 {
-    /// <summary>The item's model code.</summary>
+    /// <summary>The item's model, by the name that the player knows it by; the saves keep its code.</summary>
     public required Label gearName;
     public required Label health;
     public required Label healthAddOnUpgrade;
@@ -36,7 +36,7 @@ public sealed class UIGearInfo : ItemInfoPopup<GearItemUI>
     protected override void Draw(GearItemUI tile)
     {
         var (gear, stage, next) = (tile.Data, tile.Gear.Stage, tile.Gear.NextStage);
-        gearName.Text = $"{gear.GearName}";
+        gearName.Text = gear.TextName;
         view.ShowItem(gear.TextName, gear.Description, gear.Icon);
         view.ShowRarity(
             gear.RarityData,

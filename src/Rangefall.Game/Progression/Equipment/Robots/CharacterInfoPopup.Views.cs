@@ -109,7 +109,7 @@ public sealed partial class CharacterInfoPopup
     {
         var step = robot.GetCurrentUpgrade();
         (nameRobotText.Text, LV_Text.Text) = (robot.Name, $"{step.Level}");
-        (CP_Text.Text, HP_Text.Text) = ($"{step.Stats.BonusPower}", $"{step.Stats.Health}");
+        (CP_Text.Text, HP_Text.Text) = ($"{Percent(step.Stats.BonusPower):0.##}%", $"{step.Stats.Health}");
         SetSkillDataUI(robot);
     }
 
@@ -124,7 +124,7 @@ public sealed partial class CharacterInfoPopup
         }
 
         ShowGains(true);
-        CP_AddOnUpgrade.Text = $"{MathF.Round(next.Stats.BonusPower - step.Stats.BonusPower, 2):F2}";
+        CP_AddOnUpgrade.Text = $"{MathF.Round(Percent(next.Stats.BonusPower - step.Stats.BonusPower), 2)}";
         HP_AddOnUpgrade.Text = $"{next.Stats.Health - step.Stats.Health}";
         nextLV_Text.Text = $"{next.Level}";
         CostOf(robot)?.Draw(NewCostLine(), NewCostLine());
@@ -165,4 +165,7 @@ public sealed partial class CharacterInfoPopup
         yield return Wait.Seconds(UnlockViewSignalSeconds);
         OnCompleteUpdateUIInfo?.Invoke();
     }
+
+    /// <summary>The tables hold the robot's bonus as a fraction; the gear beside it shows percentages.</summary>
+    private static float Percent(float fraction) => fraction * 100;
 }

@@ -21,6 +21,7 @@ public sealed partial class BuyChestpopup
         var isFree = isWeaponCrate ? IsFreeCrateDue : FreeCountBuyByCurrentCrateType() != 0;
         (namChess.Text, iconChess.Sprite, Fx.Sprite) = (crate.NameChess, crate.IconChess, crate.FX);
         (priceX1.Text, priceX10.Text) = (isFree ? "Free" : $"{crate.Price}", $"{crate.Price10}");
+        currencyX1.Active = !isFree;
 
         UpdateGuaranteedGun();
         guaranteedText.Owner.Active = isWeaponCrate;

@@ -28,6 +28,9 @@ public sealed partial class BuyChestpopup : PopupBase
     public required Image iconChess;
     public required Image Fx;
     public required Label priceX1;
+
+    /// <summary>The gem beside the price of one, which a free crate does without.</summary>
+    public required SceneObject currencyX1;
     public required Label priceX10;
     public required Label guaranteedText;
     public required SceneObject rateItemParent;

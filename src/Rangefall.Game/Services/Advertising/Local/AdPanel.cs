@@ -13,8 +13,14 @@ public sealed class AdPanel : Component
     /// <summary>What shows around the ad, if anything does.</summary>
     public Graphic? background;
 
+    /// <summary>The creative on show, while it is.</summary>
+    public AdCreative? Showing => IsLive ? shown : null;
+
+    private AdCreative? shown;
+
     public void Show(AdCreative creative)
     {
+        shown = creative;
         picture.Sprite = creative.Picture;
         light.Color = creative.Accent.WithAlpha(light.Alpha);
         (title.Text, tip.Text) = (creative.Title, creative.Tip);

@@ -42,7 +42,23 @@ public sealed class LocalAdExchange : Component
 
     internal AdOutcome OutcomeOf(string unitId) => Outcomes.GetValueOrDefault(unitId);
 
-    internal AdCreative NextCreative() => creatives[nextCreative++ % creatives.Count];
+    /// <summary>The next card in turn that no other place shows: the banner, the rectangle and the full-screen card.</summary>
+    internal AdCreative NextCreative()
+    {
+        var next = creatives[nextCreative++ % creatives.Count];
+        for (var tried = 1; tried < creatives.Count && IsOnShow(next); tried++)
+            next = creatives[nextCreative++ % creatives.Count];
+
+        return next;
+    }
+
+    /// <summary>Whether a place other than <paramref name="panel"/> shows the creative.</summary>
+    internal bool IsShownBesides(AdCreative creative, AdPanel panel) =>
+        Places.Any(place => place != panel && place.Showing == creative);
+
+    private IEnumerable<AdPanel> Places => [banner, rectangle, card.face];
+
+    private bool IsOnShow(AdCreative creative) => Places.Any(place => place.Showing == creative);
 
     /// <summary>Runs on the next frame, at any time scale: callers register their handlers after they have called.</summary>
     internal void Post(Action action) => this.After(Wait.Frame, action);

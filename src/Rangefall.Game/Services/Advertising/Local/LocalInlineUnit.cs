@@ -50,6 +50,10 @@ internal sealed class LocalInlineUnit(LocalAdExchange exchange, string unitId, s
         if (!isWanted || creative is null || Exchange.OutcomeOf(UnitId) == AdOutcome.FailToShow)
             return;
 
+        // Loaded a while ago, it may have come up since in the other place on the screen.
+        if (Exchange.IsShownBesides(creative, panel))
+            creative = Exchange.NextCreative();
+
         panel.Show(creative);
         if (!isPaidFor)
             Exchange.Post(Pay);

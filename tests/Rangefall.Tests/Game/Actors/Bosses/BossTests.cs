@@ -2,10 +2,13 @@ using System.Text.RegularExpressions;
 using Quenta.Rangefall.Content.Actors.Bosses;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.Navigation;
 using Quenta.Rangefall.Game.Actors.Bosses.Walking;
 using Quenta.Rangefall.Game.Actors.Characters;
 using Quenta.Rangefall.Game.Actors.Enemies;
+using Quenta.Rangefall.Game.Actors.Teleports;
 using Quenta.Rangefall.Game.Core.Audio;
+using Quenta.Rangefall.Game.LevelSystem;
 using Quenta.Rangefall.Game.LevelSystem.Rooms;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Weapons;
@@ -61,6 +64,10 @@ public sealed class BossTests
                     game.WaitUntil(() => !walker.IsDead);
                 }
 
+                // Far from the gate, where nothing need give way to the robot.
+                boss.NavMeshAgent.Warp(
+                    Vector3.Lerp(ActiveRoom.RoomData.SpawnPoint, ActiveRoom.RoomData.ExitPoint, 0.5f)
+                );
                 Hurt(boss, boss.MaxHealth);
                 game.Wait(3);
                 var body = boss.Owner.FindDescendant(boss is WalkingBossBehaviour ? "Chest" : "Body")!;
@@ -90,6 +97,63 @@ public sealed class BossTests
             static Vector3[] Pose(BaseEnemyBehavior boss) =>
                 [.. boss.Owner.FindAllBelow<MeshView>().Select(view => view.Owner.Position)];
         });
+
+    [Fact]
+    public void No_boss_of_the_campaign_leaves_its_wreck_within_a_robot_s_width_of_the_way_out_or_round_the_robot() =>
+        Sandbox.Run(static game =>
+        {
+            game.Stock.PlayAs(CharacterType.Character_Halvor, level: 8);
+            var rooms = LevelController
+                .LevelsDatabase.Worlds.SelectMany((world, w) => world.Levels.Select((level, l) => (w, l, level)))
+                .SelectMany(at => at.level.Rooms.Select(room => (at.w, at.l, Room: room)))
+                .Where(at => at.Room.EnemyEntities.Any(enemy => Staging.Bosses.Contains(enemy.EnemyType)))
+                .ToList();
+            Assert.Equal(9, rooms.Count);
+
+            foreach (var (world, level, room) in rooms)
+            foreach (var side in (float[])[-1, 1])
+            {
+                game.Levels.StartRoom(world, level, _ => room);
+                var boss = game.Fights.KillBesideGate(side);
+                var gate = ActiveRoom.RoomData.ExitPoint;
+                Assert.True(Gap(boss.Position, gate) < 3, $"{boss.EnemyType} died beside the gate.");
+                game.Wait(3);
+
+                var name = $"{boss.EnemyType} in world {world}, level {level}, with the robot on its {side}";
+                var width = 2 * game.Robot.agent.Radius;
+                Vector3[] passages =
+                [
+                    gate,
+                    .. ActiveRoom.Chests.Select(chest => chest.Position),
+                    .. ActiveRoom
+                        .CustomObjects.SelectMany(thing => thing.FindAllBelow<TeleportGateBehavior>())
+                        .Select(pad => pad.Position),
+                ];
+                foreach (var circle in boss.Owner.FindAllBelow<NavAgent>().Where(circle => circle.IsLive))
+                {
+                    Assert.All(
+                        passages,
+                        passage =>
+                            Assert.True(
+                                Gap(circle.Position, passage) - circle.Radius - Reach >= width,
+                                $"{name} lies {Gap(circle.Position, passage) - circle.Radius - Reach:F2} from {passage:F1}."
+                            )
+                    );
+                    Assert.True(
+                        Gap(circle.Position, game.Robot.Position) >= circle.Radius + width / 2 - 0.01f,
+                        $"{name} holds the robot inside it."
+                    );
+                }
+
+                Assert.True(game.Bot.WalkTo(gate - Vector3.Forward * 2), $"{name} bars the way out.");
+                game.Menus.ExitByPause();
+            }
+
+            static float Gap(Vector3 a, Vector3 b) => (a - b).Flat.Length();
+        });
+
+    /// <summary>Half a cell: how far the gate's opening, a chest or a teleport's pad reaches from its middle.</summary>
+    private const float Reach = 1;
 
     [Fact]
     public void The_bar_drops_at_once_its_trail_follows_and_both_stand_still_while_it_is_hidden() =>

@@ -1,8 +1,10 @@
 using Quenta.Rangefall.Content.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Bullets;
+using Quenta.Rangefall.Game.Actors.Characters;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Guns;
 using Quenta.Rangefall.Game.Actors.Player;
+using Quenta.Rangefall.Game.Controllers.Balance;
 using Quenta.Rangefall.Game.Core.Audio;
 using Quenta.Rangefall.Game.Core.Settings;
 using Quenta.Rangefall.Game.LevelSystem.Data;
@@ -12,6 +14,7 @@ using Quenta.Rangefall.Game.Progression.Upgrades;
 using Quenta.Rangefall.Game.Progression.Weapons;
 using static Quenta.Rangefall.Dev.Headless.GameDriver;
 using static Quenta.Rangefall.Dev.Headless.Staging;
+using static Quenta.Rangefall.Dev.Headless.StockDriver;
 
 namespace Quenta.Rangefall.Tests.Game.Actors.Guns;
 
@@ -152,29 +155,55 @@ public sealed class GunTests
     public void Talents_bought_at_home_change_the_damage_the_rate_and_the_critical_hits_of_the_next_level() =>
         Sandbox.Run(static game =>
         {
-            SetTalent(TalentType.Overdrive, 40);
-            SetTalent(TalentType.RapidFire, 50);
-            SetTalent(TalentType.CriticalMatrix, 99);
+            SetTalentBonus(TalentType.Overdrive, 40);
+            SetTalentBonus(TalentType.RapidFire, 50);
+            SetTalentBonus(TalentType.CriticalMatrix, 99);
             StartRange(game, Arena([Enemy(EnemyType.Robot_Enemy_Pistol, 8, 25)]));
             var gun = game.Robot.Weapon!;
-            gun.SetDamage(10);
-            Assert.Equal(14, gun.Damage);
+            gun.SetDamage(100);
+            Assert.Equal(140, gun.Damage);
 
-            var enemy = Spawn(EnemyType.Robot_Enemy_Pistol, 0, 6);
-            game.WaitUntil(() => enemy.CurrentHealth < enemy.MaxHealth);
-            Assert.Equal(28, enemy.MaxHealth - enemy.CurrentHealth);
+            Spawn(EnemyType.Robot_Enemy_Pistol, 0, 6);
+            Assert.Equal("-280", game.Fights.WatchDamageNumbers(1).First());
 
             CharacterBehaviour.NoDamage = true;
+            Spawn(EnemyType.Robot_Enemy_Pistol, 0, 6);
             var usualRate = UpgradesController
                 .GetUpgrade<BaseWeaponUpgrade>(UpgradeType.C_VoltrixBlaster)!
                 .upgrades[1]
                 .FireRate;
             Assert.InRange(Watch(game, 4).Count / 4f, usualRate * 1.7f, usualRate * 2.1f);
+        });
 
-            static void SetTalent(TalentType type, int bonus)
+    [Fact]
+    public void The_numbers_over_an_enemy_count_the_talent_and_the_boost_once_each() =>
+        Sandbox.Run(static game =>
+        {
+            SetTalentBonus(TalentType.Overdrive, 0);
+            game.Stock.PlayAs(CharacterType.Character_Halvor, level: 2);
+            game.Fights.StartTarget();
+            game.Robot.Weapon!.SetDamage(100);
+            Assert.Equal(Difficulty.Default, BalanceController.CurrentDifficulty);
+            Assert.Equal(["-100"], Shown());
+
+            SetTalentBonus(TalentType.Overdrive, 40);
+            Assert.Equal(["-140"], Shown());
+
+            // The boost is 60 % at the first step and 9 % more of that at the second.
+            game.UseSkill();
+            Assert.Equal(["-231"], Shown());
+
+            game.WaitUntil(() => !game.Robot.IsDamageBoosted);
+            Assert.Equal(["-140"], Shown());
+
+            // Once the bullets fired before the change have landed. One in a hundred bullets is critical even with no
+            // talent for it, and doubles its number.
+            string[] Shown()
             {
-                var talent = TalentController.GetTalentUpgrade(type);
-                talent.Upgrades[talent.CurrentUpgradeLevel].SetData(talent.CurrentUpgradeLevel, bonus);
+                game.Wait(0.5f);
+                var numbers = game.Fights.WatchDamageNumbers(1.5f);
+                Assert.InRange(numbers.Count, 3, 20);
+                return [.. numbers.Where(number => numbers.Count(number.Equals) > 1).Distinct()];
             }
         });
 

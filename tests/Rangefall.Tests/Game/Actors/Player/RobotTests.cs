@@ -170,6 +170,18 @@ public sealed class RobotTests
         });
 
     [Fact]
+    public void Only_the_support_item_brings_the_drone() =>
+        Sandbox.Run(static game =>
+        {
+            foreach (var worn in new[] { GearName.PlasmaHelm, GearName.JetStriders, GearName.TitanPlateArmor })
+                game.Stock.Equip(game.Stock.GiveGear(worn));
+            Assert.Null(game.Robot.Support);
+
+            game.Stock.Equip(game.Stock.GiveGear(GearName.NanoMedicDrone));
+            Assert.IsType<NanoMedicDroneBehavior>(game.Robot.Support);
+        });
+
+    [Fact]
     public void The_drone_heals_a_share_of_what_is_missing_but_never_the_dead() =>
         Sandbox.Run(static game =>
         {

@@ -3,7 +3,6 @@ using Quenta.Rangefall.Game.Actors.Characters;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Actors.Skills;
-using Quenta.Rangefall.Game.Controllers.Balance;
 using Quenta.Rangefall.Game.Core.Settings;
 using Quenta.Rangefall.Game.LevelSystem.Data;
 using Quenta.Rangefall.Game.LevelSystem.Drops;
@@ -25,16 +24,16 @@ public sealed class SkillTests
             game.Stock.PlayAs(CharacterType.Character_Halvor, level: 3);
             game.Levels.StartArena(Bystander);
             var (gun, data) = (game.Robot.Weapon!, (HalvorSkillData)game.Robot.Skill!.Data!);
-            var (plain, shown) = (gun.damage, gun.Damage);
-            var factor = GeneralStatsManager.TotalBonusDamagePercent() + 1.09f * 1.09f * data.DamageMultiply / 100;
+            Assert.Equal(25, gun.Damage);
 
+            // 60 % at the first step, and 9 % more of that at each of the next two: 71.3 %, once, and only once.
             game.UseSkill();
             game.UseSkill();
-            Assert.Equal(MathF.Round(factor * shown), gun.damage);
+            Assert.Equal(42, gun.Damage);
 
             game.Wait(data.PresentTime);
             game.UseSkill();
-            Assert.Equal(plain, gun.damage);
+            Assert.Equal(25, gun.Damage);
             Assert.InRange(Shade(game), 0.1f, 0.9f);
 
             game.Wait(data.CoolDownTime - data.PresentTime);
@@ -49,7 +48,7 @@ public sealed class SkillTests
         {
             game.Stock.PlayAs(CharacterType.Character_Halvor, level: 2);
             game.Levels.StartArena(Bystander);
-            var plain = game.Robot.Weapon!.damage;
+            var plain = game.Robot.Weapon!.Damage;
 
             Assert.Equal(plain, DamageAfter(game.Menus.ExitByPause));
             game.Levels.StartArena(Bystander);
@@ -58,7 +57,7 @@ public sealed class SkillTests
             var upgraded = DamageAfter(() => game.Stock.Equip(better));
             game.Wait(10);
             Assert.True(upgraded > plain);
-            Assert.Equal(upgraded, game.Robot.Weapon.damage);
+            Assert.Equal(upgraded, game.Robot.Weapon.Damage);
 
             Assert.Equal(upgraded, DamageAfter(() => game.Stock.PlayAs(CharacterType.Character_Halvor, level: 8)));
             Assert.Equal(upgraded, DamageAfter(() => game.Robot.TakeDamage(game.Robot.MaxHealth)));
@@ -70,7 +69,7 @@ public sealed class SkillTests
                 Assert.True(game.Robot.IsDamageBoosted);
                 interruption();
                 Assert.False(game.Robot.IsDamageBoosted);
-                return game.Robot.Weapon!.damage;
+                return game.Robot.Weapon!.Damage;
             }
         });
 

@@ -4,6 +4,8 @@ using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Core.Logging;
 using Quenta.Rangefall.Game.Core.Settings;
 using Quenta.Rangefall.Game.Core.Singletons;
+using Quenta.Rangefall.Game.Progression.Gears;
+using Quenta.Rangefall.Game.Progression.Talents;
 
 namespace Quenta.Rangefall.Tests.Game.Core.Helpers;
 
@@ -27,6 +29,16 @@ public class HelperTests
             Extensions_KSW.FindConsecutiveSequences([7, 2, 1, 3, 2])
         );
         Assert.Equal("CC5252", Helper.ColorToHex(Extensions_KSW.getDarkerColor(new Color(1, 0.5f, 0.5f))));
+        Assert.Equal(
+            ["Vital Core", "Nano Armor Suit", "Energy Barrier Vest", "Overdrive"],
+            new Enum[]
+            {
+                TalentType.VitalCore,
+                GearName.Nano_ArmorSuit,
+                GearName.EnergyBarrierVest,
+                TalentType.Overdrive,
+            }.Select(EnumUtils.SpacedName)
+        );
     }
 
     [Fact]

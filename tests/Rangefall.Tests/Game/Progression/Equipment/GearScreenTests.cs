@@ -58,6 +58,7 @@ public sealed class GearScreenTests
                     (false, true, true),
                     (game.IsShown("GearInfo/Health"), game.IsShown("GearInfo/Healing"), game.IsShown("GearInfo/Damage"))
                 );
+                Assert.Equal("Nano Medic Drone", game.TextOf("GearInfo/Model/Value"));
                 game.ClosePopup("GearInfo", UIPopUpType.InfoGearPopupUI);
                 AssertFightsWithTheVeil(game);
             }

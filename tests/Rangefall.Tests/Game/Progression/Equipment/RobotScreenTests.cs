@@ -51,6 +51,7 @@ public sealed class RobotScreenTests
                 game.Equipment.Inspect(Character_Stingwyn);
                 Assert.False(game.CanClick("RobotInfo/Skill"));
                 game.Click("RobotInfo/Upgrade");
+                Assert.Equal($"{step.Stats.BonusPower * 100:0.##}%", game.TextOf("RobotInfo/PowerBonus/Value"));
                 var info = UIController.GetPopUpUIReference<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI);
                 Assert.Same(info.grayArrow, info.upgradeIcon.Sprite);
                 game.Click("RobotInfo/Skill");
@@ -98,15 +99,14 @@ public sealed class RobotScreenTests
             game.Click("Equipment/Robots");
             HoldsItsGun(game);
 
-            // On the frame of the click it may still be at its smallest, as it grows from nothing.
+            // From the frame of the click on, which is the first that shows the page.
             static void HoldsItsGun(GameDriver game)
             {
-                game.Step();
                 for (var frame = 0; frame < 20; frame++)
                 {
-                    game.Step();
                     var gun = game.Robot.Weapon!.Owner;
-                    Assert.True(gun.Active && gun.LocalScale.X > 0.2f, $"The gun is away on frame {frame + 2}.");
+                    Assert.True(gun.Active && gun.LocalScale.X > 0.8f, $"The gun is away on frame {frame + 1}.");
+                    game.Step();
                 }
 
                 Assert.Equal(1, game.Robot.Weapon!.Owner.LocalScale.X, 0.01f);

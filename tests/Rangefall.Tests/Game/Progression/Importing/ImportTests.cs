@@ -28,7 +28,7 @@ public sealed class ImportTests
         ["Level Rewards"] =
             $"Early;{Rows(1, 4, level => $"{level}|0|5|6")};Late;{Rows(5, 6, level => $"{level}|0|7|{level}")}",
         ["Talents"] = "Overdrive;0|0;1|15",
-        ["Talent Prices"] = "Required;" + Rows(0, 8, roll => $"{roll}|{roll * 11}|4"),
+        ["Talent Prices"] = "Required;" + Rows(0, TalentKinds.All.Length, roll => $"{roll}|{roll * 11}|4"),
     };
 
     [Fact]

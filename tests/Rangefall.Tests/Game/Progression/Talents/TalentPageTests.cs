@@ -1,3 +1,6 @@
+using Quenta.Rangefall.Content.Progression;
+using Quenta.Rangefall.Content.Screens.Talents;
+using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Controllers.Experience;
 using Quenta.Rangefall.Game.Progression.Talents;
 using Quenta.Rangefall.Game.UI;
@@ -22,7 +25,7 @@ public sealed class TalentPageTests
                 var first = game.Shop.RollTalent();
                 Assert.Equal((0, "LV.1"), (game.Stock.Coins, game.TextOf($"{first.TalentType}/Level")));
                 game.Click($"UITalentPage/{first.TalentType}");
-                Assert.Equal(first.TalentName, game.TextOf("PopupTalentInfo/Name"));
+                Assert.Equal(first.ShownName, game.TextOf("PopupTalentInfo/Name"));
                 Assert.Contains($"{first.CurrentBonus}", game.TextOf("PopupTalentInfo/Description"));
                 game.Click("PopupTalentInfo/Close");
 
@@ -42,6 +45,33 @@ public sealed class TalentPageTests
         );
         Sandbox.Run(folder, static game => AssertExhausted(game));
     }
+
+    [Fact]
+    public void Talents_that_need_more_rows_than_the_page_has_scroll_between_its_words_and_its_button() =>
+        Sandbox.Run(static game =>
+        {
+            game.Menus.GoToTab(NavigationType.Talent);
+            var shipped = game.Find("UISkillTree");
+            var roll = RollOf(shipped);
+            Assert.Empty(shipped.FindAllBelow<ScrollView>());
+            Assert.Empty(game.OverflowingColumns());
+
+            var talents = TalentKinds.All.Select(kind => kind.Type).ToArray();
+            var longer = TalentScreen.Build([.. talents, .. talents]).Owner;
+            longer.SetParent(shipped.Parent);
+            game.Step();
+            Assert.Empty(game.OverflowingColumns());
+            Assert.Equal(roll, RollOf(longer));
+
+            var board = Assert.Single(longer.FindAllBelow<ScrollView>());
+            board.NormalisedPosition = 0;
+            var (window, last) = (board.Widget.WorldRect, RectOf(longer.FindAllBelow<Item_Talent>()[^1]));
+            Assert.InRange(last.Y, window.Y, window.Y + window.Height - last.Height);
+
+            static Rect RollOf(SceneObject screen) => RectOf(screen.FindAllBelow<ButtonTalentUpgrade>().Single());
+
+            static Rect RectOf(Component part) => ((Widget)part.Owner).WorldRect;
+        });
 
     [Fact]
     public void A_paid_roll_is_made_once_even_if_the_player_clicks_on_leaves_or_quits()

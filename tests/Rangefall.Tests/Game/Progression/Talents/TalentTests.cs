@@ -9,14 +9,14 @@ namespace Quenta.Rangefall.Tests.Game.Progression.Talents;
 public sealed class TalentTests
 {
     [Fact]
-    public void The_first_eight_rolls_open_every_talent_even_across_a_restart()
+    public void The_first_rolls_open_every_talent_once_even_across_a_restart()
     {
         using var folder = new TemporaryFolder();
         Sandbox.Run(
             folder,
             static _ =>
             {
-                Roll(5);
+                Roll(TalentKinds.All.Length / 2);
                 SaveController.Save(forceSave: false);
             }
         );
@@ -24,7 +24,7 @@ public sealed class TalentTests
             folder,
             static _ =>
             {
-                Roll(3);
+                Roll(TalentKinds.All.Length - TalentKinds.All.Length / 2);
                 Assert.All(
                     TalentController.TalentDatabase.Talents,
                     talent => Assert.Equal(1, talent.CurrentUpgradeLevel)
@@ -38,7 +38,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void Each_talent_is_read_through_its_own_entry_as_the_first_rolls_open_them_one_by_one() =>
+    public void Each_talent_feeds_the_figure_of_its_entry_as_the_first_rolls_open_them_one_by_one() =>
         Sandbox.Run(static _ =>
         {
             for (var roll = 0; roll < TalentKinds.All.Length; roll++)
@@ -46,7 +46,13 @@ public sealed class TalentTests
                 Roll(1);
                 Assert.All(
                     TalentKinds.All,
-                    kind => Assert.Equal(TalentController.GetTalentUpgrade(kind.Type).CurrentBonus, kind.Bonus())
+                    kind =>
+                        Assert.Equal(
+                            TalentKinds
+                                .All.Where(other => other.Stat == kind.Stat)
+                                .Sum(other => TalentController.GetTalentUpgrade(other.Type).CurrentBonus),
+                            TalentController.Bonus(kind.Stat)
+                        )
                 );
             }
         });
@@ -84,8 +90,9 @@ public sealed class TalentTests
         {
             const int Rolls = 4000;
             var database = TalentController.TalentDatabase;
-            database.DataRequired = [.. Enumerable.Repeat(database.DataRequired[1], Rolls + 8)];
-            Roll(8);
+            var opening = TalentKinds.All.Length;
+            database.DataRequired = [.. Enumerable.Repeat(database.DataRequired[1], opening + Rolls)];
+            Roll(opening);
             List<TalentType> won = [];
             TalentController.OnTalentOpened += won.Add;
 

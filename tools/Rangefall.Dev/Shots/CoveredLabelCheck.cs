@@ -1,0 +1,58 @@
+using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Engine.Graphics;
+using Quenta.Rangefall.Engine.UI;
+using Quenta.Rangefall.Game.Core.Controls;
+using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Pages;
+
+namespace Quenta.Rangefall.Dev.Shots;
+
+/// <summary>A label, number or bar over the world that lies under a control of the fight: a button, a bar or the stick.</summary>
+public sealed class CoveredLabelCheck : ShotCheck
+{
+    /// <summary>Less than this, in pixels, is an edge that only touches.</summary>
+    private const float Touch = 2;
+
+    private readonly List<Canvas> shown = [];
+
+    public override string Name => "covered";
+
+    public override IEnumerable<string> Find(GameDriver game)
+    {
+        var page = UIController.GetPage<UIGame>();
+        if (Camera.Main is not { } camera || !game.IsPlaying || !game.IsShown(page.Owner))
+            return [];
+
+        var controls = Controls(game, page).ToList();
+        Canvas.CollectShown(shown, CanvasSpace.World);
+        return
+        [
+            .. from canvas in shown
+            where canvas is { DrawsOnTop: true, IsOutOfFrame: false } && canvas.Root == canvas
+            let drawn = WorldLabels.DrawnBounds(canvas, camera)
+            where !drawn.IsEmpty
+            from control in controls
+            let overlap = drawn.Intersect(control.WorldRect)
+            where overlap is { IsEmpty: false, Width: > Touch, Height: > Touch }
+            select $"{Describe(canvas)} under {control.Name}",
+        ];
+    }
+
+    private static IEnumerable<Widget> Controls(GameDriver game, UIGame page)
+    {
+        var buttons = GameDriver.LiveComponents<Button>().Where(button => button.Owner.IsWithin(page.Owner));
+        var bars = GameDriver.LiveComponents<WorldLabels.Bar>();
+        IEnumerable<WidgetComponent> stick = Joystick.Instance is { } joystick ? [joystick.backgroundImage] : [];
+        return buttons
+            .Concat<WidgetComponent>(bars)
+            .Concat(stick)
+            .Select(component => component.Widget)
+            .Where(widget => game.IsShown(widget) && !widget.WorldRect.IsEmpty)
+            .Distinct();
+    }
+
+    private static string Describe(Canvas canvas) =>
+        canvas.Owner.FindAllBelow<Label>().Find(label => label.Text.Length > 0) is { } label
+            ? $"\"{label.PlainText}\" of {canvas.Owner.Parent?.Name ?? canvas.Owner.Name}"
+            : $"{canvas.Owner.Name} of {canvas.Owner.Parent?.Name}";
+}
