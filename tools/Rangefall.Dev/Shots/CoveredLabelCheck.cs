@@ -19,8 +19,12 @@ public sealed class CoveredLabelCheck : ShotCheck
 
     public override IEnumerable<string> Find(GameDriver game)
     {
+        // A set that stages a studio has no pages at all.
+        if (Camera.Main is not { } camera || !game.IsPlaying)
+            return [];
+
         var page = UIController.GetPage<UIGame>();
-        if (Camera.Main is not { } camera || !game.IsPlaying || !game.IsShown(page.Owner))
+        if (!game.IsShown(page.Owner))
             return [];
 
         var controls = Controls(game, page).ToList();
