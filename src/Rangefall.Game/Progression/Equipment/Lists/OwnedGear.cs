@@ -1,12 +1,22 @@
+using Quenta.Rangefall.Game.Progression.Weapons;
 using Quenta.Rangefall.Game.Progression.Equipment.Details;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Inventory;
+using Quenta.Rangefall.Game.Progression.Smithy;
 
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
 /// <summary>An owned gear instance with its catalogue entry and its place in the owned list.</summary>
-public sealed record OwnedGear(ReceivedGearData Copy, GearData Data, int Index)
+public sealed record OwnedGear(ReceivedGearData Copy, GearData Data, int Index) : OwnedItem
 {
+    public override object Record => Copy;
+    public override Rarity Rarity => Data.Rarity;
+    public override int Level => Stage.Level;
+    public override bool IsEquipped => Copy.Equal(GearController.GetCurrentGearData(Data.GearType));
+
+    public override DismantleYield Yield =>
+        new(Stage.CoinDecomposeAmount, Stage.PieceDecomposed, Stage.AmountPieceDecomposed);
+
     public GearUpgrade Stage => Data.GetCurrentStage(Copy.GearName, Copy.GearID);
 
     /// <summary>None at the last stage.</summary>

@@ -28,7 +28,7 @@ public sealed class GearScreenTests
                 Assert.True(worn > bare);
                 Assert.Equal(
                     (true, false),
-                    (game.Equipment.CardOf(helm).Owner.Active, game.Equipment.CardOf(veil).Owner.Active)
+                    (game.Equipment.IsListed(helm), game.Equipment.IsListed(veil))
                 );
 
                 game.Stock.Coins = VeilStage(2).Price + 5;

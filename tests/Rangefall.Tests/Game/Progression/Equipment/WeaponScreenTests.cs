@@ -33,7 +33,7 @@ public sealed class WeaponScreenTests
                 Assert.Equal(first.Power, game.Equipment.ShownPower);
                 Assert.Equal(
                     (true, false),
-                    (game.Equipment.CardOf(starter).Owner.Active, game.Equipment.CardOf(rifle).Owner.Active)
+                    (game.Equipment.IsListed(starter), game.Equipment.IsListed(rifle))
                 );
 
                 game.Equipment.Inspect(rifle);
