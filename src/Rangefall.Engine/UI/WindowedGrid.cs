@@ -67,6 +67,9 @@ public sealed class WindowedGrid : ChildLayout
     /// <summary>Every cell ever made, shown or spare: what the list costs to hold.</summary>
     public int CellsMade => templates.Count;
 
+    /// <summary>How many times a cell has been bound to an entry: what scrolling and changes have cost.</summary>
+    public int Binds { get; private set; }
+
     /// <summary>Binds every cell again at the next chance, as the entries have changed.</summary>
     public void Refresh()
     {
@@ -74,14 +77,18 @@ public sealed class WindowedGrid : ChildLayout
         Widget.InvalidateLayout();
     }
 
-    /// <summary>The cell of an entry, after scrolling no further than it takes to show it whole.</summary>
+    /// <summary>
+    /// The cell of an entry. One whose middle is out of view is scrolled to, no further than it takes to show it whole;
+    /// one that can be tapped where it is stays there.
+    /// </summary>
     public Widget CellOf(int index)
     {
         Layout.RebuildNow(Widget);
-        if (view is not null)
+        var (top, bottom) = Extent(FixedCount + index);
+        var (from, to) = Window();
+        var middle = (top + bottom) / 2;
+        if (view is not null && (middle < from || middle > to))
         {
-            var (top, bottom) = Extent(FixedCount + index);
-            var (from, to) = Window();
             if (top < from)
                 view.Offset -= from - top;
             else if (bottom > to)
@@ -181,9 +188,10 @@ public sealed class WindowedGrid : ChildLayout
 
     private void Place(Widget cell, Axis axis, int place)
     {
-        var start = axis == Axis.Horizontal
-            ? StartOf(axis, Span(axis, Columns)) + place % Columns * Pitch.X
-            : Extent(place).Top;
+        var start =
+            axis == Axis.Horizontal
+                ? StartOf(axis, Span(axis, Columns)) + place % Columns * Pitch.X
+                : Extent(place).Top;
         cell.Occupy(axis, start, CellSize.Along(axis));
     }
 
@@ -196,7 +204,8 @@ public sealed class WindowedGrid : ChildLayout
         var fixedCount = FixedCount;
         var (from, to) = Window();
         var firstRow = Math.Max((int)MathF.Floor((from - Padding.Top) / Pitch.Y) - SpareRows, 0);
-        var lastRow = (int)MathF.Floor((to - Padding.Top) / Pitch.Y) + SpareRows + 1;
+        var rows = RowsFor(fixedCount + count);
+        var lastRow = (int)MathF.Min(MathF.Floor((to - Padding.Top) / Pitch.Y), rows) + SpareRows + 1;
         var first = Math.Max(firstRow * Columns - fixedCount, 0);
         var last = Math.Clamp(lastRow * Columns - fixedCount, first, count);
         return (first, last);
@@ -231,6 +240,7 @@ public sealed class WindowedGrid : ChildLayout
 
         cell.Active = true;
         Entries.Bind(cell, index);
+        Binds++;
         return cell;
     }
 

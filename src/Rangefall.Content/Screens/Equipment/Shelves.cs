@@ -28,17 +28,16 @@ internal sealed class Shelves
     public Shelves(int tabCount)
     {
         this.tabCount = tabCount;
-        Cards = new Widget("Cards")
-            .With(
-                new WindowedGrid
-                {
-                    Columns = Columns,
-                    CellSize = new Vector2(SmallestCard),
-                    Spacing = new Vector2(CardSpacing),
-                    Align = Align.Top,
-                    Padding = new Insets(CardPadding),
-                }
-            );
+        Cards = new Widget("Cards").With(
+            new WindowedGrid
+            {
+                Columns = Columns,
+                CellSize = new Vector2(SmallestCard),
+                Spacing = new Vector2(CardSpacing),
+                Align = Align.Top,
+                Padding = new Insets(CardPadding),
+            }
+        );
         var notice = Column(
                 Icon(null, 176).Tinted(Palette.QuietText.WithAlpha(0.6f)).Out(out emblem),
                 QuietText("").Out(out hint)

@@ -102,13 +102,20 @@ public sealed partial class SmithyPopUp : PopupBase
     /// <inheritdoc cref="CardOf(object)"/>
     public OwnedItemUI? CardOf(Predicate<OwnedItem> which) => shown.CardOf(which);
 
-    /// <summary>Lists what is owned now, as after an item has been gained.</summary>
+    /// <summary>Lists what is owned now, as the equipment screen lists it, as after an item has been gained.</summary>
     public void UpdateAllItem()
     {
         ClearSelection();
-        items = [.. OwnedWeapon.All(), .. OwnedGear.All()];
-        if (shown.IsShown)
+        var (weapons, gears) = (UIController.GetPage<WeaponInventoryPage>(), UIController.GetPage<GearInventoryPage>());
+        weapons.UpdateUIPage();
+        gears.UpdateUIPage();
+        items = [.. weapons.Items, .. gears.Items];
+
+        // A closed smithy lists its tab afresh as it opens.
+        if (IsLive)
             UpdateItemState(currentTabDismantle, isActive: true);
+        else
+            shown.Hide();
     }
 
     public void UpdateWeaponItemUI() => Redraw(static card => card is WeaponItemUI);
@@ -163,8 +170,7 @@ public sealed partial class SmithyPopUp : PopupBase
             ((GearItemUI)card).Init(UIController.GetPage<GearInventoryPage>().GearController, (OwnedGear)item, this);
     }
 
-    private static TabDismantle TabOf(OwnedItem item) =>
-        item is OwnedWeapon ? TabDismantle.Weapon : TabDismantle.Gear;
+    private static TabDismantle TabOf(OwnedItem item) => item is OwnedWeapon ? TabDismantle.Weapon : TabDismantle.Gear;
 
     private InventoryTab ButtonOf(TabDismantle tab) =>
         tab switch

@@ -26,7 +26,7 @@ public sealed class GearInventoryPage : OwnedItemsPage<GearItemUI, GearType>
 
     public override void HidePage(SimpleCallback? onFinish) => onFinish?.Invoke();
 
-    protected override IEnumerable<OwnedItem> OwnedItems() => OwnedGear.All();
+    protected override IEnumerable<OwnedItem> OwnedItems(IReadOnlySet<object> except) => OwnedGear.All(except);
 
     protected override void Bind(GearItemUI card, OwnedItem item) => card.Init(GearController, (OwnedGear)item);
 
@@ -60,7 +60,9 @@ public sealed class GearInventoryPage : OwnedItemsPage<GearItemUI, GearType>
 
     private void FindEquippedCard(GearType slot)
     {
-        var worn = Items.FirstOrDefault(item => item is OwnedGear gear && gear.Data.GearType == slot && gear.IsEquipped);
+        var worn = Items.FirstOrDefault(item =>
+            item is OwnedGear gear && gear.Data.GearType == slot && gear.IsEquipped
+        );
         if (worn is not OwnedGear gear)
             return;
 

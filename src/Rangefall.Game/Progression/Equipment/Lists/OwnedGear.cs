@@ -1,8 +1,8 @@
-using Quenta.Rangefall.Game.Progression.Weapons;
 using Quenta.Rangefall.Game.Progression.Equipment.Details;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Smithy;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
@@ -29,11 +29,14 @@ public sealed record OwnedGear(ReceivedGearData Copy, GearData Data, int Index) 
             : null;
 
     /// <summary>Leaves out the instances that the catalogue does not know.</summary>
-    public static IEnumerable<OwnedGear> All()
+    public static IEnumerable<OwnedGear> All() => All(new HashSet<object>());
+
+    /// <summary>Leaves out these instances too.</summary>
+    public static IEnumerable<OwnedGear> All(IReadOnlySet<object> except)
     {
         foreach (var (index, copy) in ReceivedGearSave.Gears.Index())
         {
-            if (GearController.GetGearDataByReceivedData(copy) is { } data)
+            if (!except.Contains(copy) && GearController.GetGearDataByReceivedData(copy) is { } data)
                 yield return new OwnedGear(copy, data, index);
         }
     }

@@ -1,5 +1,5 @@
-using Quenta.Rangefall.Game.Progression.Weapons;
 using Quenta.Rangefall.Game.Progression.Smithy;
+using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 
@@ -16,7 +16,17 @@ public abstract record OwnedItem
     /// <summary>What dismantling the item gives, at its present level.</summary>
     public abstract DismantleYield Yield { get; }
 
-    /// <summary>The rarest first; equals keep their order.</summary>
-    public static List<T> ByRarity<T>(IEnumerable<T> items)
-        where T : OwnedItem => [.. items.OrderByDescending(static item => item.Rarity)];
+    /// <summary>The rarest first; equals keep their order. A hoard is sorted in one pass, a shelf for each rarity.</summary>
+    public static List<OwnedItem> ByRarity(IEnumerable<OwnedItem> items)
+    {
+        var shelves = new List<OwnedItem>[Enum.GetValues<Rarity>().Max(static rarity => (int)rarity) + 1];
+        foreach (var item in items)
+            (shelves[(int)item.Rarity] ??= []).Add(item);
+
+        List<OwnedItem> sorted = [];
+        for (var rarity = shelves.Length - 1; rarity >= 0; rarity--)
+            sorted.AddRange(shelves[rarity] ?? []);
+
+        return sorted;
+    }
 }

@@ -6,8 +6,11 @@ namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 /// The owned items that a grid shows, in their order. Cards are made only for the rows in view, and each is bound to
 /// the item of its place as the list scrolls, so what a card shows (its selection, its lock) belongs to the item.
 /// </summary>
-public sealed class OwnedItemCards(WindowedGrid grid, Func<OwnedItem, Template> templateOf, Action<OwnedItemUI, OwnedItem> bind)
-    : IGridEntries
+public sealed class OwnedItemCards(
+    WindowedGrid grid,
+    Func<OwnedItem, Template> templateOf,
+    Action<OwnedItemUI, OwnedItem> bind
+) : IGridEntries
 {
     private List<OwnedItem> items = [];
 

@@ -11,7 +11,8 @@ public abstract class OwnedItemsPage<TPanel, TKey> : UIUpgradesAbstractPage<TPan
     where TPanel : OwnedItemUI
     where TKey : Enum
 {
-    private List<OwnedItem> owned = [];
+    private readonly List<OwnedItem> owned = [];
+    private readonly HashSet<object> listed = new(ReferenceEqualityComparer.Instance);
     private OwnedItemCards? cards;
 
     /// <summary>Every owned item of the kind, in the order in which they were gained.</summary>
@@ -32,10 +33,19 @@ public abstract class OwnedItemsPage<TPanel, TKey> : UIUpgradesAbstractPage<TPan
         WeaponsController.OnWeaponUpgraded += UpdateUI;
     }
 
-    /// <summary>Lists what is owned now, as after an item has been gained.</summary>
+    /// <summary>Lists what has been gained since, after what was listed before.</summary>
     public void UpdateUIPage()
     {
-        owned = [.. OwnedItems()];
+        var count = owned.Count;
+        foreach (var item in OwnedItems(except: listed))
+        {
+            listed.Add(item.Record);
+            owned.Add(item);
+        }
+
+        if (owned.Count == count)
+            return;
+
         FindEquippedCards();
         RefreshList();
     }
@@ -58,8 +68,11 @@ public abstract class OwnedItemsPage<TPanel, TKey> : UIUpgradesAbstractPage<TPan
     /// <summary>Takes the items of these records out of the list, in one pass.</summary>
     public void RemoveItemsOf(IReadOnlySet<object> records)
     {
-        if (owned.RemoveAll(item => records.Contains(item.Record)) > 0)
-            cards?.Remove(records);
+        if (owned.RemoveAll(item => records.Contains(item.Record)) == 0)
+            return;
+
+        listed.ExceptWith(records);
+        cards?.Remove(records);
     }
 
     /// <summary>The card of a listed item, scrolled into view; none while the list is not shown.</summary>
@@ -68,7 +81,8 @@ public abstract class OwnedItemsPage<TPanel, TKey> : UIUpgradesAbstractPage<TPan
     /// <summary>The card of the first listed item of these, scrolled into view; none while the list is not shown.</summary>
     public TPanel? CardOf(Predicate<OwnedItem> which) => cards?.CardOf(which) as TPanel;
 
-    protected abstract IEnumerable<OwnedItem> OwnedItems();
+    /// <summary>What is owned, in the order gained, but for these records.</summary>
+    protected abstract IEnumerable<OwnedItem> OwnedItems(IReadOnlySet<object> except);
 
     protected abstract void Bind(TPanel card, OwnedItem item);
 

@@ -33,12 +33,16 @@ public sealed record OwnedWeapon(WeaponSaveData Copy, WeaponData Data, BaseWeapo
             : null;
 
     /// <summary>Leaves out the copies that the catalogue does not know.</summary>
-    public static IEnumerable<OwnedWeapon> All()
+    public static IEnumerable<OwnedWeapon> All() => All(new HashSet<object>());
+
+    /// <summary>Leaves out these copies too.</summary>
+    public static IEnumerable<OwnedWeapon> All(IReadOnlySet<object> except)
     {
         foreach (var (index, copy) in ReceivedWeaponSave.Weapons.Index())
         {
             if (
-                WeaponsController.Database.GetWeaponData(copy.WeaponType) is { } data
+                !except.Contains(copy)
+                && WeaponsController.Database.GetWeaponData(copy.WeaponType) is { } data
                 && WeaponsController.GetWeaponUpgrade(data.Type) is { } upgrade
             )
                 yield return new OwnedWeapon(copy, data, upgrade, index);

@@ -48,7 +48,7 @@ public sealed class WeaponInventoryPage : OwnedItemsPage<WeaponItemUI, WeaponTyp
     /// <summary>Only for a scene that holds the basic page.</summary>
     public override void HidePage(SimpleCallback? onFinish) => UIController.HidePage<UIWeaponPage>(onFinish);
 
-    protected override IEnumerable<OwnedItem> OwnedItems() => OwnedWeapon.All();
+    protected override IEnumerable<OwnedItem> OwnedItems(IReadOnlySet<object> except) => OwnedWeapon.All(except);
 
     protected override void Bind(WeaponItemUI card, OwnedItem item) => card.Init(WeaponsController, (OwnedWeapon)item);
 

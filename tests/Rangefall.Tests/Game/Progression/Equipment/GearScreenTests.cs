@@ -26,10 +26,7 @@ public sealed class GearScreenTests
                 game.Equipment.EquipByClicks(veil);
                 var worn = game.Equipment.ShownPower;
                 Assert.True(worn > bare);
-                Assert.Equal(
-                    (true, false),
-                    (game.Equipment.IsListed(helm), game.Equipment.IsListed(veil))
-                );
+                Assert.Equal((true, false), (game.Equipment.IsListed(helm), game.Equipment.IsListed(veil)));
 
                 game.Stock.Coins = VeilStage(2).Price + 5;
                 Assert.False(game.Equipment.Upgrade(veil));
