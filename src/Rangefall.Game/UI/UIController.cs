@@ -21,9 +21,7 @@ public sealed partial class UIController : Component
 
     public static bool IsTablet { get; private set; }
 
-    private static readonly List<SceneObject> itemsWeaponInventoryList = [];
     private static readonly List<SceneObject> itemsCharacterInventoryList = [];
-    private static readonly List<SceneObject> itemsGearInventoryList = [];
     private static readonly List<SceneObject> itemsResourceInventoryList = [];
     private static readonly Dictionary<TypeOfEquipmentTab, List<SceneObject>> equipmentTabDictionary = [];
     private static readonly Dictionary<TypeOfEquipmentTab, InventoryTab> tabInventoryDictionary = [];

@@ -14,20 +14,43 @@ public sealed class EquipmentDriver(GameDriver game)
     /// <summary>The power that the equipment screen shows.</summary>
     public int ShownPower => int.Parse(game.TextOf("Equipment/TotalPower").Split(' ')[^1]);
 
-    /// <summary>The equipment screen's card of a copy.</summary>
+    /// <summary>The equipment screen's card of a copy, scrolled into view, while the guns are listed.</summary>
     public WeaponItemUI CardOf(WeaponSaveData copy) =>
-        UIController.GetPage<WeaponInventoryPage>().ItemPanels.Single(card => card.SaveData.Equal(copy));
+        UIController.GetPage<WeaponInventoryPage>().CardOf(item => IsOf(item, copy))
+        ?? throw new InvalidOperationException($"The list has no card of {copy.WeaponType}.");
 
+    /// <summary>The equipment screen's card of a gear instance, scrolled into view, while the gear is listed.</summary>
     public GearItemUI CardOf(ReceivedGearData gear) =>
-        UIController.GetPage<GearInventoryPage>().ItemPanels.Single(card => card.SaveData == gear);
+        UIController.GetPage<GearInventoryPage>().CardOf(item => item.Record == gear)
+        ?? throw new InvalidOperationException($"The list has no card of {gear.GearName}.");
+
+    /// <summary>Whether the list that is shown has a card of the copy; what is worn is left out.</summary>
+    public bool IsListed(WeaponSaveData copy) =>
+        UIController.GetPage<WeaponInventoryPage>().CardOf(item => IsOf(item, copy)) is { Owner.Active: true };
+
+    /// <inheritdoc cref="IsListed(WeaponSaveData)"/>
+    public bool IsListed(ReceivedGearData gear) =>
+        UIController.GetPage<GearInventoryPage>().CardOf(item => item.Record == gear) is { Owner.Active: true };
 
     /// <summary>Opens the info popup, from the list or from the slot.</summary>
     public void Inspect(WeaponSaveData copy) =>
-        Inspect(CardOf(copy), "Weapons", "Weapon", UIPopUpType.InfoEquipmentsPopupUI);
+        Inspect(
+            UIController.GetPage<WeaponInventoryPage>().Items.Single(item => IsOf(item, copy)).IsEquipped,
+            () => CardOf(copy),
+            "Weapons",
+            "Weapon",
+            UIPopUpType.InfoEquipmentsPopupUI
+        );
 
     /// <inheritdoc cref="Inspect(WeaponSaveData)"/>
     public void Inspect(ReceivedGearData gear) =>
-        Inspect(CardOf(gear), "Gear", $"{gear.GearType}", UIPopUpType.InfoGearPopupUI);
+        Inspect(
+            UIController.GetPage<GearInventoryPage>().Items.Single(item => item.Record == gear).IsEquipped,
+            () => CardOf(gear),
+            "Gear",
+            $"{gear.GearType}",
+            UIPopUpType.InfoGearPopupUI
+        );
 
     /// <summary>Opens the robot screen with this robot on show.</summary>
     public void Inspect(CharacterType robot)
@@ -87,11 +110,11 @@ public sealed class EquipmentDriver(GameDriver game)
         game.WaitForPopup(UIPopUpType.SmithyPopupUI);
     }
 
-    /// <summary>The smithy's card of a gun copy or a gear instance.</summary>
+    /// <summary>The smithy's card of a gun copy or a gear instance, scrolled into view.</summary>
     public OwnedItemUI SmithyCardOf(object item) =>
-        SmithyPopUp.Registered.ItemPanels.Single(card =>
-            card is WeaponItemUI gun ? gun.SaveData.Equal(item as WeaponSaveData) : ((GearItemUI)card).SaveData == item
-        );
+        SmithyPopUp.Registered.CardOf(owned =>
+            owned is OwnedWeapon gun ? gun.Copy.Equal(item as WeaponSaveData) : owned.Record == item
+        ) ?? throw new InvalidOperationException("The smithy's tab has no card of that item.");
 
     /// <param name="items">Gun copies and gear instances.</param>
     public void Dismantle(params object[] items)
@@ -105,17 +128,19 @@ public sealed class EquipmentDriver(GameDriver game)
         game.ClosePopup("SmithyPopup", UIPopUpType.SmithyPopupUI);
     }
 
-    private void Inspect(OwnedItemUI card, string tab, string slot, UIPopUpType popup)
+    private static bool IsOf(OwnedItem item, WeaponSaveData copy) => ((OwnedWeapon)item).Copy.Equal(copy);
+
+    private void Inspect(bool isEquipped, Func<OwnedItemUI> card, string tab, string slot, UIPopUpType popup)
     {
         game.Menus.GoToTab(NavigationType.Equipment);
-        if (card.IsEquipped)
+        if (isEquipped)
         {
             game.Click($"Equipment/{slot}Slot");
         }
         else
         {
             game.Click($"Equipment/{tab}Tab");
-            game.Click(card);
+            game.Click(card());
         }
 
         game.WaitForPopup(popup);

@@ -105,9 +105,9 @@ public static class Invariants
             "The bar marks the tab that is open."
         );
         Require(
-            UIController.GetPage<WeaponInventoryPage>().ItemPanels.Count == ReceivedWeaponSave.Weapons.Count
-                && UIController.GetPage<GearInventoryPage>().ItemPanels.Count == ReceivedGearSave.Gears.Count,
-            "Every item has one card."
+            UIController.GetPage<WeaponInventoryPage>().Items.Count == ReceivedWeaponSave.Weapons.Count
+                && UIController.GetPage<GearInventoryPage>().Items.Count == ReceivedGearSave.Gears.Count,
+            "Every item is listed once."
         );
 
         Require(

@@ -6,13 +6,15 @@ using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.Equipment;
 
-/// <summary>A scrolling grid of cards under a row of tabs.</summary>
+/// <summary>A scrolling grid of cards under a row of tabs. It makes cards only for the rows in view.</summary>
 internal sealed class Shelves
 {
     /// <summary>How much lower a tab stands while another is chosen.</summary>
     private const float TabDrop = 16;
     private const float TabOverlap = 6;
     private const float SmallestCard = 176;
+    private const float CardSpacing = 12;
+    private const float CardPadding = 16;
     private const int Columns = 5;
     private const int SocketCount = 5 * Columns;
 
@@ -26,7 +28,16 @@ internal sealed class Shelves
     public Shelves(int tabCount)
     {
         this.tabCount = tabCount;
-        Cards = CardGrid().Named("Cards");
+        Cards = new Widget("Cards").With(
+            new WindowedGrid
+            {
+                Columns = Columns,
+                CellSize = new Vector2(SmallestCard),
+                Spacing = new Vector2(CardSpacing),
+                Align = Align.Top,
+                Padding = new Insets(CardPadding),
+            }
+        );
         var notice = Column(
                 Icon(null, 176).Tinted(Palette.QuietText.WithAlpha(0.6f)).Out(out emblem),
                 QuietText("").Out(out hint)
@@ -67,7 +78,7 @@ internal sealed class Shelves
     }
 
     private static Widget CardGrid(params ReadOnlySpan<Widget> cells) =>
-        Grid(Columns, new Vector2(SmallestCard), cells).Spaced(12).Padded(16);
+        Grid(Columns, new Vector2(SmallestCard), cells).Spaced(CardSpacing).Padded(CardPadding);
 
     private static Widget Socket() => Picture("Socket", Art.Rounded).Tinted(Palette.Outline.WithAlpha(0.22f));
 

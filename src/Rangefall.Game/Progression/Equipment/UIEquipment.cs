@@ -18,7 +18,7 @@ public sealed class UIEquipment : PopupBase
     public WeaponInventoryPage weaponInventoryPage => UIController.GetPage<WeaponInventoryPage>();
     public CharacterInventoryPage characterInventoryPage => UIController.GetPage<CharacterInventoryPage>();
 
-    /// <summary>Gives the guns and gear that have just been granted their cards, here and in the smithy.</summary>
+    /// <summary>Lists the guns and gear that have just been granted, here and in the smithy.</summary>
     public static void RefreshOwnedItems()
     {
         UIController.GetPage<WeaponInventoryPage>().UpdateUIPage();

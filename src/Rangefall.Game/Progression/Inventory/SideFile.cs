@@ -22,7 +22,7 @@ internal static class SideFile
 
     /// <summary>
     /// Far more than a player gains in the whole game, yet few enough that a file at the limit loads within a few
-    /// hundred megabytes: every owned item has its cards, which weigh much more than its record.
+    /// hundred megabytes. The lists make cards only for the rows in view, so a hoard costs its records alone.
     /// </summary>
     public const int MostRecords = 25_000;
 

@@ -15,7 +15,7 @@ namespace Quenta.Rangefall.Game.Progression.Smithy;
 public sealed partial class SmithyPopUp
 {
     /// <summary>In the order in which they were selected.</summary>
-    public static IReadOnlyList<OwnedItemUI> ItemsSelected => itemsSelected;
+    public static IReadOnlyList<OwnedItem> ItemsSelected => itemsSelected;
 
     /// <summary>One line for each resource that the selection yields, coins first.</summary>
     public IReadOnlyList<DecomposedItemUI> DecomposedItems => decomposedItems;
@@ -30,11 +30,11 @@ public sealed partial class SmithyPopUp
         foreach (var line in decomposedItems)
             ResourceController.AddResources(line.ResourceType, line.Amount, "OnSmithySuccess");
 
-        // Each card is taken out of a list that may hold tens of thousands, so all of them in one pass.
-        var dismantled = new HashSet<OwnedItemUI>(itemsSelected);
-        UIController.RemoveCardsOf(itemsSelected.Select(static card => card.Record).ToHashSet());
+        // The items are taken out of lists that may hold tens of thousands, so all of them in one pass.
+        var dismantled = itemsSelected.Select(static item => item.Record).ToHashSet(ReferenceEqualityComparer.Instance);
+        UIController.RemoveCardsOf(dismantled);
         itemsSelected.ForEach(DeleteItem);
-        itemPanels.RemoveAll(dismantled.Contains);
+        items.RemoveAll(item => dismantled.Contains(item.Record));
         ClearSelection();
         OpenTab(currentTabDismantle);
 
@@ -42,9 +42,12 @@ public sealed partial class SmithyPopUp
         SaveController.SaveOrLog();
     }
 
+    /// <summary>Whether the item is picked: that belongs to the item, and not to the card that shows it now.</summary>
+    public bool IsSelected(OwnedItem item) => itemsSelected.Exists(picked => picked.Record == item.Record);
+
     internal void Select(OwnedItemUI card)
     {
-        itemsSelected.Add(card);
+        itemsSelected.Add(card.Item);
         card.ACtiveSelectionImage(true);
         DebugHelper.BlueLog($":: SelectItem_InDismantle{decomposedItems.Count}");
         AddToYield(card.Yield, sign: 1);
@@ -52,7 +55,7 @@ public sealed partial class SmithyPopUp
 
     internal void Unselect(OwnedItemUI card)
     {
-        itemsSelected.Remove(card);
+        itemsSelected.RemoveAll(picked => picked.Record == card.Record);
         card.ACtiveSelectionImage(false);
         AddToYield(card.Yield, sign: -1);
     }
@@ -83,28 +86,26 @@ public sealed partial class SmithyPopUp
 
     private void ClearSelection()
     {
-        itemsSelected.ForEach(static card => card.ACtiveSelectionImage(false));
         itemsSelected.Clear();
+        shown.Cards.ToList().ForEach(static card => card.ACtiveSelectionImage(false));
         decomposedItems.ForEach(static line => line.Amount = 0);
         decomposedItems.Clear();
         ShowWhetherAnythingWouldBeGained();
     }
 
-    private void DeleteItem(OwnedItemUI card)
+    private void DeleteItem(OwnedItem item)
     {
         DebugHelper.CutLog();
-        switch (card)
+        switch (item)
         {
-            case WeaponItemUI { SaveData: var copy, Data: var weapon }:
+            case OwnedWeapon { Copy: var copy, Data: var weapon }:
                 WeaponsController.RemoveAfterSmithy(copy.WeaponType, copy.NumTypeIndex);
                 UpgradesController.RemoveAfterSmithy(weapon.UpgradeType, copy.NumTypeIndex);
                 break;
-            case GearItemUI { SaveData: var copy, Data: var gear }:
+            case OwnedGear { Copy: var copy, Data: var gear }:
                 Log.Info($"{gear.NumTypeIndex} {gear.UpgradeType}");
                 GearController.RemoveAfterSmithy(copy.GearName, copy.GearID);
                 break;
         }
-
-        card.Owner.Destroy();
     }
 }

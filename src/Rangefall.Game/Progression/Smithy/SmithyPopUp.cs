@@ -19,10 +19,11 @@ public sealed partial class SmithyPopUp : PopupBase
     /// <summary>The buttons of the weapon, gear and all-items tabs, in that order.</summary>
     public required InventoryTab[] tabs;
 
-    private readonly List<OwnedItemUI> itemPanels = [];
+    private List<OwnedItem> items = [];
+    private OwnedItemCards? cards;
     private TabDismantle currentTabDismantle;
 
-    private static readonly List<OwnedItemUI> itemsSelected = [];
+    private static readonly List<OwnedItem> itemsSelected = [];
 
     public required Template decomposedPanelPrefab;
     public required SceneObject decomposedContainer;
@@ -38,7 +39,13 @@ public sealed partial class SmithyPopUp : PopupBase
     public static SmithyPopUp Registered => UIController.GetPopUpUIReference<SmithyPopUp>(UIPopUpType.SmithyPopupUI);
 
     /// <summary>The guns, then the gear, each in the order in which they were gained.</summary>
-    public IReadOnlyList<OwnedItemUI> ItemPanels => itemPanels;
+    public IReadOnlyList<OwnedItem> Items => items;
+
+    /// <summary>What the chosen tab lists, in the order shown.</summary>
+    public IReadOnlyList<OwnedItem> ShownItems => shown.Items;
+
+    /// <summary>The cards made for the rows in view, in the order shown: a hoard has far more items than cards.</summary>
+    public IReadOnlyList<OwnedItemUI> ItemPanels => [.. shown.Cards];
 
     public override void ShowPopup()
     {
@@ -80,29 +87,35 @@ public sealed partial class SmithyPopUp : PopupBase
             return;
         }
 
-        var cards = itemPanels.FindAll(card => tab == TabDismantle.AllItem || tab == TabOf(card));
-        OwnedItemUI.ArrangeByRarity(cards);
-        cards.ForEach(card => card.Owner.Active = isActive);
+        if (!isActive)
+        {
+            shown.Hide();
+            return;
+        }
+
+        shown.Show(OwnedItem.ByRarity(items.Where(item => tab == TabDismantle.AllItem || tab == TabOf(item))));
     }
 
-    /// <summary>
-    /// Gives each owned item that has no card one, and drops the cards of items that are gone, keeping the rest: a
-    /// hoard would take seconds to make afresh. New cards stay hidden until a tab is opened.
-    /// </summary>
+    /// <summary>The card of an item of the chosen tab, scrolled into view; none when the tab does not list it.</summary>
+    public OwnedItemUI? CardOf(object record) => shown.CardOf(record);
+
+    /// <inheritdoc cref="CardOf(object)"/>
+    public OwnedItemUI? CardOf(Predicate<OwnedItem> which) => shown.CardOf(which);
+
+    /// <summary>Lists what is owned now, as the equipment screen lists it, as after an item has been gained.</summary>
     public void UpdateAllItem()
     {
         ClearSelection();
-        var cards = itemPanels.ToDictionary(static card => card.Record, ReferenceEqualityComparer.Instance);
-        itemPanels.Clear();
-        var weapons = UIController.GetPage<WeaponInventoryPage>().WeaponsController;
-        foreach (var weapon in OwnedWeapon.All())
-            Keep(cards, weapon.Copy, () => AddNewPanel_Weapon().Init(weapons, weapon, this));
-        var gears = UIController.GetPage<GearInventoryPage>().GearController;
-        foreach (var gear in OwnedGear.All())
-            Keep(cards, gear.Copy, () => AddNewPanel_Gear().Init(gears, gear, this));
+        var (weapons, gears) = (UIController.GetPage<WeaponInventoryPage>(), UIController.GetPage<GearInventoryPage>());
+        weapons.UpdateUIPage();
+        gears.UpdateUIPage();
+        items = [.. weapons.Items, .. gears.Items];
 
-        foreach (var stale in cards.Values)
-            stale.Owner.Destroy();
+        // A closed smithy lists its tab afresh as it opens.
+        if (IsLive)
+            UpdateItemState(currentTabDismantle, isActive: true);
+        else
+            shown.Hide();
     }
 
     public void UpdateWeaponItemUI() => Redraw(static card => card is WeaponItemUI);
@@ -111,7 +124,7 @@ public sealed partial class SmithyPopUp : PopupBase
 
     public void UpdateGearItemUI(GearType slot)
     {
-        Log.Info($"add{itemPanels.OfType<GearItemUI>().Count()}");
+        Log.Info($"add{items.Count(static item => item is OwnedGear)}");
         Redraw(card => card is GearItemUI gear && gear.Data.GearType == slot);
     }
 
@@ -120,9 +133,7 @@ public sealed partial class SmithyPopUp : PopupBase
 
     protected override void OnCreated()
     {
-        // Cards made before now have missed the events below, such as an item equipped in the meantime.
         UpdateAllItem();
-        Redraw(static _ => true);
         WeaponsController.OnWeaponUpgraded += UpdateWeaponItemUI;
         WeaponsController.OnNewWeaponSelected += UpdateWeaponItemUI;
         GearController.OnGearUpgraded += UpdateGearItemUI;
@@ -146,8 +157,20 @@ public sealed partial class SmithyPopUp : PopupBase
         GearController.OnNewGearSelected -= UpdateGearItemUI;
     }
 
-    private static TabDismantle TabOf(OwnedItemUI card) =>
-        card is WeaponItemUI ? TabDismantle.Weapon : TabDismantle.Gear;
+    // The crate shop may list a new item before the popup has ever been opened.
+    private OwnedItemCards shown => cards ??= new OwnedItemCards(container.Get<WindowedGrid>(), TemplateOf, Bind);
+
+    private Template TemplateOf(OwnedItem item) => item is OwnedWeapon ? weaponPanelPrefab : gearPanelPrefab;
+
+    private void Bind(OwnedItemUI card, OwnedItem item)
+    {
+        if (card is WeaponItemUI gun)
+            gun.Init(UIController.GetPage<WeaponInventoryPage>().WeaponsController, (OwnedWeapon)item, this);
+        else
+            ((GearItemUI)card).Init(UIController.GetPage<GearInventoryPage>().GearController, (OwnedGear)item, this);
+    }
+
+    private static TabDismantle TabOf(OwnedItem item) => item is OwnedWeapon ? TabDismantle.Weapon : TabDismantle.Gear;
 
     private InventoryTab ButtonOf(TabDismantle tab) =>
         tab switch
@@ -157,29 +180,7 @@ public sealed partial class SmithyPopUp : PopupBase
             _ => tabs[2],
         };
 
-    private void Keep(Dictionary<object, OwnedItemUI> cards, object record, Action addCard)
-    {
-        if (cards.Remove(record, out var card))
-            itemPanels.Add(card);
-        else
-            addCard();
-    }
-
-    private WeaponItemUI AddNewPanel_Weapon() => RegisterDismantleItem<WeaponItemUI>(weaponPanelPrefab);
-
-    private GearItemUI AddNewPanel_Gear() => RegisterDismantleItem<GearItemUI>(gearPanelPrefab);
-
-    private T RegisterDismantleItem<T>(Template template)
-        where T : OwnedItemUI
-    {
-        var card = template.Spawn(container).Get<T>();
-        card.Owner.Active = false;
-        itemPanels.Add(card);
-        return card;
-    }
-
-    private void Redraw(Predicate<OwnedItemUI> which) =>
-        itemPanels.FindAll(which).ForEach(static card => card.UpdateUI());
+    private void Redraw(Predicate<OwnedItemUI> which) => shown.Redraw(which);
 
     private void Reset()
     {

@@ -27,15 +27,15 @@ public sealed class DismantleTutorial : EquipmentTutorial
         Highlight(Equipment.DismantleBtn, () => AwaitPopup(OnDismantlePopupOpened));
 
     /// <summary>Nobody is made to destroy their only copy of a gun.</summary>
-    private static bool IsSpare(OwnedItemUI? card) =>
-        card is WeaponItemUI { IsEquipped: false, Data.Type: var type }
+    private static bool IsSpare(OwnedItem? item) =>
+        item is OwnedWeapon { IsEquipped: false, Data.Type: var type }
         && OwnedWeapon.All().Count(weapon => weapon.Data.Type == type) > 1;
 
     private void OnDismantlePopupOpened()
     {
-        var cards = Smithy.ItemPanels;
-        var spare = cards.Prepend(cards.ElementAtOrDefault(UsualEntry)).FirstOrDefault(IsSpare);
-        Highlight(spare?.MyButton, OnShowDecompsedItem);
+        var items = Smithy.Items;
+        var spare = items.Prepend(items.ElementAtOrDefault(UsualEntry)).FirstOrDefault(IsSpare);
+        Highlight(spare is null ? null : Smithy.CardOf(spare.Record)?.MyButton, OnShowDecompsedItem);
     }
 
     private void OnShowDecompsedItem() =>

@@ -46,13 +46,13 @@ public sealed class EquipWeaponTutorial : EquipmentTutorial
     // The gun is in the robot's hands already, so the list has left its card out.
     protected override void OnInventoryButtonClicked()
     {
-        weaponItemUI = Equipment.weaponInventoryPage.GetPanel(FIRST_WEAPON_TYPE);
-        weaponItemUI?.Owner.Active = true;
+        Equipment.weaponInventoryPage.Reveal(FIRST_WEAPON_TYPE);
         base.OnInventoryButtonClicked();
     }
 
     protected override void OnInventoryPageOpened()
     {
+        weaponItemUI = Equipment.weaponInventoryPage.GetPanel(FIRST_WEAPON_TYPE);
         if (weaponItemUI is not null)
             DebugHelper.Log($":: {weaponItemUI.Data.Name}");
         Highlight(weaponItemUI?.MyButton, () => AwaitPopup(OnPopUpInfoOpen));

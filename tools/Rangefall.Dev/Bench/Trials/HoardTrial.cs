@@ -1,6 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
 using Quenta.Rangefall.Engine.Hosting;
-using Quenta.Rangefall.Game.Progression.Equipment.Lists;
 using Quenta.Rangefall.Game.Progression.Resources;
 using Quenta.Rangefall.Game.Progression.Shop.Crates;
 using Quenta.Rangefall.Game.Progression.Smithy;
@@ -60,16 +59,12 @@ public sealed class HoardTrial : Trial
     private static void DismantleSome(GameDriver game)
     {
         game.Equipment.OpenSmithy();
-        var shown = new HashSet<OwnedItemUI>(SmithyPopUp.Registered.ItemPanels);
         object[] picked =
         [
             .. SmithyPopUp
-                .Registered.ItemPanels[0]
-                .Owner.Parent!.Children.Select(child => child.Find<OwnedItemUI>())
-                .OfType<OwnedItemUI>()
-                .Where(card => shown.Contains(card) && !card.IsEquipped)
+                .Registered.ShownItems.Where(static item => !item.IsEquipped)
                 .Take(Dismantled)
-                .Select(static card => card is WeaponItemUI gun ? gun.SaveData : (object)((GearItemUI)card).SaveData),
+                .Select(static item => item.Record),
         ];
         game.ClosePopup("SmithyPopup", Game.UI.Popups.UIPopUpType.SmithyPopupUI);
         game.Equipment.Dismantle(picked);

@@ -76,8 +76,8 @@ public sealed class EquipmentShots : ShotSet
         }
 
         game.Equipment.OpenSmithy();
-        foreach (var card in SmithyPopUp.Registered.ItemPanels.Where(card => !card.IsEquipped).Skip(1).Take(12))
-            game.Click(card);
+        foreach (var item in SmithyPopUp.Registered.Items.Where(item => !item.IsEquipped).Skip(1).Take(12).ToList())
+            game.Click(game.Equipment.SmithyCardOf(item.Record));
         Take("smithy");
         game.Click("SmithyPopup/Dismantle");
         Take("smithy-success");

@@ -2,7 +2,6 @@ using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Progression.Equipment.Lists;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Inventory;
-using Quenta.Rangefall.Game.UI;
 
 namespace Quenta.Rangefall.Game.Progression.Equipment.Details;
 
@@ -68,7 +67,7 @@ public sealed class UIGearInfo : ItemInfoPopup<GearItemUI>
     protected override void Equip(GearItemUI tile)
     {
         var slot = tile.Data.GearType;
-        UIController.SwapItemSelected(GearItemUI.EquippedIn(slot)?.Owner, tile.Owner);
+        // The list puts back what was worn and leaves this out as the controller announces it.
         ReceivedGearSave.SaveSelectedGear(tile.SaveData);
         GearController.SelectedGear(slot);
     }

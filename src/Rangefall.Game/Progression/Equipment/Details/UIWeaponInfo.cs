@@ -63,8 +63,7 @@ public sealed class UIWeaponInfo : ItemInfoPopup<WeaponItemUI>
     protected override void Equip(WeaponItemUI tile)
     {
         Log.Info($"::Equip selected {tile.WeaponIndex}");
-        WeaponItemUI.currentWeaponEquip = tile;
-        UIController.SwapItemSelected(UIController.GetItemWeaponEquip(), tile.Owner);
+        // The list puts back what was worn and leaves this out as the controller announces it.
         ReceivedWeaponSave.SaveCurrentSelectedWeapon(tile.SaveData);
         tile.WeaponController.OnWeaponSelected();
     }

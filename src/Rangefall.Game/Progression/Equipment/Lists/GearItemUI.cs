@@ -2,7 +2,6 @@ using Quenta.Rangefall.Game.Core.Logging;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Smithy;
-using Quenta.Rangefall.Game.Progression.Weapons;
 using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
@@ -10,8 +9,8 @@ namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 /// <summary>The card of one owned gear instance.</summary>
 public sealed class GearItemUI : OwnedItemUI
 {
-    // The equipment screen's cards, by slot: the one tapped last, and that of what is worn.
-    private static readonly Dictionary<GearType, GearItemUI> currentItemSelect = [];
+    // By slot: the item tapped last on the equipment screen, and the card of what is worn, which the list leaves out.
+    private static readonly Dictionary<GearType, ReceivedGearData> lookedAt = [];
     private static readonly Dictionary<GearType, GearItemUI> currentItemEquip = [];
 
     public static event Action<GearItemUI>? OnShowPopUpGearInfo;
@@ -21,18 +20,13 @@ public sealed class GearItemUI : OwnedItemUI
 
     public GearData Data => Gear.Data;
     public ReceivedGearData SaveData => Gear.Copy;
-    public override object Record => SaveData;
+    public override OwnedItem Item => Gear;
     public int GearIndex => Gear.Index;
 
     public override bool IsUnlocked => Data.HasUnlocked;
-    public override Rarity Rarity => Data.Rarity;
-    public override int Level => Gear.Stage.Level;
-    public override bool IsEquipped => SaveData.Equal(GearController.GetCurrentGearData(Data.GearType));
-
-    public override DismantleYield Yield =>
-        new(Gear.Stage.CoinDecomposeAmount, Gear.Stage.PieceDecomposed, Gear.Stage.AmountPieceDecomposed);
 
     protected override UIPopUpType InfoPopup => UIPopUpType.InfoGearPopupUI;
+    protected override bool IsLookedAt => lookedAt.GetValueOrDefault(Data.GearType) == SaveData;
 
     /// <summary>The equipment screen's card of what is worn in a slot, if anything is.</summary>
     public static GearItemUI? EquippedIn(GearType slot) => currentItemEquip.GetValueOrDefault(slot);
@@ -41,8 +35,6 @@ public sealed class GearItemUI : OwnedItemUI
     {
         (GearController, Gear) = (controller, gear);
         Attach(smithy);
-        if (!isDecomposing)
-            UpdateSelectionState(Data.GearType);
     }
 
     public override void SetDataUI()
@@ -58,18 +50,10 @@ public sealed class GearItemUI : OwnedItemUI
         base.UpdateUI();
     }
 
-    public void UpdateSelectionState(GearType type)
-    {
-        if (type == Data.GearType && IsEquipped)
-            currentItemEquip[type] = this;
-    }
+    /// <summary>Makes this the card that the slot opens.</summary>
+    internal void BecomeEquippedIn(GearType slot) => currentItemEquip[slot] = this;
 
-    protected override OwnedItemUI? ReplaceSelectedCard()
-    {
-        var last = currentItemSelect.GetValueOrDefault(Data.GearType);
-        currentItemSelect[Data.GearType] = this;
-        return last;
-    }
+    protected override void LookAt() => lookedAt[Data.GearType] = SaveData;
 
     protected override void RaiseShowPopUp() => OnShowPopUpGearInfo?.Invoke(this);
 }

@@ -16,34 +16,28 @@ public abstract class OwnedItemUI : UIUpgradeAbstractPanel, IDismantleItem
     /// <summary>None for a card of the equipment screen.</summary>
     protected SmithyPopUp? smithyPopUp;
 
+    private bool isListening;
+
     public Button MyButton => Owner.Get<Button>();
     public bool isDecomposing => smithyPopUp is not null;
 
-    /// <summary>The owned list's record of the item, which no other card of the same list holds.</summary>
-    public abstract object Record { get; }
+    /// <summary>The item that the card shows now: a card in a long list is bound to another as the list scrolls.</summary>
+    public abstract OwnedItem Item { get; }
 
-    public abstract Rarity Rarity { get; }
-    public abstract int Level { get; }
-    public abstract bool IsEquipped { get; }
+    /// <summary>The owned list's record of the item, which no other card of the same list holds.</summary>
+    public object Record => Item.Record;
+
+    public Rarity Rarity => Item.Rarity;
+    public int Level => Item.Level;
+    public bool IsEquipped => Item.IsEquipped;
 
     /// <summary>What dismantling the item gives, at its present level.</summary>
-    public abstract DismantleYield Yield { get; }
+    public DismantleYield Yield => Item.Yield;
 
     protected abstract UIPopUpType InfoPopup { get; }
 
-    /// <summary>Puts the rarest first among their siblings; equals keep their order.</summary>
-    public static void ArrangeByRarity(IEnumerable<OwnedItemUI> cards)
-    {
-        var ranked = cards.OrderByDescending(card => card.Rarity).Select(card => card.Owner).ToList();
-        if (ranked is [{ Parent: { } parent }, ..] && ranked.TrueForAll(card => card.Parent == parent))
-        {
-            parent.PutChildrenFirst(ranked);
-            return;
-        }
-
-        foreach (var (rank, card) in ranked.Index())
-            card.SiblingIndex = rank;
-    }
+    /// <summary>On the equipment screen: whether the item is the one of its kind that was tapped last.</summary>
+    protected abstract bool IsLookedAt { get; }
 
     public void SetLevelText() => levelText?.Text = $"LV. {Level}";
 
@@ -68,8 +62,13 @@ public abstract class OwnedItemUI : UIUpgradeAbstractPanel, IDismantleItem
             return;
         }
 
-        ReplaceSelectedCard()?.ACtiveSelectionImage(false);
-        ACtiveSelectionImage(true);
+        LookAt();
+        foreach (var sibling in Owner.Parent?.Children ?? [])
+        {
+            if (sibling.Find<OwnedItemUI>() is { isDecomposing: false } card)
+                card.ACtiveSelectionImage(card.IsLookedAt);
+        }
+
         OpenPopupInfo();
     }
 
@@ -83,7 +82,7 @@ public abstract class OwnedItemUI : UIUpgradeAbstractPanel, IDismantleItem
 
     public void SelectInSmithyHandle()
     {
-        if (SmithyPopUp.ItemsSelected.Contains(this))
+        if (smithyPopUp?.IsSelected(Item) is true)
             UnselectedItem_InDismantle();
         else
             SelectItem_InDismantle();
@@ -93,18 +92,22 @@ public abstract class OwnedItemUI : UIUpgradeAbstractPanel, IDismantleItem
 
     public void UnselectedItem_InDismantle() => smithyPopUp?.Unselect(this);
 
-    /// <summary>Ends the setting up, once the card knows its item.</summary>
+    /// <summary>Ends the setting up, each time the card is bound to an item.</summary>
     protected void Attach(SmithyPopUp? smithy)
     {
         smithyPopUp = smithy;
-        ACtiveSelectionImage(false);
+        ACtiveSelectionImage(smithy?.IsSelected(Item) ?? IsLookedAt);
         SetDataUI();
         UpdateUI();
+        if (isListening)
+            return;
+
         MyButton.Clicked += Select;
+        isListening = true;
     }
 
-    /// <summary>Makes this the card tapped last, and returns the one that was, which may be destroyed.</summary>
-    protected abstract OwnedItemUI? ReplaceSelectedCard();
+    /// <summary>Makes the item the one of its kind that was tapped last.</summary>
+    protected abstract void LookAt();
 
     protected abstract void RaiseShowPopUp();
 }

@@ -10,39 +10,31 @@ namespace Quenta.Rangefall.Game.Progression.Equipment.Lists;
 /// <summary>The card of one owned gun copy.</summary>
 public sealed class WeaponItemUI : OwnedItemUI
 {
-    private static WeaponItemUI? currentWeaponItemSelecting;
+    private static WeaponSaveData? lookedAt;
 
     public static event Action<WeaponItemUI>? OnShowPopUpInfoEquipment;
 
-    /// <summary>The equipment screen's card of the equipped copy.</summary>
-    public static WeaponItemUI? currentWeaponEquip { get; set; }
+    /// <summary>The equipment screen's card of the equipped copy, which its slot opens; the list leaves it out.</summary>
+    public static WeaponItemUI? currentWeaponEquip { get; internal set; }
 
     public OwnedWeapon Weapon { get; private set; } = null!;
     public WeaponsController WeaponController { get; private set; } = null!;
 
     public WeaponData Data => Weapon.Data;
     public WeaponSaveData SaveData => Weapon.Copy;
-    public override object Record => SaveData;
+    public override OwnedItem Item => Weapon;
     public BaseWeaponUpgrade Upgrade => Weapon.Upgrade;
     public int WeaponIndex => Weapon.Index;
 
     public override bool IsUnlocked => Data.HasUnlocked;
-    public override Rarity Rarity => Data.Rarity;
-    public override int Level => Weapon.Level;
-    public override bool IsEquipped => SaveData.Equal(WeaponsController.currentSaveWeaponData);
-
-    public override DismantleYield Yield =>
-        new(Weapon.Stage.CoinRecievedAmount, Upgrade.PieceDecomposed, Weapon.Stage.AmountPieceDecomposed);
 
     protected override UIPopUpType InfoPopup => UIPopUpType.InfoEquipmentsPopupUI;
+    protected override bool IsLookedAt => lookedAt == SaveData;
 
     public void Init(WeaponsController controller, OwnedWeapon weapon, SmithyPopUp? smithy = null)
     {
         (WeaponController, Weapon) = (controller, weapon);
         Attach(smithy);
-        if (!isDecomposing)
-            UpdateSelectionState();
-
         Owner.Get<TutorialHighlight>().tutorialFade = TutorialCanvasController.GetTutorialFadeImage();
     }
 
@@ -51,12 +43,6 @@ public sealed class WeaponItemUI : OwnedItemUI
         icon?.Sprite = Data.Icon;
         frame?.Sprite = Data.RarityData.Frame;
         SetLevelText();
-    }
-
-    public void UpdateSelectionState()
-    {
-        if (IsEquipped)
-            currentWeaponEquip = this;
     }
 
     public override void Select()
@@ -75,12 +61,7 @@ public sealed class WeaponItemUI : OwnedItemUI
         return true;
     }
 
-    protected override OwnedItemUI? ReplaceSelectedCard()
-    {
-        var last = currentWeaponItemSelecting;
-        currentWeaponItemSelecting = this;
-        return last;
-    }
+    protected override void LookAt() => lookedAt = SaveData;
 
     protected override void RaiseShowPopUp() => OnShowPopUpInfoEquipment?.Invoke(this);
 }

@@ -26,10 +26,7 @@ public sealed class GearScreenTests
                 game.Equipment.EquipByClicks(veil);
                 var worn = game.Equipment.ShownPower;
                 Assert.True(worn > bare);
-                Assert.Equal(
-                    (true, false),
-                    (game.Equipment.CardOf(helm).Owner.Active, game.Equipment.CardOf(veil).Owner.Active)
-                );
+                Assert.Equal((true, false), (game.Equipment.IsListed(helm), game.Equipment.IsListed(veil)));
 
                 game.Stock.Coins = VeilStage(2).Price + 5;
                 Assert.False(game.Equipment.Upgrade(veil));

@@ -31,10 +31,7 @@ public sealed class WeaponScreenTests
 
                 game.Equipment.EquipByClicks(rifle);
                 Assert.Equal(first.Power, game.Equipment.ShownPower);
-                Assert.Equal(
-                    (true, false),
-                    (game.Equipment.CardOf(starter).Owner.Active, game.Equipment.CardOf(rifle).Owner.Active)
-                );
+                Assert.Equal((true, false), (game.Equipment.IsListed(starter), game.Equipment.IsListed(rifle)));
 
                 game.Equipment.Inspect(rifle);
                 Assert.False(game.IsShown("WeaponInfo/Equip"));

@@ -9,6 +9,9 @@ public sealed class LoadingTests
     private const int Guns = 10_000;
     private const int Rounds = 2;
 
+    /// <summary>How much two starts of the same folder may differ by, in processor time, on a busy machine.</summary>
+    private const double NoiseSeconds = 0.2;
+
     [Fact]
     public void Twenty_thousand_guns_load_in_time_and_the_second_ten_thousand_reach_home_no_slower_than_the_first()
     {
@@ -20,9 +23,10 @@ public sealed class LoadingTests
 
         // The bounds, of processor time, are several times what the work takes, and a fraction of what a search of the
         // owned list for each gun took. So is twice the time of the first ten thousand for the second, which would be too close
-        // to the noise for the load alone.
+        // to the noise for the load alone. With cards made only for what is in view, ten thousand guns cost the home screen
+        // hundredths of a second, which is the noise itself, so the second may take a little more than that in any case.
         Assert.True(more.Load < 1 && more.Home < 4, figures);
-        Assert.True(more.Home - some.Home < 2 * (some.Home - none.Home), figures);
+        Assert.True(more.Home - some.Home < Math.Max(2 * (some.Home - none.Home), NoiseSeconds), figures);
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed class SmithyTests
 
                 game.Click(game.Equipment.SmithyCardOf(rifle));
                 game.Click("SmithyPopup/GearTab");
-                Assert.False(game.CanClick(game.Equipment.SmithyCardOf(rifle)));
+                Assert.DoesNotContain(SmithyPopUp.Registered.ShownItems, static item => item is OwnedWeapon);
                 game.Click(game.Equipment.SmithyCardOf(visor));
                 game.Click("SmithyPopup/WeaponsTab");
                 game.Click(game.Equipment.SmithyCardOf(rifle));
@@ -98,7 +98,7 @@ public sealed class SmithyTests
             game.Equipment.Dismantle(starter, worn);
             game.Equipment.Inspect(game.Stock.GiveGun(WeaponType.IonCannon));
             Assert.Equal("Ion Cannon", game.TextOf("WeaponInfo/Name"));
-            Assert.Equal(2, UIController.GetPage<WeaponInventoryPage>().ItemPanels.Count);
+            Assert.Equal(2, UIController.GetPage<WeaponInventoryPage>().Items.Count);
         });
 
     private static (ResourcePieceType, int)[] YieldOfBoth() =>
@@ -119,9 +119,9 @@ public sealed class SmithyTests
     private static void AssertBothAreDismantled(GameDriver game)
     {
         Assert.Equal(YieldOfBoth(), YieldOfBoth().Select(line => (line.Item1, game.Stock.PiecesOf(line.Item1))));
-        Assert.Equal([1, 2, 5], SmithyPopUp.Registered.ItemPanels.Select(card => card.Level));
-        Assert.Equal([1, 2], UIController.GetPage<WeaponInventoryPage>().ItemPanels.Select(card => card.Level));
-        Assert.Equal([5], UIController.GetPage<GearInventoryPage>().ItemPanels.Select(card => card.Level));
+        Assert.Equal([1, 2, 5], SmithyPopUp.Registered.Items.Select(item => item.Level));
+        Assert.Equal([1, 2], UIController.GetPage<WeaponInventoryPage>().Items.Select(item => item.Level));
+        Assert.Equal([5], UIController.GetPage<GearInventoryPage>().Items.Select(item => item.Level));
         Assert.Equal(2, ReceivedWeaponUpgradeSave.UpgradeDatas.Count);
     }
 }
