@@ -29,14 +29,15 @@ public sealed class Patience
     }
 
     /// <summary>For a process of its own, which has hung when it has had <paramref name="budget"/> of processor time.</summary>
-    public static Patience With(Process process, TimeSpan budget) => new(() => TimeOf(process), budget);
+    public static Patience With(Process process, TimeSpan budget, TimeSpan? stillness = null) =>
+        new(() => TimeOf(process), budget, stillness);
 
     /// <summary>
     /// As <see cref="With"/>, for a process whose main thread must keep moving: it has hung as well when that thread
     /// goes the long stretch without processor time, though others tick over, as when it waits on what never comes.
     /// </summary>
-    public static Patience WithMainThreadOf(Process process, TimeSpan budget) =>
-        new(() => TimeOf(process), budget, moving: ThreadClock.OfMainThread(process) is { } main ? main.Used : null);
+    public static Patience WithMainThreadOf(Process process, TimeSpan budget, TimeSpan? stillness = null) =>
+        new(() => TimeOf(process), budget, stillness, ThreadClock.OfMainThread(process) is { } main ? main.Used : null);
 
     /// <summary>For the thread that calls it, which may then hand it to another that watches.</summary>
     public static Patience WithThisThread(TimeSpan budget, TimeSpan? stillness = null) =>
