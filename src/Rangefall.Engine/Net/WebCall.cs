@@ -92,6 +92,9 @@ public sealed class WebCall
         )
         {
             MaxResponseContentBufferSize = LongestReplyBytes,
+
+            // Each request has its own time-out, which the client's, of 100 s, would otherwise cut short.
+            Timeout = Timeout.InfiniteTimeSpan,
         };
 
     private sealed record Reply(int Status, string Text);

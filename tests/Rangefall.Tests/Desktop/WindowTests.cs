@@ -34,9 +34,11 @@ public class WindowTests
 
         // The first room is Earth's: mostly grass, which no menu is.
         window.WaitUntil(() => ShareOf(window.Capture(), IsGrass) > 0.2f, "the first room to be drawn");
-        Thread.Sleep(1000);
         var atSpawn = window.Capture();
-        Assert.True(atSpawn.Cast<int>().Distinct().Count() > 2000, "The picture is too plain to be a lit room.");
+        window.WaitUntil(
+            () => (atSpawn = window.Capture()).Cast<int>().Distinct().Count() > 2000,
+            "the room to be lit, as a picture this plain is not"
+        );
 
         window.Send("keydown w");
         window.WaitUntil(() => ShareChanged(atSpawn, window.Capture()) > 0.3f, "the view to follow the robot");

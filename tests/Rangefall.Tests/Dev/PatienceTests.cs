@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Xunit.Sdk;
 
 namespace Quenta.Rangefall.Tests.Dev;
@@ -56,6 +57,22 @@ public sealed class PatienceTests
 
         never.Set();
         waiter.Join();
+        Assert.Contains("no processor time", verdict);
+    }
+
+    [Fact]
+    public void A_process_whose_main_thread_waits_has_hung_though_its_other_threads_keep_busy()
+    {
+        // The test host's main thread waits for the run to end, while this one works.
+        using var host = Process.GetCurrentProcess();
+        var patience = Patience.WithMainThreadOf(host, TimeSpan.FromMinutes(1), stillness: TimeSpan.FromSeconds(0.5));
+        string? verdict = null;
+        for (var until = DateTime.UtcNow.AddSeconds(10); verdict is null && DateTime.UtcNow < until; )
+        {
+            Thread.SpinWait(100_000);
+            verdict = patience.Verdict();
+        }
+
         Assert.Contains("no processor time", verdict);
     }
 }

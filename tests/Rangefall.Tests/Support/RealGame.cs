@@ -126,10 +126,13 @@ public sealed class RealGame : IDisposable
         display.Dispose();
     }
 
-    /// <summary>Waits for the process to end, and says whether it did before it was taken to have hung.</summary>
+    /// <summary>
+    /// Waits for the process to end, and says whether it did before it was taken to have hung. An exit is the main
+    /// thread's work, so one that waits on that thread for what never comes hangs, however the others tick over.
+    /// </summary>
     private static bool Ends(Process game)
     {
-        var patience = Patience.With(game, ProcessorBudget);
+        var patience = Patience.WithMainThreadOf(game, ProcessorBudget);
         while (!game.WaitForExit(Poll))
         {
             if (patience.Verdict() is not null)

@@ -13,20 +13,31 @@ public sealed class Patience
     public static readonly TimeSpan Stillness = TimeSpan.FromSeconds(60);
 
     private readonly Func<TimeSpan> used;
+    private readonly Func<TimeSpan> moving;
     private readonly TimeSpan budget;
     private readonly TimeSpan stillness;
     private readonly TimeSpan start;
-    private TimeSpan lastUsed;
+    private TimeSpan lastMoving;
     private long lastMoved = Stopwatch.GetTimestamp();
 
-    private Patience(Func<TimeSpan> used, TimeSpan budget, TimeSpan? stillness = null)
+    /// <param name="moving">The processor time of the work that must keep moving, if not all that is counted.</param>
+    private Patience(Func<TimeSpan> used, TimeSpan budget, TimeSpan? stillness = null, Func<TimeSpan>? moving = null)
     {
-        (this.used, this.budget, this.stillness) = (used, budget, stillness ?? Stillness);
-        start = lastUsed = used();
+        (this.used, this.moving, this.budget, this.stillness) = (used, moving ?? used, budget, stillness ?? Stillness);
+        start = used();
+        lastMoving = this.moving();
     }
 
     /// <summary>For a process of its own, which has hung when it has had <paramref name="budget"/> of processor time.</summary>
-    public static Patience With(Process process, TimeSpan budget) => new(() => TimeOf(process), budget);
+    public static Patience With(Process process, TimeSpan budget, TimeSpan? stillness = null) =>
+        new(() => TimeOf(process), budget, stillness);
+
+    /// <summary>
+    /// As <see cref="With"/>, for a process whose main thread must keep moving: it has hung as well when that thread
+    /// goes the long stretch without processor time, though others tick over, as when it waits on what never comes.
+    /// </summary>
+    public static Patience WithMainThreadOf(Process process, TimeSpan budget, TimeSpan? stillness = null) =>
+        new(() => TimeOf(process), budget, stillness, ThreadClock.OfMainThread(process) is { } main ? main.Used : null);
 
     /// <summary>For the thread that calls it, which may then hand it to another that watches.</summary>
     public static Patience WithThisThread(TimeSpan budget, TimeSpan? stillness = null) =>
@@ -55,12 +66,12 @@ public sealed class Patience
     /// <summary>Null while the work may still be making its way, and then why it is taken to have hung.</summary>
     public string? Verdict()
     {
-        var now = used();
-        if (now - start > budget)
+        if (used() - start > budget)
             return $"It had used {budget.TotalSeconds:0} s of processor time.";
 
-        if (now > lastUsed)
-            (lastUsed, lastMoved) = (now, Stopwatch.GetTimestamp());
+        var now = moving();
+        if (now > lastMoving)
+            (lastMoving, lastMoved) = (now, Stopwatch.GetTimestamp());
         else if (Stopwatch.GetElapsedTime(lastMoved) > stillness)
             return $"It used no processor time for {stillness.TotalSeconds:0.#} s, as if it waited on what never comes.";
 

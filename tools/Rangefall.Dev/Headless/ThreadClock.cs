@@ -20,6 +20,13 @@ public sealed class ThreadClock
     public static ThreadClock OfThisThread() =>
         new(new DirectoryInfo("/proc/thread-self").LinkTarget is { } task ? $"/proc/{task}/stat" : null);
 
+    /// <summary>Null where the system tells of no thread's time.</summary>
+    public static ThreadClock? OfMainThread(Process process)
+    {
+        var stat = $"/proc/{process.Id}/task/{process.Id}/stat";
+        return File.Exists(stat) ? new(stat) : null;
+    }
+
     public TimeSpan Used()
     {
         if (statPath is null)

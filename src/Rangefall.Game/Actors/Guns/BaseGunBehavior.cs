@@ -94,6 +94,7 @@ public abstract partial class BaseGunBehavior : Component
         WeaponSaveData weaponSaveData
     )
     {
+        Log.Info(":: Init upgrade");
         this.characterBehaviour = characterBehaviour;
         this.data = data;
         this.weaponSaveData = weaponSaveData;

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Quenta.Rangefall.Engine.Hosting;
 using Quenta.Rangefall.Engine.Net;
 using Quenta.Rangefall.Engine.Storage;
 using Quenta.Rangefall.Game.Core.Singletons;
@@ -17,7 +19,11 @@ public sealed class NetMonobehavior : MSDK_PersistentSingleton<NetMonobehavior>
 {
     private const string PushLogKey = "keyIsOpenPushLog";
 
-    private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(5);
+    public const string TimeOutSetting = "RANGEFALL_NET_TIMEOUT";
+
+    private const double UsualTimeOutSeconds = 5;
+    private const double LongestTimeOutSeconds = 24 * 60 * 60;
+
     private static readonly (string, string) AcceptHeader = ("Accept", "text/json");
 
     public string accessKey = "";
@@ -33,6 +39,15 @@ public sealed class NetMonobehavior : MSDK_PersistentSingleton<NetMonobehavior>
     }
 
     private (string, string) AccessHeader => ("access-key", accessKey);
+
+    /// <summary>How long a request may take: five seconds, unless the setting gives other seconds.</summary>
+    private static TimeSpan TimeOut =>
+        TimeSpan.FromSeconds(
+            double.TryParse(Platform.Setting(TimeOutSetting), CultureInfo.InvariantCulture, out var seconds)
+            && seconds is > 0 and <= LongestTimeOutSeconds
+                ? seconds
+                : UsualTimeOutSeconds
+        );
 
     /// <summary>Posts JSON. Any reply counts as success, whatever its status; a lost message is not reported.</summary>
     public void Send(string uri, string data, bool isRequireKey, WebCallback? callbackSuccess)

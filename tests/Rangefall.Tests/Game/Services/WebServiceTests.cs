@@ -144,34 +144,42 @@ public class WebServiceTests
         });
 
     [Fact]
-    public void A_hanging_server_delays_no_exit_of_the_real_game()
+    public void A_server_that_never_answers_delays_no_exit_of_the_real_game()
     {
         const int Terminate = 15;
+        using var release = new ManualResetEventSlim();
         using var server = new LoopbackServer(_ =>
         {
-            Thread.Sleep(TimeSpan.FromSeconds(30));
+            release.Wait();
             return new(200, "");
         });
         using var folder = new TemporaryFolder();
-        using var window = new RealGame(
-            folder.Path,
-            new Dictionary<string, string>
-            {
-                ["RANGEFALL_LOGGER_URL"] = server.Address,
-                ["RANGEFALL_SERVICE_URL"] = server.Address,
-                ["RANGEFALL_API_KEY"] = ApiKey,
-                ["RANGEFALL_ACCESS_KEY"] = AccessKey,
-            }
-        );
-        window.WaitUntil(() => !server.Requests.IsEmpty, "a request");
+        try
+        {
+            // The requests get an hour, so that an exit that waited for them would hang, and fail however loaded
+            // the machine is, where a bound on the clock would fail a game that was only slowed.
+            using var window = new RealGame(
+                folder.Path,
+                new Dictionary<string, string>
+                {
+                    ["RANGEFALL_LOGGER_URL"] = server.Address,
+                    ["RANGEFALL_SERVICE_URL"] = server.Address,
+                    ["RANGEFALL_API_KEY"] = ApiKey,
+                    ["RANGEFALL_ACCESS_KEY"] = AccessKey,
+                    [NetMonobehavior.TimeOutSetting] = "3600",
+                }
+            );
+            window.WaitUntil(() => !server.Requests.IsEmpty, "a request");
 
-        // Waiting for the requests would take their five seconds.
-        var watch = Stopwatch.StartNew();
-        window.Signal(Terminate);
-        Assert.Equal((0, ""), window.WaitForExit());
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 4);
-        Assert.DoesNotContain(ApiKey, window.LogText, StringComparison.Ordinal);
-        Assert.DoesNotContain(AccessKey, window.LogText, StringComparison.Ordinal);
+            window.Signal(Terminate);
+            Assert.Equal((0, ""), window.WaitForExit());
+            Assert.DoesNotContain(ApiKey, window.LogText, StringComparison.Ordinal);
+            Assert.DoesNotContain(AccessKey, window.LogText, StringComparison.Ordinal);
+        }
+        finally
+        {
+            release.Set();
+        }
     }
 
     [Fact]

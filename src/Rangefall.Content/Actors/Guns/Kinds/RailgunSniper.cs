@@ -1,28 +1,14 @@
 using Quenta.Rangefall.Content.Effects;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Game.Actors.Guns;
-using Quenta.Rangefall.Game.Actors.Player;
-using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Upgrades;
-using Quenta.Rangefall.Game.Progression.Weapons;
 using static Quenta.Rangefall.Content.Actors.ActorPalette;
 using static Quenta.Rangefall.Content.Actors.Guns.GunModels;
 
 namespace Quenta.Rangefall.Content.Actors.Guns.Kinds;
 
 /// <summary>The heavy sniper rifle.</summary>
-public sealed class RailgunSniperBeahavior : SingleShotGunBehavior
-{
-    public override void Initialise(
-        CharacterBehaviour characterBehaviour,
-        WeaponData data,
-        WeaponSaveData weaponSaveData
-    )
-    {
-        Log.Info(":: Init upgrade");
-        base.Initialise(characterBehaviour, data, weaponSaveData);
-    }
-}
+public sealed class RailgunSniperBeahavior : SingleShotGunBehavior;
 
 public sealed class RailgunSniperUpgrade : BaseWeaponUpgrade;
 
