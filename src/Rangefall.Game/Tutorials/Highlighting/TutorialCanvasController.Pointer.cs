@@ -4,7 +4,7 @@ using Quenta.Rangefall.Game.Core.Logging;
 
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
-// The hand. It taps a control from beside it, on the side where it hides the least.
+// The hand, and its line of what to do. It taps a control from beside it, on the side where the two hide the least.
 public sealed partial class TutorialCanvasController
 {
     public const string DefaultState = "Default";
@@ -12,9 +12,23 @@ public sealed partial class TutorialCanvasController
 
     public static SceneObject Pointer => instance.pointerAnimator.Owner;
 
-    public static void ActivatePointer(Widget target, int animationHash)
+    /// <summary>The pill that holds the line's words.</summary>
+    private static Widget Line => (Widget)instance.pointerLine.Owner.Parent!;
+
+    public static void ActivatePointer(Widget target, int animationHash, string line)
     {
-        placement = HandPlacement.Beside(target, instance.handReach, Pointer, FadeImage.Owner, instance.Owner);
+        instance.pointerLine.Text = line;
+        Line.Active = true;
+        Layout.Flush();
+        SceneObject[] own = [Pointer, Line, FadeImage.Owner, instance.Owner];
+        var covered = Coverage.Of(target, instance.handRoom, OrderOf(Pointer), own);
+        placement = HandPlacement.Beside(
+            target,
+            covered,
+            instance.handReach,
+            (Line.WorldRect.Size, instance.lineRoom),
+            FadeImage.HoleRects
+        );
         var position = placement.SpotOn(target.WorldRect);
         Log.Info($"<color=blue>position pointer</color>{position}");
         Pointer.Active = true;
@@ -33,19 +47,29 @@ public sealed partial class TutorialCanvasController
         Pointer.Rotation = Quaternion.Around(Vector3.Forward, placement.Turn);
         Pointer.MoveToLastSibling();
         instance.pointerAnimator.Play(animationHash);
+        Line.Position = position + placement.LineOffset.OnScreen;
     }
 
-    /// <summary>Keeps the hand on a control that moves, on the side it came from.</summary>
-    public static void FollowTarget(Widget target) => Pointer.Position = placement.SpotOn(target.WorldRect);
+    /// <summary>The order of the canvas that draws the thing.</summary>
+    internal static int OrderOf(SceneObject? thing) =>
+        thing is null ? 0 : thing.Find<Canvas>()?.Order ?? OrderOf(thing.Parent);
 
-    public static void ResetPointer() => Pointer.Active = false;
+    /// <summary>Keeps the hand and its line on a control that moves, on the side they came from.</summary>
+    public static void FollowTarget(Widget target)
+    {
+        Pointer.Position = placement.SpotOn(target.WorldRect);
+        Line.Position = Pointer.Position + placement.LineOffset.OnScreen;
+    }
 
-    public static void ShowPointerByTime(float time, Widget target) => instance.Run(PointFor(time, target));
+    public static void ResetPointer() => Pointer.Active = Line.Active = false;
+
+    public static void ShowPointerByTime(float time, Widget target, string line) =>
+        instance.Run(PointFor(time, target, line));
 
     // In real time, or pausing the game would leave the hand over the pause menu.
-    private static IEnumerator<Wait> PointFor(float seconds, Widget target)
+    private static IEnumerator<Wait> PointFor(float seconds, Widget target, string line)
     {
-        ActivatePointer(target, POINTER_TOPDOWN);
+        ActivatePointer(target, POINTER_TOPDOWN, line);
         yield return Wait.RealSeconds(seconds);
         ResetPointer();
     }
