@@ -5,7 +5,8 @@ namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
 /// <summary>
 /// What a hand or a line laid over the interface would hide: the texts, icons and other controls in view beneath them,
-/// and the edge of the room they have. What lies over them, such as a level-up, an advert or a loading cover, is passing.
+/// and the edge of the room they have. What lies over them, such as a level-up, an advert or a loading cover, is
+/// passing.
 /// </summary>
 internal sealed class Coverage : ICanvasVisitor
 {
@@ -57,8 +58,8 @@ internal sealed class Coverage : ICanvasVisitor
     }
 
     /// <summary>
-    /// How many of the points lie where nothing may, out of the room or on the control's words; how many on other words;
-    /// and what all of them hide.
+    /// How many of the points lie where nothing may, out of the room or on the control's words; how many on other
+    /// words; and what all of them hide.
     /// </summary>
     /// <param name="bounds">A rectangle that holds all the points.</param>
     public (int Forbidden, int OnWords, float Cost) CostOf(IReadOnlyList<Vector2> points, Rect bounds)

@@ -91,7 +91,8 @@ public readonly record struct HandPlacement(Vector2 Outward, float Along, Vector
         Rect[] clear = [.. holes.Append(rect).Select(static hole => hole.Grown(FrameReach + LineGap))];
 
         // A hand on the control's words or off the frame is worse than a line on any words or in the way of the hand or
-        // a hole, and that than anything else. Each line is tried for the hands that hide the least first, as it can only add to their cost.
+        // a hole, and that than anything else. The lines are tried for the hands that hide the least first, as a line
+        // can only add to what its hand costs.
         var hands =
             from side in Sides
             from along in side.X != 0 && side.Y != 0 ? [0] : Alongs
