@@ -1,49 +1,55 @@
 using Quenta.Rangefall.Content.Theme;
 using Quenta.Rangefall.Engine.Animation;
+using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Engine.UI;
 using Quenta.Rangefall.Game.Tutorials.Highlighting;
 using static Quenta.Rangefall.Content.Theme.Kit;
 
 namespace Quenta.Rangefall.Content.Screens.Tutorials;
 
-/// <summary>The darkening and the hand of the menu tutorials.</summary>
+/// <summary>The darkening, the hand and its line of the menu tutorials.</summary>
 public static class TutorialOverlay
 {
     private const float HandSize = 176;
     private const float RippleSize = 200;
     private const float TapSeconds = 1;
 
-    /// <summary>The hand swells to this at the top of its tap.</summary>
+    /// <summary>The hand swells to this at the top of its tap, and shrinks to the other as it taps.</summary>
     private const float TapSwell = 1.08f;
+    private const float TapShrink = 0.94f;
 
-    /// <summary>How far the hand lifts off the place it taps, from the least to the most.</summary>
-    private static readonly float[] Lifts = [12, 34, 56];
+    /// <summary>How far the hand lifts off the place it taps, at the bottom and at the top of its tap.</summary>
+    private const float LowestLift = 12;
+    private const float HighestLift = 56;
 
-    // Where the drawing has ink, in fractions of it from the bottom left: the finger, knuckles, palm, thumb and cuff.
-    private static readonly Vector2[] Ink =
+    /// <summary>Between two of the points where the hand is taken to draw; a short word is wider.</summary>
+    private const float ReachStep = 10;
+
+    /// <summary>
+    /// Where the drawing of the hand has ink, in fractions of it from the bottom left: the finger, the knuckles and
+    /// palm, the thumb, the heel of the hand and the cuff.
+    /// </summary>
+    public static readonly Rect[] HandInk =
     [
-        new(0.39f, 0.84f),
-        new(0.39f, 0.72f),
-        new(0.39f, 0.61f),
-        new(0.53f, 0.6f),
-        new(0.66f, 0.55f),
-        new(0.78f, 0.52f),
-        new(0.81f, 0.39f),
-        new(0.62f, 0.35f),
-        new(0.43f, 0.35f),
-        new(0.19f, 0.52f),
-        new(0.26f, 0.45f),
-        new(0.59f, 0.26f),
-        new(0.4f, 0.16f),
-        new(0.59f, 0.16f),
-        new(0.78f, 0.16f),
+        Rect.Between(new(0.272f, 0.597f), new(0.504f, 0.959f)),
+        Rect.Between(new(0.437f, 0.175f), new(0.877f, 0.687f)),
+        Rect.Between(new(0.116f, 0.33f), new(0.354f, 0.608f)),
+        Rect.Between(new(0.246f, 0.175f), new(0.47f, 0.414f)),
+        Rect.Between(new(0.332f, 0.052f), new(0.847f, 0.295f)),
     ];
 
     private static readonly Color Dark = Palette.Outline.WithAlpha(0.72f);
 
     private static readonly Clip Tap = Clip.Loop(TapSeconds)
-        .Lift("Hand", (0, -Lifts[^1]), (0.35f, -Lifts[0]), (0.45f, -Lifts[0]), (0.8f, -Lifts[^1]), (1, -Lifts[^1]))
-        .Scale("Hand", (0, TapSwell), (0.35f, 0.94f), (0.45f, 0.94f), (0.8f, TapSwell), (1, TapSwell))
+        .Lift(
+            "Hand",
+            (0, -HighestLift),
+            (0.35f, -LowestLift),
+            (0.45f, -LowestLift),
+            (0.8f, -HighestLift),
+            (1, -HighestLift)
+        )
+        .Scale("Hand", (0, TapSwell), (0.35f, TapShrink), (0.45f, TapShrink), (0.8f, TapSwell), (1, TapSwell))
         .Scale("Ripple", (0, 0.2f), (0.3f, 0.2f), (1, 1))
         .Drive("Ripple", Liveliness.Opacity, (0.3f, 0), (0.38f, 1), (1, 0));
 
@@ -62,6 +68,7 @@ public static class TutorialOverlay
             highlight.SetTutorialFade(fade);
 
         var pointer = Pointer();
+        var line = Pill(Figure("").FontSize(TextSize.Small).Out(out Label words)).Named("Line").Hidden();
         var raised = CanvasOrder.Sheet("Raised", CanvasOrder.TutorialDark, Dimmer().Grouped(out var dimmer));
         ui.AddChild(
             Layer(
@@ -72,7 +79,7 @@ public static class TutorialOverlay
                     Layer("Fade").With(fade).Holding(HoleFrame.Build(fade))
                 ),
                 raised,
-                CanvasOrder.Sheet("Pointers", CanvasOrder.TutorialPointer, pointer)
+                CanvasOrder.Sheet("Pointers", CanvasOrder.TutorialPointer, pointer, line)
             )
         );
         return raised.Add(
@@ -82,17 +89,41 @@ public static class TutorialOverlay
                 fadeCanvasGroup = dimmer,
                 pointerAnimator = pointer.Get<Animator>(),
                 handReach = Reach(),
+                pointerLine = words,
+                handRoom = Rect.Between(new Vector2(0, Metrics.BannerHeight), Screen.Size),
+                lineRoom = Rect.Between(
+                    new Vector2(Metrics.Margin, Metrics.Margin + Metrics.BannerHeight),
+                    Screen.Size - new Vector2(Metrics.Margin)
+                ),
             }
         );
     }
 
-    /// <summary>Where the hand draws around its fingertip, at each height of its tap.</summary>
-    private static Vector2[] Reach() =>
-        [
-            .. Lifts.SelectMany(lift =>
-                Ink.Select(ink => (ink - Art.Fingertip) * HandSize * TapSwell - new Vector2(0, lift))
-            ),
-        ];
+    /// <summary>Where the hand draws around its fingertip over the whole of its tap, on a grid of points.</summary>
+    private static Vector2[] Reach()
+    {
+        List<Vector2> points = [];
+        foreach (var ink in HandInk)
+        {
+            // The tap swells and shrinks the hand about its fingertip, and lifts it along the finger.
+            var (min, max) = ((ink.Min - Art.Fingertip) * HandSize, (ink.Max - Art.Fingertip) * HandSize);
+            var swept = Rect.Between(
+                Vector2.Min(min * TapShrink, min * TapSwell) - new Vector2(0, HighestLift),
+                Vector2.Max(max * TapShrink, max * TapSwell) - new Vector2(0, LowestLift)
+            );
+            var (columns, rows) = (
+                (int)MathF.Ceiling(swept.Width / ReachStep),
+                (int)MathF.Ceiling(swept.Height / ReachStep)
+            );
+            for (var column = 0; column <= columns; column++)
+            {
+                for (var row = 0; row <= rows; row++)
+                    points.Add(swept.Min + swept.Size * new Vector2((float)column / columns, (float)row / rows));
+            }
+        }
+
+        return [.. points];
+    }
 
     private static Widget Pointer()
     {

@@ -3,7 +3,11 @@ using Quenta.Rangefall.Engine.UI;
 
 namespace Quenta.Rangefall.Game.Tutorials.Highlighting;
 
-/// <summary>What a hand laid over the interface would hide: the texts and icons in view, and the frame's edge.</summary>
+/// <summary>
+/// What a hand or a line laid over the interface would hide: the texts, icons and other controls in view beneath them,
+/// and the edge of the room they have. What lies over them, such as a level-up, an advert or a loading cover, is
+/// passing.
+/// </summary>
 internal sealed class Coverage : ICanvasVisitor
 {
     /// <summary>Larger pictures are panels, backdrops and faces, which may be covered.</summary>
@@ -15,43 +19,71 @@ internal sealed class Coverage : ICanvasVisitor
     /// <summary>A picture that covers the frame with this much or more hides what lies behind it.</summary>
     private const float CoveringAlpha = 0.5f;
 
-    // What each point of the hand costs where it lies.
+    // What each point costs where it lies.
     private const float OnText = 3;
     private const float OnIcon = 1;
-    private const float OffTheFrame = 50;
+    private const float OnControl = 1;
+
+    /// <summary>Kept between the control's words and the hand, more than the gaps between the hand's points.</summary>
+    private const float OwnWordsMargin = 12;
 
     private readonly List<(Rect Area, float Cost)> areas = [];
+
+    /// <summary>The words of everything else.</summary>
+    private readonly List<Rect> words = [];
+
+    /// <summary>The control's own words, which say what it does.</summary>
+    private readonly List<Rect> forbidden = [];
     private readonly List<Canvas> canvases = [];
     private readonly Widget control;
+    private readonly Rect room;
     private readonly SceneObject[] ignored;
 
-    private Coverage(Widget control, SceneObject[] ignored) => (this.control, this.ignored) = (control, ignored);
+    private Coverage(Widget control, Rect room, SceneObject[] ignored) =>
+        (this.control, this.room, this.ignored) = (control, room, ignored);
 
-    public static Coverage Of(Widget control, SceneObject[] ignored)
+    /// <param name="room">Where there is room to lie in view.</param>
+    /// <param name="uppermost">The order of the canvas that they are drawn on.</param>
+    public static Coverage Of(Widget control, Rect room, int uppermost, SceneObject[] ignored)
     {
-        var coverage = new Coverage(control, ignored);
+        var coverage = new Coverage(control, room, ignored);
         foreach (var space in (ReadOnlySpan<CanvasSpace>)[CanvasSpace.Camera, CanvasSpace.Overlay])
         {
             Canvas.CollectShown(coverage.canvases, space);
-            coverage.canvases.ForEach(canvas => canvas.Walk(coverage));
+            foreach (var canvas in coverage.canvases.Where(canvas => canvas.Order <= uppermost))
+                canvas.Walk(coverage);
         }
 
         return coverage;
     }
 
-    public float CostOf(IEnumerable<Vector2> points)
+    /// <summary>
+    /// How many of the points lie where nothing may, out of the room or on the control's words; how many on other
+    /// words; and what all of them hide.
+    /// </summary>
+    /// <param name="bounds">A rectangle that holds all the points.</param>
+    public (int Forbidden, int OnWords, float Cost) CostOf(IReadOnlyList<Vector2> points, Rect bounds)
     {
-        var (cost, frame) = (0f, Screen.Bounds);
+        // Each point is held only against what lies near all of them.
+        var own = forbidden.FindAll(area => Meet(area, bounds));
+        var others = words.FindAll(area => Meet(area, bounds));
+        var rest = areas.FindAll(area => Meet(area.Area, bounds));
+        var isInRoom = room.Intersect(bounds) == bounds;
+        var (onOwn, onWords, cost) = (0, 0, 0f);
         foreach (var point in points)
         {
-            if (!frame.Contains(point))
-                cost += OffTheFrame;
-            foreach (var (area, each) in areas)
+            if (!isInRoom && !room.Contains(point) || own.Exists(area => area.Contains(point)))
+                onOwn++;
+            if (others.Exists(area => area.Contains(point)))
+                (onWords, cost) = (onWords + 1, cost + OnText);
+            foreach (var (area, each) in rest)
                 cost += area.Contains(point) ? each : 0;
         }
 
-        return cost;
+        return (onOwn, onWords, cost);
     }
+
+    private static bool Meet(Rect one, Rect other) => one.Intersect(other) is { Width: >= 0, Height: >= 0 };
 
     public bool Visit(Widget widget, in Inherited inherited)
     {
@@ -59,6 +91,9 @@ internal sealed class Coverage : ICanvasVisitor
             return false;
 
         var isOwn = widget.IsWithin(control);
+        if (!isOwn && widget.Find<Button>() is not null)
+            areas.Add((ClipTo(widget.WorldRect, inherited), OnControl));
+
         foreach (var component in widget.Components)
         {
             if (component is not Graphic { IsLive: true } graphic || graphic.Alpha * inherited.Tint.A < FaintestAlpha)
@@ -68,12 +103,15 @@ internal sealed class Coverage : ICanvasVisitor
             if (graphic is Label label)
             {
                 if (label.Text.Length > 0)
-                    areas.Add((ClipTo(widget.ToWorld(label.InkRect), inherited), OnText));
+                    AddWords(ClipTo(widget.ToWorld(label.InkRect), inherited), isOwn);
             }
             else if (Covers(area))
             {
                 if (graphic.Alpha * inherited.Tint.A >= CoveringAlpha)
+                {
                     areas.Clear();
+                    words.Clear();
+                }
             }
             else if (graphic is Image && !isOwn && MathF.Max(area.Width, area.Height) <= LargestIcon)
             {
@@ -82,6 +120,14 @@ internal sealed class Coverage : ICanvasVisitor
         }
 
         return true;
+    }
+
+    private void AddWords(Rect ink, bool isOwn)
+    {
+        if (isOwn)
+            forbidden.Add(ink.Grown(OwnWordsMargin));
+        else
+            words.Add(ink);
     }
 
     private static Rect ClipTo(Rect area, in Inherited inherited) =>

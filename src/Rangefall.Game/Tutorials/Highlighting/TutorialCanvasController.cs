@@ -27,6 +27,15 @@ public sealed partial class TutorialCanvasController : Component
     /// <summary>Where the hand draws over the whole of its tap, around the fingertip, with the finger pointing up.</summary>
     public required IReadOnlyList<Vector2> handReach;
 
+    /// <summary>The words of the line beside the hand, which say what to do.</summary>
+    public required Label pointerLine;
+
+    /// <summary>Where the hand may lie: the frame above the banner's strip.</summary>
+    public required Rect handRoom;
+
+    /// <summary>Where the line may lie: that without the frame's margins.</summary>
+    public required Rect lineRoom;
+
     private static HandPlacement placement;
 
     private static TransformCase? activeTransformCase;

@@ -39,6 +39,14 @@ public sealed class TutorialFadeImage : Spotlight
         sharpening = Motion.To(this, SoftnessProperty, SharpSmoothness, duration).OnComplete(() => callback?.Invoke());
     }
 
+    /// <summary>Where the holes are now, which may be ahead of where they are drawn.</summary>
+    public IEnumerable<Rect> HoleRects =>
+        registeredHoles.Select(static hole =>
+        {
+            hole.UpdateRect();
+            return hole.GetWorldRect();
+        });
+
     public void AddHole(TutorialHole? hole)
     {
         if (hole is null || registeredHoles.Contains(hole))

@@ -11,7 +11,14 @@ public sealed class DismantleTutorial : EquipmentTutorial
     /// <summary>The first entry is the gun that the game began with.</summary>
     private const int UsualEntry = 1;
 
+    private const string SmithyLine = "Tap Smithy to dismantle a spare gun";
+    private const string SpareLine = "Tap the spare gun";
+    private const string DismantleLine = "Tap Dismantle for coins and pieces";
+    private const string CollectLine = "Tap to collect";
+
     public override TutorialID TutorialID => TutorialID.Dismantle;
+
+    protected override string EquipmentLine => "Tap Equipment to find the smithy";
 
     private static SmithyPopUp Smithy => SmithyPopUp.Registered;
 
@@ -24,7 +31,7 @@ public sealed class DismantleTutorial : EquipmentTutorial
     }
 
     protected override void OnInventoryPageOpened() =>
-        Highlight(Equipment.DismantleBtn, () => AwaitPopup(OnDismantlePopupOpened));
+        Highlight(Equipment.DismantleBtn, SmithyLine, () => AwaitPopup(OnDismantlePopupOpened));
 
     /// <summary>Nobody is made to destroy their only copy of a gun.</summary>
     private static bool IsSpare(OwnedItem? item) =>
@@ -35,16 +42,21 @@ public sealed class DismantleTutorial : EquipmentTutorial
     {
         var items = Smithy.Items;
         var spare = items.Prepend(items.ElementAtOrDefault(UsualEntry)).FirstOrDefault(IsSpare);
-        Highlight(spare is null ? null : Smithy.CardOf(spare.Record)?.MyButton, OnShowDecompsedItem);
+        Highlight(spare is null ? null : Smithy.CardOf(spare.Record)?.MyButton, SpareLine, OnShowDecompsedItem);
     }
 
     private void OnShowDecompsedItem() =>
-        Highlight(Smithy.DecayButton, () => AwaitPopup(OnDecaySuccessOpened), alongWith: Smithy.decomposedContainer);
+        Highlight(
+            Smithy.DecayButton,
+            DismantleLine,
+            () => AwaitPopup(OnDecaySuccessOpened),
+            alongWith: Smithy.decomposedContainer
+        );
 
     private void OnDecaySuccessOpened()
     {
         if (Popup<PopupSmithySuceess>(UIPopUpType.DecaySuccessPopupUI).CloseButton is { } close)
-            PointAt(close, OnCloseButtonClicked);
+            PointAt(close, CollectLine, OnCloseButtonClicked);
         else
             Stop();
     }

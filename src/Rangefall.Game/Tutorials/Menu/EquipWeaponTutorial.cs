@@ -15,10 +15,17 @@ public sealed class EquipWeaponTutorial : EquipmentTutorial
     private const int STEP_TUTORIAL_ACTIVATED = 1;
     private const int STEP_FINISH_EQUIP_WEAPON = 2;
 
+    private const string GunLine = "Tap your gun to see it";
+    private const string EquipLine = "Tap Equip to arm your robot";
+    private const string HomeLine = "Tap Home to go back";
+    private const string PlayLine = "Tap Play to fight";
+
     private int stepNumber;
     private WeaponItemUI? weaponItemUI;
 
     public override TutorialID TutorialID => TutorialID.WeaponEquip;
+
+    protected override string EquipmentLine => "Tap Equipment to arm your robot";
 
     private static Button PlayButton => MainMenu.tapToPlayButton;
 
@@ -38,7 +45,7 @@ public sealed class EquipWeaponTutorial : EquipmentTutorial
     protected override void HighlightOnMainMenu()
     {
         if (stepNumber == STEP_FINISH_EQUIP_WEAPON)
-            Highlight(PlayButton, OnPlayButtonClicked);
+            Highlight(PlayButton, PlayLine, OnPlayButtonClicked);
         else
             HighlightEquipmentTab();
     }
@@ -55,7 +62,7 @@ public sealed class EquipWeaponTutorial : EquipmentTutorial
         weaponItemUI = Equipment.weaponInventoryPage.GetPanel(FIRST_WEAPON_TYPE);
         if (weaponItemUI is not null)
             DebugHelper.Log($":: {weaponItemUI.Data.Name}");
-        Highlight(weaponItemUI?.MyButton, () => AwaitPopup(OnPopUpInfoOpen));
+        Highlight(weaponItemUI?.MyButton, GunLine, () => AwaitPopup(OnPopUpInfoOpen));
     }
 
     private static void OnInGameOpen(UIPage page, Type pageType)
@@ -70,13 +77,13 @@ public sealed class EquipWeaponTutorial : EquipmentTutorial
         DebugHelper.Log("<color=blue>OnInGameOpen _ ResetTutorialCanvas</color>");
     }
 
-    private void OnPopUpInfoOpen() => Highlight(WeaponInfo.EquipButton, OnEquipButtonClicked);
+    private void OnPopUpInfoOpen() => Highlight(WeaponInfo.EquipButton, EquipLine, OnEquipButtonClicked);
 
     // The main menu takes the chain up again as it opens.
     private void OnEquipButtonClicked()
     {
         stepNumber = STEP_FINISH_EQUIP_WEAPON;
-        Highlight(BarBottom.HomeBtn.Btn, static () => { });
+        Highlight(BarBottom.HomeBtn.Btn, HomeLine, static () => { });
     }
 
     private void OnPlayButtonClicked()

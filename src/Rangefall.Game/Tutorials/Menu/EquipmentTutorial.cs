@@ -10,9 +10,13 @@ public abstract class EquipmentTutorial : MenuTutorial
     protected static UIEquipment Equipment => Popup<UIEquipment>(UIPopUpType.InventoryUI);
     protected static UIWeaponInfo WeaponInfo => Popup<UIWeaponInfo>(UIPopUpType.InfoEquipmentsPopupUI);
 
+    /// <summary>What the trip to the equipment tab is for, in the line beside the hand.</summary>
+    protected abstract string EquipmentLine { get; }
+
     protected override void HighlightOnMainMenu() => HighlightEquipmentTab();
 
-    protected void HighlightEquipmentTab() => Highlight(BarBottom.EquipmentBtn.Btn, OnInventoryButtonClicked);
+    protected void HighlightEquipmentTab() =>
+        Highlight(BarBottom.EquipmentBtn.Btn, EquipmentLine, OnInventoryButtonClicked);
 
     protected virtual void OnInventoryButtonClicked() => AwaitPopup(OnInventoryPageOpened);
 

@@ -12,7 +12,8 @@ public abstract partial class MenuTutorial
     private const float PatienceSeconds = 2;
 
     /// <summary>Darkens all but a button, and whatever is shown along with it, until it is clicked.</summary>
-    protected void Highlight(Button? button, Action next, SceneObject? alongWith = null)
+    /// <param name="line">What to do, in a few words, beside the hand.</param>
+    protected void Highlight(Button? button, string line, Action next, SceneObject? alongWith = null)
     {
         EndStep();
         if (button?.Owner.FindAbove<TutorialHighlight>() is not { } highlight)
@@ -30,14 +31,14 @@ public abstract partial class MenuTutorial
         TutorialCanvasController.ActivateTutorialCanvas(
             alongWith?.Find<TutorialHighlight>() is { } companion ? [companion, highlight] : [highlight]
         );
-        PointAt(button, next);
+        PointAt(button, line, next);
     }
 
-    /// <summary>Shows the hand on a button until it is clicked.</summary>
-    protected void PointAt(Button button, Action next)
+    /// <summary>Shows the hand on a button, and a line of what to do, until it is clicked.</summary>
+    protected void PointAt(Button button, string line, Action next)
     {
         Layout.Flush();
-        TutorialCanvasController.ActivatePointer(button.Widget, TutorialCanvasController.POINTER_TOPDOWN);
+        TutorialCanvasController.ActivatePointer(button.Widget, TutorialCanvasController.POINTER_TOPDOWN, line);
         undoStep += MainMenu.Run(Attend(button)).Stop;
         AwaitClick(button, next);
     }
@@ -87,14 +88,9 @@ public abstract partial class MenuTutorial
             == button.Owner;
 
     /// <summary>A level-up or an advertisement lies over the darkening, and will go again by itself or by a click.</summary>
-    private static bool IsInterrupted()
-    {
-        return OrderOf(PointerRouter.TargetAt(Screen.Bounds.Centre))
-            > OrderOf(TutorialCanvasController.GetTutorialFadeImage().Owner);
-
-        static int OrderOf(SceneObject? thing) =>
-            thing is null ? 0 : thing.Find<Canvas>()?.Order ?? OrderOf(thing.Parent);
-    }
+    private static bool IsInterrupted() =>
+        TutorialCanvasController.OrderOf(PointerRouter.TargetAt(Screen.Bounds.Centre))
+        > TutorialCanvasController.OrderOf(TutorialCanvasController.GetTutorialFadeImage().Owner);
 
     private void Await(Action<Action> subscribe, Action<Action> unsubscribe, Action next)
     {

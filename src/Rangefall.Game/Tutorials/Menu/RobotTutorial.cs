@@ -9,12 +9,21 @@ public abstract class RobotTutorial(CharacterType robot) : EquipmentTutorial
 {
     protected static CharacterInfoPopup InfoPopup => Popup<CharacterInfoPopup>(UIPopUpType.CharacterInfoPopupUI);
 
+    private const string RobotsLine = "Tap Robots to see your robots";
+
     protected CharaterItemUI? Card => Equipment.characterInventoryPage.GetPanel(robot);
 
+    /// <summary>The line beside the hand on the robot's card.</summary>
+    protected abstract string CardLine { get; }
+
     protected override void OnInventoryPageOpened() =>
-        Highlight(Equipment.characterInventoryPage.RobotsButton, () => AwaitPopup(OnCharacterInfoPopupOpened));
+        Highlight(
+            Equipment.characterInventoryPage.RobotsButton,
+            RobotsLine,
+            () => AwaitPopup(OnCharacterInfoPopupOpened)
+        );
 
     protected abstract void OnItemRobotClicked();
 
-    private void OnCharacterInfoPopupOpened() => Highlight(Card?.MainButton, OnItemRobotClicked);
+    private void OnCharacterInfoPopupOpened() => Highlight(Card?.MainButton, CardLine, OnItemRobotClicked);
 }

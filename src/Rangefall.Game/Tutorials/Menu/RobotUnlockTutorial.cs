@@ -9,7 +9,12 @@ public sealed class RobotUnlockTutorial() : RobotTutorial(FIRST_CHARACTER_TYPE)
 {
     private const CharacterType FIRST_CHARACTER_TYPE = CharacterType.Character_Stingwyn;
 
+    private const string UnlockLine = "Tap Unlock to get this robot";
+
     public override TutorialID TutorialID => TutorialID.RobotUnlock;
+
+    protected override string EquipmentLine => "Tap Equipment to meet a new robot";
+    protected override string CardLine => "Tap the new robot";
 
     public bool IsUnlockable => Card?.IsNewCharacterOpened() is true;
 
@@ -42,7 +47,7 @@ public sealed class RobotUnlockTutorial() : RobotTutorial(FIRST_CHARACTER_TYPE)
     {
         var unlock = InfoPopup.UnlockButton;
         unlock.Owner.Active = unlock.IsInteractable = true;
-        Highlight(unlock, OnUnlockButtonClicked);
+        Highlight(unlock, UnlockLine, OnUnlockButtonClicked);
     }
 
     private void OnUnlockButtonClicked()

@@ -13,8 +13,14 @@ public sealed class RobotUpgradeTutorial() : RobotTutorial(FIRST_CHARACTER_TYPE)
 {
     private const CharacterType FIRST_CHARACTER_TYPE = CharacterType.Character_Halvor;
     private const float SkillPointerSeconds = 2;
+    private const string UpgradeLine = "Tap Upgrade to make it stronger";
+    private const string SkillLine = "Tap Skill to learn a skill";
+    private const string UseSkillLine = "Tap to use your skill";
 
     public override TutorialID TutorialID => TutorialID.RobotUpgrade;
+
+    protected override string EquipmentLine => "Tap Equipment to upgrade your robot";
+    protected override string CardLine => "Tap your robot";
 
     public bool IsAffordable => Card?.IsNextUpgradeCanBePurchased() is true;
 
@@ -27,7 +33,7 @@ public sealed class RobotUpgradeTutorial() : RobotTutorial(FIRST_CHARACTER_TYPE)
     protected override void OnItemRobotClicked()
     {
         if (IsAffordable)
-            Highlight(InfoPopup.UpgradeButton, OnUpgradeButtonClicked);
+            Highlight(InfoPopup.UpgradeButton, UpgradeLine, OnUpgradeButtonClicked);
         else
             Stop();
     }
@@ -41,10 +47,10 @@ public sealed class RobotUpgradeTutorial() : RobotTutorial(FIRST_CHARACTER_TYPE)
 
         // The player may have gone on to choose a robot that has no skill yet.
         if (game.skillRobotInGame is { } skill && CharactersController.SelectedCharacter.isUnlockSkill)
-            TutorialCanvasController.ShowPointerByTime(SkillPointerSeconds, skill.BtnSkill.Widget);
+            TutorialCanvasController.ShowPointerByTime(SkillPointerSeconds, skill.BtnSkill.Widget, UseSkillLine);
     }
 
-    private void OnUpgradeButtonClicked() => Highlight(InfoPopup.SkillShowButton, OnSkillButtonClicked);
+    private void OnUpgradeButtonClicked() => Highlight(InfoPopup.SkillShowButton, SkillLine, OnSkillButtonClicked);
 
     private void OnSkillButtonClicked()
     {

@@ -7,6 +7,9 @@ namespace Quenta.Rangefall.Game.Tutorials.Menu;
 /// <summary>Opens the talent tab, and has the player make the first roll, which is free.</summary>
 public sealed class TalentTutorial : MenuTutorial
 {
+    private const string TalentLine = "Tap Talent to grow stronger";
+    private const string RollLine = "Tap Upgrade for a free talent";
+
     public override TutorialID TutorialID => TutorialID.Talent;
 
     protected override string StartMessage => $"{base.StartMessage}{UIController.CurrentNavigation}";
@@ -14,7 +17,7 @@ public sealed class TalentTutorial : MenuTutorial
 
     /// <summary>Highlights the tab from wherever the player is.</summary>
     public void OnOpenTalentFromEquipmentTab() =>
-        Highlight(BarBottom.TalentBtn.Btn, () => AwaitPopup(OnTalentPageOpened));
+        Highlight(BarBottom.TalentBtn.Btn, TalentLine, () => AwaitPopup(OnTalentPageOpened));
 
     protected override void Begin()
     {
@@ -33,6 +36,6 @@ public sealed class TalentTutorial : MenuTutorial
     private void OnTalentPageOpened()
     {
         DebugHelper.Log(":: Open Talent tutorial");
-        Highlight(UIController.GetPage<UITalentPage>().UpgradeButton.Btn, FinishTutorial);
+        Highlight(UIController.GetPage<UITalentPage>().UpgradeButton.Btn, RollLine, FinishTutorial);
     }
 }

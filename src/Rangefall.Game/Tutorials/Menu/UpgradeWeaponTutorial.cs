@@ -10,7 +10,13 @@ public sealed class UpgradeWeaponTutorial : EquipmentTutorial
     /// <summary>It is the equipped copy that the player is led to, so no other one counts.</summary>
     public static bool IsAffordable => WeaponItemUI.currentWeaponEquip?.Weapon.NextCost is { CanBePaid: true };
 
+    private const string SlotLine = "Tap your gun";
+    private const string UpgradeLine = "Tap Upgrade to make it stronger";
+    private const string CloseLine = "Tap to close";
+
     public override TutorialID TutorialID => TutorialID.WeaponUpgrade;
+
+    protected override string EquipmentLine => "Tap Equipment to upgrade your gun";
 
     public override void Initialise()
     {
@@ -34,12 +40,12 @@ public sealed class UpgradeWeaponTutorial : EquipmentTutorial
     }
 
     protected override void OnInventoryPageOpened() =>
-        Highlight(Equipment.WeaponEquipSlot.Button, () => AwaitPopup(OnPopUpInfoOpen));
+        Highlight(Equipment.WeaponEquipSlot.Button, SlotLine, () => AwaitPopup(OnPopUpInfoOpen));
 
     private void OnPopUpInfoOpen()
     {
         if (IsAffordable)
-            Highlight(WeaponInfo.UpgradeButton, OnUpgradeButtonClicked);
+            Highlight(WeaponInfo.UpgradeButton, UpgradeLine, OnUpgradeButtonClicked);
         else
             Stop();
     }
@@ -48,7 +54,7 @@ public sealed class UpgradeWeaponTutorial : EquipmentTutorial
     {
         FinishTutorial();
         Lock(WeaponInfo.UpgradeButton, WeaponInfo.EquipButton);
-        Highlight(WeaponInfo.CloseButton, OnCloseButtonClicked);
+        Highlight(WeaponInfo.CloseButton, CloseLine, OnCloseButtonClicked);
     }
 
     private void OnCloseButtonClicked()
