@@ -5,13 +5,16 @@ using Quenta.Rangefall.Game.Core.Controls;
 using Quenta.Rangefall.Game.UI;
 using Quenta.Rangefall.Game.UI.Pages;
 
-namespace Quenta.Rangefall.Dev.Shots;
+namespace Quenta.Rangefall.Dev.Shots.Checks;
 
-/// <summary>A label, number or bar over the world that lies under a control of the fight: a button, a bar or the stick.</summary>
+/// <summary>A label, number or bar over the world that lies under or touches a control of the fight: a button, a bar or the stick.</summary>
 public sealed class CoveredLabelCheck : ShotCheck
 {
-    /// <summary>Less than this, in pixels, is an edge that only touches.</summary>
-    private const float Touch = 2;
+    /// <summary>
+    /// Nearer than this, in pixels, a label touches the control. The game keeps them a whole gap apart, and half of one
+    /// is rounding and the nudge of a moving label.
+    /// </summary>
+    private const float Touch = WorldLabels.Gap / 2;
 
     private readonly List<Canvas> shown = [];
 
@@ -19,8 +22,11 @@ public sealed class CoveredLabelCheck : ShotCheck
 
     public override IEnumerable<string> Find(GameDriver game)
     {
+        // A set in the studio has no game about it, nor its page.
+        if (Camera.Main is not { } camera || !game.IsPlaying)
+            return [];
         var page = UIController.GetPage<UIGame>();
-        if (Camera.Main is not { } camera || !game.IsPlaying || !game.IsShown(page.Owner))
+        if (!game.IsShown(page.Owner))
             return [];
 
         var controls = Controls(game, page).ToList();
@@ -32,8 +38,7 @@ public sealed class CoveredLabelCheck : ShotCheck
             let drawn = WorldLabels.DrawnBounds(canvas, camera)
             where !drawn.IsEmpty
             from control in controls
-            let overlap = drawn.Intersect(control.WorldRect)
-            where overlap is { IsEmpty: false, Width: > Touch, Height: > Touch }
+            where !drawn.Intersect(control.WorldRect.Grown(Touch)).IsEmpty
             select $"{Describe(canvas)} under {control.Name}",
         ];
     }
