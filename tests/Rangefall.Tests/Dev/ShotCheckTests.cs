@@ -18,6 +18,8 @@ public sealed class ShotCheckTests
     [InlineData("Overdrive LV.4", null)]
     [InlineData("1.EARTH - Level 0", null)]
     [InlineData("100% epic gun in 30 times", null)]
+    [InlineData(@"C:\Users\Ana\AppData\Roaming\Rangefall", null)]
+    [InlineData("/home/ana/.local/share/Rangefall is taken by SaveSlot", "SaveSlot")]
     public void A_word_of_the_code_is_told_from_the_words_of_the_game(string text, string? identifier) =>
         Assert.Equal(identifier, IdentifierCheck.FirstIn(text));
 

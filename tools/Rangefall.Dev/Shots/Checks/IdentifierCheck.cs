@@ -35,13 +35,16 @@ public sealed partial class IdentifierCheck : ShotCheck
 
     /// <summary>
     /// A word that is an enum's member in any case, as "FORTUNECIRCUIT" is, or that is written as code is: with an
-    /// underscore, or a capital inside it.
+    /// underscore, or a capital inside it. A path, as that of the data folder, is the system's words and not the code's.
     /// </summary>
     public static string? FirstIn(string text) =>
         Word()
-            .Matches(text)
+            .Matches(PathLike().Replace(text, " "))
             .Select(match => match.Value)
             .FirstOrDefault(word => Joined.Contains(word) || IsJoined().IsMatch(word));
+
+    [GeneratedRegex(@"\S*[\\/]\S*")]
+    private static partial Regex PathLike();
 
     [GeneratedRegex(@"[\p{L}\p{Nd}_]+")]
     private static partial Regex Word();
