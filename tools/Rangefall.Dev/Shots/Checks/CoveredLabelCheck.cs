@@ -7,7 +7,11 @@ using Quenta.Rangefall.Game.UI.Pages;
 
 namespace Quenta.Rangefall.Dev.Shots.Checks;
 
-/// <summary>A label, number or bar over the world that lies under or touches a control of the fight: a button, a bar or the stick.</summary>
+/// <summary>
+/// A label, number or bar over the world that lies under or touches a control of the fight: a button, a bar or the
+/// stick. The game moves the labels off the controls; but the robot's own bar, moved off its robot, reads as nobody's,
+/// so it is held where it belongs.
+/// </summary>
 public sealed class CoveredLabelCheck : ShotCheck
 {
     /// <summary>
@@ -30,12 +34,13 @@ public sealed class CoveredLabelCheck : ShotCheck
             return [];
 
         var controls = Controls(game, page).ToList();
+        var robotBar = game.Robot.healthbarBehaviour.healthBarTransform;
         Canvas.CollectShown(shown, CanvasSpace.World);
         return
         [
             .. from canvas in shown
             where canvas is { DrawsOnTop: true, IsOutOfFrame: false } && canvas.Root == canvas
-            let drawn = WorldLabels.DrawnBounds(canvas, camera)
+            let drawn = WorldLabels.DrawnBounds(canvas, camera, isNudged: canvas.Owner != robotBar)
             where !drawn.IsEmpty
             from control in controls
             where !drawn.Intersect(control.WorldRect.Grown(Touch)).IsEmpty

@@ -19,8 +19,7 @@ public abstract class ShotCheck
     public abstract IEnumerable<string> Find(GameDriver game);
 
     /// <summary>How a finding is printed, under the picture that it belongs to.</summary>
-    public string Line(string picture, string finding) =>
-        $"{LineStart}{picture}: {finding.ReplaceLineEndings(" ")}";
+    public string Line(string picture, string finding) => $"{LineStart}{picture}: {finding.ReplaceLineEndings(" ")}";
 
     /// <summary>How many of the lines each check printed, as key=value pairs.</summary>
     public static string Counts(IReadOnlyCollection<string> lines) =>

@@ -60,9 +60,7 @@ public sealed class TitleCheck : WatchingCheck
         {
             var seen = CameraController.MainCamera.WorldToScreen(point).XY;
             if (title.Contains(seen))
-                Report(
-                    $"the {what} of {name} is behind the title, {seen.Y - title.Y:0} pixels above its lower edge"
-                );
+                Report($"the {what} of {name} is behind the title, {seen.Y - title.Y:0} pixels above its lower edge");
         }
     }
 }
