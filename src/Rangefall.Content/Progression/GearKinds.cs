@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Content.Actors.Drones;
+using Quenta.Rangefall.Content.Actors.Robots;
 using Quenta.Rangefall.Content.Loading;
 using Quenta.Rangefall.Game.Progression.Gears;
 
@@ -6,9 +7,10 @@ namespace Quenta.Rangefall.Content.Progression;
 
 /// <summary>
 /// One gear item. Its member of <see cref="GearName"/> keys its rows in the gear tables, where its name, slot, picture
-/// and figures are; <paramref name="Drone"/> is what an item of the support slot flies beside the robot.
+/// and figures are; <paramref name="Drone"/> is what an item of the support slot flies beside the robot, and
+/// <paramref name="Helm"/> how an item of the head slot sits on each robot's head.
 /// </summary>
-public sealed record GearKind(GearName Gear, Template? Drone = null);
+public sealed record GearKind(GearName Gear, Template? Drone = null, HeadItem? Helm = null);
 
 /// <summary>Every gear item, each once.</summary>
 public static class GearKinds
@@ -17,9 +19,9 @@ public static class GearKinds
 
     public static readonly GearKind[] All =
     [
-        new(GearName.PlasmaHelm),
-        new(GearName.ShadowVeil),
-        new(GearName.CyberneticVisor),
+        new(GearName.PlasmaHelm, Helm: Headgear.PlasmaHelm),
+        new(GearName.ShadowVeil, Helm: Headgear.ShadowVeil),
+        new(GearName.CyberneticVisor, Helm: Headgear.CyberneticVisor),
         new(GearName.Nano_ArmorSuit),
         new(GearName.EnergyBarrierVest),
         new(GearName.TitanPlateArmor),

@@ -27,6 +27,8 @@ public static class GearTable
             var drone = GearKinds.Of(item.Gear).Drone;
             var isDrone = drone is not null;
             file.Check(isDrone == (item.Slot == GearType.Support), item.Gear, "the support slot is the drone's alone");
+            var isHelm = GearKinds.Of(item.Gear).Helm is not null;
+            file.Check(isHelm == (item.Slot == GearType.Head), item.Gear, "each head item and no other has a helm");
 
             var rows = stagesFile.SectionOf(sections, item.Gear);
             Check(stagesFile, item.Gear, rows);

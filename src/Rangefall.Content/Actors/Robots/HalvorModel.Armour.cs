@@ -6,15 +6,20 @@ namespace Quenta.Rangefall.Content.Actors.Robots;
 public static partial class HalvorModel
 {
     /// <summary>Pauldrons, cheek guards, a skirt, bracers and knee spikes, edged in <paramref name="trim"/>.</summary>
-    private static void AddPlating(Rig rig, Color trim) =>
+    /// <param name="isHelmed">A head item takes the place of the cheek guards.</param>
+    private static void AddPlating(Rig rig, Color trim, bool isHelmed)
+    {
         rig.Dress("Arm", m => m.Group(g => Pauldron(g, trim)).Turn(0, 0, -18).At(0.14f, 0.1f, 0))
-            .Dress("Head", m => Helm(m, trim))
             .Dress("Hips", m => Skirt(m, trim))
             .Dress("Forearm", Bracer)
             .Dress("Shin", m => KneeSpike(m, trim));
+        if (!isHelmed)
+            rig.Dress("Head", m => Helm(m, trim));
+    }
 
-    /// <summary>A golden plume, a shield on each shoulder and a pair of jets.</summary>
-    private static Rig AddRegalia(Rig rig) => rig.Dress("Head", Plume).Dress("Chest", Jets).Dress("Arm", ShoulderGuard);
+    /// <summary>A golden plume, unless a head item is on, a shield on each shoulder and a pair of jets.</summary>
+    private static Rig AddRegalia(Rig rig, bool isHelmed) =>
+        (isHelmed ? rig : rig.Dress("Head", Plume)).Dress("Chest", Jets).Dress("Arm", ShoulderGuard);
 
     private static void Pauldron(MeshBuilder m, Color trim)
     {

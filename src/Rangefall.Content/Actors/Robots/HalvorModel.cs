@@ -8,14 +8,31 @@ public static partial class HalvorModel
 {
     private static readonly Livery Paint = Halvor;
 
+    /// <summary>A square head, with its visor flat across the front.</summary>
+    private static readonly HeadFit Fit = new(
+        Paint,
+        Head,
+        HalfWidth: 0.5f,
+        Top: 0.78f,
+        Face: 0.48f,
+        Back: 0.45f,
+        EyeHeight: 0.37f,
+        Neck: 0.2f,
+        Round: false,
+        FaceCurve: 3
+    );
+
     /// <param name="look">From 0, the bare robot, to 2, the champion.</param>
-    public static Rig Look(int look)
+    /// <param name="helm">A head item worn in place of the head's own plating and crest.</param>
+    public static Rig Look(int look, HeadItem? helm = null)
     {
-        var rig = RobotBody
-            .Skeleton($"Halvor {look + 1}")
-            .Dress("Head", Head)
-            .Dress("Eyes", Eyes)
-            .Dress("Chest", Chest)
+        var rig = RobotBody.Skeleton(helm is null ? $"Halvor {look + 1}" : $"Halvor {look + 1} {helm.Method.Name}");
+        if (helm is null)
+            rig.Dress("Head", Head).Dress("Eyes", Eyes);
+        else
+            rig.Dress("Head", m => helm(m, Fit));
+
+        rig.Dress("Chest", Chest)
             .Dress("Chest", PowerPack)
             .Dress("Hips", Hips)
             .Dress("Arm", Arm)
@@ -28,8 +45,8 @@ public static partial class HalvorModel
         if (look == 0)
             return rig.Dress("Arm", ShoulderCap);
 
-        AddPlating(rig, trim: look == 1 ? Paint.Shell : Gold);
-        return look == 1 ? rig : AddRegalia(rig);
+        AddPlating(rig, trim: look == 1 ? Paint.Shell : Gold, isHelmed: helm is not null);
+        return look == 1 ? rig : AddRegalia(rig, isHelmed: helm is not null);
     }
 
     private static void Head(MeshBuilder m)

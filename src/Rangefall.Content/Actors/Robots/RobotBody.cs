@@ -5,6 +5,7 @@ using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Engine.Physics;
 using Quenta.Rangefall.Game.Actors.Player;
 using Quenta.Rangefall.Game.Actors.Skills;
+using Quenta.Rangefall.Game.Progression.Gears;
 
 namespace Quenta.Rangefall.Content.Actors.Robots;
 
@@ -46,7 +47,8 @@ public static class RobotBody
             .Pair("Foot", "Shin", new(0, -0.38f, 0));
 
     /// <summary>A model that the player's robot can wear.</summary>
-    public static SceneObject Build(Rig rig, Template? skill)
+    /// <param name="helmed">The same model with each head item on, each with the same bones.</param>
+    public static SceneObject Build(Rig rig, Template? skill, IReadOnlyDictionary<GearName, Rig>? helmed = null)
     {
         var view = rig.Build();
         var root = view.Owner.Inked();
@@ -64,6 +66,7 @@ public static class RobotBody
             {
                 characterAnimator = animator,
                 MeshRenderer = view,
+                Headgear = helmed?.ToDictionary(pair => pair.Key, pair => pair.Value.Mesh) ?? [],
                 MovementSettings = PlayerTable.Shipped.Running,
                 MovementAimingSettings = PlayerTable.Shipped.Aiming,
                 weaponsTransform = mount,

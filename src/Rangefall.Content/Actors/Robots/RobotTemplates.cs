@@ -12,7 +12,10 @@ public static class RobotTemplates
     public static readonly Vector3 HealthBarOffset = new(0, 0, -1.3f);
 
     public static Template Look(CharacterType robot, int look) =>
-        new($"{robot} {look + 1}", () => RobotBody.Build(RigOf(robot, look), RobotKinds.Of(robot).Skill));
+        new(
+            $"{robot} {look + 1}",
+            () => RobotBody.Build(RigOf(robot, look), RobotKinds.Of(robot).Skill, RobotKinds.Of(robot).Helmed[look])
+        );
 
     public static PortraitSprite Portrait(CharacterType robot, int look) =>
         new($"{robot} {look + 1}", new Vector2(384, 512), () => RobotBody.Statue(RigOf(robot, look)))

@@ -11,9 +11,12 @@ public static partial class StingwynModel
             .Dress("Forearm", ArmBlade)
             .Dress("Hips", HipGuards);
 
-    /// <summary>A crown, a high collar, and stings on the shoulders and the knees.</summary>
-    private static void AddRegalia(Rig rig) =>
-        rig.Dress("Head", Crown).Dress("Chest", Collar).Dress("Arm", ShoulderSting).Dress("Shin", KneeSting);
+    /// <summary>A crown, unless a head item is on, a high collar, and stings on the shoulders and the knees.</summary>
+    private static void AddRegalia(Rig rig, bool isHelmed) =>
+        (isHelmed ? rig : rig.Dress("Head", Crown))
+            .Dress("Chest", Collar)
+            .Dress("Arm", ShoulderSting)
+            .Dress("Shin", KneeSting);
 
     private static void ShoulderPlate(MeshBuilder m)
     {

@@ -19,15 +19,33 @@ public static partial class StingwynModel
         (0.1f, 1.04f),
     ];
 
+    /// <summary>A round head whose face comes to a prow.</summary>
+    private static readonly HeadFit Fit = new(
+        Paint,
+        Head,
+        HalfWidth: 0.52f,
+        Top: 0.84f,
+        Face: 0.5f,
+        Back: 0.51f,
+        EyeHeight: 0.37f,
+        Neck: 0.15f,
+        Round: true,
+        FaceCurve: 1.2f
+    );
+
     /// <param name="look">From 0, the bare robot, to 2, the queen.</param>
-    public static Rig Look(int look)
+    /// <param name="helm">A head item worn in place of the feelers and the crown.</param>
+    public static Rig Look(int look, HeadItem? helm = null)
     {
-        var rig = RobotBody
-            .Skeleton($"Stingwyn {look + 1}")
-            .Dress("Head", Head)
-            .Dress("Eyes", Eyes)
-            .Pair("Feeler", "Head", new(0.17f, 0.74f, 0.2f), Feeler)
-            .Dress("Chest", Chest)
+        var rig = RobotBody.Skeleton(helm is null ? $"Stingwyn {look + 1}" : $"Stingwyn {look + 1} {helm.Method.Name}");
+
+        // The feelers keep their bones, so that every rig of the robot fits the same skeleton.
+        if (helm is null)
+            rig.Dress("Head", Head).Dress("Eyes", Eyes).Pair("Feeler", "Head", new(0.17f, 0.74f, 0.2f), Feeler);
+        else
+            rig.Dress("Head", m => helm(m, Fit)).Pair("Feeler", "Head", new(0.17f, 0.74f, 0.2f));
+
+        rig.Dress("Chest", Chest)
             .Dress(
                 "Chest",
                 m => m.Group(pod => Pod(pod, rows: look + 1)).Turn(-22, 6, -14).At(0.74f, 1, -0.42f).Mirror()
@@ -45,7 +63,7 @@ public static partial class StingwynModel
         if (look >= 1)
             AddCarapace(rig);
         if (look >= 2)
-            AddRegalia(rig);
+            AddRegalia(rig, isHelmed: helm is not null);
 
         return rig;
     }

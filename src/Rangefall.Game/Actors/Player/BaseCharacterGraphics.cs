@@ -5,6 +5,7 @@ using Quenta.Rangefall.Game.Actors.Skills;
 using Quenta.Rangefall.Game.Core.Effects;
 using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Core.Tweening;
+using Quenta.Rangefall.Game.Progression.Gears;
 
 namespace Quenta.Rangefall.Game.Actors.Player;
 
@@ -40,6 +41,7 @@ public abstract class BaseCharacterGraphics : Component
     private int shootingLayerIndex;
     private float weaponsHeight;
     private TweenCase? gruntTweenCase;
+    private Mesh? ownHead;
 
     public required MeshView MeshRenderer { get; init; }
     public required MovementSettings MovementSettings { get; set; }
@@ -48,6 +50,12 @@ public abstract class BaseCharacterGraphics : Component
     public required TwoBoneIk RightHandRig { get; init; }
     public Vector3 LeftHandExtraRotation { get; init; }
     public Vector3 RightHandExtraRotation { get; init; }
+
+    /// <summary>The whole model again for each head item, which it wears in place of its own head.</summary>
+    public IReadOnlyDictionary<GearName, Mesh> Headgear { get; init; } = new Dictionary<GearName, Mesh>();
+
+    /// <summary>The head item that it shows; none while it shows its own head.</summary>
+    public GearName? WornOnHead { get; private set; }
 
     /// <summary>It stands as in the menus, not ready to fight.</summary>
     public bool IsPosing => characterAnimator.IsSet(InMenuHash);
@@ -85,6 +93,15 @@ public abstract class BaseCharacterGraphics : Component
     public virtual void Disable() { }
 
     public virtual void Activate() { }
+
+    /// <summary>Puts the item on its head, or with none, or one it has no model for, its own head back.</summary>
+    public void WearOnHead(GearName? item)
+    {
+        ownHead ??= MeshRenderer.Mesh;
+        var helmed = item is { } name ? Headgear.GetValueOrDefault(name) : null;
+        WornOnHead = helmed is null ? null : item;
+        MeshRenderer.Mesh = helmed ?? ownHead;
+    }
 
     public void SetShootingAnimation(Clip clip) => characterAnimator.ReplaceClip(ShotHash, clip);
 

@@ -11,7 +11,7 @@ using Quenta.Rangefall.Game.Progression.Weapons;
 
 namespace Quenta.Rangefall.Game.Actors.Player;
 
-// The model, the gun and the drone.
+// The model, what it wears, the gun and the drone.
 public sealed partial class CharacterBehaviour
 {
     private const float GunSwapScale = 0.8f;
@@ -47,6 +47,7 @@ public sealed partial class CharacterBehaviour
         RemoveGraphics();
         graphics = newGraphicsPrefab.Spawn(Owner).Get<BaseCharacterGraphics>();
         graphics.Initialise(this);
+        WearHeadgear(GearType.Head);
 
         var robotType = CharactersController.SelectedCharacter.Type;
         Skill?.Initialise(this, CharacterSkillController.GetSkill<BaseCharacterSkillData>(robotType), Weapon);
@@ -66,6 +67,13 @@ public sealed partial class CharacterBehaviour
             graphics.PlayUpgradeParticle();
         if (playAnimation)
             graphics.PlayBounceAnimation();
+    }
+
+    /// <summary>The model shows what the head slot holds.</summary>
+    private void WearHeadgear(GearType slot)
+    {
+        if (slot == GearType.Head)
+            graphics?.WearOnHead(GearController.currentHead?.GearName);
     }
 
     public void SetGun(WeaponSaveData save, bool playBounceAnimation, bool playAnimation, bool playParticle)

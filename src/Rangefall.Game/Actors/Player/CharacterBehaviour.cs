@@ -15,6 +15,7 @@ using Quenta.Rangefall.Game.Core.Helpers;
 using Quenta.Rangefall.Game.Core.Tweening;
 using Quenta.Rangefall.Game.LevelSystem;
 using Quenta.Rangefall.Game.LevelSystem.Rooms;
+using Quenta.Rangefall.Game.Progression.Gears;
 
 namespace Quenta.Rangefall.Game.Actors.Player;
 
@@ -116,6 +117,8 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
         playerTarget = World.Add(new SceneObject("[TARGET]") { Position = Position });
         MainCameraCase = CameraController.GetCamera(CameraType.Main);
         EnemyDetector.Initialise(this);
+        GearController.OnNewGearSelected -= WearHeadgear;
+        GearController.OnNewGearSelected += WearHeadgear;
 
         CurrentHealth = MaxHealth;
         IsDead = false;
@@ -275,7 +278,11 @@ public sealed partial class CharacterBehaviour : Component, IEnemyDetector, IHea
         Weapon?.GunUpdate();
     }
 
-    protected override void OnDestroyed() => aimRingBehavior.OnPlayerDestroyed();
+    protected override void OnDestroyed()
+    {
+        GearController.OnNewGearSelected -= WearHeadgear;
+        aimRingBehavior.OnPlayerDestroyed();
+    }
 
     /// <summary>What dying and being disabled have in common.</summary>
     private void StandDown()

@@ -26,9 +26,10 @@ public sealed class CoveredLabelCheck : ShotCheck
 
     public override IEnumerable<string> Find(GameDriver game)
     {
-        // A set in the studio has no game about it, nor its page.
+        // A set that stages a studio has no pages at all.
         if (Camera.Main is not { } camera || !game.IsPlaying)
             return [];
+
         var page = UIController.GetPage<UIGame>();
         if (!game.IsShown(page.Owner))
             return [];

@@ -182,6 +182,36 @@ public sealed class RobotTests
         });
 
     [Fact]
+    public void A_head_item_is_worn_as_the_head_at_home_and_in_play_until_the_slot_is_empty() =>
+        Sandbox.Run(static game =>
+        {
+            var bare = game.Robot.Graphics.MeshRenderer.Mesh;
+            var helm = game.Stock.GiveGear(GearName.ShadowVeil);
+            game.Stock.Equip(helm);
+            AssertWorn(GearName.ShadowVeil);
+            Assert.NotSame(bare, game.Robot.Graphics.MeshRenderer.Mesh);
+
+            // Another robot is dressed in it too, and keeps it on in a level.
+            game.Stock.PlayAs(CharacterType.Character_Stingwyn);
+            game.Levels.StartArena(Bystander);
+            game.Wait(0.5f);
+            AssertWorn(GearName.ShadowVeil);
+            game.Menus.ExitByPause();
+
+            helm.IsSelected = false;
+            GearController.SelectedGear(GearType.Head);
+            Assert.Null(game.Robot.Graphics.WornOnHead);
+            Assert.Equal("Stingwyn 1", game.Robot.Graphics.MeshRenderer.Mesh!.Name);
+
+            void AssertWorn(GearName item)
+            {
+                var graphics = game.Robot.Graphics;
+                Assert.Equal(item, graphics.WornOnHead);
+                Assert.Same(graphics.Headgear[item], graphics.MeshRenderer.Mesh);
+            }
+        });
+
+    [Fact]
     public void The_drone_heals_a_share_of_what_is_missing_but_never_the_dead() =>
         Sandbox.Run(static game =>
         {
