@@ -36,10 +36,10 @@ public static class WorldLabels
         }
     }
 
-    /// <summary>Where on the screen the canvas is drawn, nudge included; empty when it draws nothing.</summary>
-    public static Rect DrawnBounds(Canvas canvas, Camera camera)
+    /// <summary>Where on the screen the canvas is drawn, nudge included or not; empty when it draws nothing.</summary>
+    public static Rect DrawnBounds(Canvas canvas, Camera camera, bool isNudged = true)
     {
-        Ink.Begin(camera, canvas.Nudge);
+        Ink.Begin(camera, isNudged ? canvas.Nudge : Vector3.Zero);
         canvas.Walk(Ink);
         return Ink.Bounds;
     }

@@ -18,8 +18,10 @@ public sealed class ShotCheckTests
     [InlineData("Overdrive LV.4", null)]
     [InlineData("1.EARTH - Level 0", null)]
     [InlineData("100% epic gun in 30 times", null)]
+    [InlineData(@"C:\Users\Ana\AppData\Roaming\Rangefall", null)]
+    [InlineData("/home/ana/.local/share/Rangefall is taken by SaveSlot", "SaveSlot")]
     public void A_word_of_the_code_is_told_from_the_words_of_the_game(string text, string? identifier) =>
-        Assert.Equal(identifier, IdentifierLabels.FirstIn(text));
+        Assert.Equal(identifier, IdentifierCheck.FirstIn(text));
 
     [Theory]
     [InlineData(false, 2)]
@@ -30,7 +32,7 @@ public sealed class ShotCheckTests
     ) =>
         Sandbox.Bare(game =>
         {
-            var watch = new UnsettledPages(game);
+            var check = new UnsettledPageCheck().Watching(game);
             var button = Box("Later");
             button.Add(new Button());
             button.Active = false;
@@ -42,8 +44,9 @@ public sealed class ShotCheckTests
             row.AddChild(Box("Card"));
             if (isTouched)
                 game.ClickAt(Middle + new Vector2(0, 600));
-            game.Wait(UnsettledPages.SettleSeconds);
-            Assert.Equal(faults, watch.Faults.Count);
-            Assert.All(watch.Faults, fault => Assert.StartsWith($"{popup.Owner}", fault));
+            game.Wait(UnsettledPageCheck.SettleSeconds);
+            var found = check.Find(game).ToList();
+            Assert.Equal(faults, found.Count);
+            Assert.All(found, fault => Assert.StartsWith($"{popup.Owner}", fault));
         });
 }

@@ -19,8 +19,8 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
     ];
     private readonly GameWindow window = GameWindow.OpenHidden(size);
     private FrameRenderer? renderer;
+    private string last = "the start";
 
-    /// <summary>Writes "<paramref name="name"/>.png" and prints its path, and any text or row in it that overflows its box.</summary>
     /// <summary>Lets the game run for a while first, so that what moves has come to rest.</summary>
     public void Take(string name, float after)
     {
@@ -28,6 +28,7 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
         Take(name);
     }
 
+    /// <summary>Writes "<paramref name="name"/>.png" and prints its path, and under it what each check finds there.</summary>
     public void Take(string name)
     {
         var path = Path.Combine(folder, $"{name}.png");
@@ -43,24 +44,19 @@ public sealed class Photographer(GameDriver game, string folder, WindowSize size
         window.SavePicture(path);
         window.Present(frameRate: 0);
         Console.WriteLine(path);
-        foreach (var label in game.OverflowingLabels())
-            Console.WriteLine($"  overflow in {name}: {label.Owner} \"{label.PlainText.ReplaceLineEndings(" ")}\"");
-        foreach (var column in game.OverflowingColumns())
-            Console.WriteLine(
-                $"  overflow in {name}: {column.Owner} is {column.Overflow:0} too short for what it holds"
-            );
-        foreach (var thing in game.UndersizedThings())
-            Console.WriteLine($"  small in {name}: {thing.ReplaceLineEndings(" ")}");
-        foreach (var (label, identifier) in IdentifierLabels.Find())
-            Console.WriteLine(
-                $"  identifier in {name}: {label.Owner} \"{label.PlainText.ReplaceLineEndings(" ")}\" ({identifier})"
-            );
-        foreach (var title in RepeatedCards.Find())
-            Console.WriteLine($"  repeated card in {name}: \"{title}\"");
-        foreach (var check in checks)
+        Tell(name, checks);
+        last = name;
+    }
+
+    /// <summary>Tells what the checks that watch every frame have seen since the last picture.</summary>
+    public void TellTheRest() => Tell($"{last} and after", checks.OfType<WatchingCheck>());
+
+    private void Tell(string picture, IEnumerable<ShotCheck> those)
+    {
+        foreach (var check in those)
         {
             foreach (var finding in check.Find(game))
-                Console.WriteLine($"  {check.Name} in {name}: {finding.ReplaceLineEndings(" ")}");
+                Console.WriteLine(check.Line(picture, finding));
         }
     }
 

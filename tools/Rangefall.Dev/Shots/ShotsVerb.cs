@@ -54,16 +54,8 @@ public sealed class ShotsVerb : IVerb
         lines.ForEach(Console.WriteLine);
 
         var pictures = lines.Count(line => line.EndsWith(".png", StringComparison.Ordinal));
-        var overflows = lines.Count(line => line.StartsWith("  overflow", StringComparison.Ordinal));
         var failed = results.Count(result => result.ExitCode != 0);
-        var found = Discovery
-            .InstancesOf<ShotCheck>()
-            .Select(check =>
-                $" {check.Name}={lines.Count(line => line.StartsWith($"  {check.Name} in ", StringComparison.Ordinal))}"
-            );
-        Console.WriteLine(
-            $"sets={results.Count} pictures={pictures} overflows={overflows} {ShotChecks.Counts(lines)}{string.Concat(found)} failed={failed}"
-        );
+        Console.WriteLine($"sets={results.Count} pictures={pictures} {ShotCheck.Counts(lines)} failed={failed}");
         return failed == 0 && pictures > 0 ? 0 : 1;
     }
 
@@ -74,8 +66,8 @@ public sealed class ShotsVerb : IVerb
         Log.Written += ShowDriverWarning;
 
         using var photographer = new Photographer(game, folder, size);
-        new UnsettledPages(game).Found += (page, fault) => Console.WriteLine($"  unsettled in {page}: {fault}");
         Discovery.InstancesOf<ShotSet>().Single(set => set.Name == name).Stage(game, photographer);
+        photographer.TellTheRest();
         game.Log.ThrowIfErrorsWereLogged();
         return 0;
     }

@@ -9,10 +9,12 @@ namespace Quenta.Rangefall.Content.Screens.InGame;
 /// <summary>The floating stick, for the in-game page to lay under its buttons.</summary>
 public static class JoystickWidget
 {
-    private const float RingSize = 300;
-    private const float KnobSize = 136;
+    private const float RingSize = 280;
+    private const float KnobSize = 128;
     private const float HandSize = 150;
-    private const float RestingHeight = Metrics.BannerHeight + 290;
+
+    // Low enough that the robot's own bar, under its feet, stays clear of the ring where the play view holds the robot.
+    private const float RestingHeight = Metrics.BannerHeight + 250;
     private const float HintReach = 76;
 
     private static readonly AnimationGraph Hint = AnimationGraph.Of(
@@ -31,7 +33,7 @@ public static class JoystickWidget
             .At(Align.Bottom, y: RestingHeight)
             .With(new WorldLabels.Bar());
         var knob = Picture("Knob", Art.StickKnob).Sized(KnobSize);
-        var caption = Pill(Figure("Drag or use WASD to move").FontSize(TextSize.Small)).At(Align.Bottom, y: -72);
+        var caption = Pill(Figure("Drag or use WASD to move").FontSize(TextSize.Small)).At(Align.Bottom, y: -60);
         var hint = Layer("Hint", caption, hand);
 
         joystick = new Joystick

@@ -16,7 +16,7 @@ public static class DoubleClaimScreen
                 Backdrop(),
                 SafeArea(
                     Column(
-                            Triumph(Art.Gift, 320).Sounding(static sounds => sounds.complete).As(out var gift),
+                            Triumph(Art.Gift, 300).Sounding(static sounds => sounds.complete).As(out var gift),
                             Banner("Bonus reward", Art.GoldRibbon),
                             // As tall as what it holds, so that a bonus of few kinds is no empty box.
                             Panel(SectionHeader("Rewards"), Cards(4, 200, out var cards))

@@ -5,6 +5,7 @@ using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Core.Logging;
 using Quenta.Rangefall.Game.LevelSystem.Rooms;
 using Quenta.Rangefall.Game.UI;
+using Quenta.Rangefall.Game.UI.Overlays;
 using Quenta.Rangefall.Game.UI.Popups;
 
 namespace Quenta.Rangefall.Game.Controllers.Cameras;
@@ -154,13 +155,15 @@ public sealed class CameraController : Component
     /// <summary>
     /// Draws the view back from a room that has just been entered, as little as it takes for its exit and its boss to
     /// clear the title, which brings the robot towards the middle too. An exit that is beyond the frame stays there.
+    /// The robot may already walk while the cover lifts, and the display is laid out at the end of its first frame, so
+    /// the view is framed afresh until the room shows whole under a title that has its place.
     /// </summary>
     private static void OpenRoom(Vector3 target)
     {
-        isEntryFramed = true;
+        var title = ((Widget)UIController.GamePage.nameChpaterText.Owner.Parent!).WorldRect;
+        isEntryFramed = !Overlay.IsCovering && !title.IsEmpty;
         openedAtZ = MainTarget.Position.Z;
         var view = ActiveVirtualCamera.VirtualCamera;
-        var title = ((Widget)UIController.GamePage.nameChpaterText.Owner.Parent!).WorldRect;
         var look = Quaternion.Facing(view.LookOffset - playOffset);
         var half = MathF.Tan(view.FieldOfView / 2 * Scalar.DegreesToRadians) * new Vector2(Screen.Aspect, 1);
 
@@ -190,9 +193,10 @@ public sealed class CameraController : Component
     {
         if (ActiveRoom.ExitPointBehaviour is { } exit)
             yield return exit.Position + Landmark;
+        // The view is framed before the room's enemies come to life, so a boss is framed where it is to come down.
         foreach (var enemy in ActiveRoom.Enemies)
         {
-            if (enemy is { IsDead: false, Data.isBoss: true })
+            if (enemy.Data.isBoss)
                 yield return enemy.Position + Landmark;
         }
     }

@@ -21,8 +21,12 @@ public static class Overlay
         overlayPanel.SetState(false);
     }
 
+    /// <summary>From the moment the cover starts to come up until it has gone again.</summary>
+    public static bool IsCovering { get; private set; }
+
     public static void Show(float duration, SimpleCallback? onCompleted = null)
     {
+        IsCovering = true;
         Panel.SetState(true);
         Panel.Show(duration, onCompleted);
     }
@@ -33,9 +37,14 @@ public static class Overlay
             () =>
             {
                 Panel.SetState(false);
+                IsCovering = false;
                 onCompleted?.Invoke();
             }
         );
 
-    public static void Clear() => overlayPanel?.Clear();
+    public static void Clear()
+    {
+        overlayPanel?.Clear();
+        IsCovering = false;
+    }
 }

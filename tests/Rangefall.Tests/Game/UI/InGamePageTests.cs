@@ -1,4 +1,4 @@
-using Quenta.Rangefall.Dev.Shots;
+using Quenta.Rangefall.Dev.Shots.Checks;
 using Quenta.Rangefall.Game.Actors.Characters;
 using Quenta.Rangefall.Game.Actors.Enemies;
 using Quenta.Rangefall.Game.Controllers;

@@ -1,4 +1,5 @@
 using Quenta.Rangefall.Dev.Headless;
+using Quenta.Rangefall.Dev.Shots.Checks;
 using Quenta.Rangefall.Game.LevelSystem;
 using Quenta.Rangefall.Game.LevelSystem.Rooms;
 

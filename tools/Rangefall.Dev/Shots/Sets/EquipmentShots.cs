@@ -56,7 +56,7 @@ public sealed class EquipmentShots : ShotSet
         game.Equipment.Inspect(guns.First(gun => gun.WeaponType == WeaponType.FusionScattergun));
         game.Wait(1);
         game.Click("WeaponInfo/Upgrade");
-        Take("gun-upgraded", after: 0.25f);
+        Take("gun-upgraded", after: 0.4f);
         game.ClosePopup("WeaponInfo", UIPopUpType.InfoEquipmentsPopupUI);
         game.Equipment.Inspect(ReceivedWeaponSave.SavedWeapon);
         Take("gun-max");

@@ -22,6 +22,8 @@ public sealed class ViewShots : ShotSet
         void TakeFrom(Vector3 place, string name)
         {
             game.Robot.SetPosition(place);
+            // The robot is at rest on the tour, and would leave its bar where it last stood.
+            game.Robot.healthbarBehaviour.FollowUpdate();
             game.Wait(SettleSeconds);
             photographer.Take(name);
         }

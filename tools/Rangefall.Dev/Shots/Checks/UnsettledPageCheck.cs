@@ -10,7 +10,7 @@ namespace Quenta.Rangefall.Dev.Shots.Checks;
 /// what it lacked at first: a button that came later, or a row or grid that stood empty. A page that the player
 /// touches meanwhile has been changed by the player, and is let go.
 /// </summary>
-public sealed class UnsettledPages
+public sealed class UnsettledPageCheck : WatchingCheck
 {
     /// <summary>Long enough for the slowest opening, that of the level-up with its cards.</summary>
     public const float SettleSeconds = 4;
@@ -21,23 +21,12 @@ public sealed class UnsettledPages
     /// </summary>
     private static readonly (string Page, string Button)[] HeldBack = [("PopupRevive", "Decline")];
 
-    private readonly GameDriver game;
     private readonly Dictionary<SceneObject, Opening> watched = [];
     private readonly HashSet<SceneObject> shownBefore = [];
 
-    public UnsettledPages(GameDriver game)
-    {
-        this.game = game;
-        game.Stepped += Watch;
-    }
+    public override string Name => "unsettled";
 
-    /// <summary>Raised with the page and what it lacked, once for each fault.</summary>
-    public event Action<SceneObject, string>? Found;
-
-    /// <summary>All that has been found so far.</summary>
-    public List<string> Faults { get; } = [];
-
-    private void Watch()
+    protected override void Look(GameDriver game)
     {
         var shown = Pages().Where(game.IsShown).ToHashSet();
         foreach (var page in shown.Where(page => !shownBefore.Contains(page)))
@@ -51,18 +40,12 @@ public sealed class UnsettledPages
             {
                 watched.Remove(page);
                 foreach (var fault in opening.First.LacksWhat(Layout.Of(page)))
-                    Report(page, fault);
+                    Report($"{page}: {fault}");
             }
         }
 
         shownBefore.Clear();
         shownBefore.UnionWith(shown);
-    }
-
-    private void Report(SceneObject page, string fault)
-    {
-        Faults.Add($"{page}: {fault}");
-        Found?.Invoke(page, fault);
     }
 
     private static IEnumerable<SceneObject> Pages() =>

@@ -5,13 +5,20 @@ using Quenta.Rangefall.Game.Core.Controls;
 using Quenta.Rangefall.Game.UI;
 using Quenta.Rangefall.Game.UI.Pages;
 
-namespace Quenta.Rangefall.Dev.Shots;
+namespace Quenta.Rangefall.Dev.Shots.Checks;
 
-/// <summary>A label, number or bar over the world that lies under a control of the fight: a button, a bar or the stick.</summary>
+/// <summary>
+/// A label, number or bar over the world that lies under or touches a control of the fight: a button, a bar or the
+/// stick. The game moves the labels off the controls; but the robot's own bar, moved off its robot, reads as nobody's,
+/// so it is held where it belongs.
+/// </summary>
 public sealed class CoveredLabelCheck : ShotCheck
 {
-    /// <summary>Less than this, in pixels, is an edge that only touches.</summary>
-    private const float Touch = 2;
+    /// <summary>
+    /// Nearer than this, in pixels, a label touches the control. The game keeps them a whole gap apart, and half of one
+    /// is rounding and the nudge of a moving label.
+    /// </summary>
+    private const float Touch = WorldLabels.Gap / 2;
 
     private readonly List<Canvas> shown = [];
 
@@ -28,16 +35,16 @@ public sealed class CoveredLabelCheck : ShotCheck
             return [];
 
         var controls = Controls(game, page).ToList();
+        var robotBar = game.Robot.healthbarBehaviour.healthBarTransform;
         Canvas.CollectShown(shown, CanvasSpace.World);
         return
         [
             .. from canvas in shown
             where canvas is { DrawsOnTop: true, IsOutOfFrame: false } && canvas.Root == canvas
-            let drawn = WorldLabels.DrawnBounds(canvas, camera)
+            let drawn = WorldLabels.DrawnBounds(canvas, camera, isNudged: canvas.Owner != robotBar)
             where !drawn.IsEmpty
             from control in controls
-            let overlap = drawn.Intersect(control.WorldRect)
-            where overlap is { IsEmpty: false, Width: > Touch, Height: > Touch }
+            where !drawn.Intersect(control.WorldRect.Grown(Touch)).IsEmpty
             select $"{Describe(canvas)} under {control.Name}",
         ];
     }

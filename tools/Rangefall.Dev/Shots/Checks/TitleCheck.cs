@@ -8,13 +8,13 @@ using Quenta.Rangefall.Game.UI;
 using Quenta.Rangefall.Game.UI.Overlays;
 using Quenta.Rangefall.Game.UI.Pages;
 
-namespace Quenta.Rangefall.Dev.Shots;
+namespace Quenta.Rangefall.Dev.Shots.Checks;
 
 /// <summary>
 /// The exit or a boss behind the level's title on the first frame of a room: the first on which the fade has lifted and
 /// the robot can be steered there, whether or not a picture is taken of it. What it finds is told with the next picture.
 /// </summary>
-public sealed class TitleCheck : ShotCheck
+public sealed class TitleCheck : WatchingCheck
 {
     /// <summary>Where the player reads the exit: its sign, above the floor.</summary>
     private static readonly Vector3 ExitSign = new(0, 2, 0);
@@ -25,17 +25,10 @@ public sealed class TitleCheck : ShotCheck
     /// <summary>Around the title, in pixels, where a thing is as good as behind it.</summary>
     private const float Margin = 16;
 
-    private readonly List<string> found = [];
     private RoomData? room;
     private bool isAwaited;
 
     public override string Name => "titled";
-
-    public override ShotCheck Watching(GameDriver game)
-    {
-        game.Stepped += () => Look(game);
-        return this;
-    }
 
     /// <summary>The robot can be steered, and nothing covers the room.</summary>
     public static bool IsRoomInView(GameDriver game) =>
@@ -43,14 +36,7 @@ public sealed class TitleCheck : ShotCheck
         && game.Robot.IsActive
         && !GameDriver.LiveComponents<FadeOverlayPanel>().Any(panel => panel.Owner.Get<Canvas>().Enabled);
 
-    public override IEnumerable<string> Find(GameDriver game)
-    {
-        List<string> told = [.. found];
-        found.Clear();
-        return told;
-    }
-
-    private void Look(GameDriver game)
+    protected override void Look(GameDriver game)
     {
         if (ActiveRoom.RoomData != room)
             (room, isAwaited) = (ActiveRoom.RoomData, true);
@@ -74,9 +60,7 @@ public sealed class TitleCheck : ShotCheck
         {
             var seen = CameraController.MainCamera.WorldToScreen(point).XY;
             if (title.Contains(seen))
-                found.Add(
-                    $"the {what} of {name} is behind the title, {seen.Y - title.Y:0} pixels above its lower edge"
-                );
+                Report($"the {what} of {name} is behind the title, {seen.Y - title.Y:0} pixels above its lower edge");
         }
     }
 }

@@ -8,7 +8,7 @@ using Quenta.Rangefall.Game.Services.Cheats;
 namespace Quenta.Rangefall.Dev.Shots.Checks;
 
 /// <summary>Finds the words on screen that are names from the code, which a player should never read.</summary>
-public static partial class IdentifierLabels
+public sealed partial class IdentifierCheck : ShotCheck
 {
     /// <summary>The members of the enums of the game, kinds and all, that are more than one word run together.</summary>
     private static readonly HashSet<string> Joined = new(
@@ -20,29 +20,31 @@ public static partial class IdentifierLabels
         StringComparer.OrdinalIgnoreCase
     );
 
+    public override string Name => "identifier";
+
     /// <summary>
     /// The shown labels that hold such a name, each with the first one that it holds. The cheat panel is the
     /// developers' own, and its log quotes the code on purpose.
     /// </summary>
-    public static List<(Label Label, string Name)> Find() =>
-        [
-            .. GameDriver
-                .LiveComponents<Label>()
-                .Where(label => label.IsShown && label.Owner.FindAbove<CheatingController>() is null)
-                .Select(label => (label, Name: FirstIn(label.PlainText)))
-                .Where(found => found.Name is not null)
-                .Select(found => (found.label, found.Name!)),
-        ];
+    public override IEnumerable<string> Find(GameDriver game) =>
+        from label in GameDriver.LiveComponents<Label>()
+        where label.IsShown && label.Owner.FindAbove<CheatingController>() is null
+        let name = FirstIn(label.PlainText)
+        where name is not null
+        select $"{label.Owner} \"{label.PlainText}\" ({name})";
 
     /// <summary>
     /// A word that is an enum's member in any case, as "FORTUNECIRCUIT" is, or that is written as code is: with an
-    /// underscore, or a capital inside it.
+    /// underscore, or a capital inside it. A path, as that of the data folder, is the system's words and not the code's.
     /// </summary>
     public static string? FirstIn(string text) =>
         Word()
-            .Matches(text)
+            .Matches(PathLike().Replace(text, " "))
             .Select(match => match.Value)
             .FirstOrDefault(word => Joined.Contains(word) || IsJoined().IsMatch(word));
+
+    [GeneratedRegex(@"\S*[\\/]\S*")]
+    private static partial Regex PathLike();
 
     [GeneratedRegex(@"[\p{L}\p{Nd}_]+")]
     private static partial Regex Word();
