@@ -9,7 +9,7 @@ public static partial class DataFiles
     private const string AsideSuffix = ".unreadable";
     private const long LargestJournal = 4 * LargestFile;
 
-    private static void WriteUnit(List<KeyValuePair<string, string?>> unit, bool isJournalWritten = false)
+    private static void WriteUnit(List<KeyValuePair<string, byte[]?>> unit, bool isJournalWritten = false)
     {
         EnsureFolderHeld();
         var isJournalled = unit.Count > 1 || isJournalOnDisk;
@@ -39,7 +39,7 @@ public static partial class DataFiles
         }
     }
 
-    private static void WriteOut(string name, string? text)
+    private static void WriteOut(string name, byte[]? text)
     {
         if (AwaitingRescue.Contains(name) && Disk.Exists(PathOf(name)))
             MoveAside(name);
@@ -52,7 +52,7 @@ public static partial class DataFiles
             Disk.Delete(PathOf(name));
         }
         else
-            WriteAtomically(PathOf(name), System.Text.Encoding.UTF8.GetBytes(text));
+            WriteAtomically(PathOf(name), text);
     }
 
     private static void WriteAtomically(string path, byte[] bytes)
@@ -141,7 +141,7 @@ public static partial class DataFiles
         if (!Disk.Exists(PathOf(Journal.FileName)))
             return;
 
-        List<KeyValuePair<string, string?>> unit;
+        List<KeyValuePair<string, byte[]?>> unit;
         try
         {
             unit = Journal.Decode(Disk.Read(PathOf(Journal.FileName), LargestJournal));

@@ -19,8 +19,9 @@ public static partial class DataFiles
 
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
-    // The newest text of each file that is not on the disk yet, in the order of writing; none deletes the file.
-    private static readonly OrderedDictionary<string, string?> Staged = [];
+    // The newest text of each file that is not on the disk yet, in UTF-8 and in the order of writing; none deletes
+    // the file.
+    private static readonly OrderedDictionary<string, byte[]?> Staged = [];
 
     // Long enough not to wear a failing disk down, short enough that a freed disk is soon used.
     private const float RetrySeconds = 10;
@@ -147,7 +148,7 @@ public static partial class DataFiles
 
         try
         {
-            var text = Staged.TryGetValue(name, out var staged) ? staged! : TextOf(Disk.Read(PathOf(name), limit));
+            var text = TextOf(Staged.TryGetValue(name, out var staged) ? staged! : Disk.Read(PathOf(name), limit));
             return (string.IsNullOrWhiteSpace(text) ? null : parse(text))
                 ?? throw new InvalidDataException("The file holds nothing.");
         }
@@ -173,7 +174,10 @@ public static partial class DataFiles
     /// Writes UTF-8 without a byte-order mark, with the rest of the unit. Outside a unit it is committed at once, and
     /// the disk's errors reach the caller; the text is then tried again with the next commit.
     /// </summary>
-    public static void Write(string name, string text) => Stage(name, text);
+    public static void Write(string name, string text) => Stage(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>As <see cref="Write(string, string)"/>, for a text already in UTF-8, as a serialiser writes it.</summary>
+    public static void Write(string name, byte[] utf8) => Stage(name, utf8);
 
     public static void Delete(string name) => Stage(name, null);
 
@@ -226,7 +230,7 @@ public static partial class DataFiles
         if (Staged.Count == 0)
             return;
 
-        List<KeyValuePair<string, string?>> unit = [.. Staged];
+        List<KeyValuePair<string, byte[]?>> unit = [.. Staged];
         try
         {
             WriteUnit(unit);
@@ -241,7 +245,7 @@ public static partial class DataFiles
         Committed?.Invoke([.. unit.Select(entry => entry.Key)]);
     }
 
-    private static void Stage(string name, string? text)
+    private static void Stage(string name, byte[]? text)
     {
         Recover();
         Staged.Remove(name);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Quenta.Rangefall.Engine.Storage;
 
@@ -15,24 +16,36 @@ internal static class Journal
     private const string Heading = "Rangefall journal 1";
     private const string Ending = "end ";
 
-    public static byte[] Encode(IReadOnlyList<KeyValuePair<string, string?>> unit)
+    private static readonly byte[] NewLine = "\n"u8.ToArray();
+
+    public static byte[] Encode(IReadOnlyList<KeyValuePair<string, byte[]?>> unit)
     {
-        var text = new StringBuilder(Heading).Append('\n');
+        // A hoard's lists run to megabytes, so the journal is laid out once, in place, with no text in between.
+        var lines = new List<byte[]> { Encoding.UTF8.GetBytes($"{Heading}\n") };
         foreach (var (name, content) in unit)
         {
-            text.Append(name).Append('\n');
-            if (content is null)
-                text.Append("-\n");
-            else
-                text.Append(Encoding.UTF8.GetByteCount(content)).Append('\n').Append(content).Append('\n');
+            lines.Add(Encoding.UTF8.GetBytes($"{name}\n"));
+            lines.Add(Encoding.UTF8.GetBytes(content is null ? "-\n" : $"{content.Length}\n"));
+            if (content is not null)
+                lines.AddRange([content, NewLine]);
         }
 
-        var body = Encoding.UTF8.GetBytes(text.ToString());
-        return [.. body, .. Encoding.UTF8.GetBytes($"{Ending}{Convert.ToHexString(SHA256.HashData(body))}\n")];
+        var bodyLength = lines.Sum(static line => line.Length);
+        var bytes = new byte[bodyLength + Ending.Length + 2 * SHA256.HashSizeInBytes + 1];
+        var at = 0;
+        foreach (var line in lines)
+        {
+            line.CopyTo(bytes, at);
+            at += line.Length;
+        }
+
+        var hash = Convert.ToHexString(SHA256.HashData(bytes.AsSpan(0, bodyLength)));
+        Encoding.UTF8.GetBytes($"{Ending}{hash}\n", bytes.AsSpan(at));
+        return bytes;
     }
 
     /// <exception cref="InvalidDataException">The bytes are not a whole journal.</exception>
-    public static List<KeyValuePair<string, string?>> Decode(byte[] bytes)
+    public static List<KeyValuePair<string, byte[]?>> Decode(byte[] bytes)
     {
         var end = Array.LastIndexOf(bytes, (byte)'\n', Math.Max(0, bytes.Length - 2)) + 1;
         var body = bytes.AsSpan(0, end);
@@ -40,7 +53,7 @@ internal static class Journal
         if (ending != $"{Ending}{Convert.ToHexString(SHA256.HashData(body))}\n")
             throw new InvalidDataException("The journal is not whole.");
 
-        var unit = new List<KeyValuePair<string, string?>>();
+        var unit = new List<KeyValuePair<string, byte[]?>>();
         var at = ExpectLine(body, 0, out var heading);
         if (heading != Heading)
             throw new InvalidDataException("The journal is of another kind.");
@@ -60,9 +73,12 @@ internal static class Journal
                 continue;
             }
 
-            var count = int.Parse(length, CultureInfo.InvariantCulture);
-            unit.Add(new(name, new UTF8Encoding(false, true).GetString(body.Slice(at, count))));
-            at += count + 1;
+            var text = body.Slice(at, int.Parse(length, CultureInfo.InvariantCulture));
+            if (!Utf8.IsValid(text))
+                throw new InvalidDataException($"The text of '{Printable(name)}' is not UTF-8.");
+
+            unit.Add(new(name, text.ToArray()));
+            at += text.Length + 1;
         }
 
         return unit;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Quenta.Rangefall.Engine.Storage;
 
 namespace Quenta.Rangefall.Game.Progression.Inventory;
@@ -31,7 +32,7 @@ internal static class SideFile
 
     // The lists changed since the last unit was written, each made into text once, as the unit is written: a player
     // may own tens of thousands of items, and one click may change a hundred of them.
-    private static readonly Dictionary<string, Func<string>> Changed = [];
+    private static readonly Dictionary<string, Func<byte[]>> Changed = [];
     private static bool isAttached;
 
     /// <summary>The records that this game knows; none when the file is missing or had to be put aside.</summary>
@@ -87,7 +88,7 @@ internal static class SideFile
             DataFiles.Committing += StageChanges;
         isAttached = true;
 
-        Changed[fileName] = () => JsonSerializer.Serialize(data, format);
+        Changed[fileName] = () => Serialise(data, format);
         try
         {
             DataFiles.Touch();
@@ -116,6 +117,20 @@ internal static class SideFile
 
     /// <summary>The number of a new item. Counting the owned ones would repeat a number after a dismantling.</summary>
     public static int NumberAfter(IEnumerable<int> taken) => taken.DefaultIfEmpty(-1).Max() + 1;
+
+    // The owned lists, which may run to megabytes, are written by code made for them at build time, as quickly again.
+    private static byte[] Serialise<T>(T data, JsonSerializerOptions format) =>
+        (
+            format == EnumsAsNumbers ? OwnedByNumbers
+            : format == EnumsAsNames ? OwnedByNames
+            : null
+        )?.GetTypeInfo(typeof(T))
+            is JsonTypeInfo<T> generated
+            ? JsonSerializer.SerializeToUtf8Bytes(data, generated)
+            : JsonSerializer.SerializeToUtf8Bytes(data, format);
+
+    private static readonly OwnedLists OwnedByNumbers = new(new JsonSerializerOptions(EnumsAsNumbers));
+    private static readonly OwnedLists OwnedByNames = new(new JsonSerializerOptions(EnumsAsNames));
 
     private static void StageChanges()
     {
@@ -198,3 +213,9 @@ internal static class SideFile
 
     private sealed record Records<T>(List<T> Known, int Skipped);
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true, WriteIndented = true, NewLine = "\n")]
+[JsonSerializable(typeof(List<WeaponSaveData>))]
+[JsonSerializable(typeof(List<ReceivedWeaponUpgradeSave.ReceivedWeaponUpgradeData>))]
+[JsonSerializable(typeof(List<ReceivedGearData>))]
+internal sealed partial class OwnedLists : JsonSerializerContext;
