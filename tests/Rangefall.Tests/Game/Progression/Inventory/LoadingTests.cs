@@ -9,8 +9,12 @@ public sealed class LoadingTests
     private const int Guns = 10_000;
     private const int Rounds = 2;
 
-    /// <summary>How much two starts of the same folder may differ by, in processor time, on a busy machine.</summary>
-    private const double NoiseSeconds = 0.2;
+    /// <summary>
+    /// How much two starts may differ by, in processor time, on a machine loaded to twice its cores, where the caches
+    /// are shared: starts with no guns and with ten thousand were seen 0.12 s apart the wrong way round. A search of the
+    /// owned list for each gun costs the second ten thousand seconds more.
+    /// </summary>
+    private const double NoiseSeconds = 0.5;
 
     [Fact]
     public void Twenty_thousand_guns_load_in_time_and_the_second_ten_thousand_reach_home_no_slower_than_the_first()
