@@ -133,6 +133,7 @@ public static class GameHost
     {
         Platform.DataFolder = folder.FullPath;
         DataFiles.HeldFolder = folder.Held;
+        DataFiles.WritesInBackground = true;
         Platform.Setting = Environment.GetEnvironmentVariable;
         Platform.Region = SystemRegion.Find() ?? Platform.Region;
         Platform.IsNetworkReachable = NetworkInterface.GetIsNetworkAvailable;

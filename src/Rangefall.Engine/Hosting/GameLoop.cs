@@ -112,6 +112,10 @@ public static class GameLoop
         finally
         {
             DataFiles.EndUnit();
+
+            // A game out of focus may be ended without a word, so what it owes the disk goes there first.
+            if (!hasFocus)
+                DataFiles.AwaitWrites();
         }
     }
 
@@ -138,6 +142,9 @@ public static class GameLoop
         finally
         {
             DataFiles.EndUnit();
+
+            // What the last frames wrote may still be on its way to the disk.
+            DataFiles.AwaitWrites();
         }
     }
 }

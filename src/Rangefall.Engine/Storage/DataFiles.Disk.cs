@@ -9,20 +9,24 @@ public static partial class DataFiles
     private const string AsideSuffix = ".unreadable";
     private const long LargestJournal = 4 * LargestFile;
 
-    private static void WriteUnit(List<KeyValuePair<string, byte[]?>> unit, bool isJournalWritten = false)
+    // Under DiskLock.
+    private static void WriteUnit(List<KeyValuePair<string, Text?>> unit, bool isJournalWritten = false)
     {
         EnsureFolderHeld();
         var isJournalled = unit.Count > 1 || isJournalOnDisk;
         if (isJournalled && !isJournalWritten)
         {
-            WriteAtomically(PathOf(Journal.FileName), Journal.Encode(unit));
+            WriteAtomically(
+                PathOf(Journal.FileName),
+                Journal.Encode([.. unit.Select(static entry => KeyValuePair.Create(entry.Key, entry.Value?.Bytes))])
+            );
             isJournalOnDisk = true;
         }
 
         foreach (var (name, text) in unit)
         {
-            WriteOut(name, text);
-            Staged.Remove(name);
+            WriteOut(name, text?.Bytes);
+            Unstage(name, text);
         }
 
         if (!isJournalled)
@@ -126,6 +130,7 @@ public static partial class DataFiles
         if (recoveredFolder == Platform.DataFolder || Platform.DataFolder.Length == 0)
             return;
 
+        using var disk = DiskLock.EnterScope();
         recoveredFolder = Platform.DataFolder;
         try
         {
@@ -168,12 +173,19 @@ public static partial class DataFiles
         }
 
         isJournalOnDisk = true;
-        foreach (var (name, text) in unit)
-            Staged[name] = text;
+        List<KeyValuePair<string, Text?>> texts =
+        [
+            .. unit.Select(static entry =>
+                KeyValuePair.Create(entry.Key, entry.Value is { } bytes ? new Text(bytes) : null)
+            ),
+        ];
+        using (StagedLock.EnterScope())
+            foreach (var (name, text) in texts)
+                Staged[name] = text;
 
         try
         {
-            WriteUnit(unit, isJournalWritten: true);
+            WriteUnit(texts, isJournalWritten: true);
             Log.Info($"The last unit of writes was completed: {string.Join(", ", unit.Select(entry => entry.Key))}.");
         }
         catch (Exception error) when (IsDiskError(error))
@@ -200,6 +212,7 @@ public static partial class DataFiles
     /// <summary>Returns a sentence that tells the player where the old bytes are.</summary>
     private static string Rescue(string name, Func<string, string> keepAside)
     {
+        using var disk = DiskLock.EnterScope();
         DamageCount++;
         try
         {

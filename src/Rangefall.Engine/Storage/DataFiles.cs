@@ -7,7 +7,8 @@ namespace Quenta.Rangefall.Engine.Storage;
 /// <summary>
 /// The player's files, by their names in the data folder. What is written during one unit (a frame of the game)
 /// reaches the disk together: after a crash at any step the next start finds all of it or none of it. A file that
-/// cannot be read is kept aside under another name before anything may replace it.
+/// cannot be read is kept aside under another name before anything may replace it. The hosts have the units of frames
+/// written away from the frame; see <see cref="WritesInBackground"/>.
 /// </summary>
 public static partial class DataFiles
 {
@@ -19,16 +20,16 @@ public static partial class DataFiles
 
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
-    // The newest text of each file that is not on the disk yet, in UTF-8 and in the order of writing; none deletes
-    // the file.
-    private static readonly OrderedDictionary<string, byte[]?> Staged = [];
+    // The newest text of each file that is not on the disk yet, in the order of writing; none deletes the file. It is
+    // shared with the thread that writes units in the background, under StagedLock.
+    private static readonly OrderedDictionary<string, Text?> Staged = [];
 
     // Long enough not to wear a failing disk down, short enough that a freed disk is soon used.
     private const float RetrySeconds = 10;
 
     private static int openUnits;
     private static bool isStagedInUnit;
-    private static bool isRefused;
+    private static volatile bool isRefused;
     private static float refusedAt;
 
     public static IDisk Disk { get; set; } = new LocalDisk();
@@ -71,6 +72,9 @@ public static partial class DataFiles
     /// </summary>
     public static string? FolderFault { get; private set; }
 
+    // Held while the folder's state is checked and marked, which the writing thread and the frame may do at once.
+    private static readonly Lock FaultLock = new();
+
     public static string PathOf(string name) =>
         Platform.DataFolder.Length > 0
             ? Path.Combine(Platform.DataFolder, name)
@@ -79,7 +83,7 @@ public static partial class DataFiles
     public static bool Exists(string name)
     {
         Recover();
-        return Staged.TryGetValue(name, out var text) ? text is not null : Disk.Exists(PathOf(name));
+        return StagedText(name, out var text) ? text is not null : Disk.Exists(PathOf(name));
     }
 
     /// <summary>Whether an exception is the disk's refusal (full, locked, read-only) and not a fault of the game.</summary>
@@ -117,11 +121,14 @@ public static partial class DataFiles
     /// <exception cref="FolderFaultException">The folder was moved, deleted or replaced, now or before.</exception>
     public static void EnsureFolderHeld()
     {
-        if (FolderFault is null && HeldFolder is { } held && !held.IsInPlace)
+        lock (FaultLock)
         {
-            FolderFault =
-                "The folder was moved, deleted or replaced while the game ran, so nothing more was written to it.";
-            Log.Error($"'{held.Path}' is no longer the folder that the game holds: nothing more is written to it.");
+            if (FolderFault is null && HeldFolder is { } held && !held.IsInPlace)
+            {
+                FolderFault =
+                    "The folder was moved, deleted or replaced while the game ran, so nothing more was written to it.";
+                Log.Error($"'{held.Path}' is no longer the folder that the game holds: nothing more is written to it.");
+            }
         }
 
         if (FolderFault is { } fault)
@@ -148,7 +155,7 @@ public static partial class DataFiles
 
         try
         {
-            var text = TextOf(Staged.TryGetValue(name, out var staged) ? staged! : Disk.Read(PathOf(name), limit));
+            var text = TextOf(StagedText(name, out var staged) ? staged!.Bytes : ReadDisk(name, limit));
             return (string.IsNullOrWhiteSpace(text) ? null : parse(text))
                 ?? throw new InvalidDataException("The file holds nothing.");
         }
@@ -174,10 +181,16 @@ public static partial class DataFiles
     /// Writes UTF-8 without a byte-order mark, with the rest of the unit. Outside a unit it is committed at once, and
     /// the disk's errors reach the caller; the text is then tried again with the next commit.
     /// </summary>
-    public static void Write(string name, string text) => Stage(name, Encoding.UTF8.GetBytes(text));
+    public static void Write(string name, string text) => Stage(name, new Text(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>As <see cref="Write(string, string)"/>, for a text already in UTF-8, as a serialiser writes it.</summary>
-    public static void Write(string name, byte[] utf8) => Stage(name, utf8);
+    public static void Write(string name, byte[] utf8) => Stage(name, new Text(utf8));
+
+    /// <summary>
+    /// As <see cref="Write(string, byte[])"/>, for a text made when the unit is written, which may be on the writing
+    /// thread: <paramref name="makeUtf8"/> must work on a copy of what it writes, or on what no frame changes.
+    /// </summary>
+    public static void Write(string name, Func<byte[]> makeUtf8) => Stage(name, new Text(makeUtf8));
 
     public static void Delete(string name) => Stage(name, null);
 
@@ -192,11 +205,26 @@ public static partial class DataFiles
     /// <summary>Holds back every write until the matching <see cref="EndUnit"/>, which commits them as one.</summary>
     public static void BeginUnit() => openUnits++;
 
-    /// <summary>Commits the unit if something was written in it. A refusal is logged once, until a commit succeeds.</summary>
+    /// <summary>
+    /// Commits the unit if something was written in it, or hands it to the writing thread. A refusal is logged once,
+    /// until a commit succeeds.
+    /// </summary>
     public static void EndUnit()
     {
-        if (--openUnits > 0 || !(isStagedInUnit || isRefused && Clock.RealNow - refusedAt > RetrySeconds))
+        if (--openUnits > 0)
             return;
+
+        RaiseCommitted();
+        var isRetryDue = isRefused && Clock.RealNow - refusedAt > RetrySeconds;
+        if (!isStagedInUnit && !(isRetryDue && IsWriterIdle))
+            return;
+
+        if (WritesInBackground)
+        {
+            StageStores();
+            WriteInBackground();
+            return;
+        }
 
         var wasRefused = isRefused;
         try
@@ -205,17 +233,27 @@ public static partial class DataFiles
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            if (!wasRefused)
-                Log.Error($"The game's files could not be written: {error.Message}");
+            ReportRefusal(error, wasRefused);
         }
     }
 
-    /// <summary>Writes everything staged, and whatever the stores add to it, as one unit; the disk's errors reach the caller.</summary>
+    /// <summary>
+    /// Writes everything staged, and whatever the stores add to it, as one unit, once the units handed to the writing
+    /// thread are written; the disk's errors reach the caller.
+    /// </summary>
     public static void Commit()
     {
-        Recover();
+        AwaitWrites();
+        StageStores();
+        using (DiskLock.EnterScope())
+            WriteStaged();
+        RaiseCommitted();
+    }
 
-        // What the stores add joins this unit instead of making one of its own.
+    // What the stores add joins this unit instead of making one of its own.
+    private static void StageStores()
+    {
+        Recover();
         openUnits++;
         try
         {
@@ -227,10 +265,17 @@ public static partial class DataFiles
         }
 
         isStagedInUnit = false;
-        if (Staged.Count == 0)
+    }
+
+    // Under DiskLock. Whatever is staged by then goes in the unit, and stays staged where it is refused.
+    private static void WriteStaged()
+    {
+        List<KeyValuePair<string, Text?>> unit;
+        using (StagedLock.EnterScope())
+            unit = [.. Staged];
+        if (unit.Count == 0)
             return;
 
-        List<KeyValuePair<string, byte[]?>> unit = [.. Staged];
         try
         {
             WriteUnit(unit);
@@ -238,19 +283,51 @@ public static partial class DataFiles
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            (isRefused, refusedAt, Refusal) = (true, Clock.RealNow, RefusalOf(error));
+            (refusedAt, Refusal, isRefused) = (Clock.RealNow, RefusalOf(error), true);
             throw;
         }
 
-        Committed?.Invoke([.. unit.Select(entry => entry.Key)]);
+        Written.Enqueue([.. unit.Select(entry => entry.Key)]);
     }
 
-    private static void Stage(string name, byte[]? text)
+    // Once for each run of refusals, which ends with a unit that is written.
+    private static void ReportRefusal(Exception error, bool wasRefused)
+    {
+        if (!wasRefused)
+            Log.Error($"The game's files could not be written: {error.Message}");
+    }
+
+    private static void Stage(string name, Text? text)
     {
         Recover();
-        Staged.Remove(name);
-        Staged[name] = text;
+        using (StagedLock.EnterScope())
+        {
+            Staged.Remove(name);
+            Staged[name] = text;
+        }
+
         Touch();
+    }
+
+    // A write in the background may be putting a damaged file aside or replacing this one.
+    private static byte[] ReadDisk(string name, long limit)
+    {
+        using (DiskLock.EnterScope())
+            return Disk.Read(PathOf(name), limit);
+    }
+
+    private static bool StagedText(string name, out Text? text)
+    {
+        using (StagedLock.EnterScope())
+            return Staged.TryGetValue(name, out text);
+    }
+
+    // Once the text is on the disk, unless a newer one has been staged meanwhile.
+    private static void Unstage(string name, Text? written)
+    {
+        using (StagedLock.EnterScope())
+            if (Staged.TryGetValue(name, out var text) && text == written)
+                Staged.Remove(name);
     }
 
     private static DiskRefusal RefusalOf(int code) =>

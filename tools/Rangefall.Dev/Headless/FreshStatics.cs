@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using Quenta.Rangefall.Engine.Storage;
 
 namespace Quenta.Rangefall.Dev.Headless;
 
@@ -56,6 +57,11 @@ public sealed class FreshStatics : AssemblyLoadContext
         {
             // What the game logged is usually the cause of whatever failed later.
             throw new InvalidOperationException($"{failure.Message}{game.Log.DescribeErrors()}", failure);
+        }
+        finally
+        {
+            // The game ends here as a process would, with its last units on the disk.
+            DataFiles.AwaitWrites();
         }
 
         game.Log.ThrowIfErrorsWereLogged();

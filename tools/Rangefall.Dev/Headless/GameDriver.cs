@@ -4,6 +4,7 @@ using Quenta.Rangefall.Dev.Bot;
 using Quenta.Rangefall.Engine.Graphics;
 using Quenta.Rangefall.Engine.Hosting;
 using Quenta.Rangefall.Engine.Input;
+using Quenta.Rangefall.Engine.Storage;
 
 namespace Quenta.Rangefall.Dev.Headless;
 
@@ -24,6 +25,7 @@ public sealed partial class GameDriver
     {
         Directory.CreateDirectory(dataFolder);
         Platform.DataFolder = dataFolder;
+        DataFiles.WritesInBackground = true;
         Platform.IsRepeatable = true;
         Platform.Setting = Settings.GetValueOrDefault;
         Platform.LocalTime = () => Epoch + ClockOffset + TimeSpan.FromSeconds(Clock.RealNow);
@@ -48,6 +50,12 @@ public sealed partial class GameDriver
 
     /// <summary>Asked for the seconds of each frame. Waits are counted in frames of the usual length all the same.</summary>
     public Func<float> FrameLength { get; set; } = static () => FrameSeconds;
+
+    /// <summary>
+    /// Whether each frame waits until what it wrote is on the disk, as a check of the files after it needs. The game
+    /// writes in the background all the same, and a player's frames do not wait.
+    /// </summary>
+    public bool AwaitsWrites { get; set; } = true;
 
     /// <summary>Moves the calendar.</summary>
     public TimeSpan ClockOffset { get; set; }
@@ -95,6 +103,8 @@ public sealed partial class GameDriver
             GameLoop.Frame(frameSeconds ?? FrameLength(), Input);
             Input.Wheel = 0;
             Stepped?.Invoke();
+            if (AwaitsWrites)
+                DataFiles.AwaitWrites();
         }
     }
 

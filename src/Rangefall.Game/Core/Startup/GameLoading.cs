@@ -90,6 +90,10 @@ public static class GameLoading
 
         yield return Wait.Frame;
 
+        // What loading made is moved to the oldest generation while the loading screen still stands. Otherwise the
+        // first collections in play would move it, and with a hoard of tens of thousands of items each would stop a
+        // frame for tens of milliseconds. The oldest generation itself is left alone, as it may hold much more.
+        GC.Collect(1);
         onSceneLoaded?.Invoke();
         OnLoadingFinished?.Invoke();
     }

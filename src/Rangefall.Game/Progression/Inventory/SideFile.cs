@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -30,9 +33,15 @@ internal static class SideFile
     /// <summary>What <see cref="MostRecords"/> of the largest record take as this game writes them, twice over.</summary>
     public const long LargestFile = 8 << 20;
 
-    // The lists changed since the last unit was written, each made into text once, as the unit is written: a player
-    // may own tens of thousands of items, and one click may change a hundred of them.
-    private static readonly Dictionary<string, Func<byte[]>> Changed = [];
+    // The lists changed since the last unit was written, each staged once, as the unit is written: a player may own
+    // tens of thousands of items, and one click may change a hundred of them.
+    private static readonly Dictionary<string, Action> Changed = [];
+
+    private static readonly ConcurrentDictionary<Type, bool> PlainLists = [];
+
+    private static readonly Func<object, object> ShallowCopy = typeof(object)
+        .GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
     private static bool isAttached;
 
     /// <summary>The records that this game knows; none when the file is missing or had to be put aside.</summary>
@@ -88,7 +97,7 @@ internal static class SideFile
             DataFiles.Committing += StageChanges;
         isAttached = true;
 
-        Changed[fileName] = () => Serialise(data, format);
+        Changed[fileName] = () => Stage(fileName, data, format);
         try
         {
             DataFiles.Touch();
@@ -140,9 +149,37 @@ internal static class SideFile
 
     private static void StageChange(string fileName)
     {
-        if (Changed.Remove(fileName, out var text))
-            DataFiles.Write(fileName, text());
+        if (Changed.Remove(fileName, out var stage))
+            stage();
     }
+
+    // A list of plain records is copied as it stands, which is quick, and made into text as the unit is written, which
+    // for a hoard is not, and is then done away from the frame. Anything else is made into text at once.
+    private static void Stage<T>(string fileName, T data, JsonSerializerOptions format)
+    {
+        if (data is IList records && PlainLists.GetOrAdd(typeof(T), IsListOfPlainRecords))
+        {
+            var copy = (IList)Activator.CreateInstance(typeof(T), records.Count)!;
+            foreach (var record in records)
+                copy.Add(record is null ? null : ShallowCopy(record));
+            DataFiles.Write(fileName, () => Serialise((T)copy, format));
+        }
+        else
+            DataFiles.Write(fileName, Serialise(data, format));
+    }
+
+    // A list of records whose fields are all numbers, flags, enums or texts, so that a shallow copy is a whole one.
+    private static bool IsListOfPlainRecords(Type type) =>
+        type.IsGenericType
+        && type.GetGenericTypeDefinition() == typeof(List<>)
+        && type.GetGenericArguments()[0] is { IsClass: true } record
+        && record != typeof(string)
+        && record.BaseType == typeof(object)
+        && record
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .All(static field =>
+                field.FieldType.IsPrimitive || field.FieldType.IsEnum || field.FieldType == typeof(string)
+            );
 
     private static Records<T>? Parse<T>(string text, Predicate<T> isKnown)
         where T : class

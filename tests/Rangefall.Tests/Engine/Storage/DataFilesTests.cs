@@ -153,6 +153,7 @@ public class DataFileUnitTests
             DataFiles.Write("first", "one");
             DataFiles.Write("second", "two");
             DataFiles.EndUnit();
+            DataFiles.AwaitWrites();
             Assert.Equal(1, game.Log.ExpectError("could not be written"));
             Assert.True(DataFiles.HasUnwritten);
             Assert.Equal("two", DataFiles.Read("second", text => text));
@@ -171,5 +172,6 @@ public class DataFileUnitTests
         foreach (var name in Names)
             DataFiles.Write(name, text);
         DataFiles.EndUnit();
+        DataFiles.AwaitWrites();
     }
 }

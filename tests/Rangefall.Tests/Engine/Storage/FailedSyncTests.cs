@@ -147,5 +147,6 @@ public class FailedSyncTests
         foreach (var name in Names)
             DataFiles.Write(name, text);
         DataFiles.EndUnit();
+        DataFiles.AwaitWrites();
     }
 }

@@ -114,5 +114,6 @@ public class HeldFolderTests
         DataFiles.Write("one", text);
         DataFiles.Write("two", text);
         DataFiles.EndUnit();
+        DataFiles.AwaitWrites();
     }
 }

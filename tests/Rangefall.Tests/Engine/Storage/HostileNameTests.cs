@@ -160,5 +160,6 @@ public class HostileNameTests
         foreach (var name in Names)
             DataFiles.Write(name, text);
         DataFiles.EndUnit();
+        DataFiles.AwaitWrites();
     }
 }

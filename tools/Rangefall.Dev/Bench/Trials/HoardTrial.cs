@@ -29,6 +29,8 @@ public sealed class HoardTrial : Trial
             seed: 1,
             hoarder =>
             {
+                // As a player's, the frames do not wait for their writes.
+                hoarder.AwaitsWrites = false;
                 hoarder.Stock.Coins = 10_000_000;
                 hoarder.Stock.Gems = 100_000;
                 foreach (var piece in Enum.GetValues<ResourcePieceType>())

@@ -1,5 +1,6 @@
 using System.Text;
 using Quenta.Rangefall.Content.Actors.Guns.Kinds;
+using Quenta.Rangefall.Engine.Storage;
 using Quenta.Rangefall.Game.Progression.Gears;
 using Quenta.Rangefall.Game.Progression.Inventory;
 using Quenta.Rangefall.Game.Progression.Resources;
@@ -227,6 +228,30 @@ public sealed class SideFileTests
 
     private static IEnumerable<int> LevelsOnRecord() =>
         ReceivedWeaponUpgradeSave.UpgradeDatas.Select(record => record.UpgradeLevel);
+
+    [Fact]
+    public void A_list_is_written_as_it_stood_when_its_frame_ended() =>
+        Sandbox.Run(static game =>
+        {
+            // The disk is still busy with the unit before, so the list waits its turn to be made into text.
+            using var disk = HeldDisk.Install();
+            Frame(static () => DataFiles.Write("other", "busy"));
+            disk.AwaitFlush();
+            Frame(static () => ReceivedWeaponSave.SaveData(WeaponType.IonCannon, 5));
+            ReceivedWeaponSave.Weapons[^1].NumTypeIndex = 6;
+
+            disk.Dispose();
+            DataFiles.AwaitWrites();
+            Assert.Contains("\"NumTypeIndex\": 5", BytesOf(game, Copies));
+            Assert.DoesNotContain("\"NumTypeIndex\": 6", BytesOf(game, Copies));
+        });
+
+    private static void Frame(Action changes)
+    {
+        DataFiles.BeginUnit();
+        changes();
+        DataFiles.EndUnit();
+    }
 
     private static string BytesOf(GameDriver game, string file) =>
         Encoding.Latin1.GetString(File.ReadAllBytes(game.PathOf(file)));
