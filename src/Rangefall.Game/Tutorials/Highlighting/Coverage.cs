@@ -24,16 +24,29 @@ internal sealed class Coverage : ICanvasVisitor
     private const float OnIcon = 1;
     private const float OnControl = 1;
 
-    /// <summary>Kept between the control's words and the hand, more than the gaps between the hand's points.</summary>
-    private const float OwnWordsMargin = 12;
+    /// <summary>
+    /// Near the control's words, where a hand crowds what says what the control does: worth it only to keep off a great
+    /// deal else, such as the words of a button beside it.
+    /// </summary>
+    private const float NearOwnWords = 150;
+
+    /// <summary>
+    /// No point of the hand may come this near the control's words: half the gap between its points or more, so that a
+    /// hand over any part of the words has a point here.
+    /// </summary>
+    private const float OwnWordsMargin = 6;
+
+    /// <summary>Further than that, and nearer than this, a point costs <see cref="NearOwnWords"/>.</summary>
+    private const float OwnWordsRoom = 12;
 
     private readonly List<(Rect Area, float Cost)> areas = [];
 
     /// <summary>The words of everything else.</summary>
     private readonly List<Rect> words = [];
 
-    /// <summary>The control's own words, which say what it does.</summary>
+    /// <summary>The control's own words, which say what it does, and the room around them.</summary>
     private readonly List<Rect> forbidden = [];
+    private readonly List<Rect> crowded = [];
     private readonly List<Canvas> canvases = [];
     private readonly Widget control;
     private readonly Rect room;
@@ -66,6 +79,7 @@ internal sealed class Coverage : ICanvasVisitor
     {
         // Each point is held only against what lies near all of them.
         var own = forbidden.FindAll(area => Meet(area, bounds));
+        var nearOwn = crowded.FindAll(area => Meet(area, bounds));
         var others = words.FindAll(area => Meet(area, bounds));
         var rest = areas.FindAll(area => Meet(area.Area, bounds));
         var isInRoom = room.Intersect(bounds) == bounds;
@@ -74,6 +88,8 @@ internal sealed class Coverage : ICanvasVisitor
         {
             if (!isInRoom && !room.Contains(point) || own.Exists(area => area.Contains(point)))
                 onOwn++;
+            else if (nearOwn.Exists(area => area.Contains(point)))
+                cost += NearOwnWords;
             if (others.Exists(area => area.Contains(point)))
                 (onWords, cost) = (onWords + 1, cost + OnText);
             foreach (var (area, each) in rest)
@@ -125,7 +141,10 @@ internal sealed class Coverage : ICanvasVisitor
     private void AddWords(Rect ink, bool isOwn)
     {
         if (isOwn)
+        {
             forbidden.Add(ink.Grown(OwnWordsMargin));
+            crowded.Add(ink.Grown(OwnWordsRoom));
+        }
         else
             words.Add(ink);
     }

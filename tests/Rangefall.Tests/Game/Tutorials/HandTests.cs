@@ -20,7 +20,7 @@ public sealed class HandTests
     private static UIMainMenu Menu => UIController.GetPage<UIMainMenu>();
 
     [Fact]
-    public void At_every_step_the_hand_hides_no_word_of_its_control_and_a_line_beside_it_says_what_to_do() =>
+    public void At_every_step_the_hand_hides_no_word_of_its_control_or_of_those_in_a_row_with_it_and_a_line_says_what_to_do() =>
         Sandbox.Bare(static game =>
         {
             List<string> steps = [];
@@ -55,6 +55,21 @@ public sealed class HandTests
                     .FindAllBelow<Label>()
                     .Where(static label => label is { IsShown: true, Text: not "" })
                     .ToList();
+
+                // The buttons in a row with it, which it must not seem to point at instead.
+                var row = control.WorldRect;
+                var beside = (button.Owner.FindAbove<PopupBase>()?.Owner as Widget ?? control)
+                    .FindAllBelow<Button>()
+                    .Select(static other => (Widget)other.Owner)
+                    .Where(other =>
+                        !other.IsWithin(control)
+                        && !control.IsWithin(other)
+                        && other.WorldRect.Min.Y < row.Max.Y
+                        && other.WorldRect.Max.Y > row.Min.Y
+                    )
+                    .SelectMany(static other => other.FindAllBelow<Label>())
+                    .Where(static label => label is { IsShown: true, Text: not "" })
+                    .ToList();
                 var line = game.Find<Label>("Pointers/Line");
                 var pill = line.Widget.Parent is Widget parent ? parent.WorldRect : default;
                 if (!line.IsShown || line.PlainText.Length == 0)
@@ -76,6 +91,12 @@ public sealed class HandTests
                         let area = label.Widget.ToWorld(label.InkRect)
                         where ink.Exists(area.Contains)
                         select $"{step}: the hand covers \"{label.PlainText}\""
+                    );
+                    faults.AddRange(
+                        from label in beside
+                        let area = label.Widget.ToWorld(label.InkRect)
+                        where ink.Exists(area.Contains)
+                        select $"{step}: the hand covers \"{label.PlainText}\" beside it"
                     );
                     if (!ink.TrueForAll(Screen.Bounds.Contains))
                         faults.Add($"{step}: the hand leaves the frame");
