@@ -47,6 +47,7 @@ internal sealed class Coverage : ICanvasVisitor
     /// <summary>The control's own words, which say what it does, and the room around them.</summary>
     private readonly List<Rect> forbidden = [];
     private readonly List<Rect> crowded = [];
+    private readonly List<Rect> controls = [];
     private readonly List<Canvas> canvases = [];
     private readonly Widget control;
     private readonly Rect room;
@@ -99,6 +100,21 @@ internal sealed class Coverage : ICanvasVisitor
         return (onOwn, onWords, cost);
     }
 
+    /// <summary>
+    /// Whether a line there would read as the caption of another control in a row with this one: its middle stands
+    /// just under or over that control, and not under or over this one.
+    /// </summary>
+    public bool IsBesideNeighbour(Rect line)
+    {
+        var own = control.WorldRect;
+        var (middle, gap) = (line.Centre.X, MathF.Max(line.Min.Y - own.Max.Y, own.Min.Y - line.Max.Y));
+        return (middle < own.X || middle > own.Max.X)
+            && gap < own.Height
+            && controls.Exists(other =>
+                other.Min.Y < own.Max.Y && other.Max.Y > own.Min.Y && middle >= other.X && middle <= other.Max.X
+            );
+    }
+
     private static bool Meet(Rect one, Rect other) => one.Intersect(other) is { Width: >= 0, Height: >= 0 };
 
     public bool Visit(Widget widget, in Inherited inherited)
@@ -108,7 +124,10 @@ internal sealed class Coverage : ICanvasVisitor
 
         var isOwn = widget.IsWithin(control);
         if (!isOwn && widget.Find<Button>() is not null)
+        {
             areas.Add((ClipTo(widget.WorldRect, inherited), OnControl));
+            controls.Add(widget.WorldRect);
+        }
 
         foreach (var component in widget.Components)
         {

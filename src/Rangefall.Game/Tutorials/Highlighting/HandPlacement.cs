@@ -156,7 +156,8 @@ public readonly record struct HandPlacement(Vector2 Outward, float Along, Vector
                 var near = Array.FindAll(clear, hole => hole.Intersect(area) is { Width: >= 0, Height: >= 0 });
                 var clashes =
                     onWords
-                    + points.Count(point => hand.Contains(point) || Array.Exists(near, hole => hole.Contains(point)));
+                    + points.Count(point => hand.Contains(point) || Array.Exists(near, hole => hole.Contains(point)))
+                    + (covered.IsBesideNeighbour(area) ? points.Count : 0);
                 var price = (clashes, cost + further * FurtherCost);
                 if (price.CompareTo(fewest) < 0)
                     (best, fewest) = (centre, price);

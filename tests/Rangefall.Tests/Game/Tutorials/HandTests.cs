@@ -20,7 +20,7 @@ public sealed class HandTests
     private static UIMainMenu Menu => UIController.GetPage<UIMainMenu>();
 
     [Fact]
-    public void At_every_step_the_hand_hides_no_word_of_its_control_or_of_those_in_a_row_with_it_and_a_line_says_what_to_do() =>
+    public void At_every_step_the_hand_hides_no_word_of_its_control_or_of_those_in_a_row_with_it_and_a_line_of_its_own_says_what_to_do() =>
         Sandbox.Bare(static game =>
         {
             List<string> steps = [];
@@ -58,7 +58,7 @@ public sealed class HandTests
 
                 // The buttons in a row with it, which it must not seem to point at instead.
                 var row = control.WorldRect;
-                var beside = (button.Owner.FindAbove<PopupBase>()?.Owner as Widget ?? control)
+                var neighbours = (button.Owner.FindAbove<PopupBase>()?.Owner as Widget ?? control)
                     .FindAllBelow<Button>()
                     .Select(static other => (Widget)other.Owner)
                     .Where(other =>
@@ -67,6 +67,8 @@ public sealed class HandTests
                         && other.WorldRect.Min.Y < row.Max.Y
                         && other.WorldRect.Max.Y > row.Min.Y
                     )
+                    .ToList();
+                var beside = neighbours
                     .SelectMany(static other => other.FindAllBelow<Label>())
                     .Where(static label => label is { IsShown: true, Text: not "" })
                     .ToList();
@@ -81,6 +83,14 @@ public sealed class HandTests
                     || TutorialCanvasController.GetTutorialFadeImage().Holes.Exists(hole => Overlap(pill, hole))
                 )
                     faults.Add($"{step}: the line lies over the control");
+                if (
+                    (pill.Centre.X < row.X || pill.Centre.X > row.Max.X)
+                    && MathF.Max(pill.Min.Y - row.Max.Y, row.Min.Y - pill.Max.Y) < row.Height
+                    && neighbours.Exists(other =>
+                        pill.Centre.X >= other.WorldRect.X && pill.Centre.X <= other.WorldRect.Max.X
+                    )
+                )
+                    faults.Add($"{step}: the line reads as another button's");
 
                 for (var frame = 0; frame < 10; frame++)
                 {
