@@ -26,7 +26,7 @@ public static partial class HalvorModel
     /// <param name="helm">A head item worn in place of the head's own plating and crest.</param>
     public static Rig Look(int look, HeadItem? helm = null)
     {
-        var rig = RobotBody.Skeleton(helm is null ? $"Halvor {look + 1}" : $"Halvor {look + 1} {helm.Method.Name}");
+        var rig = RobotBody.Skeleton("Halvor", look, helm);
         if (helm is null)
             rig.Dress("Head", Head).Dress("Eyes", Eyes);
         else

@@ -31,8 +31,15 @@ public static class RobotBody
         ("ThighL", -0.3f, new(0.5f, 1, 0.55f)),
     ];
 
-    /// <summary>The bare bones, for a model to dress. It stands about 2.8 tall.</summary>
-    public static Rig Skeleton(string name) =>
+    /// <summary>
+    /// The bare bones of a robot at one of its looks, for its model to dress, named for it and for the head item that it
+    /// wears, if any.
+    /// </summary>
+    public static Rig Skeleton(string robot, int look, HeadItem? helm) =>
+        Skeleton(helm is null ? $"{robot} {look + 1}" : $"{robot} {look + 1} {helm.Method.Name}");
+
+    /// <summary>It stands about 2.8 tall.</summary>
+    private static Rig Skeleton(string name) =>
         new Rig(name)
             .Bone("Body", null, Vector3.Zero)
             .Bone("Hips", "Body", new(0, 1.05f, 0))

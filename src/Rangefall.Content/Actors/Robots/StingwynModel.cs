@@ -37,7 +37,7 @@ public static partial class StingwynModel
     /// <param name="helm">A head item worn in place of the feelers and the crown.</param>
     public static Rig Look(int look, HeadItem? helm = null)
     {
-        var rig = RobotBody.Skeleton(helm is null ? $"Stingwyn {look + 1}" : $"Stingwyn {look + 1} {helm.Method.Name}");
+        var rig = RobotBody.Skeleton("Stingwyn", look, helm);
 
         // The feelers keep their bones, so that every rig of the robot fits the same skeleton.
         if (helm is null)

@@ -74,12 +74,10 @@ public sealed class BackgroundWriteTests
             );
         });
 
-    // As the game's loop does around each frame.
-    private static void Frame(params (string Name, string Text)[] files)
-    {
-        DataFiles.BeginUnit();
-        foreach (var (name, text) in files)
-            DataFiles.Write(name, text);
-        DataFiles.EndUnit();
-    }
+    private static void Frame(params (string Name, string Text)[] files) =>
+        Frames.Run(() =>
+        {
+            foreach (var (name, text) in files)
+                DataFiles.Write(name, text);
+        });
 }

@@ -166,12 +166,5 @@ public class DataFileUnitTests
         });
     }
 
-    private static void WriteUnit(string text)
-    {
-        DataFiles.BeginUnit();
-        foreach (var name in Names)
-            DataFiles.Write(name, text);
-        DataFiles.EndUnit();
-        DataFiles.AwaitWrites();
-    }
+    private static void WriteUnit(string text) => Frames.Write(Names, text);
 }

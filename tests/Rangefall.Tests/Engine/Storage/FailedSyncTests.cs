@@ -141,12 +141,5 @@ public class FailedSyncTests
             )
             .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
-    private static void WriteUnit(string text)
-    {
-        DataFiles.BeginUnit();
-        foreach (var name in Names)
-            DataFiles.Write(name, text);
-        DataFiles.EndUnit();
-        DataFiles.AwaitWrites();
-    }
+    private static void WriteUnit(string text) => Frames.Write(Names, text);
 }

@@ -108,12 +108,5 @@ public class HeldFolderTests
         Assert.False(throughLink.IsInPlace);
     }
 
-    private static void WriteUnit(string text)
-    {
-        DataFiles.BeginUnit();
-        DataFiles.Write("one", text);
-        DataFiles.Write("two", text);
-        DataFiles.EndUnit();
-        DataFiles.AwaitWrites();
-    }
+    private static void WriteUnit(string text) => Frames.Write(["one", "two"], text);
 }

@@ -154,12 +154,5 @@ public class HostileNameTests
         return [.. body, .. Encoding.UTF8.GetBytes($"end {Convert.ToHexString(SHA256.HashData(body))}\n")];
     }
 
-    private static void WriteUnit(string text)
-    {
-        DataFiles.BeginUnit();
-        foreach (var name in Names)
-            DataFiles.Write(name, text);
-        DataFiles.EndUnit();
-        DataFiles.AwaitWrites();
-    }
+    private static void WriteUnit(string text) => Frames.Write(Names, text);
 }

@@ -235,9 +235,9 @@ public sealed class SideFileTests
         {
             // The disk is still busy with the unit before, so the list waits its turn to be made into text.
             using var disk = HeldDisk.Install();
-            Frame(static () => DataFiles.Write("other", "busy"));
+            Frames.Run(static () => DataFiles.Write("other", "busy"));
             disk.AwaitFlush();
-            Frame(static () => ReceivedWeaponSave.SaveData(WeaponType.IonCannon, 5));
+            Frames.Run(static () => ReceivedWeaponSave.SaveData(WeaponType.IonCannon, 5));
             ReceivedWeaponSave.Weapons[^1].NumTypeIndex = 6;
 
             disk.Dispose();
@@ -245,13 +245,6 @@ public sealed class SideFileTests
             Assert.Contains("\"NumTypeIndex\": 5", BytesOf(game, Copies));
             Assert.DoesNotContain("\"NumTypeIndex\": 6", BytesOf(game, Copies));
         });
-
-    private static void Frame(Action changes)
-    {
-        DataFiles.BeginUnit();
-        changes();
-        DataFiles.EndUnit();
-    }
 
     private static string BytesOf(GameDriver game, string file) =>
         Encoding.Latin1.GetString(File.ReadAllBytes(game.PathOf(file)));
